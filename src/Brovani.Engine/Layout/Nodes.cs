@@ -1,0 +1,3 @@
+namespace Brovani.Engine;
+
+public static partial class Nodes;

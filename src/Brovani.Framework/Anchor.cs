@@ -1,0 +1,1 @@
+namespace Brovani.Framework { internal static class Anchor; }

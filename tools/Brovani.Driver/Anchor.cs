@@ -1,0 +1,1 @@
+namespace Brovani.Driver { internal static class Anchor; }
