@@ -26,6 +26,7 @@ public sealed class Run : IDisposable
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_mainThread);
         Options = options;
+        Store = options.Store ?? new KeyValueStore();
         Random = new Random(options.Seed);
         Scene = new Scene();
     }
@@ -39,6 +40,12 @@ public sealed class Run : IDisposable
     public TimeProvider Clock => Options.Clock;
 
     public string DataFolder => Options.DataFolder;
+
+    public KeyValueStore Store { get; }
+
+    public Device Device => Options.Device;
+
+    public AudioMixer Audio { get; } = new();
 
     public Random Random { get; }
 
@@ -88,6 +95,8 @@ public sealed class Run : IDisposable
         for (int i = 0; i < _frameSteps.Count; i++) Log.Guard(_frameSteps[i], static step => step.Step());
         Scene.LateUpdate();
         Scene.EndFrame();
+        Audio.Advance(FrameClock.RealDelta);
+        Store.Advance(seconds);
     }
 
     /// <summary>The application goes to the background or comes back.</summary>
@@ -107,6 +116,7 @@ public sealed class Run : IDisposable
         IsQuitting = true;
         Scene.AnnounceQuit();
         for (int i = _owned.Count - 1; i >= 0; i--) Log.Guard(_owned[i], static owned => owned.Dispose());
+        Store.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }

@@ -9,6 +9,11 @@ public sealed record RunOptions
     /// <summary>The writable folder that holds the player's data.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The run takes the store over, and flushes and closes it on quit. By default it lives in memory only.</summary>
+    public KeyValueStore? Store { get; init; }
+
+    public Device Device { get; init; } = new();
+
     public int Seed { get; init; }
 
     public bool Debug { get; init; }

@@ -30,11 +30,6 @@ public class Device
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool QuitRequested { get; private set; }
-
-    /// <summary>Ends the application after this frame: pause, then quit.</summary>
-    public void Quit() => QuitRequested = true;
-
     /// <summary>Lets the user choose a picture; answers on the game's thread with its path, or null when cancelled.</summary>
     public virtual void PickImage(Action<string?> done) => done(null);
 

@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Brovani.Engine;
+
+/// <summary>The settings store: texts and numbers under fixed keys, written to disk within a second of any change.</summary>
+public sealed class KeyValueStore : IDisposable
+{
+    private const float FlushDelay = 0.75f;
+    private const float RetryDelay = 5f;
+
+    private readonly StoreFile? _file;
+    private readonly Dictionary<string, string> _values;
+    private float? _secondsToFlush;
+
+    /// <summary>A store that lives in memory only.</summary>
+    public KeyValueStore() => _values = [];
+
+    private KeyValueStore(StoreFile file, Dictionary<string, string> values) => (_file, _values) = (file, values);
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Opens the store in <paramref name="folder"/> and keeps other instances out of it until disposed.</summary>
+    /// <param name="syncToDisk">False skips waiting for the disk, for throw-away data.</param>
+    /// <exception cref="IOException">The folder is in use, or cannot be read or written.</exception>
+    public static KeyValueStore Open(string folder, bool syncToDisk = true)
+    {
+        StoreFile? file = null;
+        try
+        {
+            file = new StoreFile(folder, syncToDisk);
+            return new KeyValueStore(file, file.Read());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            throw new IOException($"Cannot use the data folder {folder}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Where damaged files found at opening were moved to.</summary>
+    public IReadOnlyList<string> DamagedFiles => _file?.SetAside ?? [];
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (_values.TryGetValue(key, out string? old) && old == value) return;
+        _values[key] = value;
+        MarkChanged();
+    }
+
+    public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) MarkChanged();
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Writes pending changes now. A failed write leaves the old file whole, is logged and is tried again later.</summary>
+    public bool Flush()
+    {
+        if (_secondsToFlush is null) return true;
+        try
+        {
+            _file?.Write(_values);
+            _secondsToFlush = null;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game could not be saved: {error.Message}");
+            _secondsToFlush = RetryDelay;
+            return false;
+        }
+    }
+
+    /// <summary>Counts down to the automatic flush; called once a frame.</summary>
+    public void Advance(float seconds)
+    {
+        _secondsToFlush -= seconds;
+        if (_secondsToFlush <= 0) Flush();
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        _file?.Dispose();
+    }
+
+    private void MarkChanged() => _secondsToFlush ??= FlushDelay;
+
+    private T Parse<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
+}

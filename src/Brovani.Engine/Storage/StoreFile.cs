@@ -1,0 +1,94 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Brovani.Engine;
+
+/// <summary>The store on disk: one JSON file replaced atomically, the previous good copy beside it, and a lock.</summary>
+internal sealed class StoreFile : IDisposable
+{
+    private readonly string _path;
+    private readonly string _backupPath;
+    private readonly bool _syncToDisk;
+    private readonly FileStream _lock;
+    private readonly List<string> _setAside = [];
+
+    public StoreFile(string folder, bool syncToDisk)
+    {
+        Directory.CreateDirectory(folder);
+        _path = Path.Combine(folder, "store.json");
+        _backupPath = Path.Combine(folder, "store.backup.json");
+        _syncToDisk = syncToDisk;
+        _lock = Lock(Path.Combine(folder, "store.lock"));
+    }
+
+    public IReadOnlyList<string> SetAside => _setAside;
+
+    public Dictionary<string, string> Read() => ReadOrSetAside(_path) ?? ReadOrSetAside(_backupPath) ?? [];
+
+    public void Write(Dictionary<string, string> values)
+    {
+        string temporary = _path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+            using var writer = new Utf8JsonWriter(stream, options);
+            writer.WriteStartObject();
+            foreach (var (key, value) in values) writer.WriteString(key, value);
+            writer.WriteEndObject();
+            writer.Flush();
+            stream.Flush(_syncToDisk);
+        }
+
+        // A damaged file was moved away on reading, so what becomes the backup here is always a good copy.
+        if (File.Exists(_path)) File.Replace(temporary, _path, _backupPath);
+        else File.Move(temporary, _path);
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream Lock(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsSharingViolation(error))
+        {
+            throw new IOException("another copy of the game is using it.", error);
+        }
+    }
+
+    // Windows reports a sharing violation; the others report their own number for "would block".
+    private static bool IsSharingViolation(IOException error) =>
+        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    private Dictionary<string, string>? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path)) return null;
+        if (Parse(File.ReadAllBytes(path)) is { } values) return values;
+
+        int number = 1;
+        while (File.Exists($"{path}.damaged-{number}")) number++;
+        _setAside.Add($"{path}.damaged-{number}");
+        File.Move(path, _setAside[^1]);
+        return null;
+    }
+
+    private static Dictionary<string, string>? Parse(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var values = new Dictionary<string, string>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.GetString() is { } text) values[member.Name] = text;
+            }
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+}

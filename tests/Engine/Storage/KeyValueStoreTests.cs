@@ -1,0 +1,89 @@
+namespace Brovani.Tests;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    private KeyValueStore Store => _game.Run.Store;
+
+    private string StorePath => Path.Combine(_game.DataFolder, "store.json");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestart()
+    {
+        Store.SetString("text", "{\"name\":\"Zoë 骰\"}\n");
+        Store.SetInt("int", -7);
+        Store.SetFloat("float", 0.1f + 0.2f);
+        Store.SetInt("gone", 1);
+        Store.DeleteKey("gone");
+
+        _game.Restart();
+
+        Assert.Equal("{\"name\":\"Zoë 骰\"}\n", Store.GetString("text"));
+        Assert.Equal((-7, 0.1f + 0.2f), (Store.GetInt("int"), Store.GetFloat("float")));
+        Assert.Equal((5, 6), (Store.GetInt("gone", 5), Store.GetInt("text", 6)));
+    }
+
+    [Fact]
+    public void ChangesReachTheDiskWithinASecondEvenWhenTheyNeverStop()
+    {
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Store.SetInt("frame", frame);
+            _game.Step();
+        }
+
+        Assert.Contains("frame", File.ReadAllText(StorePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"coins\": \"2")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"coins\": {} }")]
+    public void ADamagedFileIsSetAsideAndNeverBecomesTheBackup(string damage)
+    {
+        Save(1);
+        Save(2);
+
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllText(StorePath, damage);
+            _game.Restart();
+
+            Assert.Equal(1, Store.GetInt("coins"));
+            Assert.Equal(damage, File.ReadAllText(Assert.Single(Store.DamagedFiles)));
+            Assert.Equal(round, Directory.GetFiles(_game.DataFolder, "*.damaged-*").Length);
+            Save(3);
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    {
+        Save(1);
+        string before = File.ReadAllText(StorePath);
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+
+        Assert.False(Save(2));
+        Assert.Equal(before, File.ReadAllText(StorePath));
+        Assert.Equal(LogKind.Error, Assert.Single(_game.Logs).Kind);
+
+        obstacle.Delete();
+        _game.Wait(6);
+        Assert.Contains("\"2\"", File.ReadAllText(StorePath));
+    }
+
+    [Fact]
+    public void ASecondInstanceIsRefused() =>
+        Assert.Contains("another copy", Assert.Throws<IOException>(() => KeyValueStore.Open(_game.DataFolder)).Message);
+
+    private bool Save(int coins)
+    {
+        Store.SetInt("coins", coins);
+        return Store.Flush();
+    }
+}

@@ -1,1 +1,0 @@
-namespace Brovani.Driver { internal static class Anchor; }
