@@ -1,1 +1,0 @@
-namespace Brovani.Framework { internal static class Anchor; }
