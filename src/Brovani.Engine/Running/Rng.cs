@@ -22,6 +22,8 @@ public static class Rng
     {
         Span<byte> bytes = stackalloc byte[16];
         Source.NextBytes(bytes);
-        return new Guid(bytes);
+        bytes[6] = (byte)(bytes[6] & 0x0F | 0x40); // version 4
+        bytes[8] = (byte)(bytes[8] & 0x3F | 0x80); // standard variant
+        return new Guid(bytes, bigEndian: true);
     }
 }

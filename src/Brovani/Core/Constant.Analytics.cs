@@ -1,0 +1,62 @@
+namespace Brovani.Core;
+
+public static partial class Constant
+{
+    public const string EventLoadingStart = "brv_loading_start";
+    public const string EventLoadingFinish = "brv_loading_finish";
+    public const string EventFirstLogin = "brv_sign_up";
+    public const string EventLastLogin = "brv_login";
+    public const string EventTutorialStart = "brv_tutorial_start";
+    public const string EventTutorialComplete = "brv_tutorial_finish";
+    public const string EventTutorialSkip = "brv_tutorial_skip";
+    public const string EventStartGame = "brv_game_start";
+    public const string EventBonusRoll = "brv_bonus_roll";
+    public const string EventEndGame = "brv_game_end";
+    public const string EventInterstitialAD = "brv_interstitial_ad";
+    public const string EventVideoAD = "brv_video_ad";
+    public const string EventJourneyInterstitialAD = "brv_journeyinter_ad";
+    public const string EventLeaderboardBoost = "brv_leaderboard_boost";
+    public const string EventDoubleReward = "brv_double_reward";
+    public const string EventDailyGiftClaim = "brv_daily_claim";
+    public const string EventRecoverDailyReward = "brv_daily_recover";
+    public const string EventShop = "brv_shop";
+    public const string EventGetCoins = "brv_get_coin";
+    public const string EventGetDice = "brv_get_dice";
+    public const string EventJigsawGameEnter = "brv_puzzle_enter";
+    public const string EventJigsawCompletePiece = "brv_puzzle_piece_complete";
+    public const string EventSessionClaim = "brv_session_claim";
+    public const string EventSessionBetterClaim = "brv_chest_videoopen";
+    public const string EventLeaderboardEnter = "brv_leaderboard_enter";
+    public const string EventLeaderboardClaim = "brv_leaderboard_claim";
+    public const string EventSkinPurchase = "brv_purchase_skin";
+    public const string EventFreeDiceEnter = "brv_free_dice_enter";
+    public const string EventFreeDiceClaim = "brv_free_dice_claim";
+    public const string EventShopFreeDiceClick = "brv_shop_free_dice_click";
+    public const string EventShopFreeDiceClaim = "brv_shop_free_dice_claim";
+    public const string EventShopFreeDiceNew = "brv_shop_free_dice_new";
+    public const string EventShopFreeDiceDouble = "brv_shop_free_dice_double";
+    public const string EventQualification = "brv_qualification";
+    public const string EventQuarter = "brv_quarter";
+    public const string EventSemi = "brv_semi";
+    public const string EventFinal = "brv_final";
+    public const string EventResultMatch = "brv_result_match";
+    public const string EventSkinTrialEnter = "brv_skin_trial_enter";
+    public const string EventSkinTrialClaim = "brv_skin_trial_claim";
+    public const string EventOnlineEnter = "brv_onlinegifts_enter";
+    public const string EventOnlineClaim5 = "brv_onlinegifts_claim_5";
+    public const string EventOnlineClaim10 = "brv_onlinegifts_claim_10";
+    public const string EventOnlineClaim20 = "brv_onlinegifts_claim_20";
+    public const string EventOnlineClaim30 = "brv_onlinegifts_claim_30";
+    public const string EventJourneyStart = "brv_journey_start";
+    public const string EventJourneyWin = "brv_journey_win";
+    public const string EventJourneyLose = "brv_journey_lose";
+    public const string EventDailyFinish = "brv_daily_finish";
+    public const string EventBowlingInterstitialAds = "brv_bowling_interad";
+    public const string EventBowlingVideoAds = "brv_bowling_rewardad";
+    public const string EventBowlingFinish = "brv_bowling_finish";
+
+    public const string ModeOnline = "online";
+    public const string ModeJigsaw = "puzzle";
+    public const string ModeOffline = "offline";
+    public const string ModeTournament = "championship";
+}

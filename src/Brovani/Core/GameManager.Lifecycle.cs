@@ -1,0 +1,80 @@
+namespace Brovani.Core;
+
+public sealed partial class GameManager
+{
+    private static readonly Wait RemoteRetry = Wait.Seconds(3);
+
+    private ClockGuard _clockGuard = null!;
+    private bool _recordInGameTimeFlag;
+    private float _inGameTime;
+
+    public void StartRecordInGameTime() => _recordInGameTimeFlag = true;
+
+    public void StopRecordInGameTime() => _recordInGameTimeFlag = false;
+
+    /// <summary>Keeps asking for the remote version, and then for the remote roster, until they arrive.</summary>
+    public void StartRemote() => StartRoutine(InitializeRemote());
+
+    /// <summary>Hands the native side the times from which it schedules the player's reminders.</summary>
+    public void Notify()
+    {
+        // WIRE(TournamentSystem): long roundEnd = this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
+        // WIRE(JigsawSystem): long nextJigsaw = this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _clockGuard = new ClockGuard(this.GetUtility<ITimeUtility>());
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Log.Guard(LateEvent);
+        LateEvent = null;
+
+        if (!_recordInGameTimeFlag)
+            return;
+        _inGameTime += Time.Delta;
+        if (_inGameTime >= Constant.MinutesSeconds)
+        {
+            GetUserModel().AfInGameOnline();
+            _inGameTime -= Constant.MinutesSeconds;
+        }
+    }
+
+    protected override void OnAppFocus(bool focused) => OnAppPause(!focused);
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+        {
+            _clockGuard.Resume();
+            return;
+        }
+        Log.Guard(Notify);
+        TriggerStorage(true);
+        _clockGuard.Pause();
+    }
+
+    protected override void OnAppQuit()
+    {
+        TriggerStorage(true);
+        Notify();
+        base.OnAppQuit();
+    }
+
+    protected override void OnDestroy()
+    {
+        // WIRE(AssetManager): return its generic-asset loader
+        // WIRE(DownloadManager): abort every registered downloader
+        base.OnDestroy();
+        this.UnRegisterAll();
+    }
+
+    private static IEnumerator InitializeRemote()
+    {
+        // WIRE(HotUpdateManager): retry InitializeRemoteVersion until initCompleted; then AvatarManager's roster
+        yield return RemoteRetry;
+    }
+}

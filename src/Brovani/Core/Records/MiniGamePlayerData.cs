@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Brovani.Core;
+
+/// <summary>One stage of a journey level, and its player.</summary>
+public sealed class MiniGamePlayerData
+{
+    public int levelIndex;
+    public float luckiness;
+    public float bonusExtraLuckiness;
+    public float aggressiveness;
+    public int brovaniCount;
+    public int bonusRollCount;
+
+    [JsonIgnore]
+    public Dictionary<CombinationStruct, BindableProperty<int>> ScoreCardMap = [];
+    public List<CombinationStruct> cards = [];
+    public int targetScore;
+
+    /// <summary>The left column's total that earns the stage's bonus.</summary>
+    public int bonusTarget;
+    public int bonusScore;
+    public List<int> multipleList = [];
+
+    /// <summary>The box tied to the stage's locked multiplier.</summary>
+    public CombinationStruct multipleLock;
+
+    /// <summary>This is its level's last stage.</summary>
+    public bool isLast;
+}

@@ -1,0 +1,52 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brovani.Core;
+
+/// <summary>The format of stored records: public fields only, defaults left out on writing and restored on reading.</summary>
+public static class RecordJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, StartFromDefaults } },
+        Converters = { new BindableJsonConverter() },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <exception cref="JsonException">The text is no JSON, or does not fit the record.</exception>
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    internal static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i].AttributeProvider is not FieldInfo)
+                type.Properties.RemoveAt(i);
+        }
+    }
+
+    // A default is never written, so an absent member must not keep its initialiser's value: false would come back as true.
+    private static void StartFromDefaults(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Object, CreateObject: { } create })
+            return;
+
+        var members = type.Properties
+            .Select(member => (member.Set, Default: member.PropertyType.IsValueType ? Activator.CreateInstance(member.PropertyType) : null))
+            .ToArray();
+        type.CreateObject = () =>
+        {
+            object record = create();
+            foreach (var member in members)
+                member.Set?.Invoke(record, member.Default);
+            return record;
+        };
+    }
+}

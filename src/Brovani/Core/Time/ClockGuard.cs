@@ -1,0 +1,24 @@
+namespace Brovani.Core;
+
+/// <summary>Cancels a change of the device's clock made during a pause, by comparing it with the clock that counts from boot.</summary>
+public sealed class ClockGuard(ITimeUtility time)
+{
+    private (long Wall, long SinceBoot)? _pausedAt;
+
+    private static (long Wall, long SinceBoot) Now =>
+        (Run.Current.Clock.GetUtcNow().ToUnixTimeSeconds(), (long)Run.Current.Device.SinceBoot.TotalSeconds);
+
+    public void Pause() => _pausedAt = Now;
+
+    public void Resume()
+    {
+        if (_pausedAt is not { } pausedAt)
+            return;
+        var now = Now;
+        int correction = (int)(now.SinceBoot - pausedAt.SinceBoot - (now.Wall - pausedAt.Wall));
+        if (correction == 0)
+            return;
+        time.AddOffsetToLocal(correction);
+        _pausedAt = null;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brovani.Core;
+
+/// <summary>Asks a world-time web service for the time.</summary>
+public static class WorldTimeService
+{
+    /// <summary>The service's unix seconds, or null when it fails or its answer cannot be read.</summary>
+    public static async Task<long?> GetTimestampAsync(string url)
+    {
+        try
+        {
+            using var client = new HttpClient();
+            using var request = new HttpRequestMessage(HttpMethod.Get, url);
+            request.Content = new ByteArrayContent([]) { Headers = { ContentType = new("application/json") } };
+            using var response = await client.SendAsync(request);
+            var answer = await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<ServiceTimeData>(Constant.JsonSetting);
+            return answer is { unixtime: > 0 } ? answer.unixtime : null;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or JsonException)
+        {
+            return null;
+        }
+    }
+}
+
+/// <summary>The part of the world-time service's answer that the game uses.</summary>
+public sealed class ServiceTimeData
+{
+    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
+    public long unixtime;
+}

@@ -1,0 +1,71 @@
+namespace Brovani.Events;
+
+/// <summary>Where the championship stands.</summary>
+public enum TournamentState
+{
+    None,
+    Locked,
+    Unlocked,
+    InQualifications,
+    Qualified,
+    NotQualified,
+    InRound,
+    PlayerCompletedRoundButOpponentNot,
+    WonRound,
+    LostRound,
+    Cooldown,
+}
+
+/// <summary>The saved state of the championship. Its arrays go by player slot and are null until the first one starts.</summary>
+public sealed class TournamentData : ISaveRecord
+{
+    public const string Key = "TOURNAMENT-DATA";
+
+    /// <summary>The current championship's reward set.</summary>
+    public int tournamentIndex;
+    public long tournamentRoundStartTimestamp;
+
+    /// <summary>0 qualification, 1 quarter-finals, 2 semi-finals, 3 final.</summary>
+    public int round;
+    public int[] matchesPlayed = null!;
+    public int[][] Score = null!;
+    public long[][] OpponentPlayTimes = null!;
+
+    /// <summary>The stage that each player has reached.</summary>
+    public int[] allPlayerRound = null!;
+
+    /// <summary>The user's slot.</summary>
+    public int playerIndex;
+    public PlayerInfo[] tournamentPlayers = null!;
+    public List<int> opponentIds = null!;
+    public TournamentState tournamentState = TournamentState.Locked;
+
+    /// <summary>For each stage, whether its result dialog has been shown.</summary>
+    public bool[] roundDialogStates = null!;
+
+    /// <summary>Results waiting to be shown.</summary>
+    public List<TournamentSettlementPlayerDataList> roundDialogPlayerData = null!;
+
+    public void Repair()
+    {
+        if (opponentIds is not { Count: > 0 } && tournamentPlayers is { Length: > 0 })
+            opponentIds = OpponentIds.Recover(tournamentPlayers);
+    }
+}
+
+/// <summary>The result of one stage.</summary>
+public sealed class TournamentSettlementPlayerDataList
+{
+    public int Round;
+    public bool CoolDown;
+    public bool WonFlag;
+    public TournamentSettlementPlayerData[] list = [];
+}
+
+/// <summary>One player's line of a stage's result.</summary>
+public sealed class TournamentSettlementPlayerData
+{
+    public PlayerInfo PlayerInfo = new();
+    public int Score;
+    public int TargetScore;
+}

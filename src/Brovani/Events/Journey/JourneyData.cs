@@ -1,0 +1,28 @@
+namespace Brovani.Events;
+
+/// <summary>The saved state of the weekly journey.</summary>
+public sealed class JourneyData : ISaveRecord
+{
+    public const string Key = "JOURNEY-DATA";
+
+    public bool unlocked;
+
+    /// <summary>Names the current week; the key of both maps.</summary>
+    public int journeyId;
+    public long journeyStartTimestamp;
+    public long journeyEndTimestamp;
+
+    /// <summary>The generated stages, by week and level.</summary>
+    public Dictionary<int, Dictionary<int, List<MiniGamePlayerData>>> LevelData = [];
+    public Dictionary<int, int> CompletedCountDictionary = [];
+
+    /// <summary>A completed level's reward that is not yet handed out.</summary>
+    public RewardData waitReward = new();
+
+    public void Repair()
+    {
+        LevelData ??= [];
+        CompletedCountDictionary ??= [];
+        waitReward ??= new();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brovani.Progression;
+
+/// <summary>The saved calendar of daily wins.</summary>
+public sealed class CalendarData : ISaveRecord
+{
+    public const string Key = "CALENDAR-DATA";
+
+    /// <summary>One entry a month, keyed like "2025::3".</summary>
+    public Dictionary<string, DailyCalendarData> CalendarMap = [];
+    public bool unlock;
+    public long unlockTimestamp;
+
+    /// <summary>The one-time check that unlocks the calendar for early installations has run.</summary>
+    public bool verifyUnlockTime;
+
+    public void Repair() => CalendarMap ??= [];
+}
+
+/// <summary>One month of the calendar.</summary>
+public sealed class DailyCalendarData
+{
+    /// <summary>1 for each day whose challenge was won, the first of the month at index 0.</summary>
+    public int[] CompleteArray = new int[31];
+}

@@ -1,0 +1,38 @@
+namespace Brovani.Progression;
+
+/// <summary>The saved daily and weekly tasks.</summary>
+public sealed class TaskData : ISaveRecord
+{
+    public const string Key = "TASK-DATA";
+
+    public List<int> DailyTasks = [];
+    public List<int> WeeklyTasks = [];
+
+    /// <summary>The start of task day 0.</summary>
+    public long FirstDayTimestamp;
+    public int CurrentDay;
+    public int LastLoginDay;
+    public int DailyRefreshCount;
+    public int WeeklyRefreshCount;
+    public Dictionary<int, TaskProgress> ProgressMap = [];
+
+    public void Repair()
+    {
+        DailyTasks ??= [];
+        WeeklyTasks ??= [];
+        ProgressMap ??= [];
+    }
+}
+
+/// <summary>How far one task has come.</summary>
+public sealed class TaskProgress
+{
+    public bool IsClaimed;
+
+    /// <summary>In percent; 100 is done.</summary>
+    public int Progress;
+    public int TargetScore;
+    public int TargetTimes;
+
+    public TaskProgress Copy() => (TaskProgress)MemberwiseClone();
+}

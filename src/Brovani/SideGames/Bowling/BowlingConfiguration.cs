@@ -1,0 +1,61 @@
+namespace Brovani.SideGames;
+
+/// <summary>The boxes from which one card of a lane is drawn.</summary>
+public enum BowlingGenRule
+{
+    AnyOneUpper,
+    FullHouse,
+    SmallStraight,
+    LargeStraight,
+    AnyOne123,
+    AnyOne456,
+    FullHouseOr4X,
+    SmallStraightOr3X,
+    SmallStraightOr4X,
+    FullHouseOrSmallStraightOr4X,
+    Only3X,
+    Zorvi,
+    Only4X,
+}
+
+/// <summary>Bowling's lanes and its weekly ladder.</summary>
+public sealed class BowlingConfiguration : IConfiguration
+{
+    /// <summary>The games played that unlock it.</summary>
+    public int unlockCount;
+
+    /// <summary>The lanes of a game.</summary>
+    public int wayCount;
+    public BowlingRuleData[] rules = [];
+    public BowlingTargetReward[] require = [];
+
+    public void Check(Limits must)
+    {
+        must.BeWithin(wayCount, 1, 5);
+        must.Rise(require, rung => rung.target, step: 50);
+    }
+}
+
+/// <summary>One rung of the ladder.</summary>
+public sealed class BowlingTargetReward
+{
+    public int target;
+    public RewardData[] rewards = [];
+}
+
+/// <summary>One way to make a lane.</summary>
+public sealed class BowlingRuleData
+{
+    public int count;
+    public BowlingOptions[] options = [];
+    public int weight;
+
+    /// <summary>The rule may be drawn again in the same game.</summary>
+    public bool repeat;
+}
+
+/// <summary>One alternative for a lane's cards.</summary>
+public sealed class BowlingOptions
+{
+    public List<BowlingGenRule> genRules = [];
+}

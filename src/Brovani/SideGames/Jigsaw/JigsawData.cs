@@ -1,0 +1,31 @@
+namespace Brovani.SideGames;
+
+/// <summary>Where the jigsaw event stands.</summary>
+public enum JigsawState { None, Locked, Unlocked, InJigsaw, WaitReward, Cooldown }
+
+/// <summary>The saved state of the jigsaw. The maps go by puzzle id, and their arrays by part and piece.</summary>
+public sealed class JigsawData : ISaveRecord
+{
+    public const string Key = "JIGSAW-DATA";
+
+    /// <summary>The current puzzle; -1 before the first.</summary>
+    public int jigsawId = -1;
+    public long jigsawStartTimestamp;
+    public JigsawState jigsawState = JigsawState.Locked;
+    public Dictionary<int, int[][]> JigsawTargetScores = [];
+    public Dictionary<int, int[][][]> JigsawMultipleCombinations = [];
+    public Dictionary<int, int[][]> JigsawMultipleLockCombination = [];
+    public Dictionary<int, bool> JigsawUnlockState = [];
+
+    /// <summary>How many parts of the current puzzle have been rewarded.</summary>
+    public int rewardTimes;
+    public bool needClickPart = true;
+
+    public void Repair()
+    {
+        JigsawTargetScores ??= [];
+        JigsawMultipleCombinations ??= [];
+        JigsawMultipleLockCombination ??= [];
+        JigsawUnlockState ??= [];
+    }
+}
