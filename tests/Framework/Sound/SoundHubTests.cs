@@ -1,0 +1,94 @@
+namespace Brovani.Tests;
+
+public sealed class SoundHubTests : IDisposable
+{
+    private static readonly AudioClip Second = new("second", 1, _ => { });
+
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void SwitchesAreStoredAndSilenceBothPlayers()
+    {
+        AudioManager.Instance.PlaySound(Second);
+        AudioManager.Instance.PlayMusic();
+        SoundHub.Settings.IsOn.Value = false;
+        _game.Restart();
+
+        AudioManager.Instance.PlaySound(Second);
+        AudioManager.Instance.PlayMusic();
+
+        Assert.Null(SoundHub.PlaySound(Second));
+        Assert.Equal([Second, Music.Theme], _game.Sounds);
+    }
+
+    [Fact]
+    public void SwitchingSoundOffStopsALoopAfterItsFirstRoundToo()
+    {
+        var player = SoundHub.PlaySound(Second, loop: true)!;
+        _game.Wait(2.5f);
+        Assert.Equal((2, true), (player.PlayCount, player.IsPlaying));
+
+        SoundHub.Settings.IsSoundOn.Value = false;
+        SoundHub.Settings.IsSoundOn.Value = true;
+
+        Assert.False(player.IsPlaying);
+    }
+
+    [Fact]
+    public void APausedSoundFinishesAfterWhatWasLeftOfIt()
+    {
+        int finishes = 0;
+        var player = SoundHub.PlaySound(Second, callBack: _ => finishes++)!;
+        _game.Wait(0.5f);
+        player.Pause();
+        _game.Wait(3);
+        player.Resume();
+
+        _game.Wait(0.45f);
+        Assert.Equal(0, finishes);
+        _game.Wait(0.1f);
+        Assert.Equal((1, true), (finishes, player.IsRecycled));
+    }
+
+    [Fact]
+    public void MusicStartedFromTheEndOfOtherMusicPlaysOn()
+    {
+        SoundHub.PlayMusic(Second, loop: false, onEnd: () => SoundHub.PlayMusic(Music.Theme));
+        _game.Wait(1.2f);
+
+        Assert.True(SoundHub.MusicPlayer.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(PlaySoundModes.EveryOne, "8 8 11 18 19")]
+    [InlineData(PlaySoundModes.IgnoreSameSoundInGlobalFrames, "8 11")]
+    [InlineData(PlaySoundModes.IgnoreSameSoundInSoundFrames, "8 19")]
+    public void TheFilterDropsRepeats(PlaySoundModes mode, string framesHeard)
+    {
+        SoundHub.PlaySoundMode = mode;
+
+        var heard = new[] { 8, 8, 11, 18, 19 }.Where(frame =>
+        {
+            _game.Until(() => Time.Frame == frame);
+            return SoundHub.PlaySound(Second) is not null;
+        });
+
+        Assert.Equal(framesHeard, string.Join(' ', heard));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASoundStepLastsAsLongAsItsSound(bool soundOn, double seconds)
+    {
+        SoundHub.Settings.IsSoundOn.Value = soundOn;
+        bool finished = false;
+
+        ActionHub.Sequence().PlaySound(Second, () => finished = true).Start(_game.Show(new LayoutElement()));
+        _game.Until(() => finished);
+
+        Assert.Equal(seconds, Time.Now, 0.1);
+    }
+}
