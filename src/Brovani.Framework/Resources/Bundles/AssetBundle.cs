@@ -1,0 +1,89 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Brovani.Framework;
+
+/// <summary>A zip archive of plain data, nothing executable: pictures (.svg, .png, .jpg) load as sprites, all else as text.</summary>
+public sealed class AssetBundle
+{
+    // A fixed date and no compression give the same bytes, and so the same checksum, on every run.
+    private static readonly DateTime EntryDate = new(2020, 1, 1);
+
+    private readonly OrderedDictionary<string, byte[]> _files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, object?> _loaded = [];
+
+    public AssetBundle(IEnumerable<(string Name, byte[] Bytes)> files)
+    {
+        foreach (var (name, bytes) in files) _files[name] = bytes;
+    }
+
+    public IEnumerable<string> FileNames => _files.Keys;
+
+    /// <summary>Opens a bundle file; null when it is missing or is no bundle.</summary>
+    public static AssetBundle? LoadFromFile(string path)
+    {
+        try
+        {
+            using var zip = ZipFile.OpenRead(path);
+            return new AssetBundle(zip.Entries.Select(entry => (entry.FullName, Read(entry))));
+        }
+        catch (Exception e) when (e.IsFileError() || e is ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The content of the bundle's file.</summary>
+    public byte[] ToBytes()
+    {
+        var packed = new MemoryStream();
+        using (var zip = new ZipArchive(packed, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in _files)
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
+                entry.LastWriteTime = EntryDate;
+                using var stream = entry.Open();
+                stream.Write(bytes);
+            }
+        }
+
+        return packed.ToArray();
+    }
+
+    /// <summary>The text of a file in the bundle, whatever its kind.</summary>
+    public string? ReadText(string fileName) => _files.TryGetValue(fileName, out var bytes) ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>The asset of that name, with or without its extension, and of that type when one is given.</summary>
+    public object? LoadAsset(string name, Type? type = null) => _files.Keys
+        .Where(file => name.Equals(file, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(Path.GetFileNameWithoutExtension(file), StringComparison.OrdinalIgnoreCase))
+        .Select(Load)
+        .FirstOrDefault(asset => (type ?? typeof(object)).IsInstanceOfType(asset));
+
+    public T? LoadAsset<T>(string name) where T : class => (T?)LoadAsset(name, typeof(T));
+
+    public IEnumerable<object> LoadAllAssets() => _files.Keys.Select(Load).OfType<object>();
+
+    public void Unload(bool unloadAllLoadedObjects)
+    {
+        if (unloadAllLoadedObjects)
+            foreach (var asset in _loaded.Values) Assets.Unload(asset);
+        _loaded.Clear();
+        _files.Clear();
+    }
+
+    private object? Load(string file)
+    {
+        if (!_loaded.TryGetValue(file, out var asset)) _loaded[file] = asset = Assets.Decode(file, _files[file]);
+        return asset;
+    }
+
+    private static byte[] Read(ZipArchiveEntry entry)
+    {
+        using var stream = entry.Open();
+        var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}
