@@ -6,8 +6,8 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
     // Objects are initialised and set up in this order, and later ones rely on earlier ones.
     protected override void Init()
     {
-        // WIRE(RollDiceSystem): RegisterSystem<IRollDiceSystem>(new RollDiceSystem());
-        // WIRE(ScoreSystem): RegisterSystem<IScoreSystem>(new ScoreSystem());
+        RegisterSystem<IRollDiceSystem>(new RollDiceSystem());
+        RegisterSystem<IScoreSystem>(new ScoreSystem());
         // WIRE(TournamentSystem): RegisterSystem<ITournamentSystem>(new TournamentSystem());
         // WIRE(LeaderBoardSystem): RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
         // WIRE(JigsawSystem): RegisterSystem<IJigsawSystem>(new JigsawSystem());
@@ -25,9 +25,9 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         // WIRE(PiggyBankSystem): RegisterSystem<IPiggyBankSystem>(new PiggyBankSystem());
 
         RegisterModel<IUserModel>(new UserModel());
-        // WIRE(GameModel): RegisterModel<IGameModel>(new GameModel());
-        // WIRE(MiniGameModel): RegisterModel<IMiniGameModel>(new MiniGameModel());
-        // WIRE(BowlingGameModel): RegisterModel<IBowlingGameModel>(new BowlingGameModel());
+        RegisterModel<IGameModel>(new GameModel());
+        RegisterModel<IMiniGameModel>(new MiniGameModel());
+        RegisterModel<IBowlingGameModel>(new BowlingGameModel());
         // WIRE(LocalPlayerModel): RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
         // WIRE(TournamentModel): RegisterModel<ITournamentModel>(new TournamentModel());
         // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
@@ -41,14 +41,14 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         // WIRE(BowlingModel): RegisterModel<IBowlingModel>(new BowlingModel());
         // WIRE(PiggyBankModel): RegisterModel<IPiggyBankModel>(new PiggyBankModel());
 
-        // WIRE(CombinationUtility): RegisterUtility<ICombinationUtility>(new CombinationUtility());
-        // WIRE(LuckUtility): RegisterUtility<ILuckUtility>(new LuckUtility());
-        // WIRE(DiceGeneratorUtility): RegisterUtility<IDiceGeneratorUtility>(new DiceGeneratorUtility());
+        RegisterUtility<ICombinationUtility>(new CombinationUtility());
+        RegisterUtility<ILuckUtility>(new LuckUtility());
+        RegisterUtility<IDiceGeneratorUtility>(new DiceGeneratorUtility());
         RegisterUtility<INetUtility>(new NetUtility());
         RegisterUtility<ITimeUtility>(new NetTimeUtility());
         RegisterUtility<IStorageUtility>(new KeyValueStorageUtility());
         RegisterUtility<INumberUtility>(new NumberUtility());
         RegisterUtility<ISuffixUtility>(new SuffixUtility());
-        // WIRE(RandomUtility): RegisterUtility<IRandomUtility>(new RandomUtility());
+        RegisterUtility<IRandomUtility>(new RandomUtility());
     }
 }
