@@ -24,15 +24,7 @@ public sealed partial class GameDriver : IDisposable
         Clock = new SteppedClock(_options.Now, _options.TimeZone);
         DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("brovani-").FullName;
         Size = _options.Size;
-        try
-        {
-            Boot();
-        }
-        catch
-        {
-            Release();
-            throw;
-        }
+        OrRelease(game => game.Boot());
     }
 
     public Run Run { get; private set; } = null!;

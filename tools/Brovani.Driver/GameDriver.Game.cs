@@ -1,0 +1,58 @@
+namespace Brovani.Driver;
+
+// Ways into the real game.
+public sealed partial class GameDriver
+{
+    /// <summary>The player's record; change it to set a scene.</summary>
+    public UserData User => Model<IUserModel>().UserData;
+
+    // Asking for the manager's instance would create it ahead of its time.
+    private static GameManager? Manager => Scene.Current.Root.GetComponentInChildren<GameManager>();
+
+    /// <summary>The game at its very first frame.</summary>
+    public static GameDriver Launch(DriverOptions? options = null) => new(GameStartup.Start, options);
+
+    /// <summary>The game, loaded, for a new player: the tutorial is next.</summary>
+    public static GameDriver NewPlayer(DriverOptions? options = null) => Launch(options).OrRelease(game => game.FinishLoading());
+
+    /// <summary>The game, loaded, for a player who is past the tutorial: the home screen is next.</summary>
+    /// <param name="player">Changes the player's record before the features are set up, such as the games played.</param>
+    public static GameDriver Home(Action<UserData>? player = null, DriverOptions? options = null) => Launch(options).OrRelease(game =>
+    {
+        game.Until(() => Manager is not null);
+        game.User.novice = false;
+        player?.Invoke(game.User);
+        game.FinishLoading();
+    });
+
+    public T Model<T>() where T : class, IModel => BrovaniApp.Interface.GetModel<T>();
+
+    public T System<T>() where T : class, ISystem => BrovaniApp.Interface.GetSystem<T>();
+
+    public T Utility<T>() where T : class, IUtility => BrovaniApp.Interface.GetUtility<T>();
+
+    /// <summary>Plays frames until the loading screen has gone.</summary>
+    public void FinishLoading() => Until(() => Manager is { LoadingFinish: true }, what: "the loading screen to end");
+
+    /// <summary>Restarts the game and lets it load.</summary>
+    public void Reload(TimeSpan after = default)
+    {
+        Restart(after);
+        FinishLoading();
+    }
+
+    // The caller never gets a driver whose start failed, so it could not free the thread for the next one.
+    private GameDriver OrRelease(Action<GameDriver> start)
+    {
+        try
+        {
+            start(this);
+            return this;
+        }
+        catch
+        {
+            Release();
+            throw;
+        }
+    }
+}
