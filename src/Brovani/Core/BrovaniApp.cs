@@ -12,17 +12,17 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         // WIRE(LeaderBoardSystem): RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
         // WIRE(JigsawSystem): RegisterSystem<IJigsawSystem>(new JigsawSystem());
         // WIRE(JourneySystem): RegisterSystem<IJourneySystem>(new JourneySystem());
-        // WIRE(SessionSystem): RegisterSystem<ISessionSystem>(new SessionSystem());
-        // WIRE(PropSystem): RegisterSystem<IPropSystem>(new PropSystem());
-        // WIRE(RewardSystem): RegisterSystem<IRewardSystem>(new RewardSystem());
-        // WIRE(AnalyzingSystem): RegisterSystem<IAnalyzingSystem>(new AnalyzingSystem());
-        // WIRE(DailySystem): RegisterSystem<IDailySystem>(new DailySystem());
-        // WIRE(NoviceSystem): RegisterSystem<INoviceSystem>(new NoviceSystem());
-        // WIRE(TaskSystem): RegisterSystem<ITaskSystem>(new TaskSystem());
-        // WIRE(MiscSystem): RegisterSystem<IMiscSystem>(new MiscSystem());
-        // WIRE(CalendarSystem): RegisterSystem<ICalendarSystem>(new CalendarSystem());
+        RegisterSystem<ISessionSystem>(new SessionSystem());
+        RegisterSystem<IPropSystem>(new PropSystem());
+        RegisterSystem<IRewardSystem>(new RewardSystem());
+        RegisterSystem<IAnalyzingSystem>(new AnalyzingSystem());
+        RegisterSystem<IDailySystem>(new DailySystem());
+        RegisterSystem<INoviceSystem>(new NoviceSystem());
+        RegisterSystem<ITaskSystem>(new TaskSystem());
+        RegisterSystem<IMiscSystem>(new MiscSystem());
+        RegisterSystem<ICalendarSystem>(new CalendarSystem());
         // WIRE(BowlingSystem): RegisterSystem<IBowlingSystem>(new BowlingSystem());
-        // WIRE(PiggyBankSystem): RegisterSystem<IPiggyBankSystem>(new PiggyBankSystem());
+        RegisterSystem<IPiggyBankSystem>(new PiggyBankSystem());
 
         RegisterModel<IUserModel>(new UserModel());
         RegisterModel<IGameModel>(new GameModel());
@@ -33,13 +33,13 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
         // WIRE(JigsawModel): RegisterModel<IJigsawModel>(new JigsawModel());
         // WIRE(JourneyModel): RegisterModel<IJourneyModel>(new JourneyModel());
-        // WIRE(SessionModel): RegisterModel<ISessionModel>(new SessionModel());
-        // WIRE(PropModel): RegisterModel<IPropModel>(new PropModel());
-        // WIRE(DailyModel): RegisterModel<IDailyModel>(new DailyModel());
-        // WIRE(TaskModel): RegisterModel<ITaskModel>(new TaskModel());
-        // WIRE(CalendarModel): RegisterModel<ICalendarModel>(new CalendarModel());
+        RegisterModel<ISessionModel>(new SessionModel());
+        RegisterModel<IPropModel>(new PropModel());
+        RegisterModel<IDailyModel>(new DailyModel());
+        RegisterModel<ITaskModel>(new TaskModel());
+        RegisterModel<ICalendarModel>(new CalendarModel());
         // WIRE(BowlingModel): RegisterModel<IBowlingModel>(new BowlingModel());
-        // WIRE(PiggyBankModel): RegisterModel<IPiggyBankModel>(new PiggyBankModel());
+        RegisterModel<IPiggyBankModel>(new PiggyBankModel());
 
         RegisterUtility<ICombinationUtility>(new CombinationUtility());
         RegisterUtility<ILuckUtility>(new LuckUtility());

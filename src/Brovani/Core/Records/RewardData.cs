@@ -8,6 +8,8 @@ public sealed class RewardData
 {
     public const int CoinId = 0;
     public const int DiceId = 1;
+    public const int ScratchCardId = 2;
+    public const int WheelSpinId = 3;
 
     public RewardType rewardType;
 

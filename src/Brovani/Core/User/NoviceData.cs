@@ -14,8 +14,16 @@ public sealed class NoviceData
     public PiggyBankNoviceData piggyBankNoviceData = new();
 }
 
+/// <summary>A guide that is stored step by step until it is finished.</summary>
+public interface ISteppedGuide
+{
+    int Step { get; set; }
+
+    void Finish();
+}
+
 /// <summary>The championship's guide.</summary>
-public sealed class ChampionshipNoviceData
+public sealed class ChampionshipNoviceData : ISteppedGuide
 {
     public bool noviceGuide;
     public bool qualificationCompletedGuide = true;
@@ -23,32 +31,44 @@ public sealed class ChampionshipNoviceData
     public bool semiFinalsWonGuide = true;
     public bool quarterFinalsEnter = true;
     public int step;
+
+    int ISteppedGuide.Step { get => step; set => step = value; }
+    void ISteppedGuide.Finish() => noviceGuide = false;
 }
 
 /// <summary>The dice race's guide.</summary>
-public sealed class DiceRaceNoviceData
+public sealed class DiceRaceNoviceData : ISteppedGuide
 {
     public bool noviceGuide;
     public bool gainWheelNode;
     public bool gameNotifyGuide;
     public int step;
+
+    int ISteppedGuide.Step { get => step; set => step = value; }
+    void ISteppedGuide.Finish() => noviceGuide = false;
 }
 
 /// <summary>The leaderboard's guide.</summary>
-public sealed class LeaderBoardNoviceData
+public sealed class LeaderBoardNoviceData : ISteppedGuide
 {
     public bool noviceGuide;
     public bool gainWheelReward;
     public bool gameNotifyGuide;
     public int step;
+
+    int ISteppedGuide.Step { get => step; set => step = value; }
+    void ISteppedGuide.Finish() => noviceGuide = false;
 }
 
 /// <summary>The jigsaw's guide.</summary>
-public sealed class PuzzleNoviceData
+public sealed class PuzzleNoviceData : ISteppedGuide
 {
     public bool noviceGuide;
     public int step;
     public bool multipleLockGuideShowed;
+
+    int ISteppedGuide.Step { get => step; set => step = value; }
+    void ISteppedGuide.Finish() => noviceGuide = false;
 }
 
 /// <summary>The personal page's guide.</summary>

@@ -12,6 +12,7 @@ public sealed class DailyConfiguration : IConfiguration
     public void Check(Limits must)
     {
         must.BeWithin(startHour, 0, 23);
-        must.HaveAtLeast(rewards.rewards, 1);
+        must.HaveLength(rewards.rewards, DailySystem.CycleDays, nameof(rewards));
+        must.Each(rewards.rewards, RewardLists.CheckReward, nameof(rewards));
     }
 }

@@ -10,6 +10,6 @@ public sealed class SessionConfiguration : IConfiguration
     public void Check(Limits must)
     {
         must.BeAtLeast(sessionCount, 1);
-        must.HaveAtLeast(rewards.rewards, 1);
+        must.BeRewardList(rewards.rewards);
     }
 }

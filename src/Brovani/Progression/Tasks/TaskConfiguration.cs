@@ -2,21 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Brovani.Progression;
 
-/// <summary>What a task asks for.</summary>
-public enum TaskType
-{
-    CompleteAnyMode,
-    CompleteBonus,
-    WinMode,
-    RollCombination,
-    OpenSessionBox,
-    CompletePuzzlePart,
-    CompleteQualify,
-    GainProp,
-    AccumulativeScoreInADay,
-    Login,
-}
-
 /// <summary>The pools from which daily and weekly tasks are drawn.</summary>
 public sealed class TaskConfiguration : IConfiguration
 {
@@ -36,11 +21,17 @@ public sealed class TaskConfiguration : IConfiguration
     [JsonIgnore]
     public Dictionary<int, TaskInfo> WeeklyTaskDic = [];
 
+    public Dictionary<int, TaskInfo> Pool(bool weekly) => weekly ? WeeklyTaskDic : DailyTaskDic;
+
+    public int ListLength(bool weekly) => weekly ? weeklyCount : dailyCount;
+
     public void Check(Limits must)
     {
         must.BeWithin(startHour, 0, 23);
-        must.BeDistinct(dailyTaskPool, task => task.id);
-        must.BeDistinct(weeklyTaskPool, task => task.id);
+        must.BeAtLeast(dailyCount, 1);
+        must.Be(weeklyCount, dailyCount);
+        CheckPool(must, dailyTaskPool, nameof(dailyTaskPool), weekly: false);
+        CheckPool(must, weeklyTaskPool, nameof(weeklyTaskPool), weekly: true);
     }
 
     public void OnLoad()
@@ -48,22 +39,15 @@ public sealed class TaskConfiguration : IConfiguration
         DailyTaskDic = dailyTaskPool.ToDictionary(task => task.id);
         WeeklyTaskDic = weeklyTaskPool.ToDictionary(task => task.id);
     }
-}
 
-/// <summary>The definition of one task.</summary>
-public sealed class TaskInfo
-{
-    public int id;
-    public TaskType type;
-    public RewardData[] rewards = [];
-    public int targetScore;
-    public int targetTimes;
-    public int targetCount;
-    public int targetPropID;
-    public CombinationType targetCombination;
-
-    /// <summary>The score that the combination must reach.</summary>
-    public int combinationScore;
-    public GameModeType[] targetGameModes = [];
-    public string description = "";
+    void CheckPool(Limits must, TaskInfo[] pool, string field, bool weekly)
+    {
+        // A video replaces a whole list with tasks that are not in it.
+        must.HaveAtLeast(pool, 2 * ListLength(weekly), field);
+        for (var i = 0; i < pool.Length; i++)
+        {
+            var idOfPosition = int.Parse($"{(weekly ? 7 : 1)}{i + 1}");
+            pool[i].Check(must.In($"{field}[{i}]"), idOfPosition, weekly);
+        }
+    }
 }

@@ -16,6 +16,8 @@ public sealed class TaskData : ISaveRecord
     public int WeeklyRefreshCount;
     public Dictionary<int, TaskProgress> ProgressMap = [];
 
+    public bool IsFinished(int id) => ProgressMap.GetValueOrDefault(id)?.Progress >= TaskProgress.Finished;
+
     public void Repair()
     {
         DailyTasks ??= [];
@@ -27,9 +29,11 @@ public sealed class TaskData : ISaveRecord
 /// <summary>How far one task has come.</summary>
 public sealed class TaskProgress
 {
+    public const int Finished = 100;
+
     public bool IsClaimed;
 
-    /// <summary>In percent; 100 is done.</summary>
+    /// <summary>In percent, and not capped.</summary>
     public int Progress;
     public int TargetScore;
     public int TargetTimes;

@@ -21,7 +21,11 @@ public sealed class GuideConfiguration : IConfiguration
 
     public void Check(Limits must)
     {
-        must.HaveLength(diceResultDatas, 6);
+        must.HaveAtLeast(chatQueue, TutorialScript.LastStep);
+        foreach (var step in TutorialScript.SilentSteps)
+            must.Hold(chatQueue[step] == "", $"{nameof(chatQueue)}[{step}]", "must be empty");
+        must.HaveLength(diceResultDatas, TutorialScript.Rounds);
+        must.HaveLength(sessionNotifyContents, 2);
         must.HaveLength(tournamentChatQueue, 5);
         must.HaveLength(tournamentNotifyContent, 4);
         must.HaveLength(jigsawChatQueue, 3);

@@ -1,0 +1,96 @@
+namespace Brovani.Progression;
+
+/// <summary>Announces each tutorial step, speaks for every guide, and keeps the feature guides' steps in the user record.</summary>
+public sealed class NoviceSystem : AbstractSystem, INoviceSystem
+{
+    const int LastTournamentStep = 5;
+    const int LastJigsawStep = 2;
+    const int LastRaceStep = 4;
+    const int LastLeaderBoardStep = 3;
+
+    // Not stored: an unfinished tutorial starts over at the next launch.
+    int _currentStep = TutorialScript.NotStarted;
+
+    public BindableProperty<int> TournamentNoviceStep { get; } = new();
+    public BindableProperty<int> JigsawNoviceStep { get; } = new();
+    public BindableProperty<int> RaceNoviceStep { get; } = new();
+    public BindableProperty<int> LeaderBoardNoviceStep { get; } = new();
+
+    static BrovaniConfiguration Config => GameManager.Instance.config;
+    UserData User => GetModel<IUserModel>().UserData;
+
+    protected override void OnSetup()
+    {
+        TypeEventSystem.Global.Register<OnNoviceGuideStep>(e => ShowChat(e.Step));
+        TypeEventSystem.Global.Register<ShowGuideBubble>(ShowBubble);
+
+        var guides = User.specialNovice;
+        Mirror(TournamentNoviceStep, LastTournamentStep, guides.championshipNoviceData);
+        Mirror(JigsawNoviceStep, LastJigsawStep, guides.puzzleNoviceData);
+        Mirror(RaceNoviceStep, LastRaceStep, guides.diceRaceNoviceData);
+        Mirror(LeaderBoardNoviceStep, LastLeaderBoardStep, guides.leaderBoardNoviceData);
+    }
+
+    public bool TryNextStep()
+    {
+        if (_currentStep >= Config.guide.chatQueue.Length)
+        {
+            this.E("try next novice step error!");
+            return false;
+        }
+
+        var step = ++_currentStep;
+        TypeEventSystem.Global.Send(new OnNoviceGuideStep(step));
+        if (TutorialScript.HoldAt(step) is { } hold) TypeEventSystem.Global.Send(hold);
+        return true;
+    }
+
+    public bool SettlementInterfaceGuide()
+    {
+        var guides = User.specialNovice;
+        if (User.analyzingData.gamesPlayed > Config.jigsaw.lockPlayed) guides.puzzleNoviceData.noviceGuide = false;
+
+        var leaderboard = guides.leaderBoardNoviceData.noviceGuide;
+        var puzzle = guides.puzzleNoviceData.noviceGuide;
+        var journey = guides.journeyNoviceData.noviceGuide;
+        this.D($"leaderboard:{leaderboard},puzzle:{puzzle},journey:{journey}");
+        return leaderboard || puzzle || journey;
+    }
+
+    public int SettlementSessionGuide() => User.specialNovice.sessionSystemData switch
+    {
+        { firstWaitRewardNoviceGuide: GuideFlag.Due } => 2,
+        { firstChangeNoviceGuide: GuideFlag.Due } => 1,
+        _ => 0,
+    };
+
+    public void GiveYouInitialProp() => GetSystem<IPropSystem>().AddProp(RewardData.DiceId, Config.game.initialNumberOfProps);
+
+    static void ShowChat(int step)
+    {
+        if (Config.guide.chatQueue.ElementAtOrDefault(step) is { Length: > 0 } line)
+        {
+            // WIRE(UIGuidePanel): when effective, MoveContent(Novice, 0.4 s) at TutorialScript.BubbleMovesStep, then SwitchChat(line); else open at PopUI with { ChatText = line, IgnoreBlockRaycast = true }
+        }
+        else if (TutorialScript.SilentSteps.Contains(step))
+        {
+            // WIRE(UIGuidePanel): hide the panel
+        }
+    }
+
+    static void ShowBubble(ShowGuideBubble bubble)
+    {
+        if (string.IsNullOrEmpty(bubble.Content)) return;
+        // WIRE(UIGuidePanel): when effective, MoveContent(bubble.GuidePositionType, 0.4 s) and SwitchChat(bubble.Content); else open at PopUI with { ChatText, OnCloseCallBack } and MoveContent(position, or Base for None, 0 s)
+    }
+
+    static void Mirror(BindableProperty<int> step, int lastStep, ISteppedGuide record)
+    {
+        step.SetValueWithoutEvent(record.Step);
+        step.Register(value =>
+        {
+            record.Step = value;
+            if (value > lastStep) record.Finish();
+        });
+    }
+}
