@@ -15,6 +15,9 @@ public class Device
 
     public virtual int MemoryMegabytes => 8192;
 
+    /// <summary>Where the system does not tell, the graphics are taken to share the main memory.</summary>
+    public virtual int GraphicsMemoryMegabytes => MemoryMegabytes;
+
     /// <summary>The battery's state and its level from 0 to 1, or -1 where there is none.</summary>
     public virtual (BatteryStatus Status, float Level) Battery => (BatteryStatus.Unknown, -1);
 

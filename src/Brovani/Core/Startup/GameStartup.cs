@@ -8,6 +8,7 @@ public static class GameStartup
     public static void Start()
     {
         Run.Get<GameContent>();
+        GlobalSetting.QualityInit();
         GameManager.Instance.GetArchitecture().Setup();
         GameManager.Instance.LoadingFinish = true;
     }

@@ -83,7 +83,9 @@ public sealed class UserModel : AbstractModel, IUserModel
     protected override void OnSetup()
     {
         var owner = GameManager.Instance;
-        // WIRE(SoundKit): UserData.settingData.sound and .music .RegisterWithInitValue drive the sound kit's switches
+        var settings = UserData.settingData;
+        settings.sound.RegisterWithInitValue(on => SoundHub.Settings.IsSoundOn.Value = on).AddToUnregisterList(owner);
+        settings.music.RegisterWithInitValue(on => SoundHub.Settings.IsMusicOn.Value = on).AddToUnregisterList(owner);
         // WIRE(Platform): UserData.settingData.vibration.RegisterWithInitValue drives the vibration switch
         SimpleEvent.SyncNoPlaySetting.Register(SyncUseNoPlayVariable).AddToUnregisterList(owner);
         SimpleEvent.OnStorage.Register(() => Storage.SaveData(Key, UserData)).AddToUnregisterList(owner);

@@ -1,0 +1,64 @@
+namespace Brovani.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Ranks_get_their_english_suffix() => Assert.Equal(
+        "0th 1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 101st 112th -1th",
+        string.Join(' ', new[] { 0, 1, 2, 3, 4, 11, 12, 13, 21, 22, 101, 112, -1 }.Select(n => n + new SuffixUtility().GetOrdinalSuffix(n))));
+
+    [Fact]
+    public void A_nick_id_keeps_its_leading_zeros()
+    {
+        var ids = Enumerable.Range(0, 2000).Select(_ => new NumberUtility().RandomNickId(2)).ToHashSet();
+
+        Assert.Equal(Enumerable.Range(0, 100).Select(id => $"{id:00}"), ids.Order());
+    }
+
+    [Fact]
+    public void Copying_a_file_onto_itself_leaves_it_whole()
+    {
+        Assert.True(FileUtility.SafeWriteAllText(At("new/a.txt"), "abc"));
+
+        Assert.True(FileUtility.SafeCopyFile(At("new/a.txt"), At("new/../new/a.txt")));
+        Assert.True(FileUtility.SafeCopyFile(At("new/a.txt"), At("other/b.txt")));
+
+        Assert.Equal("abc", FileUtility.SafeReadAllText(At("new/a.txt")));
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", FileUtility.CreateMD5ForFile(At("other/b.txt")));
+    }
+
+    [Fact]
+    public void Exclusions_spare_files_at_every_depth_when_deleting_but_only_at_the_top_when_copying()
+    {
+        foreach (string file in new[] { "a/top.keep", "a/top.txt", "a/kept/deep.keep", "a/gone/deep.txt" })
+            FileUtility.SafeWriteAllText(At(file), "");
+
+        Assert.True(FileUtility.SafeCopyDirectory(At("a"), At("b"), copySubDirs: true, [".keep"]));
+        Assert.True(FileUtility.SafeDeleteDir(At("a"), [".keep"]));
+
+        Assert.Equal(["kept", "kept/deep.keep", "top.keep"], Entries("a"));
+        Assert.Equal(["gone", "gone/deep.txt", "kept", "kept/deep.keep", "top.txt"], Entries("b"));
+    }
+
+    [Fact]
+    public void Safe_operations_report_a_failure_instead_of_throwing()
+    {
+        FileUtility.SafeWriteAllText(At("file"), "");
+
+        Assert.False(FileUtility.SafeWriteAllText(At("file/inside.txt"), ""));
+        Assert.Contains(_game.Logs, log => log.Text.StartsWith("SafeWriteAllText failed!"));
+        Assert.False(FileUtility.SafeCopyFile(At("missing"), At("copy")));
+        Assert.False(FileUtility.SafeCopyDirectory(At("missing"), At("copy"), copySubDirs: false));
+        Assert.Null(FileUtility.SafeReadAllText(At("missing")));
+        Assert.Equal("", FileUtility.CreateMD5ForFile(At("missing")));
+    }
+
+    private string At(string path) => Path.Combine(_game.DataFolder, path);
+
+    private IEnumerable<string> Entries(string folder) => Directory.GetFileSystemEntries(At(folder), "*", SearchOption.AllDirectories)
+        .Select(entry => FileUtility.FormatToForwardSlashPath(Path.GetRelativePath(At(folder), entry))).Order(StringComparer.Ordinal);
+}
