@@ -1,0 +1,38 @@
+namespace Brovani.Tests;
+
+public class DamagedRecordTests
+{
+    [Theory]
+    [InlineData("{\"torn\":", true)]
+    [InlineData("[1]", true)]
+    [InlineData("{}", false)]
+    [InlineData("null", false)]
+    public void With_any_one_record_damaged_the_game_starts_and_keeps_the_others(string damage, bool unreadable)
+    {
+        var healthy = HealthyRecords();
+
+        foreach (string damagedKey in healthy.Keys.Union([GameModel.StorageKey]))
+        {
+            using var game = CoreGame.Start(new() { Prepare = () => Fill(new(healthy) { [damagedKey] = damage }) });
+            GameManager.Instance.TriggerStorage(true);
+
+            var store = game.Run.Store;
+            Assert.Equal(unreadable ? damage : "", store.GetString(damagedKey + StorageUtilityExtensions.DamagedSuffix));
+            Assert.All(healthy.Keys.Except([damagedKey]), key => Assert.Equal(healthy[key], store.GetString(key)));
+        }
+    }
+
+    private static Dictionary<string, string> HealthyRecords()
+    {
+        using var game = CoreGame.Start(new() { Seed = 7 });
+        game.Restart();
+        GameManager.Instance.TriggerStorage(true);
+        return game.Run.Store.Keys.Where(key => key.EndsWith("-DATA")).ToDictionary(key => key, key => game.Run.Store.GetString(key));
+    }
+
+    private static void Fill(Dictionary<string, string> records)
+    {
+        foreach (var (key, text) in records)
+            Run.Current.Store.SetString(key, text);
+    }
+}

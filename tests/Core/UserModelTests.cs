@@ -1,0 +1,76 @@
+using static Brovani.Tests.CoreGame;
+
+namespace Brovani.Tests;
+
+public class UserModelTests
+{
+    [Theory]
+    [InlineData("2026-06-10T08:59+02:00", "2026-06-09T09:00+02:00")]
+    [InlineData("2026-06-10T09:00+02:00", "2026-06-10T09:00+02:00")]
+    public void A_new_user_starts_from_the_most_recent_nine_and_comes_back_unchanged(string now, string nine)
+    {
+        using var game = StartAt(now);
+
+        Assert.Matches(@"^USER#\d{5}$", User.playerInfo.name);
+        Assert.Equal(4, Guid.Parse(User.uuid).Version);
+        Assert.Equal((2026, 6, 10), (User.installData.year, User.installData.month, User.installData.day));
+        Assert.All([User.shopRedDotData.firstRedDotTimestamp, User.skinTrialData.firstTimestamp, User.onlineTimeData.firstTimestamp],
+            timestamp => Assert.Equal(Timestamp(nine), timestamp));
+        Assert.Equal((true, false, 0), (User.novice, User.needReturnGift, User.abTest));
+
+        User.novice = User.settingData.sound.Value = User.specialNovice.personalCenterData.noviceGuide = false;
+        string before = RecordJson.Write(User);
+        game.Restart(TimeSpan.FromHours(2));
+        Assert.Equal(before, RecordJson.Write(User));
+        Assert.False(SoundHub.Settings.IsSoundOn.Value);
+    }
+
+    [Fact]
+    public void A_record_of_an_earlier_version_is_completed()
+    {
+        using var game = StartWith(UserModel.Key, """
+            {"uuid":"u","playerInfo":{"name":"Ada","avatar":"default_photo","isPlayer":true},"analyzingData":{"gamesPlayed":40},
+             "settingData":{"sound":{},"music":{},"vibration":{},"nextGameUseNoPlay":true},"specialNovice":{"puzzleNoviceData":{"step":2}},
+             "onlineTimeData":{"firstTimestamp":5,"currentDaySeconds":{"Value":70},"currentShouldClaimIndex":{"Value":3}},
+             "repeatedWin":4,"repeatedDefeat":2,"installVersionCode":35}
+            """);
+
+        Assert.Equal(("Ada", 40, 2), (User.playerInfo.name, User.analyzingData.gamesPlayed, User.specialNovice.puzzleNoviceData.step));
+        Assert.Equal((-1, 0, 0), (User.abTest, User.repeatedWin, User.repeatedDefeat));
+        Assert.Equal((2025, 1, 10), (User.installData.year, User.installData.month, User.installData.day));
+        Assert.Equal((false, false), (User.settingData.useNoPlay.Value, User.settingData.nextGameUseNoPlay));
+        var online = User.onlineTimeData;
+        Assert.Equal((5, 70, 0), (online.firstTimestamp, online.currentDaySeconds.Value, online.currentShouldClaimIndex.Value));
+        Assert.Equal(Timestamp("2026-06-10T09:00Z"), User.skinTrialData.firstTimestamp);
+        Assert.NotNull(User.specialNovice.bowlingNoviceData);
+        Assert.Empty(User.botPoolData.poolForMatch);
+    }
+
+    [Fact]
+    public void A_week_away_earns_a_gift_that_lapses_if_it_is_not_claimed()
+    {
+        using var game = Start();
+        bool GiftAfter(int days)
+        {
+            game.Restart(TimeSpan.FromDays(days));
+            return User.needReturnGift;
+        }
+
+        Assert.False(GiftAfter(7));
+        User.novice = false;
+        Assert.Equal([false, true, true, false], new[] { 6, 7, 0, 7 }.Select(GiftAfter));
+    }
+
+    [Fact]
+    public void The_single_tap_setting_takes_effect_with_the_next_game()
+    {
+        using var game = Start();
+
+        User.settingData.nextGameUseNoPlay = true;
+        game.Step();
+        Assert.False(User.settingData.useNoPlay.Value);
+
+        SimpleEvent.SyncNoPlaySetting.Trigger();
+        Assert.True(User.settingData.useNoPlay.Value);
+    }
+}
