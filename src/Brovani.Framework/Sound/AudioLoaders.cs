@@ -41,5 +41,5 @@ public abstract class AbstractAudioLoaderPool : IAudioLoaderPool
 /// <summary>Where the sound kit gets the clips that it is asked for by name.</summary>
 public sealed class SoundHubConfig
 {
-    public IAudioLoaderPool AudioLoaderPool { get; set; } = null!; // WIRE(ResLoader): default and resource-hub loader pools
+    public IAudioLoaderPool AudioLoaderPool { get; set; } = new ResourceHubAudioLoaderPool();
 }

@@ -61,6 +61,21 @@ public sealed class SoundHubTests : IDisposable
         Assert.True(SoundHub.MusicPlayer.IsPlaying);
     }
 
+    [Fact]
+    public void ASoundIsLoadedByNameAndAnythingElseReleasesItsPlayer()
+    {
+        BuiltInResources.Mount("test/", name => name switch { "second" => Second, "text" => "not a clip", _ => null });
+
+        var found = SoundHub.PlaySound("resources://test/second", volumeScale: 0.5f)!;
+        AudioPlayer?[] failed = [SoundHub.PlaySound("resources://test/text"), SoundHub.PlaySound("resources://test/missing")];
+        _game.Wait(0.2f);
+
+        Assert.Equal([Second], _game.Sounds);
+        Assert.Equal(0.5f, found.Volume);
+        Assert.All(failed, player => Assert.True(player?.IsRecycled ?? true));
+        Assert.Contains(_game.Logs, log => log.Text == "Asset Is Invalid AudioClip:resources://test/text");
+    }
+
     [Theory]
     [InlineData(PlaySoundModes.EveryOne, "8 8 11 18 19")]
     [InlineData(PlaySoundModes.IgnoreSameSoundInGlobalFrames, "8 11")]
