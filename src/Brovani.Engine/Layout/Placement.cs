@@ -37,7 +37,7 @@ public static class Placement
         });
 
         /// <summary>Stretches over the parent, less a margin.</summary>
-        public T Fill(float margin = 0) => self.Fill(margin, margin, margin, margin);
+        public T Fill(float margin) => self.Fill(margin, margin, margin, margin);
 
         public T Fill(float left = 0, float top = 0, float right = 0, float bottom = 0) => self.FillWidth(left, right).FillHeight(top, bottom);
 

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Brovani.Engine;
+
+/// <summary>A rounded opening that follows a node, wherever in the scene that is.</summary>
+public readonly record struct Hole(Node Target, float Padding = 0, float Radius = 0);
+
+/// <summary>A veil of one colour with openings; the pointer passes through them.</summary>
+public sealed class HoleMask : Graphic
+{
+    private readonly List<(Hole Hole, Rect Rect)> _holes = [];
+
+    public HoleMask() => TakesHits = true;
+
+    /// <summary>False shows the openings but stops the pointer there too.</summary>
+    public bool HolesPassHits { get; set; } = true;
+
+    public void SetHoles(params ReadOnlySpan<Hole> holes)
+    {
+        _holes.Clear();
+        foreach (var hole in holes) _holes.Add((hole, RectOf(hole)));
+        Invalidate();
+    }
+
+    public override bool Contains(Vector2 localPoint) =>
+        base.Contains(localPoint) && !(HolesPassHits && _holes.Exists(entry => RectOf(entry.Hole).Contains(localPoint)));
+
+    protected internal override void OnLateUpdate()
+    {
+        for (int i = 0; i < _holes.Count; i++)
+        {
+            var (hole, rect) = _holes[i];
+            if (Change(ref rect, RectOf(hole))) _holes[i] = (hole, rect);
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        foreach (var (hole, rect) in _holes)
+        {
+            context.RoundRect.SetRect(context.ToCanvas(rect), hole.Radius, hole.Radius);
+            context.Canvas.ClipRoundRect(context.RoundRect, SKClipOperation.Difference, antialias: true);
+        }
+        context.Canvas.DrawRect(context.ToCanvas(Node.Rect), context.FlatPaint(Color.White));
+    }
+
+    private Rect RectOf(Hole hole)
+    {
+        if (!hole.Target.IsShown) return default;
+        var world = hole.Target.WorldRect;
+        return Rect.Between(Node.ToLocal(world.Min), Node.ToLocal(world.Max)).Inflate(hole.Padding);
+    }
+}

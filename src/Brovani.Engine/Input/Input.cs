@@ -1,0 +1,47 @@
+namespace Brovani.Engine;
+
+/// <summary>The one pointer, the back key and typed text. A host feeds it between frames, in world space.</summary>
+public static class Input
+{
+    /// <summary>The dispatcher's switch: while it is off, no press, click, drag or wheel starts.</summary>
+    public static bool Enabled { get => Dispatcher.Enabled; set => Dispatcher.Enabled = value; }
+
+    /// <summary>While this subtree is shown it alone gets the pointer, whatever <see cref="Enabled"/> says, and the game gets no back key.</summary>
+    public static Node? Modal { get => Dispatcher.Modal; set => Dispatcher.Modal = value; }
+
+    public static Vector2 PointerPosition => Dispatcher.Position;
+
+    public static bool IsPointerDown => Dispatcher.IsDown;
+
+    /// <summary>True during the frame after the back key went down.</summary>
+    public static bool BackPressed => Dispatcher.BackFrame == Time.Frame && !Dispatcher.BackWasModal;
+
+    /// <summary>The same, for the owner of <see cref="Modal"/>.</summary>
+    public static bool ModalBackPressed => Dispatcher.BackFrame == Time.Frame && Dispatcher.BackWasModal;
+
+    /// <summary>Who gets typed text; the host runs the system's text input while there is one.</summary>
+    public static ITextReceiver? TextFocus { get => Dispatcher.TextFocus; set => Dispatcher.TextFocus = value; }
+
+    private static InputDispatcher Dispatcher => Run.Get<InputDispatcher>();
+
+    public static void PointerMove(Vector2 position) => Dispatcher.Move(position);
+
+    public static void PointerDown(Vector2 position) => Dispatcher.Down(position);
+
+    public static void PointerUp(Vector2 position) => Dispatcher.Up(position);
+
+    public static void Wheel(Vector2 position, float notches) => Dispatcher.Wheel(position, notches);
+
+    /// <summary>Escape. While text is being typed it only ends that.</summary>
+    public static void PressBack() => Dispatcher.Back();
+
+    public static void Type(string text) => Log.Guard(text, static typed => TextFocus?.OnText(typed));
+
+    public static void PressKey(EditKey key) => Log.Guard(key, static pressed => TextFocus?.OnKey(pressed));
+
+    /// <summary>The topmost node that takes a hit at this point, whether or not input is on.</summary>
+    public static Node? HitTest(Vector2 position) => Dispatcher.HitTest(position);
+
+    /// <summary>The node whose click handlers a click at this point would reach now, if any.</summary>
+    public static Node? ClickTargetAt(Vector2 position) => InputDispatcher.Nearest<IClickHandler>(Dispatcher.Reach(position));
+}

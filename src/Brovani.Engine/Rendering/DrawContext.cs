@@ -1,0 +1,186 @@
+using SkiaSharp;
+
+namespace Brovani.Engine;
+
+/// <summary>
+/// What a graphic draws with. The methods take the node's local space and apply the graphic's colour, its groups' alpha and
+/// its blending. <see cref="Canvas"/> itself has reference units from the node's top left, y running down, and is restored afterwards.
+/// </summary>
+public sealed class DrawContext : IDisposable
+{
+    private const int MaxFilters = 512;
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly RasterCache _rasters = new();
+    private readonly Dictionary<(uint Rgb, bool Grey), SKColorFilter> _filters = [];
+    private readonly SKPaint _paint = new();
+    private (uint Rgb, bool Grey) _filter = (uint.MaxValue, false);
+    private SKMatrix _matrix;
+    private Vector2 _topLeft;
+    private float _zoom, _screenDensity;
+    private bool _grey;
+
+    internal DrawContext() { }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The graphic's colour with its groups' alpha.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>Pixels to a unit for rasters. It rises in steps, so that a node that swells is not rasterised every frame.</summary>
+    public float Density => _screenDensity * (_zoom <= 1.35f ? 1 : _zoom <= 2.7f ? 2 : 4);
+
+    /// <summary>A scratch object, for drawing without allocating.</summary>
+    public SKRoundRect RoundRect { get; } = new();
+
+    private SKSamplingOptions Sampling => _zoom < .45f ? Reduced : Smooth;
+
+    public SKPoint ToCanvas(Vector2 local) => new(local.X - _topLeft.X, _topLeft.Y - local.Y);
+
+    public SKRect ToCanvas(Rect local) => SKRect.Create(local.X - _topLeft.X, _topLeft.Y - local.Top, local.Width, local.Height);
+
+    /// <summary>The shared paint, set up to fill shapes. It is valid until the next call on this context.</summary>
+    public SKPaint FlatPaint(Color color)
+    {
+        Prepare(new Color(1, 1, 1, color.A), tintRgb: false);
+        _paint.Color = color * Tint;
+        _paint.IsAntialias = _matrix.SkewX != 0;
+        return _paint;
+    }
+
+    /// <summary>The shared paint, set up to draw an image. It is valid until the next call on this context.</summary>
+    public SKPaint ImagePaint(Color color) => Prepare(color, tintRgb: true);
+
+    public SKImage Raster(Sprite sprite, Vector2 size) => _rasters.Get(sprite, size, Density);
+
+    public void DrawSprite(Sprite sprite, Rect rect) => DrawRaster(sprite, rect, ImagePaint(Color.White));
+
+    /// <summary>For small things that move, turn and change size: the sprite is rasterised once, at its natural size.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color)
+    {
+        var half = size / 2 + sprite.Bleed * size / sprite.Size;
+        var point = ToCanvas(center);
+        var placement = SKMatrix.CreateRotationDegrees(-degrees) with { TransX = point.X, TransY = point.Y };
+        Canvas.SetMatrix(_matrix.PreConcat(placement));
+        var sampling = size.X * _zoom < sprite.Size.X * .45f ? Reduced : Smooth;
+        Canvas.DrawImage(Raster(sprite, sprite.Size), new SKRect(-half.X, -half.Y, half.X, half.Y), sampling, ImagePaint(color));
+        Canvas.SetMatrix(_matrix);
+    }
+
+    public void DrawSliced(Sprite sprite, Rect rect)
+    {
+        var image = Raster(sprite, sprite.Size);
+        float bleed = sprite.Bleed, scale = image.Width / (sprite.Size.X + 2 * bleed);
+        var (left, top, right, bottom) = sprite.Border;
+        var middle = SKRectI.Round(new SKRect(
+            (left + bleed) * scale, (top + bleed) * scale, image.Width - (right + bleed) * scale, image.Height - (bottom + bleed) * scale));
+        middle.Size = new SKSizeI(Math.Max(middle.Width, 1), Math.Max(middle.Height, 1));
+        var target = SKMatrix.CreateScale(scale, scale).MapRect(ToCanvas(rect.Inflate(bleed)));
+        Canvas.Scale(1 / scale);
+        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(Color.White));
+        Canvas.SetMatrix(_matrix);
+    }
+
+    public void DrawTiled(Sprite sprite, Rect rect)
+    {
+        var image = Raster(sprite, sprite.Size);
+        var toUnits = SKMatrix.CreateScale(sprite.Size.X / image.Width, sprite.Size.Y / image.Height);
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, toUnits);
+        var paint = ImagePaint(Color.White);
+        paint.Shader = shader;
+        Canvas.DrawRect(ToCanvas(rect), paint);
+        paint.Shader = null;
+    }
+
+    public void DrawMesh(Mesh mesh, Sprite? texture)
+    {
+        if (mesh.Indices.Count == 0) return;
+        var image = texture is null ? null : Raster(texture, texture.Size);
+        int count = mesh.Vertices.Count;
+        var (points, uvs, colors) = (new SKPoint[count], image is null ? null : new SKPoint[count], new SKColor[count]);
+        for (int i = 0; i < count; i++)
+        {
+            var (position, uv, color) = mesh.Vertices[i];
+            (points[i], colors[i]) = (ToCanvas(position), color);
+            uvs?[i] = new SKPoint(uv.X * image!.Width, (1 - uv.Y) * image.Height);
+        }
+
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        var paint = ImagePaint(Color.White);
+        paint.Shader = shader;
+        Canvas.DrawVertices(SKVertexMode.Triangles, points, uvs, colors, SKBlendMode.Modulate, [.. mesh.Indices], paint);
+        paint.Shader = null;
+    }
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _paint.Dispose();
+        RoundRect.Dispose();
+        ForgetFilters();
+    }
+
+    /// <summary>Draws a sprite that already has the graphic's colour in it.</summary>
+    internal void DrawUntinted(Sprite sprite, Rect rect) => DrawRaster(sprite, rect, Prepare(Color.White, tintRgb: false));
+
+    internal void BeginFrame(SKCanvas canvas, float screenDensity) => (Canvas, _screenDensity) = (canvas, screenDensity);
+
+    internal void BeginGraphic(in DrawnItem item)
+    {
+        (_matrix, Tint, _grey) = (item.Matrix, item.Tint, item.Grey);
+        _topLeft = new Vector2(item.Graphic.Node.Rect.X, item.Graphic.Node.Rect.Top);
+        _zoom = Math.Max(float.Hypot(_matrix.ScaleX, _matrix.SkewY), float.Hypot(_matrix.SkewX, _matrix.ScaleY)) / _screenDensity;
+        _paint.BlendMode = item.Graphic.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Canvas.SetMatrix(_matrix);
+    }
+
+    internal void EndFrame() => _rasters.EndFrame();
+
+    private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var image = Raster(sprite, rect.Size);
+        var target = ToCanvas(rect.Inflate(sprite.Bleed));
+        var pixels = _matrix.MapRect(target);
+        bool upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (!upright || Math.Abs(pixels.Width - image.Width) > .51f || Math.Abs(pixels.Height - image.Height) > .51f)
+        {
+            Canvas.DrawImage(image, target, Sampling, paint);
+            return;
+        }
+
+        // On whole pixels the raster is copied as it is: sharp, and several times faster than sampling.
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(pixels.MidX - image.Width / 2f), MathF.Round(pixels.MidY - image.Height / 2f), Exact, paint);
+        Canvas.SetMatrix(_matrix);
+    }
+
+    private SKPaint Prepare(Color color, bool tintRgb)
+    {
+        color *= tintRgb ? Tint : new Color(1, 1, 1, Tint.A);
+        _paint.Color = Color.White.WithAlpha(color.A);
+        _paint.IsAntialias = false;
+        var filter = ((uint)(SKColor)color.WithAlpha(1), _grey);
+        if (filter != _filter) _paint.ColorFilter = FilterFor(_filter = filter);
+        return _paint;
+    }
+
+    private SKColorFilter? FilterFor((uint Rgb, bool Grey) key)
+    {
+        if (key == (uint.MaxValue, false)) return null;
+        if (_filters.TryGetValue(key, out var known)) return known;
+        if (_filters.Count >= MaxFilters) ForgetFilters();
+        Color tint = key.Rgb;
+        float r = .28f * tint.R, g = .52f * tint.G, b = .1f * tint.B;
+        return _filters[key] = key.Grey
+            ? SKColorFilter.CreateColorMatrix([r, g, b, 0, .04f, r, g, b, 0, .03f, r, g, b, 0, .11f, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in _filters.Values) filter.Dispose();
+        _filters.Clear();
+    }
+}

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Brovani.Engine;
+
+/// <summary>Keeps sprites as pixels, once per size, and drops the longest unused when over its budget.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long Budget = 40 << 20;
+    private const float MaxSide = 4096;
+
+    private readonly Dictionary<(object Source, int Width, int Height, float Density), Entry> _entries = [];
+    private long _bytes, _frame;
+
+    /// <param name="density">Pixels to a reference unit.</param>
+    public SKImage Get(Sprite sprite, Vector2 size, float density)
+    {
+        var whole = size + new Vector2(2 * sprite.Bleed);
+        density = Math.Min(density, MaxSide / Math.Max(whole.X, whole.Y));
+        int width = Math.Max((int)MathF.Round(whole.X * density), 1), height = Math.Max((int)MathF.Round(whole.Y * density), 1);
+        var key = (sprite.RasterKey, width, height, density);
+        if (!_entries.TryGetValue(key, out var entry))
+        {
+            _entries[key] = entry = new Entry(sprite.Rasterise(size, width, height));
+            _bytes += entry.Bytes;
+        }
+        entry.LastUsed = _frame;
+        return entry.Image;
+    }
+
+    public void EndFrame()
+    {
+        if (_bytes > Budget) Trim();
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values) entry.Image.Dispose();
+        _entries.Clear();
+    }
+
+    private void Trim()
+    {
+        foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        {
+            if (_bytes <= Budget * 3 / 4 || entry.LastUsed == _frame) return;
+            _entries.Remove(key);
+            _bytes -= entry.Bytes;
+            entry.Image.Dispose();
+        }
+    }
+
+    private sealed class Entry(SKImage image)
+    {
+        public SKImage Image { get; } = image;
+        public long Bytes { get; } = image.Width * image.Height * 4L;
+        public long LastUsed { get; set; }
+    }
+}

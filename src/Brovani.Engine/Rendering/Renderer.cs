@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Brovani.Engine;
+
+/// <summary>Draws the run's scene, on any Skia canvas, repainting only the pixels that changed since its last frame.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Void = 0xFF161244;
+
+    private readonly Scene _scene = Scene.Current;
+    private readonly DrawContext _context = new();
+    private readonly Damage _damage = new();
+    private DisplayList _shown = new(), _next = new();
+    private bool[] _stillShown = [];
+    private Viewport _shownViewport;
+    private long _shownVersion = -1;
+
+    public static Renderer Current => Run.Get<Renderer>();
+
+    /// <summary>Fills what a window wider or taller than the game leaves over.</summary>
+    public Sprite? Backdrop
+    {
+        get;
+        set
+        {
+            field = value;
+            Forget();
+        }
+    }
+
+    /// <summary>The canvas has lost its pixels: the next frame is drawn whole.</summary>
+    public void Forget() => _shownViewport = default;
+
+    /// <summary>Updates a canvas that still holds the last frame. Returns the rectangles it changed, which may be none.</summary>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        _scene.FlushLayout();
+        var viewport = new Viewport(pixelWidth, pixelHeight);
+        if (viewport == _shownViewport && _scene.Version == _shownVersion) return [];
+
+        _next.Build(_scene.Root, viewport);
+        FindDamage();
+        if (viewport != _shownViewport) _damage.Add(viewport.Window);
+        (_shown, _next, _shownViewport, _shownVersion) = (_next, _shown, viewport, _scene.Version);
+        Paint(canvas, _shown, viewport, _damage.Rects);
+        return _damage.Rects;
+    }
+
+    /// <summary>The whole scene as a picture of its own.</summary>
+    public SKImage Snapshot(int pixelWidth, int pixelHeight)
+    {
+        _scene.FlushLayout();
+        var viewport = new Viewport(pixelWidth, pixelHeight);
+        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
+        _next.Build(_scene.Root, viewport);
+        Paint(surface.Canvas, _next, viewport, [viewport.Window]);
+        return surface.Snapshot();
+    }
+
+    public void Dispose() => _context.Dispose();
+
+    private void FindDamage()
+    {
+        _damage.Clear();
+        ReadOnlySpan<DrawnItem> before = _shown.Items, after = _next.Items;
+        if (_stillShown.Length < before.Length) _stillShown = new bool[before.Length * 2];
+        Array.Clear(_stillShown);
+
+        int highestKept = -1;
+        for (int i = 0; i < after.Length; i++)
+        {
+            // An item that now lies above one it used to lie under counts as changed.
+            int was = after[i].Graphic.DrawnIndex;
+            if (was > highestKept && was < before.Length && before[was] == after[i]) _stillShown[highestKept = was] = true;
+            else _damage.Add(after[i].Bounds);
+            after[i].Graphic.DrawnIndex = i;
+        }
+        for (int i = 0; i < before.Length; i++)
+            if (!_stillShown[i]) _damage.Add(before[i].Bounds);
+    }
+
+    private void Paint(SKCanvas canvas, DisplayList list, Viewport viewport, ReadOnlySpan<SKRectI> areas)
+    {
+        _context.BeginFrame(canvas, viewport.Density);
+        foreach (var area in areas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            if (!viewport.Game.Contains(area)) PaintSurround(canvas, viewport);
+            canvas.ClipRect(viewport.Game);
+            int cover = list.FindCover(SKRectI.Intersect(area, viewport.Game));
+            if (cover < 0) canvas.DrawColor(Void);
+            list.Draw(_context, area, Math.Max(cover, 0));
+            canvas.Restore();
+        }
+        _context.EndFrame();
+    }
+
+    // The surround is only touched when the window changes, so it is painted directly and kept out of the raster cache.
+    private void PaintSurround(SKCanvas canvas, Viewport viewport)
+    {
+        canvas.DrawColor(Void);
+        canvas.Save();
+        canvas.Scale(viewport.Density);
+        Backdrop?.Paint(canvas, new Vector2(viewport.Window.Width, viewport.Window.Height) / viewport.Density);
+        canvas.DrawColor(Void.WithAlpha(150), SKBlendMode.SrcOver);
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text;
+
+namespace Brovani.Engine;
+
+/// <summary>One character or inline picture with its look.</summary>
+internal readonly record struct Letter(int Character, bool Bold, Color? Color, Sprite? Picture = null);
+
+/// <summary>Reads the tags b, color=#RRGGBB, sprite=NAME and br. Anything else in angle brackets is plain text.</summary>
+public static class RichText
+{
+    private const char PictureMark = '\uFFFC';
+
+    /// <summary>Makes outside text, such as a typed name, safe to put inside a rich text.</summary>
+    public static string Escape(string text) => text.Replace("<", "<lt>");
+
+    /// <summary>The text as it reads, without tags and pictures.</summary>
+    public static string Strip(string text) => !text.Contains('<') ? text : string.Concat(
+        Parse(text, rich: true, bold: true, static _ => null).Where(letter => letter.Character != PictureMark).Select(letter => new Rune(letter.Character)));
+
+    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures)
+    {
+        var letters = new List<Letter>(text.Length);
+        var colors = new Stack<Color>();
+        int boldDepth = bold ? 1 : 0;
+        for (int at = 0; at < text.Length;)
+        {
+            if (rich && text[at] == '<' && text.IndexOf('>', at) is > 0 and var end && ApplyTag(text[(at + 1)..end]))
+            {
+                at = end + 1;
+                continue;
+            }
+            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out int length);
+            if (rune.Value == '\n' || !Rune.IsControl(rune)) Append(rune.Value);
+            at += length;
+        }
+        return letters;
+
+        void Append(int character, Sprite? picture = null) =>
+            letters.Add(new Letter(character, boldDepth > 0, colors.TryPeek(out var color) ? color : (Color?)null, picture));
+
+        bool ApplyTag(string tag)
+        {
+            string[] parts = tag.Split('=', 2);
+            switch (parts[0], parts.ElementAtOrDefault(1)?.Trim('"'))
+            {
+                case ("b", null): boldDepth++; break;
+                case ("/b", null): boldDepth--; break;
+                case ("br", null): Append('\n'); break;
+                case ("lt", null): Append('<'); break;
+                case ("color", { } value) when Color.TryParse(value, out var color): colors.Push(color); break;
+                case ("/color", null): colors.TryPop(out _); break;
+                case ("sprite", { } name): Append(PictureMark, pictures(name)); break;
+                default: return false;
+            }
+            return true;
+        }
+    }
+}
