@@ -70,7 +70,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Plays frames until <paramref name="condition"/> holds, for at most <paramref name="seconds"/> of game time.</summary>
     public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryUntil(condition, seconds)) throw new DriverException($"Waited {seconds} s in vain for {what}.");
+        if (!TryUntil(condition, seconds)) throw Failure($"Waited {seconds} s in vain for {what}.");
     }
 
     /// <summary>Plays frames until the task has ended, and passes on its exception.</summary>

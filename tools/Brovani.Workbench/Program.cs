@@ -1,1 +1,24 @@
-return 0;
+using Brovani.Workbench;
+
+const string Usage = """
+    gallery DIR [--size WxH] [--only TEXT]     one picture for every screen and notable state
+    drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home] [--debug]
+                                               plays a script; "help" in a script lists the commands
+    sounds DIR                                 every sound as a WAV file
+    """;
+
+try
+{
+    return args switch
+    {
+        ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only")),
+        ["drive", var script, .. var rest] => DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
+        ["sounds", var folder] => SoundsVerb.Run(folder),
+        _ => throw new FormatException(Usage),
+    };
+}
+catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException or DriverException)
+{
+    Console.Error.WriteLine(Failure.Describe(error));
+    return 1;
+}

@@ -1,0 +1,25 @@
+namespace Brovani.Workbench;
+
+/// <summary>A contact sheet for each folder of art.</summary>
+internal sealed class ArtShots : Shots
+{
+    private const float Gap = 12, CaptionHeight = 26;
+
+    public ArtShots()
+    {
+        foreach (string folder in Directory.GetDirectories(ContentFiles.PathOf("art")).Order())
+        {
+            Sheet($"Art-{Path.GetFileName(folder)}", () => ContactSheet(folder), settle: 0);
+        }
+    }
+
+    private static GridLayout ContactSheet(string folder)
+    {
+        string[] files = [.. Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order()];
+        int columns = Math.Max(2, (int)Math.Ceiling(Math.Sqrt(files.Length * 0.8)));
+        float side = (Screen.Width - Gap) / columns - Gap;
+        return Grid(columns, new Vector2(side, side + CaptionHeight), new Vector2(Gap), files.Select(file => Column(0,
+            new Image(Sprite.Art(Path.GetRelativePath(ContentFiles.PathOf("art"), Path.ChangeExtension(file, null)))).Size(side),
+            new Label(Path.GetFileNameWithoutExtension(file), 20).OneLine(side))));
+    }
+}
