@@ -1,0 +1,128 @@
+namespace Brovani.Framework;
+
+/// <summary>
+/// The layers that panels live in, and three separate, uncounted gates over input: the dispatcher's switch,
+/// an invisible blocker and the black fade.
+/// </summary>
+public sealed class UIRoot : Component, ISingleton
+{
+    private const float ToastRest = -170, ToastAway = 160;
+
+    public static UIRoot Instance => SceneSingletonProperty<UIRoot>.Instance;
+
+    /// <summary>Templates by class name, which take the place of those at the panels' addresses.</summary>
+    public Dictionary<string, PanelTemplate> TemplateMap { get; } = [];
+
+    /// <summary>The whole screen, in the units that panels are laid out in.</summary>
+    public Node Canvas => Node;
+
+    public CanvasScaler CanvasScaler { get; } = new();
+
+    /// <summary>Holds every panel layer, so moving it shakes the picture.</summary>
+    public Node UICamera { get; } = Layer(nameof(UICamera));
+
+    public Node Bg { get; } = Layer(nameof(Bg));
+    public Node Home { get; } = Layer(nameof(Home));
+    public Node Common { get; } = Layer(nameof(Common));
+    public Node Generic { get; } = Layer(nameof(Generic));
+    public Node Game { get; } = Layer(nameof(Game));
+    public Node PopUI { get; } = Layer(nameof(PopUI));
+    public Node CanvasPanel { get; } = Layer(nameof(CanvasPanel));
+
+    public Node ToastParent { get; } = Layer(nameof(ToastParent));
+
+    /// <summary>Where a toast starts, above the top edge.</summary>
+    public Node ToastStarter { get; } = new Node(nameof(ToastStarter)).Anchored(Align.Top, 0, ToastAway);
+
+    /// <summary>Where the newest toast rests.</summary>
+    public Node ToastEnder { get; } = new Node(nameof(ToastEnder)).Anchored(Align.Top, 0, ToastRest);
+
+    /// <summary>Above the panels and toasts, for what is no panel; see <see cref="Overlay{T}"/>.</summary>
+    public Node Overlays { get; } = Layer(nameof(Overlays));
+
+    public Image BlockRaycaster { get; } = Image.Solid(Color.Clear).Fill().Named(nameof(BlockRaycaster));
+
+    /// <summary>The fade between screens; while it takes hits, input is not given back and the back key is refused.</summary>
+    public Image Black { get; } = Image.Solid(Color.Clear).Fill().Named(nameof(Black));
+
+    public static bool IsFading => Instance.Black.TakesHits;
+
+    /// <summary>False raises the invisible blocker, true lowers it.</summary>
+    public static void CallBlockRaycast(bool canClick) => Instance.BlockRaycaster.TakesHits = !canClick;
+
+    public static bool CanClickByBlockRaycast() => !Instance.BlockRaycaster.TakesHits;
+
+    /// <summary>Switches input off.</summary>
+    public static void DisableBlockRaycast() => Input.Enabled = false;
+
+    /// <summary>Switches input on, unless the black fade is running; says whether it did.</summary>
+    /// <param name="checkAllUITween">First mark the tweens of every visible panel as idle.</param>
+    public static bool EnableBlockRaycast(bool checkAllUITween = false)
+    {
+        if (checkAllUITween)
+        {
+            foreach (var tween in GetAllValidPanel().SelectMany(panel => panel.Tweens))
+                tween.noAni = true;
+        }
+
+        if (IsFading)
+            return false;
+        Input.Enabled = true;
+        return true;
+    }
+
+    public static IReadOnlyList<UIPanel> GetAllValidPanel() => [.. PanelHub.Table.Where(panel => panel.IsVisible)];
+
+    /// <summary>The root's one overlay of this class, which starts inactive.</summary>
+    public T Overlay<T>() where T : Component, new()
+    {
+        if (Overlays.GetComponentInChildren<T>(includeInactive: true) is { } existing)
+            return existing;
+
+        var overlay = new T().Inactive();
+        Overlays.Add(overlay);
+        return overlay;
+    }
+
+    /// <summary>Moves a panel to its layer; a pop-up also comes to the front. A level that has no layer moves nothing.</summary>
+    public void SetLevelOfPanel(UILevel level, IPanel panel)
+    {
+        panel.Node.SetParent(LayerOf(level) ?? panel.Node.Parent ?? CanvasPanel);
+        if (level == UILevel.PopUI)
+            panel.Node.MoveToFront();
+        panel.Info?.Level = level;
+    }
+
+    public void SetResolution(float width, float height, float matchWidthOrHeight) =>
+        (CanvasScaler.ReferenceResolution, CanvasScaler.MatchWidthOrHeight) = (new Vector2(width, height), matchWidthOrHeight);
+
+    public Vector2 GetResolution() => CanvasScaler.ReferenceResolution;
+
+    public float GetMatchOrWidthOrHeight() => CanvasScaler.MatchWidthOrHeight;
+
+    void ISingleton.OnSingletonInit() { }
+
+    protected override Node Layout()
+    {
+        CanvasScaler.MatchWidthOrHeight = Screen.Width > Screen.ReferenceWidth ? 1 : 0;
+        return Layer(nameof(UIRoot)).With(CanvasScaler).Add(
+            UICamera.Add(Bg, Home, Common, Generic, Game, PopUI, CanvasPanel),
+            ToastParent.Add(ToastStarter, ToastEnder),
+            Overlays,
+            BlockRaycaster,
+            Black);
+    }
+
+    private static Node Layer(string name) => new Node(name) { IsDrawScope = true }.Fill();
+
+    private Node? LayerOf(UILevel level) => level switch
+    {
+        UILevel.Bg => Bg,
+        UILevel.Home => Home,
+        UILevel.Common => Common,
+        UILevel.Generic => Generic,
+        UILevel.Game => Game,
+        UILevel.PopUI => PopUI,
+        _ => null,
+    };
+}
