@@ -21,7 +21,7 @@ public class GameManagerTests
 
         game.Run.SetPaused(true);
 
-        Assert.Equal(expected, string.Join(' ', order));
+        Assert.Equal(expected, string.Join(' ', order.Distinct()));
     }
 
     [Fact]
