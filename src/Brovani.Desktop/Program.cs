@@ -1,1 +1,14 @@
-return 0;
+using Brovani.Desktop;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.Help) Console.WriteLine(Options.Usage);
+    else Application.Play(options);
+    return 0;
+}
+catch (Exception error) when (error is StartupException or IOException or ConfigurationException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace Brovani.Desktop;
+
+/// <summary>Puts the game, the window and the loudspeaker together, and takes them apart in the right order.</summary>
+internal static class Application
+{
+    private const int IconPixels = 128;
+
+    public static void Play(Options options)
+    {
+        // Both are slow the first time, so they load while the window opens.
+        Task.Run(SvgArt.WarmUp);
+        Task.Run(() => Fonts.Bold);
+
+        var store = KeyValueStore.Open(options.DataFolder);
+        using var window = new GameWindow(store, options.Software);
+        using var run = new Run(new RunOptions
+        {
+            Clock = TimeProvider.System,
+            DataFolder = options.DataFolder,
+            Store = store,
+            Device = new DesktopDevice(window),
+            Seed = Random.Shared.Next(),
+            Debug = options.Debug,
+        });
+        using var terminate = QuitOn(PosixSignal.SIGTERM, run);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, run);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, run);
+
+        Log.Received += message => Print(message, options.Debug);
+        Log.Info($"Drawing with {window.Surface.Name}");
+        foreach (string file in store.DamagedFiles) Log.Error($"A damaged save was set aside as {file}");
+
+        var loop = new FrameLoop(run, window);
+        GameStartup.Start();
+        loop.PlayFrame();
+
+        // Nothing below is needed for the first picture, so it waits until that is up.
+        window.SetIcon(Sprite.Art("icons/die"), IconPixels);
+        using var audio = new AudioOutput(run.Audio);
+        if (run.Audio.HasOutput) Array.ForEach(ResRef.Instance.AllClips, clip => clip.Prepare());
+
+        while (!run.QuitRequested) loop.PlayFrame();
+        run.SetPaused(true);
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Run run) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        run.Post(run.RequestQuit);
+    });
+
+    private static void Print(LogMessage message, bool debug)
+    {
+        if (message.Exception is { } exception) Console.Error.WriteLine($"Exception: {exception}");
+        else if (debug || message.Kind == LogKind.Error) Console.Error.WriteLine($"{message.Kind}: {RichText.Strip(message.Text)}");
+    }
+}

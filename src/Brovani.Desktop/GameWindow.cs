@@ -1,0 +1,110 @@
+namespace Brovani.Desktop;
+
+/// <summary>The resizable portrait window, whose size is remembered between runs.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string WidthKey = "WINDOW-WIDTH", HeightKey = "WINDOW-HEIGHT";
+    private const int MinWidth = 240, MinHeight = 360;
+    private const float FirstShareOfDisplay = 0.9f;
+    private const float Portrait = 9f / 16;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly KeyValueStore _store;
+
+    public GameWindow(KeyValueStore store, bool software)
+    {
+        _store = store;
+        StartVideo();
+        var (width, height) = StartingSize();
+
+        IWindowSurface? surface = null;
+        if (!software)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+            Handle = SDL_CreateWindow("Brovani"u8, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (Handle != null && (surface = GlSurface.TryCreate(Handle)) == null) SDL_DestroyWindow(Handle);
+        }
+        if (surface == null)
+        {
+            // X11 takes plain pixels; left alone, SDL would send them through the very OpenGL that is being avoided.
+            if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+            Handle = SDL_CreateWindow("Brovani"u8, width, height, Flags);
+            if (Handle == null) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+            surface = new CpuSurface(Handle);
+        }
+
+        Surface = surface;
+        SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public IWindowSurface Surface { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    public bool IsVisible => !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    /// <summary>Converts the window coordinates of an event to pixels.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+
+    public void SetIcon(Sprite art, int side)
+    {
+        using var image = art.Rasterise(art.Size, side, side);
+        using var icon = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void RememberSize(int width, int height)
+    {
+        if (HasAny(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) return;
+        _store.SetInt(WidthKey, width);
+        _store.SetInt(HeightKey, height);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Brovani"u8, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brovani"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("Cannot open a window: there is no display.");
+        }
+    }
+
+    private (int Width, int Height) StartingSize()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)) room = new SDL_Rect { w = 1280, h = 720 };
+        float fitted = MathF.Min(room.h, room.w / Portrait) * FirstShareOfDisplay;
+        return (Math.Max(MinWidth, Math.Min(_store.GetInt(WidthKey, (int)MathF.Round(fitted * Portrait)), room.w)),
+            Math.Max(MinHeight, Math.Min(_store.GetInt(HeightKey, (int)fitted), room.h)));
+    }
+
+    private bool HasAny(SDL_WindowFlags flags) => (SDL_GetWindowFlags(Handle) & flags) != 0;
+}

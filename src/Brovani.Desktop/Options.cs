@@ -1,0 +1,38 @@
+namespace Brovani.Desktop;
+
+/// <summary>The command line.</summary>
+internal sealed record Options(string DataFolder, bool Debug = false, bool Software = false, bool Help = false)
+{
+    public static string Usage => $"""
+        Brovani, a game of five dice.
+
+          --data DIR   keep the saved game in DIR (default: {DefaultDataFolder})
+          --debug      show the debug console and write the log
+          --software   draw on the CPU instead of with OpenGL
+          --help       show this text
+        """;
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brovani");
+
+    public static Options Parse(string[] args)
+    {
+        var options = new Options(DefaultDataFolder);
+        for (int i = 0; i < args.Length; i++)
+        {
+            options = args[i] switch
+            {
+                "--data" when i + 1 < args.Length && args[i + 1] != "" => options with { DataFolder = Path.GetFullPath(args[++i]) },
+                "--data" => throw new StartupException("--data needs a folder; see --help."),
+                "--debug" => options with { Debug = true },
+                "--software" => options with { Software = true },
+                "--help" or "-h" => options with { Help = true },
+                var unknown => throw new StartupException($"Unknown option {unknown}; see --help."),
+            };
+        }
+        return options;
+    }
+}
+
+/// <summary>A reason why the game cannot start, in one line for the user.</summary>
+internal sealed class StartupException(string message) : Exception(message);
