@@ -56,6 +56,9 @@ public sealed class DrawContext : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect) => DrawRaster(sprite, rect, ImagePaint(Color.White));
 
+    /// <summary>For a graphic that keeps pixels of its own.</summary>
+    public void DrawImage(SKImage image, Rect rect) => DrawImage(image, rect, ImagePaint(Color.White));
+
     /// <summary>For small things that move, turn and change size: the sprite is rasterised once, at its natural size.</summary>
     public void DrawSprite(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color)
     {
@@ -139,9 +142,12 @@ public sealed class DrawContext : IDisposable
 
     private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
     {
-        if (rect.Width <= 0 || rect.Height <= 0) return;
-        var image = Raster(sprite, rect.Size);
-        var target = ToCanvas(rect.Inflate(sprite.Bleed));
+        if (rect is { Width: > 0, Height: > 0 }) DrawImage(Raster(sprite, rect.Size), rect.Inflate(sprite.Bleed), paint);
+    }
+
+    private void DrawImage(SKImage image, Rect rect, SKPaint paint)
+    {
+        var target = ToCanvas(rect);
         var pixels = _matrix.MapRect(target);
         bool upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         if (!upright || Math.Abs(pixels.Width - image.Width) > .51f || Math.Abs(pixels.Height - image.Height) > .51f)
