@@ -6,6 +6,9 @@ public sealed class FadeGroup : Component, IHitFilter
     /// <summary>Multiplied into every graphic below. At 0 they still take hits.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>Multiplied into the red, green and blue of every graphic below.</summary>
+    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+
     /// <summary>Draws the subtree without its colours.</summary>
     public bool Greyed { get; set => Change(ref field, value); }
 

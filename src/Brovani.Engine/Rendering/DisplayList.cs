@@ -30,14 +30,14 @@ internal sealed class DisplayList
             _clipAreas.Add((Touched(clip.Node, clip.Bounds, bounds), HashCode.Combine(hash, clip.Revision, clip.Node.WorldMatrix, clip.Node.Rect)));
         }
 
-        foreach (var (component, alpha, grey, clipIndex, _) in _order.Items)
+        foreach (var (component, inherited, grey, clipIndex, _) in _order.Items)
         {
             var graphic = (Graphic)component;
             var (within, hash) = AreaOf(clipIndex);
             var local = graphic.Bounds;
             var bounds = Touched(graphic.Node, local, within);
             if (bounds.IsEmpty || local.Width <= 0 || local.Height <= 0) continue;
-            var tint = graphic.Color.WithAlpha(Math.Min(graphic.Alpha * alpha, 1));
+            var tint = (graphic.Color * inherited).WithAlpha(Math.Min(graphic.Alpha * inherited.A, 1));
             _items.Add(new DrawnItem(graphic, graphic.Revision, viewport.CanvasMatrix(graphic.Node), graphic.Node.Size, tint, grey, bounds, hash));
             _clipOfItem.Add(clipIndex);
         }

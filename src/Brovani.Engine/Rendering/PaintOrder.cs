@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brovani.Engine;
 
 /// <summary>A component in paint order, with what it inherits from the nodes above it.</summary>
-internal record struct OrderedItem(Component Component, float Alpha, bool Grey, int ClipIndex, int Order) : IComparable<OrderedItem>
+internal record struct OrderedItem(Component Component, Color Tint, bool Grey, int ClipIndex, int Order) : IComparable<OrderedItem>
 {
     public int Sequence { get; set; }
 
@@ -22,29 +22,29 @@ internal sealed class PaintOrder(bool forHits)
     {
         Items.Clear();
         Clips.Clear();
-        Visit(root, 1, false, -1, 0);
+        Visit(root, Color.White, false, -1, 0);
         Settle(0, 0);
     }
 
-    private void Visit(Node node, float alpha, bool grey, int clipIndex, int order)
+    private void Visit(Node node, Color tint, bool grey, int clipIndex, int order)
     {
         if (!node.ActiveSelf || node.Hidden || node.Scale.X == 0 || node.Scale.Y == 0) return;
         order += node.DrawOrder;
         foreach (var component in node.ComponentList)
         {
             if (!component.Enabled) continue;
-            if (component is FadeGroup group) (alpha, grey) = (alpha * group.Alpha, grey || group.Greyed);
+            if (component is FadeGroup group) (tint, grey) = (tint * group.Tint.WithAlpha(group.Alpha), grey || group.Greyed);
             if (component is not Clip clip) continue;
             Clips.Add((clip, clipIndex));
             clipIndex = Clips.Count - 1;
         }
-        if (alpha <= 0 && !forHits) return;
+        if (tint.A <= 0 && !forHits) return;
 
         int first = Items.Count;
         foreach (var component in node.ComponentList)
             if (component.Enabled && (forHits ? component is IHitTarget { TakesHits: true } : component is Graphic { Alpha: > 0 }))
-                Items.Add(new OrderedItem(component, alpha, grey, clipIndex, order));
-        foreach (var child in node.ChildList) Visit(child, alpha, grey, clipIndex, order);
+                Items.Add(new OrderedItem(component, tint, grey, clipIndex, order));
+        foreach (var child in node.ChildList) Visit(child, tint, grey, clipIndex, order);
         if (node.IsDrawScope) Settle(first, order);
     }
 

@@ -40,6 +40,7 @@ public sealed class Timeline(object? target) : Tween(target, 0, Ease.Linear)
     internal override void KillOwnedBy(object owner, bool complete)
     {
         base.KillOwnedBy(owner, complete);
+        if (Target is not null) return;
         for (var i = 0; i < _parts.Count; i++) _parts[i].Tween.KillOwnedBy(owner, complete);
     }
 

@@ -3,6 +3,9 @@ namespace Brovani.Engine;
 /// <summary>What a further loop of a tween does: start over, run back, or go on from where the last one ended.</summary>
 public enum LoopType { Restart, Yoyo, Incremental }
 
+/// <summary>When a tween advances: every frame, after the other tweens, in whole fixed steps, or only when told to.</summary>
+public enum UpdateType { Normal, Late, Fixed, Manual }
+
 /// <summary>A motion over time. It plays by itself from the next frame on, whether or not its target is active.</summary>
 public abstract class Tween
 {
@@ -37,6 +40,7 @@ public abstract class Tween
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopType LoopType { get; set; }
+    internal UpdateType UpdateType { get; set; }
     internal bool IsKept { get; set; }
     internal bool UsesRealTime { get; set; }
     internal bool IsNested { get; set; }
@@ -68,7 +72,10 @@ public abstract class Tween
     public static ValueTween<Color> Value(object? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
         new(target, get, set, to, duration, Color.Lerp, static (a, b) => new Vector4(b.R - a.R, b.G - a.G, b.B - a.B, b.A - a.A).Length());
 
-    /// <summary>Ends every tween of the target. One inside a timeline drops out of it, and the timeline goes on.</summary>
+    /// <summary>
+    /// Ends every tween of the target. One inside a timeline drops out of it while the timeline goes on, unless the timeline has
+    /// a target of its own, which then owns all its parts.
+    /// </summary>
     public static void KillAll(object target, bool complete = false) => Run.Get<TweenRunner>().Kill(target, complete);
 
     /// <summary>What a routine yields to wait until the tween has completed or was killed.</summary>
@@ -118,7 +125,8 @@ public abstract class Tween
         Log.Guard(Killed);
     }
 
-    internal void Step(float delta)
+    /// <summary>Plays on by some seconds; the run does this for every tween that is not manual.</summary>
+    public void Step(float delta)
     {
         if (HasLostTarget) Kill();
         if (!IsPlaying) return;

@@ -11,19 +11,11 @@ public sealed class TweenRunner : IFrameStep
     public void Step()
     {
         // Tweens made by a callback wait for the next frame.
-        for (int i = 0, count = _tweens.Count; i < count; i++)
-        {
-            var tween = _tweens[i];
-            try
-            {
-                if (!tween.IsNested) tween.Step(tween.UsesRealTime ? Time.RealDelta : Time.Delta);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-                tween.Kill();
-            }
-        }
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
+            if (_tweens[i].UpdateType is UpdateType.Normal or UpdateType.Fixed) Step(_tweens[i]);
+        for (int i = 0; i < count; i++)
+            if (_tweens[i].UpdateType is UpdateType.Late) Step(_tweens[i]);
 
         _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
     }
@@ -33,8 +25,24 @@ public sealed class TweenRunner : IFrameStep
     internal void Kill(object target, bool complete)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
-        {
             if (!_tweens[i].IsNested) _tweens[i].KillOwnedBy(target, complete);
+    }
+
+    private static void Step(Tween tween)
+    {
+        if (tween.IsNested) return;
+        float delta = tween.UsesRealTime ? Time.RealDelta : Time.Delta;
+        if (tween.UpdateType == UpdateType.Fixed) delta = (FixedSteps(Time.Now) - FixedSteps(Time.Now - Time.Delta)) * Time.FixedDelta;
+        try
+        {
+            tween.Step(delta);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            tween.Kill();
         }
     }
+
+    private static long FixedSteps(double time) => (long)(time / Time.FixedDelta);
 }

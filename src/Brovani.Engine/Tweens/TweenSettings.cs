@@ -40,6 +40,12 @@ public static class TweenSettings
             return tween;
         }
 
+        public T Updated(UpdateType type)
+        {
+            tween.UpdateType = type;
+            return tween;
+        }
+
         public T OwnedBy(object target)
         {
             tween.Target = target;
