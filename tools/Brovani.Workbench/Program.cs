@@ -4,6 +4,7 @@ const string Usage = """
     gallery DIR [--size WxH] [--only TEXT]     one picture for every screen and notable state
     drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home] [--debug]
                                                plays a script; "help" in a script lists the commands
+    export-content DIR                         the folder that a content server would host
     sounds DIR                                 every sound as a WAV file
     """;
 
@@ -13,6 +14,7 @@ try
     {
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only")),
         ["drive", var script, .. var rest] => DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
+        ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         _ => throw new FormatException(Usage),
     };

@@ -130,6 +130,7 @@ public sealed class WebRequest(string url) : IDisposable
             var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token).ConfigureAwait(false);
             if ((int)response.StatusCode / 100 != 3 || response.Headers.Location is not { } location) return response;
 
+            target = request.RequestUri!;
             var next = new Uri(target, location);
             if (redirects >= RedirectLimit || (target.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps)) return response;
             response.Dispose();

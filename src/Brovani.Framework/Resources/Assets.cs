@@ -11,14 +11,32 @@ public sealed class Template(Func<Node> build)
     public Node Instantiate() => build();
 }
 
-/// <summary>Turns files into assets, and frees them.</summary>
+/// <summary>Sprites by name, each made when it is first asked for.</summary>
+public sealed class SpriteAtlas(Func<string, Sprite?> make)
+{
+    private readonly Dictionary<string, Sprite?> _sprites = [];
+
+    public Sprite? GetSprite(string name) => _sprites.TryGetValue(name, out var sprite) ? sprite : _sprites[name] = make(name);
+}
+
+/// <summary>Turns files into assets. An asset is plain memory: to unload it is to let go of it.</summary>
 public static class Assets
 {
     /// <summary>The asset that a file of this name holds; null when it is damaged.</summary>
-    public static object? Decode(string fileName, byte[] bytes) => new TextAsset(Encoding.UTF8.GetString(bytes));
-
-    // WIRE(Sprite): decode pictures here and in Decode
-    public static object? DecodePicture(byte[] bytes) => null;
-
-    public static void Unload(object? asset) => (asset as IDisposable)?.Dispose();
+    public static object? Decode(string fileName, byte[] bytes)
+    {
+        try
+        {
+            return Path.GetExtension(fileName).ToLowerInvariant() switch
+            {
+                ".svg" => Sprite.FromSvg(Encoding.UTF8.GetString(bytes)),
+                ".png" or ".jpg" => Sprite.Decode(bytes),
+                _ => new TextAsset(Encoding.UTF8.GetString(bytes)),
+            };
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 }

@@ -32,5 +32,9 @@ public static class IResLoaderExtensions
         return asset as T ?? (asset as Template)?.Instantiate().GetComponent<T>();
     }
 
+    public static Sprite? LoadSprite(this IResLoader self, string spriteName) => self.LoadSync<Sprite>(spriteName);
+
+    public static Sprite? LoadSprite(this IResLoader self, string bundleName, string spriteName) => self.LoadSync<Sprite>(bundleName, spriteName);
+
     private static Type AssetTypeOf<T>() => typeof(T).IsAssignableTo(typeof(Component)) ? typeof(Template) : typeof(T);
 }

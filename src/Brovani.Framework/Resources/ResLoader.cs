@@ -13,6 +13,9 @@ public sealed class ResLoader : IResLoader, IPoolable, IDisposable
 
     public bool IsRecycled { get; set; }
 
+    /// <summary>Changes at every recycling, so that a late answer can tell that the loader has another owner by now.</summary>
+    public int Lease { get; private set; }
+
     public float Progress => _queued.Count == 0 ? 1 : (_held.Count - LoadingCount + _queued.Sum(res => res.Progress)) / _held.Count;
 
     private int LoadingCount => _queued.Count + _inFlight.Count;
@@ -117,7 +120,11 @@ public sealed class ResLoader : IResLoader, IPoolable, IDisposable
         SafeObjectPool<ResLoader>.Instance.Recycle(this);
     }
 
-    public void OnRecycled() => ReleaseAllRes();
+    public void OnRecycled()
+    {
+        Lease++;
+        ReleaseAllRes();
+    }
 
     public void Dispose() => ReleaseAllRes();
 

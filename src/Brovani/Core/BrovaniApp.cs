@@ -28,7 +28,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<IGameModel>(new GameModel());
         RegisterModel<IMiniGameModel>(new MiniGameModel());
         RegisterModel<IBowlingGameModel>(new BowlingGameModel());
-        // WIRE(LocalPlayerModel): RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
+        RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
         // WIRE(TournamentModel): RegisterModel<ITournamentModel>(new TournamentModel());
         // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
         // WIRE(JigsawModel): RegisterModel<IJigsawModel>(new JigsawModel());

@@ -67,8 +67,8 @@ public static partial class Constant
 
     public static JsonSerializerOptions JsonSetting => RecordJson.Options;
 
-    /// <summary>The content server's address; empty when the shipped content is served.</summary>
-    public static string ReleaseServerAddress => Network.contentServer;
+    /// <summary>The content server's address, behind which stands the shipped content or the server of the settings.</summary>
+    public const string ReleaseServerAddress = ContentServer.Address;
 
     /// <summary>The world-time service's address; empty when there is none.</summary>
     public static string TimeHttpsURL => Network.timeService == "" ? "" : Network.timeService.TrimEnd('/') + "/api/timezone/UTC";
@@ -77,7 +77,7 @@ public static partial class Constant
 
     public static string DownloadPath => Run.Current.DataFolder + "/Download/";
 
-    public static string ResPath => Run.Current.DataFolder + "/AssetBundles/Desktop/";
+    public static string ResPath => Run.Current.DataFolder + AssetBundleSettings.RELATIVE_AB_ROOT_FOLDER;
 
     /// <summary>Turns on the tagged log, the debug console and the cheats.</summary>
     public static bool Debug { get => Trace.Enabled; set => Trace.Enabled = value; }

@@ -66,15 +66,28 @@ public sealed partial class GameManager
 
     protected override void OnDestroy()
     {
-        // WIRE(AssetManager): return its generic-asset loader
-        // WIRE(DownloadManager): abort every registered downloader
+        AssetManager.Instance.Dispose();
+        DownloadManager.Instance.OnDestroyRelease();
         base.OnDestroy();
         this.UnRegisterAll();
     }
 
     private static IEnumerator InitializeRemote()
     {
-        // WIRE(HotUpdateManager): retry InitializeRemoteVersion until initCompleted; then AvatarManager's roster
-        yield return RemoteRetry;
+        var versions = HotUpdateManager.Instance;
+        while (!versions.IsRemoteInitCompleted())
+        {
+            yield return versions.InitializeRemoteVersion();
+            if (!versions.IsRemoteInitCompleted())
+                yield return RemoteRetry;
+        }
+
+        var avatars = AvatarManager.Instance;
+        while (!avatars.InitializationRemoteCompleted() && !avatars.ForceEndRemoteRoutine)
+        {
+            yield return avatars.InitializeRemoteAvatarVersion();
+            if (!avatars.InitializationRemoteCompleted())
+                yield return RemoteRetry;
+        }
     }
 }

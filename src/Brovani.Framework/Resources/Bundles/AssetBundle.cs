@@ -65,10 +65,9 @@ public sealed class AssetBundle
 
     public IEnumerable<object> LoadAllAssets() => _files.Keys.Select(Load).OfType<object>();
 
-    public void Unload(bool unloadAllLoadedObjects)
+    /// <summary>Empties the bundle; what was taken from it stays usable.</summary>
+    public void Unload()
     {
-        if (unloadAllLoadedObjects)
-            foreach (var asset in _loaded.Values) Assets.Unload(asset);
         _loaded.Clear();
         _files.Clear();
     }

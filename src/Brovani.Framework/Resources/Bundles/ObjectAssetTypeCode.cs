@@ -9,8 +9,8 @@ public static class ObjectAssetTypeCode
     // A sprite is its own texture here, so both codes give it. Scenes, meshes and animations are code and have no asset type.
     private static readonly (short Code, Type Type)[] Types =
     [
-        (Template, typeof(Template)), (AudioClip, typeof(AudioClip)),
-        (TextAsset, typeof(TextAsset)), (AssetBundle, typeof(AssetBundle)),
+        (Template, typeof(Template)), (AudioClip, typeof(AudioClip)), (Sprite, typeof(Sprite)), (Texture, typeof(Sprite)),
+        (SpriteAtlas, typeof(SpriteAtlas)), (TextAsset, typeof(TextAsset)), (AssetBundle, typeof(AssetBundle)),
     ];
 
     public static short ToCode(Type? type) => Array.Find(Types, entry => entry.Type == type).Code;

@@ -25,9 +25,7 @@ public abstract class ImageRes(string prefix) : Res
     // Addresses compare in lower case, but a path or URL must keep its own.
     protected override void OnAllocated(ResSearchKeys keys) => SetUrl(keys.OriginalAssetName[prefix.Length..]);
 
-    protected override void OnReleaseRes() => Assets.Unload(Asset);
-
-    protected object? Decode(byte[] bytes) => Assets.DecodePicture(bytes) ?? Failed("not a picture");
+    protected object? Decode(byte[] bytes) => Sprite.Decode(bytes) ?? Failed("not a picture");
 
     protected object? Failed(string? error) => Missing($"Res:{Url}, WWW Errors:{error}");
 }

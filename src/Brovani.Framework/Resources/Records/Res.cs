@@ -74,7 +74,6 @@ public abstract class Res : SimpleRC, IRes, IPoolable
     public bool ReleaseRes()
     {
         if (State != ResState.Ready) return State == ResState.Waiting;
-        OnReleaseRes();
         (Asset, State, _onLoadDone) = (null, ResState.Waiting, null);
         return true;
     }
@@ -110,8 +109,6 @@ public abstract class Res : SimpleRC, IRes, IPoolable
     protected abstract object? Read();
 
     protected virtual float CalculateProgress() => 0;
-
-    protected virtual void OnReleaseRes() { }
 
     protected override void OnZeroRef() => ReleaseRes();
 

@@ -21,6 +21,4 @@ public sealed class ResourcesRes : Res
         _path = AssetName[(AssetName.StartsWith(UrlPrefix, StringComparison.Ordinal) ? UrlPrefix : FolderPrefix).Length..];
 
     protected override object? Read() => BuiltInResources.Load(_path, AssetType) ?? Missing("Failed to Load Asset From Resources:" + _path);
-
-    protected override void OnReleaseRes() => Assets.Unload(Asset);
 }

@@ -12,8 +12,6 @@ public sealed class AvatarKit
 {
     public const string DefaultLook = "halo:gold round:peach swoop:chestnut bright grin hoodie:violet";
 
-    private const int Size = 256;
-
     // Parts are drawn in this order; before them come their "-back" groups, in the opposite order.
     private static readonly string[] Sheets = ["clothes", "heads", "beards", "faces", "hair", "accessories", "backdrops"];
 
@@ -40,7 +38,7 @@ public sealed class AvatarKit
         var skin = ColourOf("heads");
         var hair = ColourOf("hair");
 
-        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="12 8 176 176">""");
+        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="12 8 176 176">""");
         foreach (var name in parts.Select(part => part.Colour).OfType<string>().Distinct())
         {
             svg.Append($"""<linearGradient id="{name}" x2="0" y2="1"><stop stop-color="{_colours[name][0]}"/>""");

@@ -1,0 +1,88 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brovani.Rules;
+
+// Every successful load adds a reference to its picture, and every unload takes one away.
+public sealed partial class AvatarManager
+{
+    private const string LogTag = "avatar";
+    private const float RetrySeconds = 3;
+
+    private readonly Dictionary<int, (AvatarPackage Package, int References)> _loaded = [];
+    private readonly Dictionary<int, Routine> _loadRoutines = [];
+
+    /// <summary>Unless <paramref name="canFail"/>, a failed download is tried again until <see cref="ClearRoutines"/> stops it.</summary>
+    public void LoadAvatar(int id, Action<bool, Sprite?>? callback, bool canFail = true)
+    {
+        var routine = StartRoutine(LoadAvatarRoutine(id, callback, canFail));
+        if (_loadRoutines.GetValueOrDefault(id) is not { IsRunning: true }) _loadRoutines[id] = routine;
+    }
+
+    public void ClearRoutines(params IEnumerable<int> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (_loadRoutines.Remove(id, out var routine)) routine.Stop();
+        }
+    }
+
+    public void UnloadAvatar(int id)
+    {
+        if (!_loaded.Remove(id, out var held)) return;
+        if (held.References > 1)
+        {
+            _loaded[id] = (held.Package, held.References - 1);
+            return;
+        }
+
+        held.Package.Unload();
+        this.D($"unload avatar: {id}", LogTag);
+    }
+
+    public bool CheckAvatarLoaded(int id, [NotNullWhen(true)] out AvatarPackage? package) =>
+        (package = _loaded.GetValueOrDefault(id).Package) is not null;
+
+    private IEnumerator LoadAvatarRoutine(int id, Action<bool, Sprite?>? callback, bool canFail)
+    {
+        if (id == 0)
+        {
+            callback?.Invoke(true, AssetManager.Instance.DefaultAvatar);
+            yield break;
+        }
+
+        var builtIn = id <= LocalCount;
+        if (!_loaded.ContainsKey(id)) yield return builtIn ? null : Download(id, canFail);
+
+        // A picture is read in one step, so two loads of it cannot overlap: the later one finds it in memory.
+        var (package, references) = _loaded.GetValueOrDefault(id);
+        package ??= builtIn ? ReadBuiltIn(id) : ReadBundle(id);
+        if (package is not null) _loaded[id] = (package, references + 1);
+        callback?.Invoke(package is not null, package?.Spr);
+    }
+
+    private IEnumerator Download(int id, bool canFail)
+    {
+        while (AppConfig.LocalVersion.Assets.TryGetValue(ShippedContent.AvatarBundleName(id), out var entry))
+        {
+            yield return AssetDownload.Fetch(entry);
+            if (canFail || File.Exists(HotUpdateManager.GetLocalSavePath(entry)))
+            {
+                yield return null;
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(RetrySeconds);
+        }
+
+        this.E($"load avatar, avatar id error: {id}", LogTag);
+    }
+
+    private static AvatarPackage? ReadBuiltIn(int id) => BuiltInResources.Load<Sprite>($"Texture/Avatar/image_{id}") is { } picture ? new(picture) : null;
+
+    private static AvatarPackage? ReadBundle(int id)
+    {
+        var bundle = AssetBundle.LoadFromFile(HotUpdateManager.GetLocalSavePath(ShippedContent.AvatarBundleName(id)));
+        var file = bundle?.FileNames.FirstOrDefault(name => bundle.LoadAsset<Sprite>(name) is not null);
+        return file is null ? null : new(bundle!.LoadAsset<Sprite>(file)!, bundle, Path.GetFileNameWithoutExtension(file));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brovani.Services;
+
+/// <summary>A one-shot download of one address into a folder. A failed one leaves no file behind.</summary>
+public abstract class DownloadItem(string url, string savePath, string fileName, float timeout)
+{
+    private WebRequest? _request;
+
+    public string FileName => fileName;
+
+    public string SaveFilePath => Path.Combine(savePath, fileName);
+
+    public bool StartDownLoad => _request?.Result == WebResult.InProgress;
+
+    public IEnumerator Download(Action? callback = null, Action? failCallback = null)
+    {
+        using var request = _request = new WebRequest(url) { SavePath = SaveFilePath, Timeout = timeout, DeleteFileOnAbort = true };
+        yield return request.Send();
+        if (request.Succeeded)
+        {
+            callback?.Invoke();
+            yield break;
+        }
+
+        FileUtility.SafeDeleteFile(SaveFilePath);
+        failCallback?.Invoke();
+        LogFailure(request.Error);
+    }
+
+    public float GetProcess() => _request?.Progress ?? 0;
+
+    public long GetCurLength() => _request?.DownloadedBytes ?? 0;
+
+    /// <summary>The full length is not asked for.</summary>
+    public virtual long GetLength() => 0;
+
+    public void Destory()
+    {
+        _request?.Dispose();
+        _request = null;
+    }
+
+    protected abstract void LogFailure(string? error);
+}
+
+/// <summary>Downloads a file under the name that its address ends with.</summary>
+public sealed class DownloadAssetBundle(string url, string savePath) : DownloadItem(url, savePath, Path.GetFileName(url), timeout: 10)
+{
+    protected override void LogFailure(string? error) => this.E("download failure: " + error, DownloadManager.LogTag);
+}

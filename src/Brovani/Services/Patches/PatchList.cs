@@ -1,0 +1,45 @@
+using System.Xml.Serialization;
+
+namespace Brovani.Services;
+
+/// <summary>The patch list, as ServerInfo.xml holds it.</summary>
+public sealed class ServerInfo
+{
+    [XmlElement] public List<VersionInfo> GameVersion = [];
+
+    /// <summary>The latest patch of an application version, if it has any.</summary>
+    public Pathces? CurrentPatch(string? version) => GameVersion.Find(entry => entry.Version == version)?.Pathces.LastOrDefault();
+}
+
+/// <summary>The patches of one application version, oldest first.</summary>
+public sealed class VersionInfo
+{
+    [XmlAttribute] public string Version = "";
+    [XmlElement] public List<Pathces> Pathces = [];
+}
+
+/// <summary>One numbered patch.</summary>
+public sealed class Pathces
+{
+    [XmlAttribute] public int Version;
+    [XmlAttribute] public string Des = "";
+    [XmlElement] public List<Patch> Files = [];
+}
+
+/// <summary>One file of a patch.</summary>
+public sealed class Patch
+{
+    [XmlAttribute] public string Name = "";
+    [XmlAttribute] public string Url = "";
+    [XmlAttribute] public string Platform = "";
+    [XmlAttribute] public string Md5 = "";
+    [XmlAttribute] public float Size;
+}
+
+/// <summary>A file that ships packed with the application.</summary>
+public sealed class ABMD5
+{
+    public string ABName = "";
+    public float ABSize;
+    public string MD5 = "";
+}
