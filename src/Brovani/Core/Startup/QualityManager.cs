@@ -43,8 +43,7 @@ public static class QualityManager
     };
 
     private static Quality DetectQuality() =>
-        // WIRE(Platform): Platform.Instance.IsSDKLow() ? Quality.Worst :
-        new[] { GetScreenQuality(), GetMemoryQuality(), GetGMemoryQuality() }.Min();
+        Platform.Instance.IsSDKLow() ? Quality.Worst : new[] { GetScreenQuality(), GetMemoryQuality(), GetGMemoryQuality() }.Min();
 
     private sealed class Detected
     {

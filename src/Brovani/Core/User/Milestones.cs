@@ -52,8 +52,5 @@ public sealed record Milestones(string Format, params (int Days, int[] Threshold
         }
     }
 
-    internal static void Report(string name)
-    {
-        // WIRE(Platform): send the attribution event `name`
-    }
+    internal static void Report(string name) => Platform.Instance.LogAttributionSubEvent(name);
 }

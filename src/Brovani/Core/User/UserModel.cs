@@ -86,7 +86,7 @@ public sealed class UserModel : AbstractModel, IUserModel
         var settings = UserData.settingData;
         settings.sound.RegisterWithInitValue(on => SoundHub.Settings.IsSoundOn.Value = on).AddToUnregisterList(owner);
         settings.music.RegisterWithInitValue(on => SoundHub.Settings.IsMusicOn.Value = on).AddToUnregisterList(owner);
-        // WIRE(Platform): UserData.settingData.vibration.RegisterWithInitValue drives the vibration switch
+        settings.vibration.RegisterWithInitValue(Platform.Instance.SetVibrateState).AddToUnregisterList(owner);
         SimpleEvent.SyncNoPlaySetting.Register(SyncUseNoPlayVariable).AddToUnregisterList(owner);
         SimpleEvent.OnStorage.Register(() => Storage.SaveData(Key, UserData)).AddToUnregisterList(owner);
     }
@@ -119,7 +119,14 @@ public sealed class UserModel : AbstractModel, IUserModel
 
     private void ReportLogin(bool isFirst)
     {
-        // WIRE(Analytics): if (isFirst) EventOfFirstLogin(); SetUserID(UserData.uuid); EventOfLastLogin();
-        // WIRE(Platform): version = Constant.VersionName + "-" + (abTest is 0..3 ? "ABCD"[abTest] : 'Z'); SetUserPropertyString(Constant.VersionKey, version); BISetAppVersion(version)
+        if (isFirst)
+            Analytics.Instance.EventOfFirstLogin();
+        Analytics.Instance.SetUserID(UserData.uuid);
+        Analytics.Instance.EventOfLastLogin();
+
+        int group = UserData.abTest;
+        string version = $"{Constant.VersionName}-{(group is >= 0 and <= 3 ? "ABCD"[group] : 'Z')}";
+        Platform.Instance.SetUserPropertyString(Constant.VersionKey, version);
+        Platform.Instance.BISetAppVersion(version);
     }
 }

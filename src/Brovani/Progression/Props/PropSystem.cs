@@ -84,7 +84,7 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
         Data.remainingTrialCount = Catalogue.trialCount;
         Data.usingTrialSkin = true;
         // WIRE(SkinManager): SkinManager.Instance.SetPlayerSkin();
-        // WIRE(Analytics): Analytics.EventOfTrialSkin(id);
+        Analytics.Instance.EventOfTrialSkin(id);
     }
 
     public void DecreaseTrialCount()

@@ -34,7 +34,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
     {
         User.novice = false;
         GetSystem<INoviceSystem>().GiveYouInitialProp();
-        // WIRE(Analytics): Analytics.EventOfTutorialEnd();
+        Analytics.Instance.EventOfTutorialEnd();
     }
 
     // The table itself advances the session box, the skin trial and the tasks of a classic game.

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+
+namespace Brovani.Services;
+
+/// <summary>Where the desktop's analytics, warehouse and attribution events end: JSON lines in the data folder, and nowhere else.</summary>
+public sealed class EventJournal : IAnalyticsSdk
+{
+    public const string FileName = "events.jsonl";
+    public const int MaxBytes = 256 * 1024;
+
+    private const string AnalyticsChannel = "analytics";
+
+    public string FilePath { get; } = Path.Combine(Run.Current.DataFolder, FileName);
+
+    public void CheckDependencies(Action<bool> onChecked) => onChecked(true);
+
+    public void StartCollecting() => Log.Received += RecordCrash;
+
+    public void LogEvent(string name, IReadOnlyList<(string Key, string Value)> parameters) =>
+        Write(AnalyticsChannel, name, new JsonObject(parameters.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))));
+
+    public void SetUserProperty(string key, string value) => LogEvent("user_property", [(key, value)]);
+
+    public void SetUserId(string id) => LogEvent("user_id", [("id", id)]);
+
+    /// <summary>Appends one line. A disk that refuses it costs the line and nothing more.</summary>
+    public void Write(string channel, string name, JsonNode? data)
+    {
+        var line = new JsonObject { ["time"] = Run.Current.Clock.GetUtcNow(), ["channel"] = channel, ["name"] = name, ["data"] = data };
+        try
+        {
+            File.AppendAllText(FilePath, line.ToJsonString() + "\n");
+            if (new FileInfo(FilePath).Length > MaxBytes)
+                DropOlderHalf();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            this.W($"could not record {name}: {exception.Message}");
+        }
+    }
+
+    private void DropOlderHalf()
+    {
+        var newer = File.ReadAllBytes(FilePath).AsSpan()[^(MaxBytes / 2)..];
+        File.WriteAllBytes(FilePath, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+    }
+
+    private void RecordCrash(LogMessage message)
+    {
+        if (message.Kind == LogKind.Exception)
+            Write("crash", "fatal", message.Text);
+    }
+}
