@@ -25,7 +25,7 @@ internal sealed unsafe class WindowEvents(Run run, GameWindow window)
                 Input.PointerMove(ToWorld(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PointerDown(ToWorld(e.button.x, e.button.y));
+                Press(ToWorld(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PointerUp(ToWorld(e.button.x, e.button.y));
@@ -55,6 +55,13 @@ internal sealed unsafe class WindowEvents(Run run, GameWindow window)
                 run.RequestQuit();
                 break;
         }
+    }
+
+    // The debug line is a command for the workbench, so that a click can be repeated there.
+    private void Press(Vector2 point)
+    {
+        if (run.Options.Debug) Console.Error.WriteLine($"tap {point.X:0} {point.Y:0}");
+        Input.PointerDown(point);
     }
 
     private void HandleKey(in SDL_KeyboardEvent key)

@@ -31,6 +31,14 @@ public sealed partial class GameDriver
 
     public T Utility<T>() where T : class, IUtility => BrovaniApp.Interface.GetUtility<T>();
 
+    /// <summary>Opens a panel directly, without the way to it, and gives it a second to come in.</summary>
+    public T Open<T>(IUIData? data = null, UILevel level = UILevel.PopUI) where T : UIPanel
+    {
+        var panel = PanelHub.OpenPanel<T>(level, data);
+        Wait(1);
+        return panel;
+    }
+
     /// <summary>Plays frames until the loading screen has gone.</summary>
     public void FinishLoading() => Until(() => Manager is { LoadingFinish: true }, what: "the loading screen to end");
 

@@ -1,7 +1,7 @@
 using Brovani.Workbench;
 
 const string Usage = """
-    gallery DIR [--size WxH] [--only TEXT]     one picture for every screen and notable state
+    gallery DIR [--size WxH] [--only A,B]      one picture for every screen and notable state
     drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home] [--debug]
                                                plays a script; "help" in a script lists the commands
     export-content DIR                         the folder that a content server would host

@@ -23,6 +23,10 @@ internal abstract class Shots
     protected void Game(string name, Action<GameDriver> stage, Action<UserData>? player = null, float settle = SettleSeconds) =>
         Add(name, options => GameDriver.Home(player, options), stage, settle);
 
+    /// <summary>A pop-up opened over the home screen, named after its class and <paramref name="state"/>.</summary>
+    protected void Panel<T>(Func<IUIData>? data = null, string state = "", Action<UserData>? player = null) where T : UIPanel =>
+        Game($"{typeof(T).Name}-{state}".TrimEnd('-'), game => game.Open<T>(data?.Invoke()), player, settle: 0);
+
     /// <summary>A picture with a start of its own, such as <see cref="GameDriver.Launch"/> or <see cref="GameDriver.NewPlayer"/>.</summary>
     protected void Add(string name, Func<DriverOptions, GameDriver> start, Action<GameDriver> stage, float settle = SettleSeconds) =>
         _declared.Add(new Shot(name, start, stage, settle));
