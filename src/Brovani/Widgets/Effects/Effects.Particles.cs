@@ -37,8 +37,8 @@ public static partial class Effects
         {
             Burst = 10,
             Life = (.5f, .8f),
-            Size = (size * .09f, size * .16f),
-            Speed = (size * 1.8f, size * 3),
+            Size = (size * .07f, size * .13f),
+            Speed = (size * 2.2f, size * 3.4f),
             Drag = 5,
             Gravity = size,
             Spin = (-300, 300),

@@ -1,0 +1,60 @@
+namespace Brovani.Tests;
+
+public sealed class RewardWidgetTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void BurstsWithinTheGapAreIgnored()
+    {
+        var effect = _game.Show(Effects.Particles(Effects.Twinkles() with { Burst = 1, Life = 9 }));
+        foreach (float pause in new[] { .2f, .2f, .7f, .1f })
+        {
+            effect.PlayGap(1);
+            _game.Wait(pause);
+        }
+
+        Assert.Equal(2, effect.GetComponentInChildren<ParticleEmitter>()!.Count);
+    }
+
+    [Fact]
+    public void AReusedRewardGroupComesBackAtFullSize()
+    {
+        var (particles, count) = (Effects.Aura(200), new Label().Scaled(1.5f));
+        var group = _game.Show(new UIRewardGroup(particles, count).Add(particles, count));
+        group.HideAnimation(.2f);
+        _game.Wait(.5f);
+        group.ShowAnimation(.2f);
+        _game.Wait(.5f);
+        Assert.Equal((1.5f, 1), (count.Node.Scale.X, particles.Node.Children[0].Scale.X));
+    }
+
+    [Fact]
+    public void AChestOpensOnceAndLosesItsGlow()
+    {
+        var box = _game.Show(new CommonRewardBox(BoxType.SILVER));
+        box.Initialize();
+        Assert.True(box.BoxSkeleton.IsPlaying("lanse1") && box.RewardEffect.IsPlaying());
+
+        int opened = 0;
+        box.PlayOpen(() => opened++);
+        _game.Wait(3);
+        Assert.Equal((1, true, true, false), (opened, box.OpenStatus, box.BoxSkeleton.IsPlaying("lanse2"), box.RewardEffect.IsPlaying()));
+    }
+
+    [Fact]
+    public void APoolReusesItsNodesKeepsNoMoreThanItsMaximumAndRefusesASecondReturn()
+    {
+        var pools = PoolManager.Instance;
+        var taken = Enumerable.Range(0, 6).Select(_ => pools.ObtainScoreParticle()).ToList();
+        taken.ForEach(pools.FreeScoreParticle);
+        pools.FreeScoreParticle(taken[0]);
+        _game.Step();
+
+        Assert.Equal([true, true, true, true, true, false], taken.Select(node => node.IsAlive));
+        Assert.Single(_game.Logs, log => log.Kind == LogKind.Error);
+        Assert.Contains(pools.ObtainScoreParticle(), taken);
+    }
+}
