@@ -83,5 +83,6 @@ internal sealed unsafe class WindowEvents(Run run, GameWindow window)
         }
     }
 
-    private Vector2 ToWorld(float x, float y) => new Viewport(window.PixelSize.Width, window.PixelSize.Height).ToWorld(window.ToPixels(x, y));
+    private Vector2 ToWorld(float x, float y) =>
+        new Viewport(window.PixelSize.Width, window.PixelSize.Height).ToWorld(window.ToPixels(x, y));
 }

@@ -42,7 +42,7 @@ public sealed partial class GameDriver
 
     public bool CanTap(SceneObject target) => Sight.TapPoint(target.Node) is not null;
 
-    /// <summary>Waits for the first match that can be tapped and taps it. One that stays covered, disabled or off screen is an error.</summary>
+    /// <summary>Taps the first match within reach, waiting for one. To stay covered, disabled or off screen is an error.</summary>
     public void Tap(string nameOrText) => Tap(() => Matching(nameOrText), $"\"{nameOrText}\"");
 
     public void Tap(SceneObject target) => Tap(() => [target.Node], target.Node.ToString());

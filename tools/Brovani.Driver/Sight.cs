@@ -7,7 +7,10 @@ public static class Sight
 {
     // Fractions of a rectangle, the middle first: a target that is partly covered can still be tapped.
     private static readonly Vector2[] Aims =
-        [new(.5f, .5f), new(.5f, .2f), new(.5f, .8f), new(.2f, .5f), new(.8f, .5f), new(.1f, .1f), new(.9f, .1f), new(.1f, .9f), new(.9f, .9f)];
+    [
+        new(.5f, .5f), new(.5f, .2f), new(.5f, .8f), new(.2f, .5f), new(.8f, .5f),
+        new(.1f, .1f), new(.9f, .1f), new(.1f, .9f), new(.9f, .9f),
+    ];
 
     /// <summary>The nodes on screen, in tree order: not hidden, faded out or clipped away, though perhaps under a dialog.</summary>
     public static IEnumerable<Node> VisibleNodes() => Scene.Current.Root.SelfAndDescendants().Where(IsVisible);
@@ -28,11 +31,12 @@ public static class Sight
     public static string? TextOf(Node node) =>
         node.GetComponent<Label>() is { Enabled: true, Alpha: > 0, PlainText: not "" and var text } ? text : null;
 
-    /// <summary>Whether the node has this name, a component of this class, or this whole text; <c>*</c> stands for any characters.</summary>
+    /// <summary>Whether the node has this name, a component of this class, or this whole text; <c>*</c> is a wildcard.</summary>
     public static bool Matches(Node node, string nameOrText) =>
         node.Name == nameOrText
         || node.Components.Any(component => component.GetType().Name == nameOrText)
-        || (TextOf(node) is { } text && FileSystemName.MatchesSimpleExpression(nameOrText, text.ReplaceLineEndings(" ")));
+        || (TextOf(node) is { } text
+            && FileSystemName.MatchesSimpleExpression(nameOrText.Replace("?", @"\?"), text.ReplaceLineEndings(" ")));
 
     /// <summary>A point at which a tap would be answered by this node, by a control around it or by one inside it.</summary>
     public static Vector2? TapPoint(Node node)
@@ -56,7 +60,8 @@ public static class Sight
         if (!node.IsShown) return "it is not shown";
         if (!Scene.Current.Root.Rect.Contains(middle)) return "it is off the screen";
         if (!InputIsOn) return "input is switched off";
-        if (Responder(middle) is { } responder && AreKin(node, responder)) return IsInteractable(responder) ? "it is moving" : "it is disabled";
+        if (Responder(middle) is { } responder && AreKin(node, responder))
+            return IsInteractable(responder) ? "it is moving" : "it is disabled";
         return Input.HitTest(middle) is { } hit && !AreKin(node, hit) ? $"the tap would land on {hit}" : "nothing there answers a tap";
     }
 
@@ -66,7 +71,8 @@ public static class Sight
 
     private static bool IsInteractable(Node node) => node.GetComponent<Control>()?.IsInteractable != false;
 
-    private static bool Responds(Node node) => node.Components.Any(each => each.IsActiveAndEnabled && each is IClickHandler or IPressHandler);
+    private static bool Responds(Node node) =>
+        node.Components.Any(each => each.IsActiveAndEnabled && each is IClickHandler or IPressHandler);
 
     private static Node? Responder(Vector2 point)
     {

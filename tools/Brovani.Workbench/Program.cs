@@ -13,7 +13,8 @@ try
     return args switch
     {
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only")),
-        ["drive", var script, .. var rest] => DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
+        ["drive", var script, .. var rest] =>
+            DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         _ => throw new FormatException(Usage),

@@ -14,7 +14,8 @@ internal abstract class Shots
     public IReadOnlyList<Shot> Declared => _declared;
 
     /// <summary>A tree by itself, without the game.</summary>
-    protected void Sheet(string name, Func<SceneObject> tree, float settle = SettleSeconds) => Bare(name, game => game.Show(tree()), settle);
+    protected void Sheet(string name, Func<SceneObject> tree, float settle = SettleSeconds) =>
+        Bare(name, game => game.Show(tree()), settle);
 
     /// <summary>Whatever <paramref name="stage"/> does to an empty scene.</summary>
     protected void Bare(string name, Action<GameDriver> stage, float settle = SettleSeconds) => Add(name, GameDriver.Bare, stage, settle);

@@ -23,7 +23,8 @@ internal sealed class SameSoundFilter
                 }
                 return _playedInFrame.TryAdd(name, now);
             case PlaySoundModes.IgnoreSameSoundInSoundFrames:
-                if (_playedInFrame.TryGetValue(name, out long then) && now - then <= SoundHub.SoundFrameCountForIgnoreSameSound) return false;
+                if (_playedInFrame.TryGetValue(name, out long then) && now - then <= SoundHub.SoundFrameCountForIgnoreSameSound)
+                    return false;
                 _playedInFrame[name] = now;
                 return true;
             default:

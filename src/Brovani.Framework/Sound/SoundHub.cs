@@ -79,7 +79,8 @@ public static class SoundHub
         Host.CurrentMusicName = name;
         if (Settings.IsMusicOn.Value || !allowMusicOff)
         {
-            MusicPlayer.Play(name, clip, new Playback(loop, volume < 0 ? Settings.MusicVolume.Value : volume, onBegan, _ => onEnd?.Invoke()));
+            if (volume < 0) volume = Settings.MusicVolume.Value;
+            MusicPlayer.Play(name, clip, new Playback(loop, volume, onBegan, _ => onEnd?.Invoke()));
             return;
         }
         onBegan?.Invoke();

@@ -7,7 +7,8 @@ public sealed class TimeItem
     private int _repeatCount;
     private int _tickNumber;
 
-    internal TimeItem(float delay, Action<int> callback, int repeatCount) => (Delay, _callback, _repeatCount) = (delay, callback, repeatCount);
+    internal TimeItem(float delay, Action<int> callback, int repeatCount) =>
+        (Delay, _callback, _repeatCount) = (delay, callback, repeatCount);
 
     public float Delay { get; }
 
@@ -40,7 +41,8 @@ public sealed class Timer : IFrameStep
     /// <param name="callback">Is given the number of the tick, from 1.</param>
     public TimeItem PostScaled(float delay, Action<int> callback, int repeatCount = 1) => _scaled.Post(new(delay, callback, repeatCount));
 
-    public TimeItem PostUnscaled(float delay, Action<int> callback, int repeatCount = 1) => _unscaled.Post(new(delay, callback, repeatCount));
+    public TimeItem PostUnscaled(float delay, Action<int> callback, int repeatCount = 1) =>
+        _unscaled.Post(new(delay, callback, repeatCount));
 
     void IFrameStep.Step()
     {
