@@ -32,8 +32,8 @@ public sealed class HeadlessTable
             Open(mode, played);
             totals.Add(PlayToEnd());
         }
-        return new(totals.Average(game => game.User >= game.Bot ? 1 : 0),
-            totals.Average(game => game.User), totals.Average(game => game.Bot));
+        var winRate = totals.Average(game => game.User >= game.Bot ? 1 : 0);
+        return new(winRate, totals.Average(game => game.User), totals.Average(game => game.Bot));
     }
 
     /// <summary>Plays the rest of the classic game and gives the totals.</summary>

@@ -13,8 +13,8 @@ public interface IMiniGameModel : IModel
     MiniGamePlayerData? NextStage { get; }
 
     /// <summary>Makes a stage the one being played and gives the user its first turn.</summary>
-    void PrepareMiniGame(
-        int levelIndex, MiniGamePlayerData data, IRollDiceSystem rollDiceSystem, MiniGamePlayerData? next, float luckiness, float aggressiveness);
+    void PrepareMiniGame(int levelIndex, MiniGamePlayerData data, IRollDiceSystem rollDiceSystem, MiniGamePlayerData? next,
+        float luckiness, float aggressiveness);
 
     void ResetDiceLockState();
 }

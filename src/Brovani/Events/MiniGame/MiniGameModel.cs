@@ -7,8 +7,8 @@ public sealed class MiniGameModel : AbstractModel, IMiniGameModel
     public MiniGamePlayerData Player { get; private set; } = new();
     public MiniGamePlayerData? NextStage { get; private set; }
 
-    public void PrepareMiniGame(
-        int levelIndex, MiniGamePlayerData data, IRollDiceSystem rollDiceSystem, MiniGamePlayerData? next, float luckiness, float aggressiveness)
+    public void PrepareMiniGame(int levelIndex, MiniGamePlayerData data, IRollDiceSystem rollDiceSystem, MiniGamePlayerData? next,
+        float luckiness, float aggressiveness)
     {
         data.levelIndex = levelIndex;
         data.luckiness = luckiness;

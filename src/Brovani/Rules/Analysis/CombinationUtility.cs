@@ -13,7 +13,8 @@ public sealed partial class CombinationUtility : ICombinationUtility
 
     private static GameConfiguration Config => GameManager.Instance.config.game;
 
-    public CombinationType GetFirstCombinationToPlay(IEnumerable<CombinationType> weights, IReadOnlyList<CombinationType> available, float aggressiveness)
+    public CombinationType GetFirstCombinationToPlay(
+        IEnumerable<CombinationType> weights, IReadOnlyList<CombinationType> available, float aggressiveness)
     {
         var order = weights.Where(available.Contains).ToList();
         if (order.Count == 0) return Chance;

@@ -4,7 +4,8 @@ namespace Brovani.Rules;
 public interface ICombinationUtility : IUtility
 {
     /// <summary>The target of a roll with no die held: the more aggressive the roller, the earlier in the preference order.</summary>
-    CombinationType GetFirstCombinationToPlay(IEnumerable<CombinationType> weights, IReadOnlyList<CombinationType> available, float aggressiveness);
+    CombinationType GetFirstCombinationToPlay(
+        IEnumerable<CombinationType> weights, IReadOnlyList<CombinationType> available, float aggressiveness);
 
     /// <summary>The best rated target for the dice on the table; Chance when no available box has a rating.</summary>
     CombinationType CalculateNextCombinationToPlay(

@@ -24,7 +24,10 @@ public readonly struct TargetRatings(DiceHand hand, float aggressiveness, float 
 
     // Among equal ratings the earlier box wins.
     private static ReadOnlySpan<CombinationType> RatedBoxes =>
-        [Aces, CombinationType.Brovani, Twos, Threes, Fours, Fives, Sixes, ThreeOfAKind, FourOfAKind, FullHouse, SmallStraight, LargeStraight];
+    [
+        Aces, CombinationType.Brovani, Twos, Threes, Fours, Fives, Sixes,
+        ThreeOfAKind, FourOfAKind, FullHouse, SmallStraight, LargeStraight,
+    ];
 
     // The share of a miss that is counted as a hit: nearly all of it for an unwise roller, nearly none for a wise one.
     private readonly float _optimism = wiseness < 0.01f ? 0.99f : 1 - Math.Min(wiseness, 0.99f);

@@ -83,7 +83,8 @@ public sealed class BotPlayer
         }
     }
 
-    private (bool GoOn, CombinationType Next) RollDice(GamePlayerData bot, List<DiceData> dice, List<CombinationType> open, CombinationType target)
+    private (bool GoOn, CombinationType Next) RollDice(
+        GamePlayerData bot, List<DiceData> dice, List<CombinationType> open, CombinationType target)
     {
         _rolls.SectionRollCount.Value++;
         if (RollCheater.BotRollZorvi)

@@ -4,7 +4,8 @@ namespace Brovani.Rules;
 public sealed class DiceGeneratorUtility : IDiceGeneratorUtility
 {
     /// <summary>A uniform face that is none of the given ones.</summary>
-    public static int RandomFaceExcept(params IEnumerable<int> faces) => Enumerable.Range(1, DiceHand.FaceCount).Except(faces).ToList().Random();
+    public static int RandomFaceExcept(params IEnumerable<int> faces) =>
+        Enumerable.Range(1, DiceHand.FaceCount).Except(faces).ToList().Random();
 
     public int Random(List<DiceData> dice, bool zorviLimit, DiceData cur) =>
         CheckForMultipleBrovani(dice, Rng.Range(1, DiceHand.FaceCount + 1), cur, zorviLimit);

@@ -3,7 +3,7 @@ namespace Brovani.Rules;
 /// <summary>Random draws that the features share.</summary>
 public interface IRandomUtility : IUtility
 {
-    /// <summary>Up to <paramref name="count"/> of the values in random order. Duplicates are dropped only when exceptions are given.</summary>
+    /// <summary>Up to so many of the values in random order. Duplicates are dropped only when exceptions are given.</summary>
     List<T> GetRandomValuesNoRepetition<T>(IEnumerable<T> values, int count, IEnumerable<T>? exceptions = null);
 
     /// <summary>The user's luck and aggressiveness for a journey stage or a bowling game.</summary>

@@ -69,8 +69,7 @@ public sealed partial class RollDiceSystem : AbstractSystem, IRollDiceSystem
         if (lead <= entry.scoreDiff) return false;
 
         scoreDiff = lead;
-        // WIRE(MiscSystem): return !GetSystem<IMiscSystem>().CanGuarantee();
-        return true;
+        return !GetSystem<IMiscSystem>().CanGuarantee();
     }
 
     // Several wins in a row, with few bonus rolls spent on them.

@@ -15,6 +15,9 @@ public sealed class GameModel : AbstractModel, IGameModel
     public List<List<DiceData>> DiceData { get; private set; } = [];
     public List<GamePlayerData> Players { get; set; } = [];
 
+    // A full card whose last dice are still flying has not been settled yet.
+    private bool IsOver => _archiveBack == CombinationType.Bonus && Players[0].ScoreCardMap.Values.All(box => box.Value >= 0);
+
     protected override void OnSetup()
     {
         _storage = GetUtility<IStorageUtility>();
@@ -26,7 +29,8 @@ public sealed class GameModel : AbstractModel, IGameModel
     public void BindArchiveEvent(IRollDiceSystem rollDiceSystem) =>
         TypeEventSystem.Global.Register<GameArchive>(request => Archive(request, rollDiceSystem)).AddToUnregisterList(GameManager.Instance);
 
-    public void InitializeArchive(GameModeType gameModeType, ArchiveType archiveType, AnalyzingData analyzingData, IRollDiceSystem rollDiceSystem)
+    public void InitializeArchive(
+        GameModeType gameModeType, ArchiveType archiveType, AnalyzingData analyzingData, IRollDiceSystem rollDiceSystem)
     {
         rollDiceSystem.SpecialMode = SpecialGameMode.Normal;
         _archiveBack = CombinationType.Bonus;
@@ -89,7 +93,7 @@ public sealed class GameModel : AbstractModel, IGameModel
 
     private void Archive(GameArchive request, IRollDiceSystem rolls)
     {
-        if (request.ArchiveType == ArchiveType.TournamentGame && Players[0].ScoreCardMap.Values.All(box => box.Value >= 0)) return;
+        if (request.ArchiveType == ArchiveType.TournamentGame && IsOver) return;
 
         _archive.Data[request.ArchiveType] = new GameInfo
         {
@@ -111,13 +115,18 @@ public sealed class GameModel : AbstractModel, IGameModel
     private static DiceInfo[] Snapshot(List<DiceData> dice) =>
         [.. dice.Select(die => new DiceInfo { diceIndex = die.DiceIndex, diceValue = die.DiceValue.Value })];
 
-    // A game saved while the dice flew to their box resumes in that same turn, so the box must be open again.
+    // A game saved while the dice flew to their box resumes in that same turn, so the box must be open again,
+    // and what the booking earned must be earned again.
     private static void TakeBackUnfinishedBooking(GameInfo saved)
     {
         var type = saved.archiveBackCombinationType;
-        if (type >= CombinationType.Bonus) return;
+        var user = saved.players[0];
+        if (type == CombinationType.Bonus || !user.ScoreCardMap.TryGetValue(type, out var box)) return;
 
-        saved.players[0].ScoreCardMap[type].Value = ScoreCard.Open;
+        var config = GameManager.Instance.config.game;
+        if (ScoreRules.WasFiveOfAKind(type, box.Value, config)) user.brovaniCount--;
+        box.Value = ScoreCard.Open;
+        if (user.ScoreCardMap.UpperTotal() < config.bonusLimitScore) user.ScoreCardMap[CombinationType.Bonus].Value = ScoreCard.Open;
         saved.archiveBackCombinationType = CombinationType.Bonus;
     }
 }

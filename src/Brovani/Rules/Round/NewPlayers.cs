@@ -15,7 +15,14 @@ public static class NewPlayers
         List<GamePlayerData> players = [NewUser(gamesPlayed == 0 ? FirstGameLuckiness : row.userLuckiness.GetValue())];
         if (mode == GameModeType.FakePlayer) players.Add(NewBot(row));
 
-        // WIRE(MiscSystem): guarantee luck (being wired with the rules)
+        if (GetSystem<IMiscSystem>().CanGuarantee())
+        {
+            var guarantee = GameManager.Instance.config.arguments.guaranteeData;
+            foreach (var (player, range) in players.Zip([guarantee.playerLuckinessRange, guarantee.botLuckinessRange]))
+            {
+                player.Luckiness = Rng.Range(range.x, range.y);
+            }
+        }
         return players;
     }
 

@@ -24,6 +24,10 @@ public static class ScoreRules
         _ => 0,
     };
 
+    /// <summary>Whether a booked score came from five of a kind, in its own box or as a joker.</summary>
+    public static bool WasFiveOfAKind(CombinationType type, int score, GameConfiguration config, int multiple = 1) =>
+        type == CombinationType.Brovani ? score > 0 : score / multiple == config.brovaniScore;
+
     /// <summary>The praise, from 0 (none) to <see cref="TopGrade"/>, for a booking that scored.</summary>
     public static int Grade(DiceHand hand, CombinationType type) => type switch
     {

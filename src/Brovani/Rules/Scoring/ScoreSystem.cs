@@ -35,17 +35,17 @@ public sealed class ScoreSystem : AbstractSystem, IScoreSystem
 
     public void PlayBrovaniCount(int playerIndex, CombinationType type, int score, int multiple = 1)
     {
-        if (WasFiveOfAKind(type, score, multiple)) _game.Players[playerIndex].brovaniCount++;
+        if (ScoreRules.WasFiveOfAKind(type, score, _config, multiple)) _game.Players[playerIndex].brovaniCount++;
     }
 
     public void PlayBrovaniCountMini(CombinationStruct key, int score, int multiple = 1)
     {
-        if (WasFiveOfAKind(key.type, score, multiple)) _mini.Player.brovaniCount++;
+        if (ScoreRules.WasFiveOfAKind(key.type, score, _config, multiple)) _mini.Player.brovaniCount++;
     }
 
     public void PlayBrovaniCountBowling(CombinationStruct key, int score)
     {
-        if (WasFiveOfAKind(key.type, score, multiple: 1)) _bowling.Player.brovaniCount++;
+        if (ScoreRules.WasFiveOfAKind(key.type, score, _config)) _bowling.Player.brovaniCount++;
     }
 
     public int CalculationScore(int playerIndex, CombinationType type) =>
@@ -68,7 +68,9 @@ public sealed class ScoreSystem : AbstractSystem, IScoreSystem
     public bool IsFilledMini(CombinationStruct key) => _mini.Player.ScoreCardMap.IsBooked(key);
     public bool IsFilledBowling(CombinationStruct key) => _bowling.Player.ScoreCardMap.IsBooked(key);
 
-    public bool IsBonus(int playerIndex) => _game.Players.ElementAtOrDefault(playerIndex)?.ScoreCardMap.HasPoints(CombinationType.Bonus) ?? false;
+    public bool IsBonus(int playerIndex) =>
+        _game.Players.ElementAtOrDefault(playerIndex)?.ScoreCardMap.HasPoints(CombinationType.Bonus) ?? false;
+
     public bool IsBonusMini() => _mini.Player.ScoreCardMap.HasPoints(Constant.BonusCombinationStruct);
 
     public bool ValidateMultipleLock(CombinationType lockType) => lockType == CombinationType.Bonus || Card(0).HasPoints(lockType);
@@ -80,9 +82,6 @@ public sealed class ScoreSystem : AbstractSystem, IScoreSystem
     public bool AllFilledMini() => _mini.Player.ScoreCardMap.OpenBoxes().Count == 0;
 
     private Dictionary<CombinationType, BindableProperty<int>> Card(int playerIndex) => _game.Players[playerIndex].ScoreCardMap;
-
-    private bool WasFiveOfAKind(CombinationType type, int score, int multiple) =>
-        type == CombinationType.Brovani ? score > 0 : score / multiple == _config.brovaniScore;
 
     // A generated card may have no five-of-a-kind cell at all; then the joker is in play from the start.
     private static bool JokerInPlay(Dictionary<CombinationStruct, BindableProperty<int>> card) =>

@@ -66,7 +66,8 @@ public sealed class BowlingGameModel : AbstractModel, IBowlingGameModel
         BowlingGenRule.FullHouseOr4X => OneOf(CombinationType.FourOfAKind, CombinationType.FullHouse),
         BowlingGenRule.SmallStraightOr3X => OneOf(CombinationType.ThreeOfAKind, CombinationType.SmallStraight),
         BowlingGenRule.SmallStraightOr4X => OneOf(CombinationType.FourOfAKind, CombinationType.SmallStraight),
-        BowlingGenRule.FullHouseOrSmallStraightOr4X => OneOf(CombinationType.FullHouse, CombinationType.SmallStraight, CombinationType.FourOfAKind),
+        BowlingGenRule.FullHouseOrSmallStraightOr4X =>
+            OneOf(CombinationType.FullHouse, CombinationType.SmallStraight, CombinationType.FourOfAKind),
         BowlingGenRule.Only3X => CombinationType.ThreeOfAKind,
         BowlingGenRule.Only4X => CombinationType.FourOfAKind,
         BowlingGenRule.Zorvi => CombinationType.Brovani,
