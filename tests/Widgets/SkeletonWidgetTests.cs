@@ -41,8 +41,10 @@ public sealed class SkeletonWidgetTests : IDisposable
     public void AFollowerRidesOnItsSlotAndItsLabelOnlyFades()
     {
         var slot = Image.Solid(new Color(0, 1, 0)).At(50, 0);
-        var system = Group(Group(slot).At(100, -20)).At(300, 300).AnimatedSystem(new Animation("pose").Fade(slot, (0, .5)).Scale(slot, (0, 2)));
-        var label = new Label("7").Tinted(new Color(1, 0, 0)).With(new UISkeletonSlotReplacer(system, slot) { Offset = new Vector2(0, 10) });
+        var system = Group(Group(slot).At(100, -20)).At(300, 300)
+            .AnimatedSystem(new Animation("pose").Fade(slot, (0, .5)).Scale(slot, (0, 2)));
+        var label = new Label("7").Tinted(new Color(1, 0, 0))
+            .With(new UISkeletonSlotReplacer(system, slot) { Offset = new Vector2(0, 10) });
         _game.Show(Group(system, label));
         system.Play("pose", false, MaterialType.Additive);
         system.Play("pose", false, MaterialType.None);

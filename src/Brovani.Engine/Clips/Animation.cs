@@ -38,7 +38,7 @@ public sealed class Animation(string name)
         Mix.Replace,
         [.. keys.Select(key => new Key((float)key.Time, Channels(key.Color), Ease.Linear))]);
 
-    /// <summary>Keeps the node active from <paramref name="from"/> until <paramref name="until"/>, and inactive outside that time.</summary>
+    /// <summary>Keeps the node active between the two times, and inactive outside them.</summary>
     public Animation Show(Node slot, double from = 0, double? until = null) => Switch(slot, 1, from, until);
 
     public Animation Hide(Node slot, double from = 0, double? until = null) => Switch(slot, 0, from, until);
@@ -67,8 +67,8 @@ public sealed class Animation(string name)
         return Lasting(time);
     }
 
-    private Animation Slide(Node bone, int axis, Key[] keys) =>
-        Add(() => bone.AnchoredPosition[axis], value => bone.AnchoredPosition = bone.AnchoredPosition.WithElement(axis, value), Mix.Add, keys);
+    private Animation Slide(Node bone, int axis, Key[] keys) => Add(
+        () => bone.AnchoredPosition[axis], value => bone.AnchoredPosition = bone.AnchoredPosition.WithElement(axis, value), Mix.Add, keys);
 
     private Animation Switch(Node slot, int state, double from, double? until)
     {
@@ -76,7 +76,8 @@ public sealed class Animation(string name)
         return Add(() => slot.ActiveSelf ? 1f : 0f, value => slot.SetActive(value > 0), Mix.Replace, keys);
     }
 
-    private Animation Add(Func<float> get, Action<float> set, Mix mix, Key[] keys) => Add(() => new Vector4(get()), value => set(value.X), mix, keys);
+    private Animation Add(Func<float> get, Action<float> set, Mix mix, Key[] keys) =>
+        Add(() => new Vector4(get()), value => set(value.X), mix, keys);
 
     private Animation Add(Func<Vector4> get, Action<Vector4> set, Mix mix, Key[] keys)
     {

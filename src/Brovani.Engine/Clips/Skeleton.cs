@@ -1,6 +1,6 @@
 namespace Brovani.Engine;
 
-/// <summary>Plays named <see cref="Animation"/>s, one at a time, on the nodes below it. It stands still while its node is inactive.</summary>
+/// <summary>Plays named clips, one at a time, on the nodes below it. It stands still while its node is inactive.</summary>
 public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
 {
     private readonly Dictionary<string, Animation> _clips = clips.ToDictionary(clip => clip.Name);

@@ -113,9 +113,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         var (random, style) = (Random, Style);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Heading.Draw(random)));
         var heading = new Vector2(cos, sin);
+        var source = Node.Rect.Min + Node.Size * new Vector2(random.NextSingle(), random.NextSingle());
         _particles[Count++] = new Particle
         {
-            Position = Node.Rect.Min + Node.Size * new Vector2(random.NextSingle(), random.NextSingle()) + heading * style.Radius.Draw(random),
+            Position = source + heading * style.Radius.Draw(random),
             Velocity = heading * style.Speed.Draw(random),
             Life = style.Life.Draw(random),
             Size = style.Size.Draw(random),

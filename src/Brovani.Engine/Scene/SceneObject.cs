@@ -24,6 +24,9 @@ public abstract class SceneObject
         return null;
     }
 
+    public T RequireComponent<T>() where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"{this} needs a {typeof(T).Name}.");
+
     public List<T> GetComponents<T>() where T : class => [.. Node.ComponentList.OfType<T>()];
 
     /// <summary>The first match on this node or, depth first, below it.</summary>

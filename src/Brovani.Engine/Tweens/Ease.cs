@@ -1,6 +1,6 @@
 namespace Brovani.Engine;
 
-/// <summary>Maps the elapsed share of a motion to the share of the way covered: a standard ease or a keyframe <see cref="Curve"/>.</summary>
+/// <summary>Maps the elapsed share of a motion to the share of the way covered: a standard ease or a <see cref="Curve"/>.</summary>
 public abstract class Ease
 {
     private const float Overshoot = 1.70158f;

@@ -26,7 +26,7 @@ public static class TweenSettings
 
         public T Forever(LoopType type = LoopType.Restart) => tween.Looped(Tween.Endless, type);
 
-        /// <summary>Keeps the tween alive after its end, to be restarted or played backwards, until it is killed or its target goes.</summary>
+        /// <summary>Keeps the tween after its end, to be restarted or played backwards, until it is killed or its target goes.</summary>
         public T Kept()
         {
             tween.IsKept = true;

@@ -115,7 +115,8 @@ public sealed class TweenTests : IDisposable
     public void ACallMayThrowOrKillItsOwnTimeline()
     {
         var timeline = Tween.Sequence();
-        timeline.Call(() => throw new InvalidOperationException()).Call(Note("a")).Call(() => timeline.Kill()).Call(Note("b")).Then(Note("end"));
+        timeline.Call(() => throw new InvalidOperationException()).Call(Note("a"))
+            .Call(() => timeline.Kill()).Call(Note("b")).Then(Note("end"));
         Assert.Single(_game.ExpectExceptions(() => _game.Step()));
         Assert.Equal(["a"], _calls);
     }

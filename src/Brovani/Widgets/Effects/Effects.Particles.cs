@@ -26,13 +26,14 @@ public static partial class Effects
 
     /// <summary>A breathing light with sparkles, behind something that waits to be claimed; it plays whenever it is shown.</summary>
     public static UIParticleSystem Aura(float size, Color? color = null) => Particles(
-        new ParticleStyle(Shape("glow")) { Burst = 1, Rate = 1, Life = 2, Size = size * 1.2f, Colors = [color ?? Gold], AlphaOverLife = Ease.ThereAndBack },
-        Twinkles(color) with { Burst = 2, Rate = 6, Radius = (size * .28f, size * .42f), Speed = (10, 30), Size = (size * .08f, size * .17f) }).AutoPlay();
+        Light with { Rate = 1, Life = 2, Size = size * 1.2f, Colors = [color ?? Gold], AlphaOverLife = Ease.ThereAndBack },
+        Twinkles(color) with { Rate = 6, Radius = (size * .28f, size * .42f), Speed = (10, 30), Size = (size * .08f, size * .17f) })
+        .AutoPlay();
 
     /// <summary>A flash, a ring and flying stars, about <paramref name="size"/> across, once for each play.</summary>
     public static UIParticleSystem Burst(float size = 300, Color? color = null)
     {
-        var flash = new ParticleStyle(Shape("glow")) { Burst = 1, Life = .4f, Size = size, SizeOverLife = Swelling, AlphaOverLife = Fading };
+        var flash = Light with { Life = .4f, Size = size, SizeOverLife = Swelling, AlphaOverLife = Fading };
         var stars = new ParticleStyle(Shape("star"))
         {
             Burst = 10,
@@ -54,7 +55,7 @@ public static partial class Effects
 
     /// <summary>A cannon shot of confetti towards <paramref name="heading"/> (90 is up), once for each play.</summary>
     public static UIParticleSystem Confetti(float heading = 90, float spread = 50, float power = 2600, int count = 70) => Particles(
-        Scraps with { Burst = count, Heading = (heading - spread / 2, heading + spread / 2), Speed = (power * .3f, power), Life = (1.8f, 2.8f) });
+        Scraps with { Burst = count, Heading = (heading - spread / 2, heading + spread / 2), Speed = (power * .3f, power) });
 
     /// <summary>Confetti that falls for some seconds from the top edge of its parent, once for each play.</summary>
     public static UIParticleSystem ConfettiRain(float seconds = 2.5f) => Particles(
@@ -63,11 +64,14 @@ public static partial class Effects
 
     /// <summary>Twinkles that are left behind when the node moves, whenever it is shown.</summary>
     public static UIParticleSystem Trail(float size = 44, Color? color = null) => Particles(
-        Twinkles(color) with { Rate = 45, Life = (.3f, .6f), Size = (size / 2, size), Speed = (10, 60), SizeOverLife = Shrinking, Trails = true })
+        Twinkles(color) with { Rate = 45, Life = .5f, Size = (size / 2, size), Speed = 35, SizeOverLife = Shrinking, Trails = true })
         .AutoPlay();
+
+    private static ParticleStyle Light => new(Shape("glow")) { Burst = 1 };
 
     private static ParticleStyle Scraps => new(Shape("confetti"))
     {
+        Life = (1.8f, 2.8f),
         Size = (26, 44),
         Rotation = (0, 360),
         Spin = (-260, 260),

@@ -15,7 +15,8 @@ public sealed class UICircularControllable(Node center, float radius) : Componen
     public void ActiveMe()
     {
         RemoveMe();
-        _tween = Tween.Value(BeginAngle, BeginAngle + 360, Duration, Place).Eased(MotionEase).Looped(Loop ? Tween.Endless : 1).OwnedBy(this);
+        _tween = Tween.Value(BeginAngle, BeginAngle + 360, Duration, Place)
+            .Eased(MotionEase).Looped(Loop ? Tween.Endless : 1).OwnedBy(this);
     }
 
     public void RemoveMe() => _tween?.Kill();

@@ -24,13 +24,14 @@ public abstract class AlphaTween : PanelTween
         Faded.KillTweens();
     }
 
-    private ValueTween<float> FadeTo(float alpha, float duration) => Tween.Value(Faded, () => Alpha, value => Alpha = value, alpha, duration);
+    private ValueTween<float> FadeTo(float alpha, float duration) =>
+        Tween.Value(Faded, () => Alpha, value => Alpha = value, alpha, duration);
 }
 
 /// <summary>A panel tween of the picture on its node.</summary>
 public abstract class UIImageTween : AlphaTween
 {
-    protected Graphic Image => field ??= GetComponent<Graphic>() ?? throw new InvalidOperationException($"{this} needs a graphic.");
+    protected Graphic Image => field ??= RequireComponent<Graphic>();
 
     protected override Component Faded => Image;
 
@@ -40,7 +41,7 @@ public abstract class UIImageTween : AlphaTween
 /// <summary>A panel tween of the label on its node.</summary>
 public abstract class UITextTween : AlphaTween
 {
-    protected Label Text => field ??= GetComponent<Label>() ?? throw new InvalidOperationException($"{this} needs a label.");
+    protected Label Text => field ??= RequireComponent<Label>();
 
     protected override Component Faded => Text;
 
@@ -74,7 +75,7 @@ public class CanvasGroupFadeTween : AlphaTween
 /// <summary>Fades a skeleton, which is hidden without its tint.</summary>
 public sealed class UISkeletonFadeTween : AlphaTween
 {
-    private Skeleton Skeleton => field ??= GetComponent<Skeleton>() ?? throw new InvalidOperationException($"{this} needs a skeleton.");
+    private Skeleton Skeleton => field ??= RequireComponent<Skeleton>();
 
     protected override Component Faded => Skeleton;
 

@@ -22,7 +22,8 @@ public sealed class DialogTween : ScaleTween
         Group.Alpha = 0;
     }
 
-    protected override void In(Timeline timeline) => base.In(timeline.Join(Group.TweenAlpha(_originalAlpha, InDuration).Eased(InAlphaEase)));
+    protected override void In(Timeline timeline) =>
+        base.In(timeline.Join(Group.TweenAlpha(_originalAlpha, InDuration).Eased(InAlphaEase)));
 
     protected override void Out(Timeline timeline) => base.Out(timeline.Join(Group.TweenAlpha(0, OutDuration).Eased(OutAlphaEase)));
 }

@@ -14,7 +14,8 @@ public sealed class MatchPlayerTween : PanelTween
 
     protected override void Record() => _originalPosition = Node.AnchoredPosition;
 
-    protected override void In(Timeline timeline) => timeline.Join(Node.TweenAnchored(_originalPosition, InDuration).From(Aside).Eased(InEase));
+    protected override void In(Timeline timeline) =>
+        timeline.Join(Node.TweenAnchored(_originalPosition, InDuration).From(Aside).Eased(InEase));
 
     protected override void Out(Timeline timeline) => timeline.Join(Node.TweenAnchored(Aside, OutDuration).Eased(OutEase));
 

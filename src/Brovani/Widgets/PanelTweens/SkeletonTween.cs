@@ -5,7 +5,7 @@ public sealed class SkeletonTween(string inAnimation, string outAnimation, strin
 {
     private Action<string>? _listener;
 
-    private UISkeletonSystem Player => field ??= GetComponent<UISkeletonSystem>() ?? throw new InvalidOperationException($"{this} needs a skeleton.");
+    private UISkeletonSystem Player => field ??= RequireComponent<UISkeletonSystem>();
 
     public override void ResetMe()
     {

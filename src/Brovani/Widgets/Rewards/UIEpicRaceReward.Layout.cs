@@ -16,5 +16,6 @@ partial class UIEpicRaceReward
 
     private static Label Amount(float iconSize) => new(fontSize: Math.Max(30, iconSize * .34f)) { Edge = 0xFF161244 };
 
-    private Node Prize(string icon, Label amount) => Column(gap: 0, new Image(Sprite.Art($"icons/{icon}")).Size(iconSize), amount).Inactive();
+    private Node Prize(string icon, Label amount) =>
+        Column(gap: 0, new Image(Sprite.Art($"icons/{icon}")).Size(iconSize), amount).Inactive();
 }

@@ -7,7 +7,8 @@ internal sealed record TweenProperty(Func<Vector4> Get, Action<Vector4> Set, Vec
     /// <summary>Null when the target is not of the sort that the kind needs.</summary>
     public static TweenProperty? Of(TweenKind kind, SceneObject? target) => target?.Node is not { } node ? null : (kind, target) switch
     {
-        ( >= TweenKind.Move and <= TweenKind.MoveZ, _) => Plane(() => node.Position, value => node.Position = value).Axis(kind - TweenKind.Move),
+        ( >= TweenKind.Move and <= TweenKind.MoveZ, _) =>
+            Plane(() => node.Position, value => node.Position = value).Axis(kind - TweenKind.Move),
         ( >= TweenKind.LocalMove and <= TweenKind.LocalMoveZ, _) =>
             Plane(() => node.LocalPosition, value => node.LocalPosition = value).Axis(kind - TweenKind.LocalMove),
         ( >= TweenKind.Scale and <= TweenKind.ScaleZ, _) =>

@@ -51,8 +51,8 @@ public sealed class TweenSequence(params IReadOnlyList<SequenceAnimation> entrie
         foreach (var (index, entry) in reverse ? entries.Index().Reverse() : entries.Index())
         {
             var tween = entry.Build(reverse);
-            if (tween is null)
-                Log.Error($"Tween is null. Index:{index}, Animation Type:{entry.AnimationType}, Component Type:{entry.Target?.GetType().Name ?? "null"}");
+            string type = entry.Target?.GetType().Name ?? "null";
+            if (tween is null) Log.Error($"Tween is null. Index:{index}, Animation Type:{entry.AnimationType}, Component Type:{type}");
             else if (entry.AddType == AddType.Join) timeline.Join(tween);
             else timeline.Append(tween);
         }

@@ -1,6 +1,6 @@
 namespace Brovani.Widgets;
 
-/// <summary>Turns a piece of layout into a skeleton: <c>Group(lid = ...).Animated(new Animation("open").Turn(lid, (0, 0), (.3, 70)))</c>.</summary>
+/// <summary>Turns a piece of layout into a skeleton: <c>Group(lid = ...).Animated(new Animation("open").Turn(lid, ...))</c>.</summary>
 public static class SkeletonDeclarations
 {
     extension(SceneObject bones)
@@ -9,7 +9,8 @@ public static class SkeletonDeclarations
         public UISkeletonPlayer Animated(params Animation[] clips) =>
             bones.With(new Skeleton(clips)).AddComponent(new UISkeletonPlayer { AnimationQueue = [clips[0].Name] });
 
-        public UISkeletonSystem AnimatedSystem(params Animation[] clips) => bones.With(new Skeleton(clips)).AddComponent<UISkeletonSystem>();
+        public UISkeletonSystem AnimatedSystem(params Animation[] clips) =>
+            bones.With(new Skeleton(clips)).AddComponent<UISkeletonSystem>();
     }
 
     /// <summary>Starts a clip in a loop, for scenery that moves whenever it is shown.</summary>

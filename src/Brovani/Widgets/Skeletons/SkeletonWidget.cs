@@ -3,7 +3,7 @@ namespace Brovani.Widgets;
 /// <summary>What both players of skeletal clips share: the skeleton on their node, queues and one-time completion callbacks.</summary>
 public abstract class SkeletonWidget : Component
 {
-    public Skeleton Skeleton => field ??= GetComponent<Skeleton>() ?? throw new InvalidOperationException($"{this} needs a skeleton.");
+    public Skeleton Skeleton => field ??= RequireComponent<Skeleton>();
 
     /// <summary>Calls back once, when the named clip next completes.</summary>
     /// <returns>The completion listener, for taking it back.</returns>
