@@ -1,0 +1,71 @@
+namespace Brovani.Tests;
+
+public sealed class BackKeyTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+    private bool _loaded = true;
+
+    public BackKeyTests() => _game.Show(new UIBackButtonHandler(() => _loaded));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheKeyReachesTheTopPanelButNotDuringAnAnimation()
+    {
+        var home = PanelHub.OpenPanel<StillProbePanel>(UILevel.Home);
+        var popUp = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        Assert.Null(PressBack());
+
+        _game.Wait(1);
+        PanelHub.OpenPanel<BarProbePanel>(UILevel.Generic);
+        Assert.Same(popUp, PressBack());
+
+        // This kind of hiding leaves input on, so only the running tween refuses the key.
+        popUp.HideSelf();
+        Assert.Null(PressBack());
+        _game.Wait(1);
+        Assert.Same(home, PressBack());
+    }
+
+    [Fact]
+    public void AGuideKeepsTheKeyAndPopUpsRankAboveLaterScreens()
+    {
+        var guide = PanelHub.OpenPanel<GuideProbePanel>(UILevel.PopUI);
+        var popUp = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
+        var screen = PanelHub.OpenPanel<LayerProbePanel>(UILevel.Game);
+
+        foreach (var top in new UIPanel[] { guide, popUp, screen })
+        {
+            Assert.Same(top, PressBack());
+            top.HideSelf();
+        }
+
+        // With the stack empty the last target keeps the key, until it is closed.
+        Assert.Same(screen, PressBack());
+        screen.ForceCloseSelf();
+        _game.Back();
+        Assert.DoesNotContain("back", screen.Hooks);
+    }
+
+    [Theory]
+    [InlineData("loading")]
+    [InlineData("input off")]
+    [InlineData("fading")]
+    [InlineData("banned")]
+    public void TheKeyIsRefused(string reason)
+    {
+        _loaded = reason != "loading";
+        PanelHub.OpenPanel<StillProbePanel>();
+        Input.Enabled = reason != "input off";
+        UIRoot.Instance.Black.TakesHits = reason == "fading";
+        UIBackButtonHandler.BanBack = reason == "banned";
+
+        Assert.Null(PressBack());
+    }
+
+    private ProbePanel? PressBack()
+    {
+        _game.Back();
+        return PanelHub.Table.OfType<ProbePanel>().Where(panel => panel.Hooks.Remove("back")).ToList().SingleOrDefault();
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brovani.Tests;
+
+public sealed class PanelInputTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public static TheoryData<string, string> Interruptions
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string animation in new[] { "opening", "hiding", "closing" })
+            {
+                foreach (string cut in new[] { "hide", "close", "deferred hide", "deferred close", "reopen", "deactivate", "destroy" })
+                    cases.Add(animation, cut);
+            }
+            return cases;
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void InputComesBackHoweverAnAnimationIsCutShort(string animation, string cut)
+    {
+        var panel = Begin(animation);
+        _game.Wait(ProbePanel.Seconds / 2);
+        Assert.False(Input.Enabled);
+
+        Action interrupt = cut switch
+        {
+            "hide" => PanelHub.HidePanel<ProbePanel>,
+            "close" => panel.ForceCloseSelf,
+            "deferred hide" => panel.HideSelf,
+            "deferred close" => PanelHub.PrepareClosePanel<ProbePanel>,
+            "reopen" => () => PanelHub.OpenPanel<ProbePanel>(),
+            "deactivate" => () => panel.SetVisible(false),
+            _ => panel.Node.Destroy,
+        };
+        interrupt();
+        _game.Wait(1);
+
+        Assert.Equal((true, false, 0), (Input.Enabled, panel.BeginClose, Scene.Current.RoutineCount));
+        Assert.Equal(cut == "reopen", panel.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("opening")]
+    [InlineData("hiding")]
+    [InlineData("closing")]
+    public void InputWaitsForTheBlackFade(string animation)
+    {
+        Begin(animation);
+        UIRoot.Instance.Black.TakesHits = true;
+        _game.Wait(1);
+        Assert.False(Input.Enabled);
+
+        UIRoot.Instance.Black.TakesHits = false;
+        _game.Wait(0.15f);
+        Assert.True(Input.Enabled);
+    }
+
+    [Fact]
+    public void ReopeningHoldsInputUntilItsOwnAnimationHasEnded()
+    {
+        var panel = Begin("hiding");
+        PanelHub.OpenPanel<ProbePanel>();
+        _game.Wait(ProbePanel.Seconds - 0.1f);
+        Assert.False(Input.Enabled);
+
+        _game.Until(() => Input.Enabled, seconds: 0.5f);
+        Assert.Equal(["out", "open", "show", "in"], panel.Hooks[^4..]);
+    }
+
+    [Fact]
+    public void TheExtraConditionHoldsBackTheEndOfTheOpening()
+    {
+        bool ready = false;
+        var panel = PanelHub.OpenPanel<ProbePanel>(data: new ProbeData { ExtraCondition = () => ready });
+        _game.Wait(2);
+        Assert.Equal((false, "show"), (Input.Enabled, panel.Hooks[^1]));
+
+        ready = true;
+        _game.Wait(0.15f);
+        Assert.Equal((true, "in"), (Input.Enabled, panel.Hooks[^1]));
+    }
+
+    private ProbePanel Begin(string animation)
+    {
+        var panel = PanelHub.OpenPanel<ProbePanel>();
+        if (animation != "opening")
+            _game.Until(() => Input.Enabled);
+        if (animation == "hiding")
+            PanelHub.Hide<ProbePanel>();
+        if (animation == "closing")
+            panel.CloseSelf();
+        return panel;
+    }
+}
