@@ -25,6 +25,9 @@ public class ScrollView(SceneObject content, Axis axis = Axis.Vertical) : Contro
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>How far the pointer went in the last drag.</summary>
+    public Vector2 DragTravel { get; private set; }
+
     /// <summary>Of <see cref="Offset"/>, in units a second.</summary>
     public float Velocity { get; set; }
 
@@ -79,7 +82,7 @@ public class ScrollView(SceneObject content, Axis axis = Axis.Vertical) : Contro
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
     {
-        IsDragging = false;
+        (IsDragging, DragTravel) = (false, pointer.Position - pointer.PressPosition);
         if (!Inertia) Velocity = 0;
         DragEnded?.Invoke();
     }

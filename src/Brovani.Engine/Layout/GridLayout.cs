@@ -1,7 +1,7 @@
 namespace Brovani.Engine;
 
 /// <summary>Cells of one size, filled row by row from the top left.</summary>
-public class GridLayout : LayoutGroup
+public sealed class GridLayout : LayoutGroup
 {
     /// <summary>0 takes as many as the width holds.</summary>
     public int Columns { get; set => Change(ref field, value); }
@@ -10,7 +10,7 @@ public class GridLayout : LayoutGroup
 
     public Vector2 Gap { get; set => Change(ref field, value); }
 
-    protected Vector2 Pitch => CellSize + Gap;
+    private Vector2 Pitch => CellSize + Gap;
 
     protected override void Arrange(IReadOnlyList<Node> children)
     {
@@ -19,15 +19,6 @@ public class GridLayout : LayoutGroup
         var content = Vector2.Max(new Vector2(columns, rows) * Pitch - Gap, Vector2.Zero);
         Node.FitContent(content + Padding.Total);
         for (int i = 0; i < children.Count; i++)
-            PlaceCell(children[i], StartOf(content) + new Vector2(i % columns, rows - 1 - i / columns) * Pitch);
-    }
-
-    /// <summary>Makes the child a cell whose bottom left lies at <paramref name="corner"/> from the grid's.</summary>
-    protected void PlaceCell(Node child, Vector2 corner)
-    {
-        child.AnchorMin = child.AnchorMax = Vector2.Zero;
-        child.Size(CellSize.X, CellSize.Y);
-        Place(child, 0, corner.X);
-        Place(child, 1, corner.Y);
+            PlaceCell(children[i], StartOf(content) + new Vector2(i % columns, rows - 1 - i / columns) * Pitch, CellSize);
     }
 }

@@ -29,6 +29,14 @@ public abstract class LayoutGroup : Component, ILayout
         child.AnchoredPosition = child.AnchoredPosition.WithElement(axis, start + child.Size[axis] * child.Pivot[axis]);
     }
 
+    /// <summary>Makes the child a cell whose bottom left lies at <paramref name="corner"/> from the group's.</summary>
+    protected static void PlaceCell(Node child, Vector2 corner, Vector2 size)
+    {
+        child.AnchorMin = child.AnchorMax = Vector2.Zero;
+        child.Size(size.X, size.Y);
+        child.AnchoredPosition = corner + size * child.Pivot;
+    }
+
     /// <summary>Where content of this size begins, measured from the group's bottom left.</summary>
     protected Vector2 StartOf(Vector2 content) =>
         new Vector2(Padding.Left, Padding.Bottom) + (Node.Size - Padding.Total - content) * Alignment.Fraction();

@@ -1,0 +1,32 @@
+namespace Brovani.Widgets;
+
+// A table's top bar swaps BACK for SKIP once the target score is reached.
+public static partial class UIHelper
+{
+    private const float SwapSeconds = .25f;
+
+    public static void ResetSkipArea(Button backBtn, Button skipBtn, SkipBubbleBehaviour? skipBubble)
+    {
+        skipBubble?.Dismiss();
+        foreach (var button in new[] { backBtn, skipBtn })
+        {
+            button.KillTweens();
+            button.Scaled(1).Node.SetActive(button == backBtn);
+            button.TakesHits = true;
+        }
+    }
+
+    public static void SwitchToSkipButtonOrBackButton(Button fromButton, Button toButton, SkipBubbleBehaviour? skipBubble = null)
+    {
+        if (toButton.Node.ActiveSelf) return;
+        fromButton.TakesHits = toButton.TakesHits = false;
+        fromButton.Scaled(1).TweenScale(0, SwapSeconds).Eased(Ease.InBack).Then(() =>
+        {
+            fromButton.Node.SetActive(false);
+            toButton.Node.SetActive(true);
+            toButton.Scaled(0).TweenScale(1, SwapSeconds).Eased(Ease.OutBack).Then(() => fromButton.TakesHits = toButton.TakesHits = true);
+            skipBubble?.Node.SetActive(true);
+            skipBubble?.Show();
+        });
+    }
+}

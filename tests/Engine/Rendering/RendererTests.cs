@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Brovani.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Width = 270, Height = 480;
+    private readonly GameDriver _game = GameDriver.Bare();
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height));
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void ASceneAtRestIsNotRedrawnAndAllocatesNothing()
+    {
+        Scene.Add(new ScrollView(Column(10, new Label("At rest"), new Button().Size(90))).Fill());
+        Assert.NotEqual(0, Frame());
+        for (int i = 0; i < 5; i++) Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int redrawn = 0;
+        for (int i = 0; i < 100; i++) redrawn += Frame();
+        Assert.Equal((0, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
+    public void RedrawingOnlyTheDamageGivesTheSamePixelsAsDrawingEverything()
+    {
+        Image red = Image.Solid(0xFFFF0000).Size(300), blue = Image.Solid(0x800000FF).Size(300).At(100, 100);
+        var (label, group) = (new Label("12", 90).At(0, -500), new FadeGroup());
+        var window = Group(Image.Solid(0xFF00FF00).Size(500)).Size(200).At(0, 600).With(new Clip());
+        Scene.Add(Group(Image.Solid(0xFF202020).Fill(), Group(red, blue).With(group), label, window).Fill());
+
+        Action[] changes =
+        [
+            () => red.At(-200, 0), () => red.Node.MoveToFront(), () => group.Alpha = .5f, () => label.Text = "3",
+            () => window.Size(120), () => blue.Node.SetActive(false), () => label.Node.Destroy(),
+        ];
+        Frame();
+        foreach (var change in changes)
+        {
+            change();
+            Assert.NotEqual(0, Frame());
+            using SKImage patched = _window.Snapshot(), whole = Renderer.Current.Snapshot(Width, Height);
+            Assert.Equal(Pictures.EncodePng(whole), Pictures.EncodePng(patched));
+        }
+    }
+
+    [Fact]
+    public void EachFacesRestRotationDrawsThatFaceAndOppositeFacesSumToSeven()
+    {
+        var die = Scene.Add(new Die(new DieMaterial((canvas, face) => canvas.DrawColor(new SKColor((byte)(face * 40), 0, 0))) { Gloss = 0 }).Size(400));
+        for (int face = 1; face <= 6; face++)
+        {
+            die.Orientation = DieFaces.Euler(Constant.DiceValueRotation[face]);
+            Assert.Equal(face, DrawnFace());
+            Assert.Equal(1, Math.Abs(Quaternion.Dot(die.Orientation, DieFaces.Showing(face))), .001f);
+            die.Turn(Vector3.UnitY, 180);
+            Assert.Equal(7 - face, DrawnFace());
+        }
+    }
+
+    private int DrawnFace()
+    {
+        Frame();
+        using var pixels = _window.PeekPixels();
+        return (int)Math.Round(pixels.GetPixelColor(Width / 2, Height / 2).Red / 40.0 + .2);
+    }
+
+    private int Frame()
+    {
+        _game.Run.Step(GameDriver.FrameSeconds);
+        return Renderer.Current.Draw(_window.Canvas, Width, Height).Length;
+    }
+}

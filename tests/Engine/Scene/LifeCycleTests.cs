@@ -1,0 +1,110 @@
+namespace Brovani.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void HooksRunParentFirstAndDestructionWaitsForTheEndOfTheFrame()
+    {
+        var parent = new Probe("parent", _calls).Add(new Probe("child", _calls), new Probe("sleeper", _calls).Inactive());
+        Assert.Empty(_calls);
+
+        Scene.Add(parent);
+        Expect("parent created", "parent enabled", "child created", "child enabled");
+        _game.Step(2);
+        Expect("parent started", "child started");
+
+        parent.Node.Destroy();
+        Assert.True(parent.IsAlive);
+        _game.Step();
+        Expect("parent disabled", "child disabled", "parent destroyed", "child destroyed");
+        Assert.False(parent.IsAlive);
+    }
+
+    [Fact]
+    public void AHookThatDeactivatesItsOwnTreeStopsTheRestFromWaking()
+    {
+        var tree = new Node();
+        Scene.Add(tree.With(new Probe("parent", _calls) { WhenEnabled = () => tree.SetActive(false) }).Add(new Probe("child", _calls)));
+        _game.Step();
+        Expect("parent created", "parent enabled", "parent disabled");
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndQuittingRunsNoDisabledHooks()
+    {
+        var failing = new Probe("a", _calls) { WhenEnabled = () => throw new InvalidOperationException() };
+        Assert.Single(_game.ExpectExceptions(() => Scene.Add(Group(failing, new Probe("b", _calls)))));
+        _game.Restart();
+        Assert.Contains("b enabled", _calls);
+        Assert.DoesNotContain("b disabled", _calls);
+    }
+
+    [Fact]
+    public void DeactivationKillsRoutinesPausesActionsAndLeavesTweensRunning()
+    {
+        var host = Scene.Add(new Image());
+        host.StartRoutine(Routine());
+        ActionHub.Delay(1, () => _calls.Add("action")).Start(host);
+        Tween.After(1, () => _calls.Add("tween")).OwnedBy(host);
+        Expect("began");
+
+        host.Node.SetActive(false);
+        Expect("finally");
+        _game.Wait(2);
+        Expect("tween");
+        host.Node.SetActive(true);
+        _game.Wait(2);
+        Expect("action");
+
+        IEnumerator Routine()
+        {
+            try
+            {
+                _calls.Add("began");
+                yield return Wait.Seconds(1);
+                _calls.Add("woke");
+            }
+            finally
+            {
+                _calls.Add("finally");
+            }
+        }
+    }
+
+    [Fact]
+    public void WaitsEndOnTheirOwnClocks()
+    {
+        var host = Scene.Add(new Image());
+        Time.Scale = .5f;
+        host.StartRoutine(After(Wait.Seconds(1), "scaled"));
+        host.StartRoutine(After(Wait.RealSeconds(1), "real"));
+        host.StartRoutine(After(Wait.Until(() => true), "at once"));
+        var delay = Time.Delay(1.5f);
+        Expect("at once");
+        _game.Step(59);
+        Expect();
+        _game.Step();
+        Expect("real");
+        Assert.False(delay.IsCompleted);
+        _game.Step(60);
+        Expect("scaled");
+        Assert.True(delay.IsCompleted);
+
+        IEnumerator After(Wait wait, string call)
+        {
+            yield return wait;
+            _calls.Add(call);
+        }
+    }
+
+    private void Expect(params string[] calls)
+    {
+        Assert.Equal(calls, _calls);
+        _calls.Clear();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brovani.Tests;
+
+public sealed class ScreenHelperTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void APanelThatFailsToOpenBehindTheBlackLeavesTheScreenClearAndInputOn()
+    {
+        Assert.Single(_game.ExpectExceptions(() =>
+        {
+            UIHelper.PlayBlackPanel<UIPanel>(templatePath: "resources://Prefabs/Missing");
+            _game.Wait(.5f);
+        }));
+        Assert.Equal((0, false, true), (UIRoot.Instance.Black.Alpha, UIRoot.IsFading, Input.Enabled));
+    }
+
+    [Theory]
+    [InlineData(3000, -500, 0, .25f)]
+    [InlineData(3000, 0, -200, 0)]
+    [InlineData(3000, 2500, 0, 1)]
+    [InlineData(1000, 0, -200, 1)]
+    public void TheScrollPercentStaysWithinItsRange(float content, float position, float offset, float expected) =>
+        Assert.Equal(expected, UIHelper.GetScrollPercent(Space(content), Space(1000), new Node().At(0, position), offset));
+
+    [Fact]
+    public void AdaptersFollowAResizeAndComeBackFromIt()
+    {
+        UIRoot.Instance.AddComponent<AdjustCanvasScaler>();
+        var (board, camera) = (Scene.Add(new AdjustGameBoardHeight()), Scene.Add(new AdjustCameraSize { standardSize = 5 }));
+        _game.Resize(900, 2000);
+        _game.Step(3);
+        Assert.Equal(1125 * 1.125f, board.Node.Height, .1f);
+        Assert.Equal(4, camera.OrthographicSize, .01f);
+
+        _game.Resize(900, 1200);
+        _game.Step(3);
+        Assert.Equal(5, camera.OrthographicSize);
+        Assert.Equal(Screen.Size, UIRoot.Instance.Canvas.Size);
+    }
+}
