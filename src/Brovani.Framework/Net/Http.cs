@@ -1,6 +1,6 @@
 namespace Brovani.Framework;
 
-/// <summary>The run's HTTP client. Certificates get the system's normal checks; a <see cref="WebRequest"/> follows redirects itself.</summary>
+/// <summary>The run's HTTP client. Certificates get the system's normal checks; requests follow redirects themselves.</summary>
 public sealed class Http(HttpMessageHandler handler) : IDisposable
 {
     public Http() : this(Sockets()) { }

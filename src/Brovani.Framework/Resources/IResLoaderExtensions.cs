@@ -34,7 +34,8 @@ public static class IResLoaderExtensions
 
     public static Sprite? LoadSprite(this IResLoader self, string spriteName) => self.LoadSync<Sprite>(spriteName);
 
-    public static Sprite? LoadSprite(this IResLoader self, string bundleName, string spriteName) => self.LoadSync<Sprite>(bundleName, spriteName);
+    public static Sprite? LoadSprite(this IResLoader self, string bundleName, string spriteName) =>
+        self.LoadSync<Sprite>(bundleName, spriteName);
 
     private static Type AssetTypeOf<T>() => typeof(T).IsAssignableTo(typeof(Component)) ? typeof(Template) : typeof(T);
 }

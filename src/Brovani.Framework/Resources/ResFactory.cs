@@ -35,7 +35,8 @@ public static class ResFactory
             new ResCreator<LocalImageRes>(keys => Begins(keys, LocalImageResUtil.Prefix)),
         ];
 
-        private static bool Begins(ResSearchKeys keys, string prefix) => keys.AssetName.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
+        private static bool Begins(ResSearchKeys keys, string prefix) =>
+            keys.AssetName.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
     }
 }
 

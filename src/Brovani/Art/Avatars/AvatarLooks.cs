@@ -28,7 +28,8 @@ public sealed class AvatarLooks
 
     public bool IsBuiltIn(int id) => _builtIn.ContainsKey(id);
 
-    public string? Svg(int id) => (_builtIn.GetValueOrDefault(id) ?? _remote.GetValueOrDefault(id)) is { } player ? _kit.Value.Compose(player.Look) : null;
+    public string? Svg(int id) =>
+        (_builtIn.GetValueOrDefault(id) ?? _remote.GetValueOrDefault(id)) is { } player ? _kit.Value.Compose(player.Look) : null;
 
     private sealed record Roster(Player[] Players);
 

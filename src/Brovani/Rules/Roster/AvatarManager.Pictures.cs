@@ -77,12 +77,20 @@ public sealed partial class AvatarManager
         this.E($"load avatar, avatar id error: {id}", LogTag);
     }
 
-    private static AvatarPackage? ReadBuiltIn(int id) => BuiltInResources.Load<Sprite>($"Texture/Avatar/image_{id}") is { } picture ? new(picture) : null;
+    private static AvatarPackage? ReadBuiltIn(int id) =>
+        BuiltInResources.Load<Sprite>($"Texture/Avatar/image_{id}") is { } picture ? new(picture) : null;
 
     private static AvatarPackage? ReadBundle(int id)
     {
-        var bundle = AssetBundle.LoadFromFile(HotUpdateManager.GetLocalSavePath(ShippedContent.AvatarBundleName(id)));
-        var file = bundle?.FileNames.FirstOrDefault(name => bundle.LoadAsset<Sprite>(name) is not null);
-        return file is null ? null : new(bundle!.LoadAsset<Sprite>(file)!, bundle, Path.GetFileNameWithoutExtension(file));
+        var path = HotUpdateManager.GetLocalSavePath(ShippedContent.AvatarBundleName(id));
+        var bundle = AssetBundle.LoadFromFile(path);
+        foreach (var file in bundle?.FileNames ?? [])
+        {
+            if (bundle!.LoadAsset<Sprite>(file) is { } picture) return new(picture, bundle, Path.GetFileNameWithoutExtension(file));
+        }
+
+        // Without its damaged file, the picture is downloaded again next time.
+        FileUtility.SafeDeleteFile(path);
+        return null;
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class AvatarManager : SceneSingleton<AvatarManager>, ICont
 
     public IArchitecture GetArchitecture() => BrovaniApp.Interface;
 
-    public void InitializeLocalAvatarVersion() => _savedRoster = ReadRoster(HotUpdateManager.GetLocalSavePath(ShippedContent.RosterName)) ?? new();
+    public void InitializeLocalAvatarVersion() =>
+        _savedRoster = ReadRoster(HotUpdateManager.GetLocalSavePath(ShippedContent.RosterName)) ?? new();
 
     public IEnumerator InitializeRemoteAvatarVersion()
     {

@@ -68,7 +68,8 @@ public sealed class AssetManager : Singleton<AssetManager>, IController
     }
 
     /// <summary>Delivers a record whose asset is the picture's sprite; for a thumbnail, at once, one that holds the whole atlas.</summary>
-    public void LoadPuzzle(Component host, ResLoader loader, string puzzleSpriteName, Action<bool, IRes?>? onCompleted, bool thumbnail = false)
+    public void LoadPuzzle(
+        Component host, ResLoader loader, string puzzleSpriteName, Action<bool, IRes?>? onCompleted, bool thumbnail = false)
     {
         if (thumbnail)
         {

@@ -30,7 +30,8 @@ public sealed class GameResources
         ? Sprite.Shared(file, () => Sprite.FromSvg(File.ReadAllText(file)))
         : null;
 
-    private static void MountText(string path, Func<string> read) => BuiltInResources.Mount(path, rest => rest == "" ? new TextAsset(read()) : null);
+    private static void MountText(string path, Func<string> read) =>
+        BuiltInResources.Mount(path, rest => rest == "" ? new TextAsset(read()) : null);
 
     private static Sprite? Picture(string? svg) => svg is null ? null : Sprite.Shared(svg, () => Sprite.FromSvg(svg));
 }

@@ -85,12 +85,14 @@ public sealed partial class ShippedContent
     private AssetBundle PackSkin(string file)
     {
         var json = File.ReadAllText(file);
-        var art = SvgName().Matches(json).Select(match => match.Groups[1].Value).Distinct();
-        return new AssetBundle([(SkinFile, Utf8(json)), .. art.Select(name => (name, File.ReadAllBytes(Path.Combine(_root, "skins", name))))]);
+        var art = SvgName().Matches(json).Select(match => match.Groups[1].Value).Distinct()
+            .Select(name => (name, File.ReadAllBytes(Path.Combine(_root, "skins", name))));
+        return new AssetBundle([(SkinFile, Utf8(json)), .. art]);
     }
 
-    private IEnumerable<string> FilesIn(string folder, string pattern) =>
-        Path.Combine(_root, folder) is var path && Directory.Exists(path) ? Directory.GetFiles(path, pattern).Order(StringComparer.Ordinal) : [];
+    private IEnumerable<string> FilesIn(string folder, string pattern) => Directory.Exists(Path.Combine(_root, folder))
+        ? Directory.GetFiles(Path.Combine(_root, folder), pattern).Order(StringComparer.Ordinal)
+        : [];
 
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 

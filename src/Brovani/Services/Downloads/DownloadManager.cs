@@ -44,21 +44,22 @@ public sealed class DownloadManager : Singleton<DownloadManager>
     }
 
     /// <summary>Downloads one file, going on from where an earlier attempt stopped.</summary>
-    public void SafeDownload(string url, string savePath, Action<bool> callback, bool overrideOld = false) => GetUriFileSizeAsync(url, size =>
-    {
-        var have = File.Exists(savePath) ? new FileInfo(savePath).Length : -1;
-        if (size < 0 || have == size || CreateDownloader(savePath) is not { } downloader)
+    public void SafeDownload(string url, string savePath, Action<bool> callback, bool overrideOld = false) =>
+        GetUriFileSizeAsync(url, size =>
         {
-            callback(size >= 0 && have == size);
-            return;
-        }
+            var have = File.Exists(savePath) ? new FileInfo(savePath).Length : -1;
+            if (size < 0 || have == size || CreateDownloader(savePath) is not { } downloader)
+            {
+                callback(size >= 0 && have == size);
+                return;
+            }
 
-        var resume = have > 0 && have < size && !overrideOld;
-        downloader.AddDownload(url, savePath, resume ? have : 0, resume);
-        downloader.OnDownloadSuccess += _ => callback(true);
-        downloader.OnDownloadFailure += _ => callback(false);
-        downloader.StartDownload();
-    });
+            var resume = have > 0 && have < size && !overrideOld;
+            downloader.AddDownload(url, savePath, resume ? have : 0, resume);
+            downloader.OnDownloadSuccess += _ => callback(true);
+            downloader.OnDownloadFailure += _ => callback(false);
+            downloader.StartDownload();
+        });
 
     internal bool TryTakeSlot()
     {

@@ -62,7 +62,8 @@ public sealed class Downloader(string name)
                 yield return DownloadFile(task, _taskCount - _pending.Count, started);
             }
 
-            Raise(OnDownloadTasksCompleted, DownloadTasksCompletedEventArgs.Obtain([.. _successes], [.. _failures], Since(started), _taskCount));
+            var results = DownloadTasksCompletedEventArgs.Obtain([.. _successes], [.. _failures], Since(started), _taskCount);
+            Raise(OnDownloadTasksCompleted, results);
         }
         finally
         {
@@ -99,7 +100,8 @@ public sealed class Downloader(string name)
         };
 
         Raise(OnDownloadStart, DownloadStartEventArgs.Obtain(Info(), index, _taskCount, Since(started)));
-        yield return request.Send(() => Raise(OnDownloadUpdate, DownloadUpdateEventArgs.Obtain(Info(), index, _taskCount, Since(runStarted))));
+        yield return request.Send(() =>
+            Raise(OnDownloadUpdate, DownloadUpdateEventArgs.Obtain(Info(), index, _taskCount, Since(runStarted))));
         _activeRequest = null;
 
         if (request.Succeeded)

@@ -8,7 +8,7 @@ public sealed class MiniDownloadManager : SceneSingleton<MiniDownloadManager>
     private readonly Queue<IEnumerator> _tasks = new();
     private bool _taskRunning;
 
-    /// <summary>The callback is skipped if by then the host is destroyed or the loader recycled; the picture is saved all the same.</summary>
+    /// <summary>The callback is skipped if by then the host is destroyed or the loader recycled.</summary>
     public void RegisterDownloadPuzzleTask(Component host, ResLoader loader, string puzzleName, Action<bool, IRes?>? callback)
     {
         var lease = loader.Lease;

@@ -1,7 +1,8 @@
 namespace Brovani.Services;
 
 /// <summary>Downloads a patch's file under the name that it is verified by.</summary>
-public sealed class DownLoadAssetBundle(Patch patch, string savePath) : DownloadItem(patch.Url, savePath, patch.Name, HotPatchManager.Timeout)
+public sealed class DownLoadAssetBundle(Patch patch, string savePath)
+    : DownloadItem(patch.Url, savePath, patch.Name, HotPatchManager.Timeout)
 {
     public Patch Patch => patch;
 

@@ -69,7 +69,8 @@ public sealed partial class HotPatchManager : Singleton<HotPatchManager>
         CurrentPatches = null;
         var line = BuiltInResources.Load<TextAsset>("Version")?.Text.Split('\r', '\n')[0];
         if (line is null) Log.Error("未读到本地版本！");
-        else if (line.Split(';') is [var version, var package, ..]) (CurVersion, CurPackName) = (version.Split('|')[^1], package.Split('|')[^1]);
+        else if (line.Split(';') is [var version, var package, ..])
+            (CurVersion, CurPackName) = (version.Split('|')[^1], package.Split('|')[^1]);
         Host.StartRoutine(FetchList(hotCallBack));
     }
 
@@ -121,7 +122,8 @@ public sealed partial class HotPatchManager : Singleton<HotPatchManager>
     {
         using var request = new WebRequest(Constant.ReleaseServerAddress + ListName) { Timeout = Timeout, SavePath = ServerXmlPath };
         yield return request.Send();
-        if (!request.Succeeded) Log.Error(request.Result == WebResult.DataProcessingError ? "热更配置读取错误！" : "Download Error" + request.Error);
+        if (!request.Succeeded)
+            Log.Error(request.Result == WebResult.DataProcessingError ? "热更配置读取错误！" : "Download Error" + request.Error);
         if (!request.Succeeded || BinarySerializeOpt.XmlDeserialize<ServerInfo>(ServerXmlPath) is not { } list)
         {
             ServerInfoError?.Invoke();
@@ -148,5 +150,6 @@ public sealed partial class HotPatchManager : Singleton<HotPatchManager>
         _current = null;
     }
 
-    private static bool IsPresent(Patch file) => DownloadFiles.IsPlainName(file.Name) && MD5Utils.Matches($"{DownLoadPath}/{file.Name}", file.Md5);
+    private static bool IsPresent(Patch file) =>
+        DownloadFiles.IsPlainName(file.Name) && MD5Utils.Matches($"{DownLoadPath}/{file.Name}", file.Md5);
 }

@@ -53,7 +53,8 @@ public static class AssetDownload
         var sound = (mapping.size == 0 || new FileInfo(path).Length == mapping.size)
             && (string.IsNullOrEmpty(mapping.md5) || MD5Utils.Matches(path, mapping.md5))
             && accept?.Invoke(path) != false;
-        if (sound && DownloadFiles.Install(path, HotUpdateManager.GetLocalSavePath(mapping))) return mapping.updated = mapping.localExist = true;
+        if (sound && DownloadFiles.Install(path, HotUpdateManager.GetLocalSavePath(mapping)))
+            return mapping.updated = mapping.localExist = true;
         FileUtility.SafeDeleteFile(path);
         return false;
     }

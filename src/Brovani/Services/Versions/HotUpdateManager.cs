@@ -13,7 +13,8 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
 
     private static string WorkingFile => AssetBundlePathHelper.PersistentDataPath + AppVersion.FileName;
 
-    public static string GetHotUpdatePath(string? versionName) => string.IsNullOrEmpty(versionName) ? "HotUpdate" : "HotUpdate_" + versionName;
+    public static string GetHotUpdatePath(string? versionName) =>
+        string.IsNullOrEmpty(versionName) ? "HotUpdate" : "HotUpdate_" + versionName;
 
     /// <summary>Where the asset of that name is kept; empty when the working table does not list it.</summary>
     public static string GetLocalSavePath(string bundleName) =>
@@ -49,7 +50,8 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
 
         if (!request.Succeeded || AppVersion.Parse(request.Text) is not { } remote)
         {
-            this.W($"get remote version failed: {url}, error: {(request.Succeeded ? WebResult.DataProcessingError : request.Result)}", LogTag);
+            var reason = request.Succeeded ? WebResult.DataProcessingError : request.Result;
+            this.W($"get remote version failed: {url}, error: {reason}", LogTag);
             yield break;
         }
 
