@@ -13,6 +13,9 @@ public static class Input
 
     public static bool IsPointerDown => Dispatcher.IsDown;
 
+    /// <summary>True during the frame after the pointer was released, whether or not input is on.</summary>
+    public static bool PointerReleased => Dispatcher.ReleaseFrame == Time.Frame;
+
     /// <summary>True during the frame after the back key went down.</summary>
     public static bool BackPressed => Dispatcher.BackFrame == Time.Frame && !Dispatcher.BackWasModal;
 

@@ -12,6 +12,7 @@ internal sealed class InputDispatcher
     public Node? Modal { get; set; }
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
+    public long ReleaseFrame { get; private set; } = -1;
     public long BackFrame { get; private set; } = -1;
     public bool BackWasModal { get; private set; }
 
@@ -67,6 +68,7 @@ internal sealed class InputDispatcher
         Move(position);
         var clicked = _clickTarget == Nearest<IClickHandler>(Reach(position)) ? _clickTarget : null;
         var dragged = _dragTarget;
+        ReleaseFrame = Time.Frame + 1;
         (IsDown, _pressedOn, _clickTarget, _dragTarget) = (false, null, null, null);
         ReleasePressed();
         Send<IClickHandler>(Handlers<IClickHandler>(clicked), static (handler, pointer) => handler.OnClick(pointer));

@@ -1,0 +1,33 @@
+namespace Brovani.Widgets;
+
+/// <summary>Calls back once, a frame after the pointer is next released anywhere, and then removes itself.</summary>
+public sealed class UIOneTouchEvent : Component
+{
+    private bool _armed, _fired;
+
+    private event Action? Callback;
+
+    public void Subscribe(Action callback)
+    {
+        // This one is on its way out, so a callback that subscribes again needs a successor.
+        if (_fired)
+        {
+            AddComponent<UIOneTouchEvent>().Subscribe(callback);
+            return;
+        }
+        _armed = false;
+        Callback += callback;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_armed)
+        {
+            _armed = Input.PointerReleased;
+            return;
+        }
+        _fired = true;
+        Destroy();
+        Callback?.Invoke();
+    }
+}

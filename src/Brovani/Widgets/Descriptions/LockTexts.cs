@@ -1,0 +1,20 @@
+namespace Brovani.Widgets;
+
+/// <summary>Says how many more games unlock a feature: the pattern gets the number, and "game" or "games".</summary>
+public abstract class TextLocked : TextDesc
+{
+    protected abstract int GamesLeft { get; }
+
+    protected override object[] GetFormat() => [GamesLeft, GamesLeft == 1 ? "game" : "games"];
+}
+
+/// <summary>The games until the session box opens.</summary>
+public sealed class TextSessionLocked : TextLocked
+{
+    protected override int GamesLeft => this.GetSystem<ISessionSystem>().GetLockCount();
+}
+
+// WIRE(BowlingSystem): TextBowlingLocked, like TextSessionLocked, from IBowlingSystem.GetLockCount()
+// WIRE(JigsawSystem): TextJigsawLocked, like TextSessionLocked, from IJigsawSystem.GetLockCount()
+// WIRE(JourneySystem): TextJourneyLocked, like TextSessionLocked, from IJourneySystem.GetLockCount()
+// WIRE(LeaderBoardSystem): TextLeaderBoardLocked, like TextSessionLocked, from ILeaderBoardSystem.GetLockCount()
