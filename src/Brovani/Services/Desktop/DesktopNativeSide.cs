@@ -44,23 +44,23 @@ public sealed class DesktopNativeSide : INativeSide
                 Platform.Instance.Receive(NativeMessage.SetDebug, Run.Current.Options.Debug ? "1" : "0");
                 break;
             case (NativeMethod.ShowVideo, _):
-                // WIRE(NativeLayer): ShowAd(AdKind.Video);
+                NativeLayer.Instance.ShowAd(AdKind.Video);
                 break;
             case (NativeMethod.ShowInterstitial, _):
-                // WIRE(NativeLayer): ShowAd(AdKind.Interstitial);
+                NativeLayer.Instance.ShowAd(AdKind.Interstitial);
                 break;
             case (NativeMethod.ShowBanner or NativeMethod.HideBanner, _):
                 IsBannerShowing = method == NativeMethod.ShowBanner;
-                // WIRE(NativeLayer): ShowBanner(IsBannerShowing);
+                NativeLayer.Instance.ShowBanner(IsBannerShowing);
                 break;
             case (NativeMethod.PrivacyAgreement, _):
-                // WIRE(NativeLayer): ShowPrivacy();
+                NativeLayer.Instance.ShowPrivacy();
                 break;
             case (NativeMethod.Rating or NativeMethod.RateToast, _):
-                // WIRE(NativeLayer): ShowToast(Thanks);
+                NativeLayer.Instance.ShowToast(Thanks);
                 break;
             case (NativeMethod.Toast, [string text]):
-                // WIRE(NativeLayer): ShowToast(text);
+                NativeLayer.Instance.ShowToast(text);
                 break;
             case (NativeMethod.WarehouseLogJson, [string name, string json]):
                 Journal.Write("warehouse", name, JsonNode.Parse(json));

@@ -1,0 +1,34 @@
+namespace Brovani.Services;
+
+partial class AdCard
+{
+    private const float ContentWidth = 800, BarHeight = 52;
+
+    private static readonly string[] Tips =
+    [
+        "Reach 63 in the six number boxes to earn a bonus of 35 points.",
+        "Four in a row with both ends open is your best chance of a large straight.",
+        "Chance takes any roll. Save it for a turn that goes wrong.",
+        "Out of luck? Giving up your Aces costs the fewest points.",
+        "Three of every number adds up to exactly 63, just enough for the bonus.",
+        "Holding two pairs, one roll in three makes a full house.",
+    ];
+
+    private readonly Image _bar = new(Surfaces.BarFill(Tone.Gold, BarHeight)) { FillMode = FillMode.FromLeft, FillAmount = 0 };
+    private readonly Label _countdown = Caption("", 38);
+
+    protected override Node Layout()
+    {
+        _countdown.Text = CountdownText(Seconds);
+        return Dialog("DICE TIP", onDismiss: null,
+            Slab(Tone.Indigo, lip: 0, gloss: false).Size(ContentWidth, 440).Add(
+                Effects.Rays(430, Palette.Lilac),
+                Effects.Sparkles(700, 360),
+                new TumblingDice().At(0, -50)),
+            Body(Tips[number % Tips.Length]).Size(ContentWidth, 180),
+            Column(14, PaperWell(Surfaces.Round).Size(ContentWidth, BarHeight + 8).Add(_bar.Fill(4)), _countdown),
+            IsVideo ? Button("SKIP", Tone.Blue, Dismiss) : Button("CONTINUE", Tone.Green, Dismiss).Width(460));
+    }
+
+    private string CountdownText(int seconds) => IsVideo ? $"Your reward in {seconds}" : $"Back to the game in {seconds}";
+}

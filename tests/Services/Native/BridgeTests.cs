@@ -1,0 +1,129 @@
+namespace Brovani.Tests;
+
+public sealed class BridgeTests
+{
+    private static Platform Bridge => Platform.Instance;
+
+    private static Dictionary<string, object[]> Recorded => Run.Get<DesktopNativeSide>().Recorded;
+
+    [Fact]
+    public void EarlyAnalyticsWaitsForItsServiceAndKeepsItsOrder()
+    {
+        using var game = GameDriver.Bare();
+        Bridge.SetUserPropertyString("old", "1");
+        Analytics.Instance.EventOfLoadingStart();
+        Analytics.Instance.EventOfGameEnd(true);
+        Analytics.Instance.EventOfGameStart("");
+        Analytics.Instance.EventOfPurchaseSkin(300, 7);
+        Bridge.SetUserPropertyString("new", "2");
+        Assert.Empty(Journal.Entries());
+
+        game.Step(3);
+        Analytics.Instance.EventOfOnlineClaim(15);
+        Analytics.Instance.EventOfJourneyLevelEnd(7, win: false);
+
+        Assert.Equal(
+        [
+            "brv_loading_start {}",
+            """brv_game_end {"brv_win":"True"}""",
+            "brv_game_start {}",
+            """brv_purchase_skin {"brv_price":"300","brv_skinID":"7"}""",
+            """user_property {"new":"2"}""",
+            """brv_journey_lose {"brv_level_id":"7"}""",
+        ], Journal.Entries());
+    }
+
+    [Fact]
+    public void WarehouseAndAttributionEventsGoOutAtOnce()
+    {
+        using var game = GameDriver.Bare();
+        Warehouse.Instance.EventOfGameEnd(new OnGameEnd { PlayerScore = 210, OtherScore = 185, GameType = "online", BonusRollCount = 2, Time = 95 });
+        Bridge.LogAttributionSubEvent("grt_retention_2d");
+
+        Assert.Equal(
+        [
+            """round_end {"bonus_roll":2,"time":95,"player_score":210,"bot_score":185,"game_type":"online"}""",
+            """grt_retention_2d {"sub":"1"}""",
+        ], Journal.Entries());
+    }
+
+    [Fact]
+    public void TheJournalDropsItsOldestLinesAndSurvivesABadDisk()
+    {
+        using var game = GameDriver.Bare();
+        var journal = Run.Get<EventJournal>();
+        for (int i = 0; i < 100; i++)
+            journal.Write("test", $"{i}", new string('x', EventJournal.MaxBytes / 30));
+
+        Assert.InRange(new FileInfo(journal.FilePath).Length, 1, EventJournal.MaxBytes);
+        Assert.Equal("99", Journal.Names()[^1]);
+
+        File.Delete(journal.FilePath);
+        Directory.CreateDirectory(journal.FilePath);
+        Assert.Null(Record.Exception(() => journal.Write("test", "lost", null)));
+    }
+
+    [Fact]
+    public void VibrationIsClampedAndFollowsTheSetting()
+    {
+        using var game = CoreGame.Start();
+        VibrateManager.Instance.Vibrate(5);
+        Assert.Equal([10f], Recorded["vibrate"]);
+        VibrateManager.Instance.Vibrate(800);
+        Assert.Equal([500f], Recorded["vibrate"]);
+
+        CoreGame.User.settingData.vibration.Value = false;
+        VibrateManager.Instance.VibrateShort();
+        Assert.Equal([500f], Recorded["vibrate"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDesktopAnswersWithTheDebugOption(bool debug)
+    {
+        using var game = GameDriver.Bare(new DriverOptions { Debug = debug });
+        Constant.Debug = !debug;
+        _ = Bridge;
+
+        Assert.Equal(debug, Constant.Debug);
+    }
+
+    [Fact]
+    public void WithoutANativeSideEveryQuestionHasItsDefault()
+    {
+        using var game = GameDriver.Bare();
+        Bridge.NativeSide = null;
+
+        Assert.Equal((0, 99, false), (Bridge.GetElapsedRealtime(), Bridge.GetSDKInt(), Bridge.ShowBannerAds(true)));
+        Assert.True(Bridge.IsVideoAdsReady() && Bridge.IsInterstitialAdsReady());
+    }
+
+    [Fact]
+    public void ThePrivacyPageBannerAndToastComeAndGo()
+    {
+        using var game = GameDriver.Bare();
+        Assert.True(Bridge.ShowBannerAds(true));
+        Bridge.ShowRateToast();
+        Bridge.GotoPrivacyAgreement();
+        game.Until("Thank you*");
+        game.Tap("OK");
+        game.Wait(3);
+        Assert.Equal((false, false, true), (game.Sees<PrivacyCard>(), game.Sees<NativeToast>(), game.Sees<BannerStrip>()));
+
+        Assert.False(Bridge.ShowBannerAds(false));
+        Assert.False(game.Sees<BannerStrip>());
+    }
+
+    [Fact]
+    public void TheGiftHintPlaysAndHidesItselfEachTime()
+    {
+        using var game = GameDriver.Bare();
+        for (int i = 0; i < 2; i++)
+        {
+            UIRoot.ShowGift();
+            game.Until("BOX READY!", seconds: 1);
+            game.Until(() => !UIRoot.Instance.Overlay<GiftTips>().Node.ActiveSelf, seconds: 3);
+        }
+    }
+}

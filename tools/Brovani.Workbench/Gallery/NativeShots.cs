@@ -1,0 +1,26 @@
+namespace Brovani.Workbench;
+
+/// <summary>What the desktop's native side shows, and the overlays of the UI root.</summary>
+internal sealed class NativeShots : Shots
+{
+    public NativeShots()
+    {
+        Game("AdCard-video", _ => Platform.Instance.ShowVideo(null), settle: 1.4f);
+        Game("AdCard-interstitial", _ => Platform.Instance.ShowInterstitialAds(), settle: .95f);
+        Game("PrivacyCard", _ => Platform.Instance.GotoPrivacyAgreement());
+        Game("AdsWait", _ => WaitForVideo());
+        Game("AdsWait-choice", _ => WaitForVideo(), settle: 4);
+        Game("NativeToast-with-banner", _ =>
+        {
+            Platform.Instance.ShowRateToast();
+            Platform.Instance.ShowBannerAds(true);
+        });
+        Game("GiftTips", _ => UIRoot.ShowGift(), settle: 1.2f);
+    }
+
+    private static void WaitForVideo()
+    {
+        Run.Get<DesktopNativeSide>().IsVideoReady = false;
+        Platform.Instance.ShowVideo(null);
+    }
+}
