@@ -136,14 +136,15 @@ public static class Surfaces
     private static void PaintFace(SKCanvas canvas, SKRect box, Tone tone, float radius, bool gloss)
     {
         canvas.Box(box, radius, tone.Top, tone.Bottom);
-        radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
         if (gloss)
         {
-            float inset = Math.Min(9, box.Height * .08f);
+            // The sheen is the top of the same outline, fading out by the middle.
+            var inner = box.Shrunk(Math.Min(9, box.Height * .08f));
+            float corner = Math.Max(Math.Min(radius, Math.Min(box.Width, box.Height) / 2) - inner.Left, 0);
+            using var outline = new SKRoundRect(inner, corner);
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(box.Width, Math.Min(box.Height * .5f, 130)));
-            var sheen = box.Shrunk(inset) with { Bottom = Math.Min(box.Height, 260) - inset };
-            canvas.Box(sheen, radius - inset, 0x50FFFFFF, 0x00FFFFFF);
+            canvas.ClipRoundRect(outline, antialias: true);
+            canvas.Box(inner with { Bottom = Math.Min(box.Height * .5f, 120) }, corner * .7f, 0x4CFFFFFF, 0x0CFFFFFF);
             canvas.Restore();
         }
         canvas.Rim(box, radius, 3, 0x70FFFFFF, 0x10FFFFFF);

@@ -8,6 +8,7 @@ internal sealed class HouseShots : Shots
         Sheet("House-pieces", Pieces);
         Sheet("House-tiles", Tiles);
         Sheet("House-dialog", () => Group(Tiles(), Opened(Offer())).Fill());
+        Sheet("House-dialog-crowned", () => Backdrop(Tone.Violet).Add(Opened(Farewell())));
         Sheet("House-page", TaskPage);
     }
 
@@ -20,8 +21,8 @@ internal sealed class HouseShots : Shots
         steps.SetProgress(3, 5);
         ring.SetPercent(.62f);
         spinner.Play();
-        return Backdrop().Add(Column(44,
-            Ribbon("HOUSE PIECES"),
+        return Backdrop().Add(Column(36,
+            Ribbon("HOUSE PIECES").Height(100),
             Row(24, new[] { Tone.Gold, Tone.Green, Tone.Blue, Tone.Coral, Tone.Violet, Tone.Teal, Tone.Ivory, Tone.Night }
                 .Select(tone => Slab(tone, 30, 10).Size(104).Add(Headline("6", 60, tone)))),
             Row(24, VideoButton("CLAIM x2"), disabled),
@@ -34,8 +35,8 @@ internal sealed class HouseShots : Shots
                 Row(20, Enumerable.Range(0, 4).Select(id => PaperWell().Size(200, 180).Add(Prize().Show(Reward(id, id == 0 ? 250 : 3))))))
                 .Padded(36).Width(1020).Backed(Surfaces.Paper()),
             Row(36, steps, Countdown("1d 04h"), Chip("Level 7"), spinner),
-            Row(36, AvatarFrame(140, Face()), AvatarFrame(140, Face(), Tone.Gold).Add(RedDot()), GoldText("YOU WIN!"), Space(90).Add(Finger().At(-20, 60))),
-            Row(36, Picture(Icons.Mascot, 260), ChatBubble("Tap a die to <color=#F0456B>hold</color> it, then roll the others again!", 680, Align.Left))));
+            Row(36, AvatarFrame(140, Face()), AvatarFrame(140, Face(), Tone.Gold).Add(RedDot()), GoldText("YOU WIN!", 80), Space(150).Add(Finger().At(-60, 60))),
+            Row(36, Picture(Icons.Mascot, 240), ChatBubble("Tap a die to <color=#F0456B>hold</color> it, then roll the others again!", 680, Align.Left))));
     }
 
     private static Node Tiles()
@@ -65,6 +66,10 @@ internal sealed class HouseShots : Shots
         PaperWell().Size(760, 300).Add(Halo(Color.White, 420), Prize(size: 250).Show(Reward(RewardData.DiceId, 5))),
         Body("Watch a short video and get five extra rolls for your next games."),
         Row(32, Button("LATER", Tone.Blue).Width(300), VideoButton("GET").Width(430)));
+
+    private static DialogFrame Farewell() => Dialog("A RATHER LONG FAREWELL", null,
+        Body("This game will be lost."),
+        Column(16, Button("STAY", Tone.Green), TextButton("Quit anyway"))).Toned(Tone.Blue, Tone.Gold).Crowned(Picture(Icons.Trophy, 340));
 
     private static Node TaskPage() => Page("TASKS", () => { }, Tone.Teal,
         Column(40, Tabs("DAILY", "WEEKLY")).Pin(Align.Top, 0, -40).Add(Enumerable.Range(1, 5).Select(done => Row(30,

@@ -9,7 +9,7 @@ public sealed class FeatureTile(string title, Sprite icon, Tone tone, bool wide)
 
     public Image Emblem { get; } = Picture(icon, wide ? 156 : 140);
 
-    public Label Title { get; } = Headline(title, 42, tone, wide ? 296 : 290);
+    public Label Title { get; } = Headline(title, 42, tone, 284);
 
     /// <summary>Hidden until it is given a text by <see cref="SetStatus"/>.</summary>
     public InfoPill Status { get; } = Chip("", null, tone.Lip.WithAlpha(.8f), 50).Inactive();

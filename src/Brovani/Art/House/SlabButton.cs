@@ -38,6 +38,13 @@ public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITr
         return this;
     }
 
+    /// <summary>Changes the text and the icon together; the button keeps its name.</summary>
+    public void Show(string caption, Sprite? sign = null)
+    {
+        (Label.Text, Icon.Sprite) = (caption, sign);
+        Node.RequestLayout();
+    }
+
     void ILayout.ApplyLayout()
     {
         float height = Node.Height, radius = Radius ?? Math.Min(MathF.Round(height * .3f), 50);
@@ -45,10 +52,10 @@ public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITr
         _face.Sprite = Surfaces.Slab(Tone, radius, 0);
 
         bool hasText = Label.Text.Length > 0, hasIcon = Icon.Sprite is not null;
-        float iconSide = hasIcon ? height * .62f : 0;
+        float iconSide = hasIcon ? height * (hasText ? .62f : .68f) : 0;
         Icon.Size(iconSide).Node.SetActive(hasIcon);
         Label.Node.SetActive(hasText || !hasIcon);
-        Label.FontSize = MathF.Round(height * .44f);
+        Label.FontSize = MathF.Round(height * .47f);
         Label.MaxWidth = Math.Max(Node.Width - height * .45f - iconSide * 1.2f, 1);
     }
 
