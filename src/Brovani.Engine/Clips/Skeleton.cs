@@ -29,6 +29,9 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     /// <summary>The clip that was set last. One that has finished stays current, holding its last pose.</summary>
     public string? Current => _current?.Name;
 
+    /// <summary>The play position in the current clip.</summary>
+    public float Elapsed => _time;
+
     /// <summary>Multiplies the colours of all slots.</summary>
     public Color Color
     {

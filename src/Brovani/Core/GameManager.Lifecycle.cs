@@ -8,6 +8,9 @@ public sealed partial class GameManager
     private bool _recordInGameTimeFlag;
     private float _inGameTime;
 
+    /// <summary>Starts the boot.</summary>
+    public void Go() => loadingPanel?.Active();
+
     public void StartRecordInGameTime() => _recordInGameTimeFlag = true;
 
     public void StopRecordInGameTime() => _recordInGameTimeFlag = false;
@@ -18,14 +21,23 @@ public sealed partial class GameManager
     /// <summary>Hands the native side the times from which it schedules the player's reminders.</summary>
     public void Notify()
     {
-        // WIRE(TournamentSystem): long roundEnd = this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
-        // WIRE(JigsawSystem): long nextJigsaw = this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
+        // Early in the boot the features' records have not been read.
+        var daily = this.GetSystem<IDailySystem>();
+        if (!daily.Setuped)
+            return;
+
+        long roundEnd = -1; // WIRE(TournamentSystem): this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
+
+        long nextJigsaw = -1; // WIRE(JigsawSystem): this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
+        bool claimed = daily.DailyHasClaimedAndDayValue(out int day);
+        Platform.Instance.SetNotificationAlarm(roundEnd, nextJigsaw, day, claimed);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _clockGuard = new ClockGuard(this.GetUtility<ITimeUtility>());
+        RegisterHandlers();
     }
 
     protected override void OnLateUpdate()

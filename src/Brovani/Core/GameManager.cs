@@ -26,6 +26,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IControll
 
     public bool LoadingFinish { get; set; }
 
+    /// <summary>The loading screen; a game that is run without screens has none.</summary>
+    public UILoadingPanel? loadingPanel { get; set; }
+
     // WIRE(GameTimer): the match clock, public GameTimer Timer { get; } = new();
 
     public List<IUnRegister> UnregisterList { get; } = [];

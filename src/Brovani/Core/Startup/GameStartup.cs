@@ -9,7 +9,17 @@ public static class GameStartup
     {
         Run.Get<GameContent>();
         GlobalSetting.QualityInit();
-        GameManager.Instance.GetArchitecture().Setup();
-        GameManager.Instance.LoadingFinish = true;
+        Renderer.Current.Backdrop = Surfaces.Backdrop(Tone.Indigo);
+        Scene.Add(new FakeLoading());
+    }
+
+    /// <summary>Builds what stays for the rest of the run, and starts the loading screen.</summary>
+    internal static void LoadMainScene()
+    {
+        var manager = GameManager.Instance;
+        var root = UIRoot.Instance.With(new AdjustCanvasScaler(), new UIBackButtonHandler(() => manager.LoadingFinish));
+        root.Bg.Add(Backdrop());
+        root.CanvasPanel.Add(manager.loadingPanel = new UILoadingPanel());
+        manager.Go();
     }
 }

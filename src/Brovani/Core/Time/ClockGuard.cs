@@ -6,7 +6,7 @@ public sealed class ClockGuard(ITimeUtility time)
     private (long Wall, long SinceBoot)? _pausedAt;
 
     private static (long Wall, long SinceBoot) Now =>
-        (Run.Current.Clock.GetUtcNow().ToUnixTimeSeconds(), (long)Run.Current.Device.SinceBoot.TotalSeconds);
+        (Run.Current.Clock.GetUtcNow().ToUnixTimeSeconds(), Platform.Instance.GetElapsedRealtime() / 1000);
 
     public void Pause() => _pausedAt = Now;
 

@@ -1,0 +1,89 @@
+namespace Brovani.Core;
+
+// The reactions that any screen can ask for by sending an event.
+public sealed partial class GameManager
+{
+    /// <summary>Opens the offer that follows a classic game: a skin to try when one is due, else free dice.</summary>
+    public void SettlementDialog()
+    {
+        if (this.GetSystem<IPropSystem>().TryShowTrial(GetUserModel().UserData.analyzingData.gamesPlayed, out int skinId))
+        {
+            // WIRE(UISkinTrialPanel): PanelHub.OpenPanel<UISkinTrialPanel>(UILevel.PopUI, new UISkinTrialPanelData { TrialID = skinId });
+            return;
+        }
+        // WIRE(UIFreeDicePanel): PanelHub.OpenPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, OnHidePlayAds = true });
+    }
+
+    private void RegisterHandlers()
+    {
+        var events = TypeEventSystem.Global;
+        // WIRE(UINetPanel): SimpleEvent.ShowNetworkError.Register(() => PanelHub.OpenPanel<UINetPanel>(UILevel.PopUI)).AddToUnregisterList(this);
+        // WIRE(AdsWait): events.Register<VideoAdsWaitEvent>(show the overlay and Setup its callbacks).UnRegisterWhenDisabled(this);
+        events.Register<CallHome>(OnCallHome).AddToUnregisterList(this);
+        events.Register<CallBanner>(OnCallBanner).AddToUnregisterList(this);
+        events.Register<OnGameEnd>(game => Warehouse.Instance.EventOfGameEnd(game)).AddToUnregisterList(this);
+        events.Register<OnSettlementExtraShow>(ShowPostGamePopUp).AddToUnregisterList(this);
+        events.Register<OnSettlement>(OnGameSettled).AddToUnregisterList(this);
+    }
+
+    private static void OnCallHome(CallHome call)
+    {
+        if (call.Visible)
+        {
+            Tween.After(call.Delay, () => ShowHome(call)).InRealTime();
+            return;
+        }
+        // WIRE(UIHomePanel): PanelHub.Hide<UIHomePanel>(); and unless call.OnlyHome, Hide<UICommonBottomPanel>() and then Hide<UICommonTopPanel>()
+    }
+
+    private static void ShowHome(CallHome call)
+    {
+        // WIRE(UIHomePanel): unless call.OnlyHome, open UICommonTopPanel and then UICommonBottomPanel at Generic; then UIHomePanel at Home
+        call.OnHome?.Invoke();
+    }
+
+    private void OnCallBanner(CallBanner call)
+    {
+        if (!call.Visible || (LoadingFinish && GetUserModel().UserData.analyzingData.gamesPlayed >= 1))
+            Platform.Instance.ShowBannerAds(call.Visible);
+    }
+
+    private void ShowPostGamePopUp(OnSettlementExtraShow game)
+    {
+        var user = GetUserModel().UserData;
+        var platform = Platform.Instance;
+        bool rateAgain = !user.rate && user.firstRateZeroTimestamp < this.GetUtility<ITimeUtility>().GetCurrentDayZero();
+        switch (PostGameRules.Choose(game, rateAgain, this.GetSystem<IDailySystem>().IsCurrentDayAvailable()))
+        {
+            case PostGamePopUp.Rate:
+                game.OnSessionGuideAndDialog?.Invoke();
+                // WIRE(UIRatePanel): PanelHub.OpenPanel<UIRatePanel>(UILevel.PopUI);
+                break;
+            case PostGamePopUp.Daily:
+                game.OnSessionGuideAndDialog?.Invoke();
+                // WIRE(UIDailyPanel): PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
+                break;
+            case PostGamePopUp.BowlingInterstitial when !platform.IsKeepProtect() && platform.IsInterstitialAdsReady():
+                Constant.IsBowlingInterstitialAds = true;
+                platform.ShowInterstitialAds();
+                break;
+            case PostGamePopUp.JourneyInterstitial when platform.IsInterstitialAdsReady():
+                Constant.IsJourneyInterstitialAds = true;
+                platform.ShowInterstitialAds();
+                break;
+            case PostGamePopUp.Offer:
+                SettlementDialog();
+                break;
+        }
+    }
+
+    private void OnGameSettled(OnSettlement game)
+    {
+        GetUserModel().AfNormalOnlineOffline();
+        bool fillsBox = this.GetModel<ISessionModel>().SessionData.currentSession + 1 >= config.session.sessionCount;
+        if (fillsBox && PostGameRules.NeedsGiftHint(game.Mode, Category))
+        {
+            // WIRE(GiftTips): UIRoot.ShowGift with no position
+        }
+    }
+}

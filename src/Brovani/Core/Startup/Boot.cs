@@ -1,0 +1,122 @@
+namespace Brovani.Core;
+
+/// <summary>The steps from the splash to the first screen, in their fixed order.</summary>
+public sealed class Boot
+{
+    // How far the loading bar may grow during each step.
+    private const float VersionShare = .3f, AssetsLoaded = .9f, PanelsBegun = .99f;
+
+    private const int BackgroundSkinDownloads = 3;
+
+    private readonly List<IEnumerator> _preOpens = [];
+    private int _preOpened;
+
+    /// <summary>The share of the boot that the loading bar may show.</summary>
+    public float TargetPercent { get; private set; } = Constant.LoadingInitPercent;
+
+    private static UserData User => GetModel<IUserModel>().UserData;
+
+    public static void ReadLocalFiles()
+    {
+        AssetManager.Instance.Allocate();
+        HotUpdateManager.Instance.InitializeLocalVersion();
+        AvatarManager.Instance.InitializeLocalAvatarVersion();
+    }
+
+    public IEnumerator Load()
+    {
+        TargetPercent = VersionShare;
+        yield return HotUpdateManager.Instance.InitializeRemoteVersion();
+        GameManager.Instance.StartRemote();
+
+        yield return LoadGenericAssets();
+        this.I("load generic asset completed.", "load");
+        BrovaniApp.Interface.Setup();
+        GetModel<ICalendarModel>().Verify(User.installVersionCode);
+        // WIRE(CallJigsawBackground): send it with Visible false, Immediately true, HidePieces false
+
+        // WIRE(SkinManager): SetPlayerSkin and wait for its continuation; it must use the file on the device or the default skin, never wait for the server
+        TargetPercent = AssetsLoaded;
+        Hooks();
+        DownloadSkinsInBackground();
+        foreach (var preOpen in _preOpens)
+        {
+            yield return preOpen;
+            yield return null;
+            yield return null;
+        }
+        TargetPercent = 1;
+    }
+
+    /// <summary>Opens the first screen and starts what runs for the rest of the game.</summary>
+    public static void Finish()
+    {
+        if (User.novice)
+            OpenTutorial();
+        else
+            OpenHome();
+
+        var manager = GameManager.Instance;
+        var tasks = GetSystem<ITaskSystem>();
+        manager.LoadingFinish = true;
+        tasks.TriggerLoginTask();
+        // WIRE(UIHomePanel): TypeEventSystem.Global.Send(new PeekPanelChange(PanelHub.GetPanel<UIHomePanel>()));
+        manager.StartRoutine(tasks.CheckRoutine());
+        GetSystem<IMiscSystem>().StartOnlineTimeRoutine();
+        AudioManager.Instance.PlayMusic();
+    }
+
+    private IEnumerator LoadGenericAssets()
+    {
+        bool loaded = false;
+        float from = Constant.LoadingInitPercent + VersionShare;
+        AssetManager.Instance.LoadGenericAsset(() => loaded = true, progress => TargetPercent = float.Lerp(from, AssetsLoaded, progress));
+        yield return Wait.Until(() => loaded);
+    }
+
+    /// <summary>Queues the panels that are built ahead and kept hidden, so that they show at once when first needed.</summary>
+    private void Hooks()
+    {
+        // WIRE(UIHomePanel): PreHookPanel<UIHomePanel>(UILevel.Home);
+        // WIRE(UIBrovaniPanel): PreHookPanel<UIBrovaniPanel>(UILevel.Home, new UIBrovaniPanelData { IsPreHook = true });
+        // WIRE(UICommonTopPanel): PreHookPanel<UICommonTopPanel>(UILevel.Generic);
+        // WIRE(UICommonBottomPanel): PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
+        // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
+        // WIRE(UIGuidePanel): PreHookPanel<UIGuidePanel>(UILevel.PopUI);
+        // WIRE(UIFreeDicePanel): PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
+        // WIRE(UICommonRewardPanel): PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
+    }
+
+    private void PreHookPanel<T>(UILevel level, IUIData? data = null) where T : UIPanel => _preOpens.Add(PanelHub.OpenPanelAsync<T>(
+        level, data, hideImmediately: true, delay: true,
+        act: () => TargetPercent = float.Lerp(PanelsBegun, 1, (float)++_preOpened / _preOpens.Count)));
+
+    private static void DownloadSkinsInBackground()
+    {
+        if (User.novice)
+            return;
+        int count = Platform.Instance.IsSDKLow() ? 1 : BackgroundSkinDownloads;
+        var missing = AppConfig.LocalVersion.Assets.Values.Where(asset => !asset.localExist).Take(count).ToList();
+        missing.Shuffle();
+        // WIRE(SkinManager): SkinManager.Instance.StartBatchBackendDownloadSkin(missing);
+    }
+
+    private static void OpenTutorial()
+    {
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        GetModel<IGameModel>().InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
+        // WIRE(UIGamePanel): open at UILevel.Game with { NoviceGuide = true, NewGame = true, GameModeType = Solo, ArchiveType = SoloGame }
+    }
+
+    private static void OpenHome()
+    {
+        var session = GetModel<ISessionModel>().SessionData;
+        if (session.sessionState == SessionState.Idle)
+            (session.sessionState, session.currentSession) = (SessionState.InProgress, 0);
+
+        // WIRE(UIHomePanel): PanelHub.OpenPanel<UIHomePanel>(UILevel.Home);
+        // WIRE(UICommonBottomPanel): PanelHub.OpenPanel<UICommonBottomPanel>(UILevel.Generic);
+        // WIRE(UICommonTopPanel): PanelHub.OpenPanel<UICommonTopPanel>(UILevel.Generic);
+        // WIRE(UIReturnPanel): if (User.needReturnGift) ActionHub.NextFrame(() => PanelHub.OpenPanel<UIReturnPanel>(UILevel.PopUI)).Start(GameManager.Instance);
+    }
+}
