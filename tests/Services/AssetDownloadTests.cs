@@ -118,4 +118,19 @@ public sealed class AssetDownloadTests : LoopbackTest
             [(true, true), (false, true), (true, true)],
             new[] { Skin, "avatar_121", "avatar_122" }.Select(name => (Table[name].updated, Table[name].localExist)));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_boot_waits_five_seconds_at_most_for_a_server_that_is_down_or_stalls(bool down)
+    {
+        Server.Fault = ServerFault.Stalls;
+        if (down) Server.Stop();
+        using var game = GameDriver.Launch(Options);
+        game.Until(() => Scene.Current.Root.GetComponentInChildren<GameManager>() is not null);
+        game.Until(() => AssetManager.Instance.DefaultAvatar is not null, seconds: 5.2f);
+        game.FinishLoading();
+        Assert.False(HotUpdateManager.Instance.IsRemoteInitCompleted());
+        Assert.InRange(AvatarManager.Instance.GetIds(1, AvatarManager.ForMatch)[0], 1, 120);
+    }
 }

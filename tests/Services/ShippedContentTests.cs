@@ -21,6 +21,16 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void After_the_boot_opponents_come_from_the_remote_roster_with_their_pictures()
+    {
+        using var game = GameDriver.Home();
+        var id = AvatarManager.Instance.GetIds(1, AvatarManager.ForMatch)[0];
+        Assert.InRange(id, 121, 160);
+        AvatarManager.Instance.LoadAvatar(id, null);
+        game.Until(() => AvatarManager.Instance.CheckAvatarLoaded(id, out _), seconds: .1f);
+    }
+
+    [Fact]
     public void A_dropped_skin_is_listed_first_and_bundled_with_its_art_the_same_way_each_time()
     {
         using var game = GameDriver.Bare();
