@@ -29,7 +29,8 @@ public sealed class MeshImageTests : IDisposable
     [Fact]
     public void OnlyTheChosenCornersAreRounded()
     {
-        _game.Show(new UIBorderRadiusImage(Stripes) { CornerRadius = 200, RightTop = false, LeftBottom = false, RightBottom = false }.Size(600));
+        _game.Show(new UIBorderRadiusImage(Stripes) { CornerRadius = 200, RightTop = false, LeftBottom = false, RightBottom = false }
+            .Size(600));
         AssertColors((-280, 280, Color.Black), (-200, 200, Red), (280, 280, Blue), (-280, -280, Red), (280, -280, Blue));
     }
 

@@ -31,7 +31,8 @@ public static class Surfaces
     /// <summary>A hollow in paper.</summary>
     public static Sprite PaperWell(float radius = 32) => Hollow(radius, 0xFFF2DFB8, 0x70C9A060, 0xC0FFFFFF);
 
-    public static Sprite Flat(Color color, float radius = Round) => Shared((color, radius), 0, (canvas, box) => canvas.Box(box, radius, color));
+    public static Sprite Flat(Color color, float radius = Round) =>
+        Shared((color, radius), 0, (canvas, box) => canvas.Box(box, radius, color));
 
     public static Sprite Outline(Color color, float radius = 40, float width = 8) =>
         Shared((color, radius, width), 0, (canvas, box) => canvas.Rim(box, radius, width, color, color));
@@ -87,7 +88,8 @@ public static class Surfaces
         bool sideways = tail is Align.Left or Align.Right;
         var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(110, box.Width - 110, at.X), at.Y * box.Height);
         var outward = sideways ? new Vector2(at.X * 2 - 1, 0) : new Vector2(0, at.Y * 2 - 1);
-        Vector2 across = new Vector2(outward.Y, outward.X) * 28, a = root - across - outward * 6, b = a + across * 2, tip = root + outward * 30;
+        Vector2 across = new Vector2(outward.Y, outward.X) * 28;
+        Vector2 a = root - across - outward * 6, b = a + across * 2, tip = root + outward * 30;
         FormattableString point = $"M{a.X} {a.Y}L{tip.X} {tip.Y}L{b.X} {b.Y}Z";
 
         canvas.Box(box.Shrunk(-6).Lowered(12), 50, Shadow);

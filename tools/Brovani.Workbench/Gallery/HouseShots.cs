@@ -14,8 +14,8 @@ internal sealed class HouseShots : Shots
 
     private static Node Pieces()
     {
-        var (on, disabled, steps, ring) = (Switch("Sound"), Button("LOCKED", Tone.Green), StepBar(Tone.Green, 380), RingBar(Tone.Blue, 110));
-        var spinner = Spinner(100);
+        var (on, disabled) = (Switch("Sound"), Button("LOCKED", Tone.Green));
+        var (steps, ring, spinner) = (StepBar(Tone.Green, 380), RingBar(Tone.Blue, 110), Spinner(100));
         on.SetInitializationValue(true, null);
         disabled.Interactable = false;
         steps.SetProgress(3, 5);
@@ -35,8 +35,10 @@ internal sealed class HouseShots : Shots
                 Row(20, Enumerable.Range(0, 4).Select(id => PaperWell().Size(200, 180).Add(Prize().Show(Reward(id, id == 0 ? 250 : 3))))))
                 .Padded(36).Width(1020).Backed(Surfaces.Paper()),
             Row(36, steps, Countdown("1d 04h"), Chip("Level 7"), spinner),
-            Row(36, AvatarFrame(140, Face()), AvatarFrame(140, Face(), Tone.Gold).Add(RedDot()), GoldText("YOU WIN!", 80), Space(150).Add(Finger().At(-60, 60))),
-            Row(36, Picture(Icons.Mascot, 240), ChatBubble("Tap a die to <color=#F0456B>hold</color> it, then roll the others again!", 680, Align.Left))));
+            Row(36, AvatarFrame(140, Face()), AvatarFrame(140, Face(), Tone.Gold).Add(RedDot()),
+                GoldText("YOU WIN!", 80), Space(150).Add(Finger().At(-60, 60))),
+            Row(36, Picture(Icons.Mascot, 240),
+                ChatBubble("Tap a die to <color=#F0456B>hold</color> it, then roll the others again!", 680, Align.Left))));
     }
 
     private static Node Tiles()
@@ -53,9 +55,11 @@ internal sealed class HouseShots : Shots
         bowling.Locked = true;
         foreach (var mark in new[] { cup.Dot, daily.Dot, challenge.Lock }) mark.SetActive(true);
         return Backdrop().Add(Column(40,
-            Row(46, AvatarFrame(120, Face()), Counter(Icons.Coin, "1250", () => { }), Counter(Icons.Die, "5", () => { }), IconButton("Settings", Icons.Gear)),
+            Row(46, AvatarFrame(120, Face()), Counter(Icons.Coin, "1250", () => { }), Counter(Icons.Die, "5", () => { }),
+                IconButton("Settings", Icons.Gear)),
             new Image(Icons.Logo),
-            Row(130, Column(24, daily, SideIcon("Tasks", Icons.Tasks)), Picture(Icons.Mascot, 400), Column(24, SideIcon("04:12", Icons.GiftTeal), challenge)),
+            Row(130, Column(24, daily, SideIcon("Tasks", Icons.Tasks)), Picture(Icons.Mascot, 400),
+                Column(24, SideIcon("04:12", Icons.GiftTeal), challenge)),
             Row(24, journey, cup),
             Row(24, race, puzzle, bowling),
             Space(110).Add(Bar(Tone.Gold, 700).Show(2, 3).Add(Picture(Icons.GiftViolet, 124).Anchored(Align.Right, 0, 12))),

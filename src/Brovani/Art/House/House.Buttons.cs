@@ -50,7 +50,8 @@ public static partial class House
     public static FeatureTile WideTile(string title, Sprite icon, Tone tone) => new FeatureTile(title, icon, tone, wide: true).Named(title);
 
     /// <summary>The same with its picture above the title, three to a row.</summary>
-    public static FeatureTile TallTile(string title, Sprite icon, Tone tone) => new FeatureTile(title, icon, tone, wide: false).Named(title);
+    public static FeatureTile TallTile(string title, Sprite icon, Tone tone) =>
+        new FeatureTile(title, icon, tone, wide: false).Named(title);
 
     public static SideButton SideIcon(string title, Sprite icon) => new SideButton(title, icon).Named(title);
 }

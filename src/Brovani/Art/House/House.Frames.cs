@@ -15,7 +15,7 @@ public static partial class House
         return dialog;
     }
 
-    /// <summary>A full-screen panel's layout. The content places itself in the 1080-wide room under the header; there is no tween.</summary>
+    /// <summary>A full-screen panel's layout, with no tween. The content places itself in the 1080-wide room below the header.</summary>
     public static PageFrame Page(string title, Action? onBack, Tone tone, params IEnumerable<SceneObject?> content)
     {
         var page = new PageFrame(title, onBack, tone);

@@ -21,7 +21,8 @@ public static partial class House
         new(text, size) { Color = Palette.Ink, MaxWidth = maxWidth };
 
     /// <summary>Small, quiet text on paper.</summary>
-    public static Label Caption(string text, float size = 34, float maxWidth = ParagraphWidth) => Body(text, size, maxWidth).Tinted(Palette.Sepia);
+    public static Label Caption(string text, float size = 34, float maxWidth = ParagraphWidth) =>
+        Body(text, size, maxWidth).Tinted(Palette.Sepia);
 
     /// <summary>Plain white text on a dark ground; tint it <see cref="Palette.Lilac"/> to quieten it.</summary>
     public static Label LightText(string text, float size = 42, float maxWidth = 960) => new(text, size) { MaxWidth = maxWidth };
@@ -29,7 +30,8 @@ public static partial class House
     /// <summary>A picture fitted into a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Size(size);
 
-    public static Image Slab(Tone tone, float radius = 40, float lip = 12, bool gloss = true) => new(Surfaces.Slab(tone, radius, lip, gloss));
+    public static Image Slab(Tone tone, float radius = 40, float lip = 12, bool gloss = true) =>
+        new(Surfaces.Slab(tone, radius, lip, gloss));
 
     public static Image Paper(float radius = 44) => new(Surfaces.Paper(radius));
 
@@ -43,7 +45,8 @@ public static partial class House
     public static Image Halo(Color color, float size) => new Image(Surfaces.Glow(color)).Size(size);
 
     /// <summary>Covers its parent and stops the pointer; indigo unless given a tone.</summary>
-    public static Image Backdrop(Tone? tone = null) => new Image(Surfaces.Backdrop(tone ?? Tone.Indigo)).Fill().Blocking().Named("Backdrop");
+    public static Image Backdrop(Tone? tone = null) =>
+        new Image(Surfaces.Backdrop(tone ?? Tone.Indigo)).Fill().Blocking().Named("Backdrop");
 
     /// <summary>Paints a surface behind a row, column or group, at whatever size that has.</summary>
     public static T Backed<T>(this T self, Sprite surface) where T : SceneObject => self.With(new Image(surface));

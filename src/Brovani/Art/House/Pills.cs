@@ -12,7 +12,10 @@ public sealed class BalancePill(Sprite icon, string amount, Action? onPlus) : Co
     protected override Node Layout()
     {
         Plus.Node.SetActive(onPlus is not null);
-        return Group(Count.Fill(left: 82, right: onPlus is null ? 26 : 76), Icon.Anchored(Align.Left, 28), Plus.Anchored(Align.Right, -39, 2))
+        return Group(
+                Count.Fill(left: 82, right: onPlus is null ? 26 : 76),
+                Icon.Anchored(Align.Left, 28),
+                Plus.Anchored(Align.Right, -39, 2))
             .Size(onPlus is null ? 250 : 310, 78).Backed(Surfaces.Well(Surfaces.Round));
     }
 }

@@ -16,5 +16,6 @@ public sealed class PrizeIcon(Sprite? icon, string count, float size) : Componen
         return this;
     }
 
-    protected override Node Layout() => Group(Icon.Size(size * .9f).At(0, size * .05f), Count.Anchored(Align.Bottom, 0, size * .12f)).Size(size);
+    protected override Node Layout() =>
+        Group(Icon.Size(size * .9f).At(0, size * .05f), Count.Anchored(Align.Bottom, 0, size * .12f)).Size(size);
 }

@@ -1,6 +1,6 @@
 namespace Brovani.Art;
 
-/// <summary>A raised button with a text, an icon or both. It sinks onto its lip while pressed and turns grey when not interactable.</summary>
+/// <summary>A raised button with a text, an icon or both. It sinks while pressed and turns grey when not interactable.</summary>
 public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITransitionButton, ILayout
 {
     private const float SinkSeconds = .05f, RiseSeconds = .14f, SinkShare = .75f;

@@ -59,5 +59,6 @@ public sealed class UITransformAbleBest : UIAbleBestTester
     protected override void ExeBest() => Apply(Sizes?.Best, Scales?.Best, AnchorPositions?.Best);
 
     private void Apply(Vector2? size, Vector2? scale, Vector2? position) =>
-        (Node.SizeDelta, Node.Scale, Node.AnchoredPosition) = (size ?? Node.SizeDelta, scale ?? Node.Scale, position ?? Node.AnchoredPosition);
+        (Node.SizeDelta, Node.Scale, Node.AnchoredPosition) =
+            (size ?? Node.SizeDelta, scale ?? Node.Scale, position ?? Node.AnchoredPosition);
 }

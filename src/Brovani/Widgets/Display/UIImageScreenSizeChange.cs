@@ -1,6 +1,6 @@
 namespace Brovani.Widgets;
 
-/// <summary>Shrinks a guide's hole from the whole screen onto its resting rectangle. The hole is its own node unless given another.</summary>
+/// <summary>Shrinks a guide's hole from the whole screen onto its resting rectangle. By default the hole is its own node.</summary>
 public sealed class UIImageScreenSizeChange(Node? hole = null) : Component
 {
     private static readonly Vector2 HalfScreen = new(Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);

@@ -27,7 +27,8 @@ public sealed class PolygonAwareGraphicRaycaster : Component
         {
             if (!graphic.TakesHits || !graphic.IsActiveAndEnabled) continue;
             var point = graphic.Node.ToLocal(pointer.Position);
-            if (graphic is IPolygonRaycast shaped ? PointInPolygon(point, shaped.GetLocalPolygon()) : graphic.Contains(point)) results.Add(graphic);
+            if (graphic is IPolygonRaycast shaped ? PointInPolygon(point, shaped.GetLocalPolygon()) : graphic.Contains(point))
+                results.Add(graphic);
         }
     }
 }

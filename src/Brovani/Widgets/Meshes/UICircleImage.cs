@@ -19,7 +19,8 @@ public sealed class UICircleImage(Sprite? sprite = null) : Image(sprite)
         for (int i = 0; i <= Segments; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / Segments);
-            mesh.AddMapped(this, rect.Center + rect.Width / 2 * new Vector2(cos, sin), i < filled || filled == Segments ? Color.White : Unfilled);
+            var color = i < filled || filled == Segments ? Color.White : Unfilled;
+            mesh.AddMapped(this, rect.Center + rect.Width / 2 * new Vector2(cos, sin), color);
             if (i > 0) mesh.AddTriangle(i, 0, i + 1);
         }
     }

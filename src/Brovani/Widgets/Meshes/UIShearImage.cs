@@ -22,7 +22,8 @@ public sealed class UIShearImage(Sprite? sprite = null) : Image(sprite), IPolygo
     protected override void BuildMesh(Mesh mesh)
     {
         base.BuildMesh(mesh);
-        for (int i = 0; i < mesh.Vertices.Count; i++) mesh.Vertices[i] = mesh.Vertices[i] with { Position = Shear(mesh.Vertices[i].Position) };
+        for (int i = 0; i < mesh.Vertices.Count; i++)
+            mesh.Vertices[i] = mesh.Vertices[i] with { Position = Shear(mesh.Vertices[i].Position) };
     }
 
     private Vector2 Shear(Vector2 point) => new(point.X + point.Y * ShearX, point.Y + point.X * ShearY);
