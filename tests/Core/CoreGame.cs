@@ -4,7 +4,7 @@ namespace Brovani.Tests;
 internal static class CoreGame
 {
     /// <summary>Central European time: the clocks go forward on 29 March 2026 and back on 25 October.</summary>
-    public static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone("CET", TimeSpan.FromHours(1), "CET", "CET", "CEST",
+    public static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone("CET", TimeSpan.FromHours(1), "", "", "",
     [
         TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
             TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),

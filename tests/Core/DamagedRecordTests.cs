@@ -25,6 +25,8 @@ public class DamagedRecordTests
     private static Dictionary<string, string> HealthyRecords()
     {
         using var game = CoreGame.Start(new() { Seed = 7 });
+        game.Model<ISessionModel>().SessionData.currentSession = 3;
+        ((PropModel)game.Model<IPropModel>()).Record.Props[RewardData.CoinId] = 250;
         game.Restart();
         GameManager.Instance.TriggerStorage(true);
         return game.Run.Store.Keys.Where(key => key.EndsWith("-DATA")).ToDictionary(key => key, key => game.Run.Store.GetString(key));

@@ -48,7 +48,8 @@ public class RecordJsonTests
     [InlineData("""{"abTest":"two"}""")]
     [InlineData("""{"abTest":99999999999}""")]
     [InlineData("""{"settingData":{"sound":true}}""")]
-    public void Text_that_does_not_fit_is_a_read_failure(string text) => Assert.ThrowsAny<JsonException>(() => RecordJson.Read<UserData>(text));
+    public void Text_that_does_not_fit_is_a_read_failure(string text) =>
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Read<UserData>(text));
 
     [Fact]
     public void Skins_of_older_versions_become_purchasable_under_their_new_ids()

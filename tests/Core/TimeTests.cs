@@ -76,7 +76,8 @@ public class TimeTests
         net.ForceDisconnect = true;
         game.Wait(.5f);
 
-        GameManager.Instance.StartRoutine(Clock.CheckTime(Clock.GetCurrentTimestamp(), 2, texts.Add, () => completed = true, checkNet: true));
+        var countdown = Clock.CheckTime(Clock.GetCurrentTimestamp(), 2, texts.Add, () => completed = true, checkNet: true);
+        GameManager.Instance.StartRoutine(countdown);
         game.Wait(10);
         Assert.Equal(["0m 02s", "0m 01s", "0m 00s"], texts);
         Assert.False(completed);

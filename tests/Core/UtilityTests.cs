@@ -9,7 +9,8 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Ranks_get_their_english_suffix() => Assert.Equal(
         "0th 1st 2nd 3rd 4th 11th 12th 13th 21st 22nd 101st 112th -1th",
-        string.Join(' ', new[] { 0, 1, 2, 3, 4, 11, 12, 13, 21, 22, 101, 112, -1 }.Select(n => n + new SuffixUtility().GetOrdinalSuffix(n))));
+        string.Join(' ', new[] { 0, 1, 2, 3, 4, 11, 12, 13, 21, 22, 101, 112, -1 }
+            .Select(n => n + new SuffixUtility().GetOrdinalSuffix(n))));
 
     [Fact]
     public void A_nick_id_keeps_its_leading_zeros()

@@ -3,7 +3,7 @@ namespace Brovani.Core;
 /// <summary>Asks for the game in progress to be written to its slot now, with the match's seconds if they are above 0.</summary>
 public record struct GameArchive(ArchiveType ArchiveType, int Seconds);
 
-/// <summary>Shows the home screen after a delay and then runs a callback, or hides it at once; the bars go with it unless left out.</summary>
+/// <summary>Shows the home screen and its bars after a delay and then runs a callback, or hides them at once.</summary>
 public record struct CallHome(bool Visible, bool OnlyHome = false, Action? OnHome = null, float Delay = 0);
 
 /// <summary>Shows or hides the banner advertisement.</summary>

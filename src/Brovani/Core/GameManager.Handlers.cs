@@ -18,12 +18,19 @@ public sealed partial class GameManager
     {
         var events = TypeEventSystem.Global;
         // WIRE(UINetPanel): SimpleEvent.ShowNetworkError.Register(() => PanelHub.OpenPanel<UINetPanel>(UILevel.PopUI)).AddToUnregisterList(this);
-        // WIRE(AdsWait): events.Register<VideoAdsWaitEvent>(show the overlay and Setup its callbacks).UnRegisterWhenDisabled(this);
+        events.Register<VideoAdsWaitEvent>(WaitForVideo).UnRegisterWhenDisabled(this);
         events.Register<CallHome>(OnCallHome).AddToUnregisterList(this);
         events.Register<CallBanner>(OnCallBanner).AddToUnregisterList(this);
         events.Register<OnGameEnd>(game => Warehouse.Instance.EventOfGameEnd(game)).AddToUnregisterList(this);
         events.Register<OnSettlementExtraShow>(ShowPostGamePopUp).AddToUnregisterList(this);
         events.Register<OnSettlement>(OnGameSettled).AddToUnregisterList(this);
+    }
+
+    private static void WaitForVideo(VideoAdsWaitEvent video)
+    {
+        var overlay = UIRoot.Instance.adsWait;
+        overlay.Node.SetActive(true);
+        overlay.Setup(video.OnAdsClose, video.OnAdsSkipped, video.OnFailed);
     }
 
     private static void OnCallHome(CallHome call)
@@ -82,8 +89,6 @@ public sealed partial class GameManager
         GetUserModel().AfNormalOnlineOffline();
         bool fillsBox = this.GetModel<ISessionModel>().SessionData.currentSession + 1 >= config.session.sessionCount;
         if (fillsBox && PostGameRules.NeedsGiftHint(game.Mode, Category))
-        {
-            // WIRE(GiftTips): UIRoot.ShowGift with no position
-        }
+            UIRoot.ShowGift();
     }
 }

@@ -1,6 +1,6 @@
 namespace Brovani.Core;
 
-/// <summary>The game's one long-lived scene object: it holds what is being played and hosts the systems' routines and registrations.</summary>
+/// <summary>Lives for the whole run: it knows what is being played and hosts the systems' routines and registrations.</summary>
 public sealed partial class GameManager : SceneSingleton<GameManager>, IController, IUnRegisterList
 {
     private const string AdsRevenueKey = "adsRevenue";
@@ -86,7 +86,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IControll
         waiting?.Invoke();
     }
 
-    /// <summary>Writes every record, and with <paramref name="triggerArchive"/> the game in progress too, and flushes them to disk.</summary>
+    /// <summary>Writes every record, if asked the game in progress too, and flushes them to disk.</summary>
     public void TriggerStorage(bool triggerArchive = false)
     {
         if (triggerArchive && ArchiveType != ArchiveType.None)

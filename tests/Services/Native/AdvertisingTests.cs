@@ -11,9 +11,6 @@ public sealed class AdvertisingTests : IDisposable
 
     private static float BoardHeight => UIRoot.Instance.adsWait.Node.FindChild("Board")!.Height;
 
-    public AdvertisingTests() => TypeEventSystem.Global.Register<VideoAdsWaitEvent>(e =>
-        UIRoot.Instance.adsWait.SetVisible(true).Setup(e.OnAdsClose, e.OnAdsSkipped, e.OnFailed));
-
     public void Dispose() => _game.Dispose();
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class Boot
     private const float VersionShare = .3f, AssetsLoaded = .9f, PanelsBegun = .99f;
 
     private const int BackgroundSkinDownloads = 3;
+    private const float SkinWaitSeconds = 2;
 
     private readonly List<IEnumerator> _preOpens = [];
     private int _preOpened;
@@ -35,7 +36,7 @@ public sealed class Boot
         GetModel<ICalendarModel>().Verify(User.installVersionCode);
         // WIRE(CallJigsawBackground): send it with Visible false, Immediately true, HidePieces false
 
-        // WIRE(SkinManager): SetPlayerSkin and wait for its continuation; it must use the file on the device or the default skin, never wait for the server
+        yield return SetPlayerSkin();
         TargetPercent = AssetsLoaded;
         Hooks();
         DownloadSkinsInBackground();
@@ -72,6 +73,14 @@ public sealed class Boot
         float from = Constant.LoadingInitPercent + VersionShare;
         AssetManager.Instance.LoadGenericAsset(() => loaded = true, progress => TargetPercent = float.Lerp(from, AssetsLoaded, progress));
         yield return Wait.Until(() => loaded);
+    }
+
+    /// <summary>A skin that has to come from the server must not hold up the boot, so the wait for it is limited.</summary>
+    private static IEnumerator SetPlayerSkin()
+    {
+        double deadline = Time.Real + SkinWaitSeconds;
+        bool applied = true; // WIRE(SkinManager): start false, then SkinManager.Instance.SetPlayerSkin(() => applied = true);
+        yield return Wait.Until(() => applied || Time.Real >= deadline);
     }
 
     /// <summary>Queues the panels that are built ahead and kept hidden, so that they show at once when first needed.</summary>

@@ -38,7 +38,8 @@ public sealed class LogoScene : Component
     private static Image Art(string path) => new(Sprite.Art(path));
 
     /// <summary>A die of the arc under the word; place 0 is the middle one.</summary>
-    private static Image Die(int place) => Art($"loading/die-{place + 3}").At(place * DiceGap, -270 - 9 * place * place).Rotated(-6 * place);
+    private static Image Die(int place) =>
+        Art($"loading/die-{place + 3}").At(place * DiceGap, -270 - 9 * place * place).Rotated(-6 * place);
 
     private Animation IntroClip()
     {

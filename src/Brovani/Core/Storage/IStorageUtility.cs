@@ -29,7 +29,7 @@ public static class StorageUtilityExtensions
     /// <summary>Follows a record's key to name the place where its unreadable text is kept.</summary>
     public const string DamagedSuffix = "-DAMAGED";
 
-    /// <summary>Reads a record. An unreadable one counts as absent, and its text is copied to where the next save leaves it alone.</summary>
+    /// <summary>Reads a record. An unreadable one counts as absent, and its text is kept safe from the next save.</summary>
     public static T? ReadOrSetAside<T>(this IStorageUtility storage, string key) where T : class
     {
         try
