@@ -31,7 +31,7 @@ public sealed class NoviceTests : IDisposable
     public void The_scripted_rolls_keep_the_dice_that_the_player_is_told_to_hold(int round, int firstHold, int secondHold)
     {
         var script = GameManager.Instance.config.guide.diceResultDatas[round];
-        int[][] rolls = [.. new[] { script.firstRollResult, script.secondRollResult, script.thirdRollResult }.Where(roll => roll.Length > 0)];
+        var rolls = Array.FindAll([script.firstRollResult, script.secondRollResult, script.thirdRollResult], roll => roll.Length > 0);
         List<int> held = [];
 
         for (var roll = 1; roll < rolls.Length; roll++)

@@ -18,7 +18,8 @@ public class ProgressionLimitsTests
         var file = JsonNode.Parse(ContentFiles.ReadText("config/task.json"))!;
         file[pool]![index]![field] = JsonNode.Parse(value);
 
-        var failure = Assert.Throws<ConfigurationException>(() => ConfigurationFolder.Parse<TaskConfiguration>("task.json", file.ToJsonString()));
+        var failure = Assert.Throws<ConfigurationException>(() =>
+            ConfigurationFolder.Parse<TaskConfiguration>("task.json", file.ToJsonString()));
 
         Assert.Contains(complaint, failure.Message);
     }

@@ -14,7 +14,8 @@ public sealed class PropTests : IDisposable
     {
         List<int> seen = [];
         Props.SubscribePropCountEvent(RewardData.DiceId, seen.Add);
-        _game.System<IRewardSystem>().Put([Goods.Coins(40), Goods.Dice(3), Goods.Skin(30), new() { rewardType = RewardType.LeaderBoard, count = 3 }]);
+        RewardData beforeAnyRace = new() { rewardType = RewardType.LeaderBoard, count = 3 };
+        _game.System<IRewardSystem>().Put([beforeAnyRace, Goods.Coins(40), Goods.Dice(3), Goods.Skin(30)]);
 
         Assert.False(Props.UseProp(RewardData.DiceId, 4));
         Assert.False(Props.UseProp(RewardData.WheelSpinId, 1));

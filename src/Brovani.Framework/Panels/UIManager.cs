@@ -130,7 +130,8 @@ public sealed class UIManager : Component, ISingleton
 
     private UIPanel? Reuse(PanelSearchKeys keys)
     {
-        var panel = GetUI(keys);
+        // A panel is still in the table while its close callbacks run, and they may open its successor.
+        var panel = Table.GetPanelsByPanelSearchKeys(keys).FirstOrDefault(found => found.State != PanelState.Closed);
         if (panel is not null && panel.Info?.Level != keys.Level)
             UIRoot.Instance.SetLevelOfPanel(keys.Level, panel);
         return panel;

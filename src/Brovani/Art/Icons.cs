@@ -3,8 +3,6 @@ namespace Brovani.Art;
 /// <summary>The pictures in content/art/icons. A label shows one inline by its file name, with a sprite tag.</summary>
 public static class Icons
 {
-    private const int ScratchCardId = 2, WheelId = 3;
-
     // Rewards
     public static Sprite Coin => Sprite.Art("icons/coin");
     public static Sprite CoinsFew => Sprite.Art("icons/coins-few");
@@ -88,8 +86,8 @@ public static class Icons
     {
         RewardData.CoinId => count switch { < 50 => Coin, < 200 => CoinsFew, < 1000 => CoinsPile, _ => CoinsSack },
         RewardData.DiceId => count switch { < 2 => Die, < 5 => DiceFew, < 10 => DicePile, _ => DiceCup },
-        ScratchCardId => ScratchCard,
-        WheelId => Wheel,
+        RewardData.ScratchCardId => ScratchCard,
+        RewardData.WheelSpinId => Wheel,
         _ => GiftGold,
     };
 }

@@ -6,8 +6,9 @@ public enum GuidePositionType { None, Base, Novice, Race, Tournament, Personal }
 /// <summary>The tutorial has reached a new step.</summary>
 public readonly record struct OnNoviceGuideStep(int Step);
 
-/// <summary>Tells the player's dice which of them to hold now, how many are held after that, and whether to let the roll end first.</summary>
+/// <summary>The dice to hold now, how many are held after that, and whether to let the roll end first.</summary>
 public readonly record struct OnGuideClickDice(int[] LockList, int TotalLock, bool TryRollEnd);
 
 /// <summary>Asks for a text in the guide's chat bubble.</summary>
-public readonly record struct ShowGuideBubble(string? Content, GuidePositionType GuidePositionType = default, Action? OnCloseCallBack = null);
+public readonly record struct ShowGuideBubble(
+    string? Content, GuidePositionType GuidePositionType = default, Action? OnCloseCallBack = null);

@@ -49,6 +49,6 @@ public sealed partial class CommonRewardBox(BoxType boxType, float size = 170) :
     private void Preview()
     {
         if (OpenStatus || FilterFlag) return;
-        // WIRE(UIRewardsPreviewPanel): open it at UILevel.PopUI with new UIRewardsPreviewPanelData { Rewards = _rewards }
+        UIRewardsPreviewPanel.Preview(_rewards);
     }
 }

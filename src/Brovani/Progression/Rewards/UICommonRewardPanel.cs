@@ -1,0 +1,142 @@
+namespace Brovani.Progression;
+
+/// <summary>What the reward dialog grants and offers.</summary>
+public sealed class UICommonRewardPanelData : UIPanelData
+{
+    /// <summary>The dialog is only being created ahead of its first use.</summary>
+    public bool IsPreHook { get; init; }
+
+    public RewardData[]? RewardDatas { get; init; }
+
+    /// <summary>Grants in place of the reward system: called with false on opening, and with true after a doubling video.</summary>
+    public Action<bool>? RewardLogic { get; init; }
+
+    public bool CanDouble { get; init; } = true;
+
+    /// <summary>False lets the dialog claim by itself.</summary>
+    public bool CanClaim { get; init; } = true;
+
+    public Action? OnClose { get; init; }
+    public Action? OnDouble { get; init; }
+}
+
+/// <summary>The dialog that every feature pays through. It grants on opening, so that quitting during the show loses nothing.</summary>
+public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>
+{
+    const int FramesBeforeShow = 2;
+
+    RewardData[] _rewards = [];
+    RewardSlot[] _shown = [];
+    PropCollector?[] _counters = [];
+    IActionController? _start;
+    Timeline? _timeline;
+    Action? _onClose;
+
+    bool SkinAlone => _shown is [var only] && only == SkinGroup;
+    bool OffersDouble => Data.CanDouble && !SkinAlone;
+
+    public static UICommonRewardPanel Pay(UICommonRewardPanelData data) => PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, data);
+
+    protected override void OnOpen()
+    {
+        if (Data.IsPreHook) return;
+
+        // An opening that interrupts another also owes that one's callback.
+        _onClose += Data.OnClose;
+        _start?.Deinit();
+        _timeline?.Kill();
+
+        var listed = Data.RewardDatas ?? [];
+        var props = GetSystem<IPropSystem>();
+        _rewards = Array.FindAll(listed, reward => reward.rewardType != RewardType.Skin || !props.GetSkinStatus(reward.id));
+        Grant(isDouble: false);
+
+        // An owned skin is still shown when there is nothing else.
+        if (_rewards is []) _rewards = listed;
+        _shown = FillSlots();
+        ResetStage();
+        FindCounters();
+        StartCountUp(multiple: 1);
+        _start = ActionHub.DelayFrame(FramesBeforeShow, _shown is [] ? CloseSelf : Present).Start(this);
+    }
+
+    protected override void OnClose()
+    {
+        _timeline?.Kill();
+        _onClose?.Invoke();
+    }
+
+    void Grant(bool isDouble)
+    {
+        if (Data.RewardLogic is { } logic) logic(isDouble);
+        else GetSystem<IRewardSystem>().Put(_rewards);
+    }
+
+    RewardSlot[] FillSlots()
+    {
+        DiceGroup.Show(_rewards.FindProp(RewardData.DiceId));
+        CoinGroup.Show(_rewards.FindProp(RewardData.CoinId));
+        ScratchGroup.Show(_rewards.FindProp(RewardData.ScratchCardId));
+        WheelGroup.Show(_rewards.FindProp(RewardData.WheelSpinId));
+        SkinGroup.Show(_rewards.FindSkin());
+        return Array.FindAll([DiceGroup, CoinGroup, ScratchGroup, WheelGroup, SkinGroup], slot => slot.Reward != null);
+    }
+
+    // The dialog brings out a counter of its own for a currency that the screen beneath does not count.
+    void FindCounters()
+    {
+        CoinCounter.Node.SetActive(false);
+        DiceCounter.Node.SetActive(false);
+        UIHelper.GetCollector(out var coins, out var dice);
+        CoinCounter.Node.SetActive(coins is null && CoinGroup.Reward != null);
+        DiceCounter.Node.SetActive(dice is null && DiceGroup.Reward != null);
+        _counters = [DiceGroup.Reward is null ? null : dice ?? DiceCounter, CoinGroup.Reward is null ? null : coins ?? CoinCounter];
+    }
+
+    void StartCountUp(int multiple)
+    {
+        foreach (var counter in _counters)
+        {
+            if (counter is { IsAlive: true }) counter.InitializeProgress(_rewards, multiple);
+        }
+    }
+
+    void Present()
+    {
+        _timeline = Entrance();
+        if (OffersDouble) Offer(_timeline, DoubleButton).Wait(ClaimDelay);
+
+        if (Data.CanClaim) Offer(_timeline, ClaimButton);
+        else _timeline.Wait(AutoClaimDelay).Call(() => Claim(isDouble: false));
+    }
+
+    void WatchToDouble()
+    {
+        // The dialog must not claim by itself behind the video.
+        var timeline = _timeline!;
+        timeline.Pause();
+        Platform.Instance.ShowVideo(DoubleClaim, skipped: timeline.Resume, failed: timeline.Resume);
+    }
+
+    void DoubleClaim()
+    {
+        Warehouse.Instance.EventOfVideoAds(AdPoint.Double);
+        Grant(isDouble: true);
+        Claim(isDouble: true);
+        Analytics.Instance.EventOfDoubleReward(1);
+        Data.OnDouble?.Invoke();
+    }
+
+    void Claim(bool isDouble)
+    {
+        DoubleButton.Interactable = ClaimButton.Interactable = false;
+        var multiple = isDouble ? 2 : 1;
+        if (isDouble) StartCountUp(multiple);
+
+        // It waits for its own flights; the progress events could as well be those of a screen beneath.
+        _timeline?.Kill();
+        _timeline = Exit().Insert(0, Fly(DiceFlyIn, DiceGroup)).Insert(0, Fly(CoinFlyIn, CoinGroup)).Then(CloseSelf);
+
+        Timeline? Fly(UICurrencyCollect flyIn, RewardSlot slot) => slot.Reward is { } reward ? flyIn.Play(reward.count * multiple) : null;
+    }
+}
