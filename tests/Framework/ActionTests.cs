@@ -34,7 +34,8 @@ public sealed class ActionTests : IDisposable
             "delay" => ActionHub.Delay(0.5f, Mark),
             "frames" => ActionHub.DelayFrame(2, Mark),
             "sequence" => ActionHub.Sequence().Callback(Mark).Delay(0).Callback(Mark).Callback(Mark),
-            "condition" => ActionHub.Sequence().Condition(() => true).Callback(Mark).Condition(() => Time.Frame >= _start + 4).Callback(Mark),
+            "condition" => ActionHub.Sequence().Condition(() => true).Callback(Mark)
+                .Condition(() => Time.Frame >= _start + 4).Callback(Mark),
             "parallel" => ActionHub.Sequence().Append(ActionHub.Parallel().Delay(0.5f, Mark).Callback(Mark)).Callback(Mark),
             "twice" => ActionHub.Repeat(2).Delay(0, Mark),
             _ => ActionHub.Repeat().Delay(0.5f, Mark),

@@ -90,6 +90,7 @@ public sealed class EventTests : IDisposable
         var line = Assert.Single(_game.Logs);
         Assert.Equal(LogKind.Info, line.Kind);
         Assert.Equal(
-            "[ <color=#ff88ff>BROVANI.TESTS.EVENTTESTS (<color=#fce4ec>bowling</color>)</color> ]   <color=#e03131>lost</color>", line.Text);
+            "[ <color=#ff88ff>BROVANI.TESTS.EVENTTESTS (<color=#fce4ec>bowling</color>)</color> ]   <color=#e03131>lost</color>",
+            line.Text);
     }
 }

@@ -26,8 +26,8 @@ public sealed class PoolAndSingletonTests : IDisposable
     }
 
     [Fact]
-    public void APlainSingletonNeedsAHiddenConstructor() =>
-        Assert.StartsWith("Non-Public Constructor() not found! in ", Assert.Throws<InvalidOperationException>(() => Exposed.Instance).Message);
+    public void APlainSingletonNeedsAHiddenConstructor() => Assert.StartsWith(
+        "Non-Public Constructor() not found! in ", Assert.Throws<InvalidOperationException>(() => Exposed.Instance).Message);
 
     [Fact]
     public void TheSafePoolTakesNothingTwiceAndDropsItsSurplus()

@@ -6,6 +6,9 @@ public static class ActionHub
     /// <summary>The identity that the next action gets.</summary>
     public static ulong ID_GENERATOR { get => Run.Get<State>().NextId; internal set => Run.Get<State>().NextId = value; }
 
+    /// <summary>The frame loop's phases as events, for code that is no component.</summary>
+    public static FrameEvents Frames => FrameEvents.Instance;
+
     public static IAction Delay(float seconds, Action? onDelayFinish = null)
     {
         var action = DelayAction.Allocate();
@@ -83,6 +86,9 @@ public static class ActionHub
         Task? task = null;
         return Custom(_ => task!.IsCompleted, () => task = start());
     }
+
+    /// <summary>Plays a sound source and ends when it stops.</summary>
+    public static IAction PlaySound(AudioSource source) => Custom(_ => !source.IsPlaying, source.Play);
 
     public static IActionGroup Sequence() => SequenceAction.Allocate();
 

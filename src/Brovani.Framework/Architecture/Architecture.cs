@@ -1,6 +1,6 @@
 namespace Brovani.Framework;
 
-/// <summary>The base of an application's one container, built and initialised when <see cref="Interface"/> is first read in a run.</summary>
+/// <summary>The base of an application's one container, built when <see cref="Interface"/> is first read in a run.</summary>
 public abstract class Architecture<T> : IArchitecture where T : Architecture<T>, new()
 {
     private readonly IOCContainer _container = new();

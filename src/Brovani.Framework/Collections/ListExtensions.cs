@@ -27,7 +27,7 @@ public static class ListExtensions
         }
     }
 
-    /// <summary>A copy of the elements in a random order.</summary>
+    /// <summary>A copy of the elements in a random order; the source stays as it is.</summary>
     public static IEnumerable<T> Shuffle<T>(this IEnumerable<T> enumerable)
     {
         ArgumentNullException.ThrowIfNull(enumerable);

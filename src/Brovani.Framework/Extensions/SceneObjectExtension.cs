@@ -3,7 +3,8 @@ namespace Brovani.Framework;
 /// <summary>Adds to and destroys the node of a scene object.</summary>
 public static class SceneObjectExtension
 {
-    public static T GetOrAddComponent<T>(this SceneObject self) where T : Component, new() => self.GetComponent<T>() ?? self.AddComponent<T>();
+    public static T GetOrAddComponent<T>(this SceneObject self) where T : Component, new() =>
+        self.GetComponent<T>() ?? self.AddComponent<T>();
 
     public static Component GetOrAddComponent(this SceneObject self, Type type) =>
         self.Node.Components.FirstOrDefault(type.IsInstanceOfType) ?? self.AddComponent((Component)Activator.CreateInstance(type)!);

@@ -18,6 +18,9 @@ public static class TransformExtension
         public float Rotation() => self.Node.WorldRotation;
         public float LocalRotation() => self.Node.Rotation;
 
+        public Vector3 EulerAngles() => new(0, 0, self.Rotation());
+        public Vector3 LocalEulerAngles() => new(0, 0, self.LocalRotation());
+
         public Vector2 Scale() => self.Node.WorldScale;
         public Vector2 LocalScale() => self.Node.Scale;
         public float LocalScaleX() => self.Node.Scale.X;

@@ -52,7 +52,7 @@ public static partial class PanelHub
         return Manager.OpenUI(keys);
     }
 
-    /// <summary>A routine that opens the panel, runs <paramref name="act"/> and ends; it also ends when there is no such template.</summary>
+    /// <summary>A routine that opens the panel, runs <paramref name="act"/> and ends; a missing template also ends it.</summary>
     public static IEnumerator OpenPanelAsync<T>(
         UILevel level = UILevel.Common,
         IUIData? data = null,

@@ -42,7 +42,8 @@ public sealed class PresetPanelLoader : IPanelLoader
 
     private ResLoader Resources => _resLoader ??= ResLoader.Allocate();
 
-    public PanelTemplate? LoadPanelTemplate(PanelSearchKeys keys) => Preset(keys) ?? Resources.LoadSync<PanelTemplate>(keys.GameObjName ?? "");
+    public PanelTemplate? LoadPanelTemplate(PanelSearchKeys keys) =>
+        Preset(keys) ?? Resources.LoadSync<PanelTemplate>(keys.GameObjName ?? "");
 
     public void LoadPanelTemplateAsync(PanelSearchKeys keys, Action<PanelTemplate?> onLoad)
     {

@@ -20,7 +20,8 @@ public sealed class UIManager : Component, ISingleton
     }
 
     /// <summary><paramref name="onLoad"/> gets null when the template cannot be loaded. The keys must stay unchanged until then.</summary>
-    public void OpenUIAsync(PanelSearchKeys keys, Action<UIPanel?> onLoad, bool noInit = false, bool hideImmediately = false, bool delay = false)
+    public void OpenUIAsync(
+        PanelSearchKeys keys, Action<UIPanel?> onLoad, bool noInit = false, bool hideImmediately = false, bool delay = false)
     {
         if (keys.OpenType == PanelOpenType.Multiple)
             CreateUIAsync(keys, panel => onLoad(panel is null ? null : Open(panel)));

@@ -12,7 +12,7 @@ public abstract class UIPanel : ViewBehaviour, IPanel
     /// <summary>Hides the panel by layer: its tree stays active and subscribed, and only this component is disabled.</summary>
     public bool useLayerToActive { get; set; }
 
-    /// <summary>The nodes whose <see cref="UITween"/>s open and close the panel: unless set, those that start active in its layout.</summary>
+    /// <summary>The nodes whose <see cref="UITween"/>s open and close the panel: by default, its layout's active ones.</summary>
     public IReadOnlyList<Node> uiTweenObjs
     {
         get => field ??= [.. Node.SelfAndDescendants().Where(node => node.GetComponent<UITween>() is not null)];

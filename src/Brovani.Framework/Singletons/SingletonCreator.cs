@@ -14,7 +14,7 @@ internal static class SingletonCreator
 {
     public static T Create<T>() where T : class
     {
-        var visibility = typeof(T).IsAssignableTo(typeof(Component)) ? BindingFlags.Public | BindingFlags.NonPublic : BindingFlags.NonPublic;
+        var visibility = BindingFlags.NonPublic | (typeof(T).IsAssignableTo(typeof(Component)) ? BindingFlags.Public : 0);
         var constructor = typeof(T).GetConstructor(BindingFlags.Instance | visibility, Type.EmptyTypes)
             ?? throw new InvalidOperationException($"Non-Public Constructor() not found! in {typeof(T)}");
         return (T)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);

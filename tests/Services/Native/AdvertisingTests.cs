@@ -51,7 +51,8 @@ public sealed class AdvertisingTests : IDisposable
     [Fact]
     public void AnAdvertisementAskedForInsideACallbackKeepsItsOwn()
     {
-        Bridge.ShowVideo(() => Bridge.ShowVideo(() => Bridge.ShowInterstitialAds(() => Bridge.ShowInterstitialAds(() => _answers.Add("last")))));
+        Bridge.ShowVideo(() => Bridge.ShowVideo(() =>
+            Bridge.ShowInterstitialAds(() => Bridge.ShowInterstitialAds(() => _answers.Add("last")))));
         _game.Wait(20);
 
         Assert.Equal(["last"], _answers);
@@ -137,5 +138,6 @@ public sealed class AdvertisingTests : IDisposable
         Assert.Equal(total, Run.Current.Store.GetFloat("adsRevenue"));
     }
 
-    private void AskForVideo() => Bridge.ShowVideo(() => _answers.Add("granted"), () => _answers.Add("skipped"), () => _answers.Add("failed"));
+    private void AskForVideo() =>
+        Bridge.ShowVideo(() => _answers.Add("granted"), () => _answers.Add("skipped"), () => _answers.Add("failed"));
 }

@@ -37,7 +37,8 @@ public sealed class BridgeTests
     public void WarehouseAndAttributionEventsGoOutAtOnce()
     {
         using var game = GameDriver.Bare();
-        Warehouse.Instance.EventOfGameEnd(new OnGameEnd { PlayerScore = 210, OtherScore = 185, GameType = "online", BonusRollCount = 2, Time = 95 });
+        Warehouse.Instance.EventOfGameEnd(
+            new OnGameEnd { PlayerScore = 210, OtherScore = 185, GameType = "online", BonusRollCount = 2, Time = 95 });
         Bridge.LogAttributionSubEvent("grt_retention_2d");
 
         Assert.Equal(

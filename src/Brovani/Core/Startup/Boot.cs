@@ -60,6 +60,7 @@ public sealed class Boot
         var manager = GameManager.Instance;
         var tasks = GetSystem<ITaskSystem>();
         manager.LoadingFinish = true;
+        Platform.Instance.LastIadsTimestamp = GetUtility<ITimeUtility>().GetCurrentTimestamp();
         tasks.TriggerLoginTask();
         // WIRE(UIHomePanel): TypeEventSystem.Global.Send(new PeekPanelChange(PanelHub.GetPanel<UIHomePanel>()));
         manager.StartRoutine(tasks.CheckRoutine());
@@ -105,8 +106,7 @@ public sealed class Boot
         if (User.novice)
             return;
         int count = Platform.Instance.IsSDKLow() ? 1 : BackgroundSkinDownloads;
-        var missing = AppConfig.LocalVersion.Assets.Values.Where(asset => !asset.localExist).Take(count).ToList();
-        missing.Shuffle();
+        var missing = AppConfig.LocalVersion.Assets.Values.Where(asset => !asset.localExist).Take(count).Shuffle().ToList();
         // WIRE(SkinManager): SkinManager.Instance.StartBatchBackendDownloadSkin(missing);
     }
 

@@ -10,7 +10,7 @@ partial class AdsWait
 
     private readonly FadeGroup cg = new(), loading_group = new(), operation_group = new();
     private readonly Image board = new(Surfaces.Framed(Tone.Violet));
-    private readonly Image circle = Picture(Sprite.Art("effects/spinner"), 130).Tinted(Tone.Violet.Bottom);
+    private readonly Image circle = Picture(Sprite.Art("effects/spinner"), 130).Tinted(Tone.Gold.Bottom);
 
     protected override Node Layout() => Image.Solid(Palette.Veil).Blocking().Fill().With(cg).Add(
         board.Size(BoardWidth, MinHeight).Named("Board").Add(
@@ -18,7 +18,7 @@ partial class AdsWait
             Column(32,
                 Picture(Icons.Video, 180),
                 Body("No video right now", 58),
-                Caption("Try again, or come back in a little while.", 38),
+                Caption("Try again, or come back later.", 38),
                 Space(0),
                 Row(32, Button("OK", Tone.Blue, GiveUp).Width(350), Button("RETRY", Tone.Green, Retry).Width(350)))
                 .With(operation_group)));

@@ -6,7 +6,7 @@ partial class AdCard
 
     private static readonly string[] Tips =
     [
-        "Reach 63 in the six number boxes to earn a bonus of 35 points.",
+        "Reach 63 in the number boxes to earn a 35-point bonus.",
         "Four in a row with both ends open is your best chance of a large straight.",
         "Chance takes any roll. Save it for a turn that goes wrong.",
         "Out of luck? Giving up your Aces costs the fewest points.",

@@ -16,7 +16,8 @@ public sealed partial class Platform
     public void LogEventBase(string eventName, string key, string value) =>
         Send(eventName, !_isAnalyticsReady && (key.IsNullOrEmpty() || value.IsNullOrEmpty()) ? [] : [(key, value)]);
 
-    public void LogEventBase(string eventName, IEnumerable<string> keys, IEnumerable<string> values) => Send(eventName, [.. keys.Zip(values)]);
+    public void LogEventBase(string eventName, IEnumerable<string> keys, IEnumerable<string> values) =>
+        Send(eventName, [.. keys.Zip(values)]);
 
     public void SetUserPropertyString(string key, string value)
     {
@@ -40,11 +41,13 @@ public sealed partial class Platform
 
     public void BISetAppVersion(string version) => Call(NativeMethod.SetAppVersion, version);
 
-    public void WarehouseLogJsonEvent(string eventName, string jsonContent) => LogWarehouse(NativeMethod.WarehouseLogJson, eventName, jsonContent);
+    public void WarehouseLogJsonEvent(string eventName, string jsonContent) =>
+        LogWarehouse(NativeMethod.WarehouseLogJson, eventName, jsonContent);
 
     public void WarehouseLogEvent(string eventName) => LogWarehouse(NativeMethod.WarehouseLog, eventName);
 
-    public void WarehouseLogEvent(string eventName, string key, string value) => LogWarehouse(NativeMethod.WarehouseLog, eventName, key, value);
+    public void WarehouseLogEvent(string eventName, string key, string value) =>
+        LogWarehouse(NativeMethod.WarehouseLog, eventName, key, value);
 
     public void LogAttributionEvent(string eventName) => Call(NativeMethod.AttributionLog, eventName);
 

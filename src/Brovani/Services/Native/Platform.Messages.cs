@@ -61,13 +61,16 @@ public sealed partial class Platform
                 break;
             case NativeMessage.SocialLogin:
                 LogTool.Log_D(TAG, "login answered");
-                OnSocialLogin?.Invoke(argument is "" or "error" or "cancel" ? null : JsonSerializer.Deserialize<ThirdPartyUserItem>(argument));
+                OnSocialLogin?.Invoke(ReadUser(argument));
                 break;
             default:
                 this.W($"unknown message {message}");
                 break;
         }
     }
+
+    private static ThirdPartyUserItem? ReadUser(string text) =>
+        text is "" or "error" or "cancel" ? null : JsonSerializer.Deserialize<ThirdPartyUserItem>(text);
 
     // "tag_amount". A total that once became NaN or infinite would be stored for good.
     private static void AddAdsValue(string text)

@@ -24,6 +24,6 @@ public sealed class GiftTips : Component
         _skeleton = Group(badge).AnimatedSystem(
             new Animation(Clip).Scale(badge, (0, 0), (.3, 1, Ease.OutBack), (1.9, 1), (2.1, 0, Ease.InBack)));
         _skeleton.AddCompleteListener(_ => this.SetVisible(false));
-        return _skeleton.Anchored(Align.TopRight, -170, -330);
+        return _skeleton.Anchored(Align.TopRight, -200, -330);
     }
 }
