@@ -44,6 +44,19 @@ public sealed class RewardWidgetTests : IDisposable
         Assert.Equal((1, true, true, false), (opened, box.OpenStatus, box.BoxSkeleton.IsPlaying("lanse2"), box.RewardEffect.IsPlaying()));
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void OnlyAClosedUnfilteredChestPreviewsItsRewards(bool open, bool filtered, bool previews)
+    {
+        var box = _game.Show(new CommonRewardBox(BoxType.GOLDEN) { FilterFlag = filtered });
+        box.SetStatus(open);
+        _game.Tap(box);
+        _game.Wait(.5f);
+        Assert.Equal(previews, _game.Sees<UIRewardsPreviewPanel>());
+    }
+
     [Fact]
     public void APoolReusesItsNodesKeepsNoMoreThanItsMaximumAndRefusesASecondReturn()
     {

@@ -8,14 +8,14 @@ internal sealed class EffectShots : Shots
         Bare("Effects", ShowEffects, settle: .15f);
         Bare("Effects-confetti", ShowConfetti, settle: .9f);
         Sheet("LoadingMask", () => Backdrop().Add(new LoadingMask()));
+        Game("UIEpicRaceReward", game => game.Show(Backdrop().Add(new UIEpicRaceReward())).GetComponentInChildren<UIEpicRaceReward>()!
+            .SetReward([new RewardData { count = 200 }, new RewardData { id = RewardData.DiceId, count = 5 }]));
     }
-
-    private static Image Backdrop() => Image.Solid(0xFF40349C).Fill();
 
     private static void ShowEffects(GameDriver game)
     {
         var chests = Enum.GetValues<BoxType>().SelectMany(type => Enumerable.Range(0, 3).Select(_ => Chests.Chest(type, 290))).ToArray();
-        var (sweep, star, burst, trail) = (Effects.Sweep(0), Effects.TwinklingStar(170), Effects.Burst(), Effects.Trail().At(-110, -60));
+        var (sweep, star, burst, trail) = (Effects.Sweep(), Effects.TwinklingStar(170), Effects.Burst(), Effects.Trail().At(-110, -60));
         var box = new CommonRewardBox(BoxType.GOLDEN);
         game.Show(Backdrop().Add(Grid(3, new Vector2(330, 340), new Vector2(20, 30), [
             .. chests.Select(chest => Group(chest)),
@@ -25,7 +25,7 @@ internal sealed class EffectShots : Shots
             Cell("burst", burst),
             Cell("twinkling star", star),
             Cell("trail", trail),
-            Cell("sweep", Image.Solid(0xFF2FB344).Size(300, 130).Add(sweep)),
+            Cell("sweep", Slab(Tone.Green).Size(300, 130).Add(sweep)),
             Cell("aura", Effects.Aura(280)),
             Cell("reward box", box)])));
 

@@ -6,7 +6,7 @@ partial class CommonRewardBox
 
     public UISkeletonPlayer BoxSkeleton { get; } = Chests.Chest(boxType, size);
 
-    public Label ProgText { get; } = new Label("", 34) { Edge = 0xFF161244 }.Anchored(Align.Bottom, 0, -12);
+    public Label ProgText { get; } = Headline("", 34).Anchored(Align.Bottom, 0, -12);
 
     protected override Node Layout() => new Button().OnClick(Preview).Size(size).Add(RewardEffect, BoxSkeleton, ProgText);
 }

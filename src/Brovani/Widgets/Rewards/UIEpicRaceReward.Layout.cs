@@ -6,16 +6,16 @@ partial class UIEpicRaceReward
 
     public Label DiceValueText { get; } = Amount(iconSize);
 
-    public Node CoinGroup => field ??= Prize("coins-pile", CoinValueText);
+    public Node CoinGroup => field ??= Heap(Icons.CoinsPile, CoinValueText);
 
-    public Node DiceGroup => field ??= Prize("dice-few", DiceValueText);
+    public Node DiceGroup => field ??= Heap(Icons.DiceFew, DiceValueText);
 
     public Image SkinGroup { get; } = new Image().Size(iconSize * 1.15f).Inactive();
 
     protected override Node Layout() => Row(gap: iconSize / 3, CoinGroup, DiceGroup, SkinGroup);
 
-    private static Label Amount(float iconSize) => new(fontSize: Math.Max(30, iconSize * .34f)) { Edge = 0xFF161244 };
+    private static Label Amount(float iconSize) => Headline("", Math.Max(30, iconSize * .34f));
 
-    private Node Prize(string icon, Label amount) =>
-        Column(gap: 0, new Image(Sprite.Art($"icons/{icon}")).Size(iconSize), amount).Inactive();
+    private Node Heap(Sprite icon, Label amount) =>
+        Column(gap: 0, Picture(icon, iconSize), amount).Inactive();
 }
