@@ -94,7 +94,7 @@ public sealed class Boot
         // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
         // WIRE(UIGuidePanel): PreHookPanel<UIGuidePanel>(UILevel.PopUI);
         // WIRE(UIFreeDicePanel): PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
-        // WIRE(UICommonRewardPanel): PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
+        PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
     }
 
     private void PreHookPanel<T>(UILevel level, IUIData? data = null) where T : UIPanel => _preOpens.Add(PanelHub.OpenPanelAsync<T>(

@@ -118,7 +118,7 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
     IEnumerable<int> TrialCandidates()
     {
         List<int> onDevice = [];
-        // WIRE(SkinManager): onDevice = SkinManager.GetIdListByMapping(the local version file's assets with localExist set);
+        // WIRE(SkinManager): onDevice = SkinManager.GetIdListByMapping(AppConfig.LocalVersion.Assets.Values.Where(asset => asset.localExist));
         var loginSkins = Catalogue.cfg.Where(skin => skin.availableChannel == SkinChannel.Daily).Select(skin => skin.id);
         return onDevice.Except(loginSkins).Where(id => !GetSkinStatus(id));
     }
