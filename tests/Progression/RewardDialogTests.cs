@@ -5,7 +5,13 @@ public sealed class RewardDialogTests : IDisposable
     readonly GameDriver _game = CoreGame.Start();
     readonly List<string> _calls = [];
 
-    public RewardDialogTests() => _game.Show(new UIBackButtonHandler(loadingFinished: () => true));
+    // As after loading: the first opening reuses a hidden dialog, and later ones create theirs.
+    public RewardDialogTests()
+    {
+        _game.Show(new UIBackButtonHandler(loadingFinished: () => true));
+        PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true }, hideImmediately: true);
+        _game.Step(3);
+    }
 
     public void Dispose() => _game.Dispose();
 
@@ -88,9 +94,6 @@ public sealed class RewardDialogTests : IDisposable
     [MemberData(nameof(WithoutCurrency))]
     public void The_dialog_closes_by_itself_even_with_nothing_to_fly_or_to_show(RewardData[]? rewards)
     {
-        PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true }, hideImmediately: true);
-        _game.Step(3);
-
         Pay(rewards, canClaim: false);
         _game.Wait(3);
 

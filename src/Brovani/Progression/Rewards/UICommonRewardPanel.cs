@@ -56,9 +56,11 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _shown = FillSlots();
         ResetStage();
         FindCounters();
-        StartCountUp(multiple: 1);
         _start = ActionHub.DelayFrame(FramesBeforeShow, _shown is [] ? CloseSelf : Present).Start(this);
     }
+
+    // Only now are the dialog's own counters enabled, and enabling shows the real count.
+    protected override void OnShow() => StartCountUp(multiple: 1);
 
     protected override void OnClose()
     {
