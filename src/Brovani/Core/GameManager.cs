@@ -29,7 +29,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IControll
     /// <summary>The loading screen; a game that is run without screens has none.</summary>
     public UILoadingPanel? loadingPanel { get; set; }
 
-    // WIRE(GameTimer): the match clock, public GameTimer Timer { get; } = new();
+    /// <summary>The match clock.</summary>
+    public GameTimer Timer { get; } = new();
 
     public List<IUnRegister> UnregisterList { get; } = [];
 

@@ -88,11 +88,11 @@ public sealed class Boot
     private void Hooks()
     {
         // WIRE(UIHomePanel): PreHookPanel<UIHomePanel>(UILevel.Home);
-        // WIRE(UIBrovaniPanel): PreHookPanel<UIBrovaniPanel>(UILevel.Home, new UIBrovaniPanelData { IsPreHook = true });
+        PreHookPanel<UIBrovaniPanel>(UILevel.Home, new UIBrovaniPanelData { IsPreHook = true });
         // WIRE(UICommonTopPanel): PreHookPanel<UICommonTopPanel>(UILevel.Generic);
         // WIRE(UICommonBottomPanel): PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
         // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
-        // WIRE(UIGuidePanel): PreHookPanel<UIGuidePanel>(UILevel.PopUI);
+        PreHookPanel<UIGuidePanel>(UILevel.PopUI);
         // WIRE(UIFreeDicePanel): PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
         PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
     }

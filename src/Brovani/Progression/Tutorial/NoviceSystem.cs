@@ -7,6 +7,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
     const int LastJigsawStep = 2;
     const int LastRaceStep = 4;
     const int LastLeaderBoardStep = 3;
+    const float BubbleMoveSeconds = .4f;
 
     // Not stored: an unfinished tutorial starts over at the next launch.
     int _currentStep = TutorialScript.NotStarted;
@@ -17,6 +18,8 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
     public BindableProperty<int> LeaderBoardNoviceStep { get; } = new();
 
     static BrovaniConfiguration Config => GameManager.Instance.config;
+    static UIGuidePanel? SpeakingGuide => PanelHub.GetPanel<UIGuidePanel>() is { IsEffective: true } guide ? guide : null;
+
     UserData User => GetModel<IUserModel>().UserData;
 
     protected override void OnSetup()
@@ -70,18 +73,33 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
     {
         if (Config.guide.chatQueue.ElementAtOrDefault(step) is { Length: > 0 } line)
         {
-            // WIRE(UIGuidePanel): when effective, MoveContent(Novice, 0.4 s) at TutorialScript.BubbleMovesStep, then SwitchChat(line); else open at PopUI with { ChatText = line, IgnoreBlockRaycast = true }
+            if (SpeakingGuide is not { } guide)
+            {
+                PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, new UIGuidePanelData { ChatText = line, IgnoreBlockRaycast = true });
+                return;
+            }
+            if (step == TutorialScript.BubbleMovesStep) guide.MoveContent(GuidePositionType.Novice, BubbleMoveSeconds);
+            guide.SwitchChat(line);
         }
         else if (TutorialScript.SilentSteps.Contains(step))
         {
-            // WIRE(UIGuidePanel): hide the panel
+            UIGuidePanel.Dismiss();
         }
     }
 
     static void ShowBubble(ShowGuideBubble bubble)
     {
         if (string.IsNullOrEmpty(bubble.Content)) return;
-        // WIRE(UIGuidePanel): when effective, MoveContent(bubble.GuidePositionType, 0.4 s) and SwitchChat(bubble.Content); else open at PopUI with { ChatText, OnCloseCallBack } and MoveContent(position, or Base for None, 0 s)
+        var position = bubble.GuidePositionType;
+        if (SpeakingGuide is { } guide)
+        {
+            guide.MoveContent(position, BubbleMoveSeconds);
+            guide.SwitchChat(bubble.Content);
+            return;
+        }
+        var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack };
+        guide = PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, data);
+        guide.MoveContent(position == GuidePositionType.None ? GuidePositionType.Base : position, 0);
     }
 
     static void Mirror(BindableProperty<int> step, int lastStep, ISteppedGuide record)

@@ -16,7 +16,13 @@ public sealed class GuideTween(Node helper, Node bubble, Node targetPosition) : 
     public void SwitchContent(Action? setText, bool ignoreBlockRaycast)
     {
         HoldInput(ignoreBlockRaycast);
-        Play(timeline => timeline.Append(Shrink()).Call(setText).Wait(SwitchDelay).Append(Grow()), Opened);
+
+        // A swap may cut the opening short, and must not leave the guide halfway in.
+        Play(
+            timeline => timeline
+                .Append(Shrink()).Join(helper.TweenAnchored(_originPosition, SwitchOutDuration))
+                .Call(setText).Wait(SwitchDelay).Append(Grow()),
+            Opened);
     }
 
     /// <summary>The first half of a swap. The input comes back when <see cref="SwitchIn"/> has ended.</summary>

@@ -1,0 +1,39 @@
+namespace Brovani.Progression;
+
+/// <summary>A guide's tapping hand, unseen until it is shown. It points up at its target, or down when reversed.</summary>
+public sealed class UIGuideFinger : Component
+{
+    public const float AppearDuration = .25f;
+
+    // Over every mask and every lifted control of its panel.
+    private const int DrawOrder = 100;
+
+    private readonly FadeGroup _fade = new() { Alpha = 0 };
+    private readonly RectFollower _follower = new();
+    private readonly PointingHand _hand = House.Finger();
+
+    public float Alpha => _fade.Alpha;
+
+    public void Bind(Node? rect)
+    {
+        if (rect is { IsAlive: true }) _follower.Follow(rect);
+    }
+
+    public void SetReverse() => _hand.Rotated(180);
+
+    public void Show()
+    {
+        Node.SetActive(true);
+        _fade.KillTweens();
+        _fade.TweenAlpha(1, AppearDuration);
+    }
+
+    public void Disappear(bool withDestroy)
+    {
+        var node = Node;
+        _fade.KillTweens();
+        _fade.TweenAlpha(0, _fade.Alpha * AppearDuration).Then(withDestroy ? node.Destroy : () => node.SetActive(false));
+    }
+
+    protected override Node Layout() => Group(_hand).With(_fade, _follower).Raised(DrawOrder);
+}

@@ -1,0 +1,37 @@
+namespace Brovani.Progression;
+
+/// <summary>A veil with a round opening that closes in on the home button, which is then all that can be tapped.</summary>
+public abstract class HomeHoleMask(Node homeButton) : UIElement
+{
+    protected const float RealMaskDuration = .35f;
+    private const float HoleSize = 230, OpenScale = 14;
+
+    private readonly RectFollower _follower = new();
+
+    public UIImageScreenSizeChange HomeHole { get; } = new() { UseScale = true, FullScale = OpenScale, Duration = .5f };
+
+    public HoleMask RealMask { get; } = new() { Color = Palette.Veil };
+
+    public virtual void StartGuide()
+    {
+        _follower.Follow(homeButton);
+        HomeHole.PlayFullScreenAnimation(null);
+        FadeIn(RealMask, new Hole(HomeHole, Radius: Surfaces.Round));
+    }
+
+    protected override Node Layout() => Group(HomeHole.Size(HoleSize).With(_follower), RealMask.Fill()).Fill();
+
+    protected static void FadeIn(HoleMask mask, Hole hole)
+    {
+        mask.Node.SetActive(true);
+        mask.SetHoles(hole);
+        mask.KillTweens();
+        mask.TweenAlpha(Palette.Veil.A, RealMaskDuration).From(0);
+    }
+}
+
+/// <summary>Leads home from a screen that shows a win.</summary>
+public sealed class UIWinGuideMask(Node homeButton) : HomeHoleMask(homeButton);
+
+/// <summary>Leads home from a screen that shows a loss.</summary>
+public sealed class UILostGuideMask(Node homeButton) : HomeHoleMask(homeButton);

@@ -1,0 +1,15 @@
+namespace Brovani.Table;
+
+/// <summary>The match clock: whole seconds of play, counted on from a start value so that a resumed game keeps its time.</summary>
+public sealed class GameTimer
+{
+    private float _seconds;
+    private DateTime? _beginTime;
+
+    private static DateTime Now => GetUtility<ITimeUtility>().GetNow();
+
+    public void Start(float begin) => (_seconds, _beginTime) = (begin, Now);
+
+    /// <summary>Rounded up; 0 before the first start.</summary>
+    public int Get() => _beginTime is { } begin ? (int)Math.Ceiling((Now - begin).TotalSeconds + _seconds) : 0;
+}
