@@ -5,6 +5,10 @@ public sealed partial class ResRef
     /// <summary>Every jigsaw picture, for showing small without downloading it.</summary>
     public readonly SpriteAtlas thumbnailAtlas = new(GameResources.PuzzleArt);
 
-    // WIRE(SkinManager): make each skin's preview from its previewSpriteName
-    public readonly SpriteAtlas previewAtlas = new(_ => null);
+    /// <summary>A picture of every skin, whether or not it has been downloaded.</summary>
+    public readonly SpriteAtlas previewAtlas = new(SkinPictures.Preview);
+
+    public SkinConfig defaultSkin => field ??=
+        SkinConfig.Read(SkinConfig.DefaultID, ShippedContent.Default.BuiltInSkin(SkinManager.GetSkinName(SkinConfig.DefaultID)))
+        ?? throw new InvalidDataException("The default skin is missing from content/skins/built-in.");
 }

@@ -80,7 +80,8 @@ public sealed class Boot
     private static IEnumerator SetPlayerSkin()
     {
         double deadline = Time.Real + SkinWaitSeconds;
-        bool applied = true; // WIRE(SkinManager): start false, then SkinManager.Instance.SetPlayerSkin(() => applied = true);
+        bool applied = false;
+        SkinManager.Instance.SetPlayerSkin(() => applied = true);
         yield return Wait.Until(() => applied || Time.Real >= deadline);
     }
 
@@ -107,7 +108,7 @@ public sealed class Boot
             return;
         int count = Platform.Instance.IsSDKLow() ? 1 : BackgroundSkinDownloads;
         var missing = AppConfig.LocalVersion.Assets.Values.Where(asset => !asset.localExist).Take(count).Shuffle().ToList();
-        // WIRE(SkinManager): SkinManager.Instance.StartBatchBackendDownloadSkin(missing);
+        SkinManager.Instance.StartBatchBackendDownloadSkin(missing);
     }
 
     private static void OpenTutorial()

@@ -22,6 +22,11 @@ public sealed class PropData : ISaveRecord
     /// <summary>Skins that the album sells for coins although their channel would only describe them.</summary>
     public List<int> canForcePurchaseSkins = [];
 
+    /// <summary>A trial has games left, whether or not its skin is on the dice.</summary>
+    public bool TrialRuns => currentTrialSkin > 0 && remainingTrialCount > 0;
+
+    public bool TrialInUse => TrialRuns && usingTrialSkin;
+
     public void Repair()
     {
         Props ??= [];

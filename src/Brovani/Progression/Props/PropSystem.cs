@@ -83,7 +83,7 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
         Data.currentTrialSkin = id;
         Data.remainingTrialCount = Catalogue.trialCount;
         Data.usingTrialSkin = true;
-        // WIRE(SkinManager): SkinManager.Instance.SetPlayerSkin();
+        SkinManager.Instance.SetPlayerSkin();
         Analytics.Instance.EventOfTrialSkin(id);
     }
 
@@ -92,7 +92,7 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
         if (Data is not { remainingTrialCount: not 0, currentTrialSkin: not NoTrial, usingTrialSkin: true }) return;
         if (--Data.remainingTrialCount > 0) return;
         EndTrial();
-        // WIRE(SkinManager): SkinManager.Instance.SetPlayerSkin();
+        SkinManager.Instance.SetPlayerSkin();
     }
 
     public bool TryShowTrial(int played, out int skinId)
@@ -117,8 +117,7 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
 
     IEnumerable<int> TrialCandidates()
     {
-        List<int> onDevice = [];
-        // WIRE(SkinManager): onDevice = SkinManager.GetIdListByMapping(AppConfig.LocalVersion.Assets.Values.Where(asset => asset.localExist));
+        var onDevice = SkinManager.GetIdListByMapping(AppConfig.LocalVersion.Assets.Values.Where(asset => asset.localExist));
         var loginSkins = Catalogue.cfg.Where(skin => skin.availableChannel == SkinChannel.Daily).Select(skin => skin.id);
         return onDevice.Except(loginSkins).Where(id => !GetSkinStatus(id));
     }

@@ -51,8 +51,11 @@ public sealed partial class ShippedContent
     }
 
     /// <summary>A skin of content/skins/built-in, in the form that a downloaded one has.</summary>
-    public AssetBundle? BuiltInSkin(string name) =>
-        Path.Combine(_root, "skins", "built-in", name + ".json") is var file && File.Exists(file) ? PackSkin(file) : null;
+    public AssetBundle? BuiltInSkin(string name) => ServedSkin(Path.Combine("built-in", name));
+
+    /// <summary>A skin of content/skins, without the download.</summary>
+    public AssetBundle? ServedSkin(string name) =>
+        Path.Combine(_root, "skins", name + ".json") is var file && File.Exists(file) ? PackSkin(file) : null;
 
     public static string AvatarBundleName(int id) => $"avatar_{id}";
 
