@@ -10,7 +10,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterSystem<IScoreSystem>(new ScoreSystem());
         // WIRE(TournamentSystem): RegisterSystem<ITournamentSystem>(new TournamentSystem());
         // WIRE(LeaderBoardSystem): RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
-        // WIRE(JigsawSystem): RegisterSystem<IJigsawSystem>(new JigsawSystem());
+        RegisterSystem<IJigsawSystem>(new JigsawSystem());
         // WIRE(JourneySystem): RegisterSystem<IJourneySystem>(new JourneySystem());
         RegisterSystem<ISessionSystem>(new SessionSystem());
         RegisterSystem<IPropSystem>(new PropSystem());
@@ -31,7 +31,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
         // WIRE(TournamentModel): RegisterModel<ITournamentModel>(new TournamentModel());
         // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
-        // WIRE(JigsawModel): RegisterModel<IJigsawModel>(new JigsawModel());
+        RegisterModel<IJigsawModel>(new JigsawModel());
         // WIRE(JourneyModel): RegisterModel<IJourneyModel>(new JourneyModel());
         RegisterModel<ISessionModel>(new SessionModel());
         RegisterModel<IPropModel>(new PropModel());

@@ -28,7 +28,7 @@ public sealed partial class GameManager
 
         long roundEnd = -1; // WIRE(TournamentSystem): this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
 
-        long nextJigsaw = -1; // WIRE(JigsawSystem): this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
+        long nextJigsaw = this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
         bool claimed = daily.DailyHasClaimedAndDayValue(out int day);
         Platform.Instance.SetNotificationAlarm(roundEnd, nextJigsaw, day, claimed);
     }

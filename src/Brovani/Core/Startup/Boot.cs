@@ -34,7 +34,7 @@ public sealed class Boot
         this.I("load generic asset completed.", "load");
         BrovaniApp.Interface.Setup();
         GetModel<ICalendarModel>().Verify(User.installVersionCode);
-        // WIRE(CallJigsawBackground): send it with Visible false, Immediately true, HidePieces false
+        TypeEventSystem.Global.Send(new CallJigsawBackground(Visible: false, Immediately: true));
 
         yield return SetPlayerSkin();
         TargetPercent = AssetsLoaded;

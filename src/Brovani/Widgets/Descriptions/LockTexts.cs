@@ -8,6 +8,12 @@ public abstract class TextLocked : TextDesc
     protected override object[] GetFormat() => [GamesLeft, GamesLeft == 1 ? "game" : "games"];
 }
 
+/// <summary>The games until the jigsaw event unlocks.</summary>
+public sealed class TextJigsawLocked : TextLocked
+{
+    protected override int GamesLeft => this.GetSystem<IJigsawSystem>().GetLockCount();
+}
+
 /// <summary>The games until the session box opens.</summary>
 public sealed class TextSessionLocked : TextLocked
 {
@@ -15,6 +21,5 @@ public sealed class TextSessionLocked : TextLocked
 }
 
 // WIRE(BowlingSystem): TextBowlingLocked, like TextSessionLocked, from IBowlingSystem.GetLockCount()
-// WIRE(JigsawSystem): TextJigsawLocked, like TextSessionLocked, from IJigsawSystem.GetLockCount()
 // WIRE(JourneySystem): TextJourneyLocked, like TextSessionLocked, from IJourneySystem.GetLockCount()
 // WIRE(LeaderBoardSystem): TextLeaderBoardLocked, like TextSessionLocked, from ILeaderBoardSystem.GetLockCount()
