@@ -8,7 +8,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
     {
         RegisterSystem<IRollDiceSystem>(new RollDiceSystem());
         RegisterSystem<IScoreSystem>(new ScoreSystem());
-        // WIRE(TournamentSystem): RegisterSystem<ITournamentSystem>(new TournamentSystem());
+        RegisterSystem<ITournamentSystem>(new TournamentSystem());
         // WIRE(LeaderBoardSystem): RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
         RegisterSystem<IJigsawSystem>(new JigsawSystem());
         // WIRE(JourneySystem): RegisterSystem<IJourneySystem>(new JourneySystem());
@@ -29,7 +29,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<IMiniGameModel>(new MiniGameModel());
         RegisterModel<IBowlingGameModel>(new BowlingGameModel());
         RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
-        // WIRE(TournamentModel): RegisterModel<ITournamentModel>(new TournamentModel());
+        RegisterModel<ITournamentModel>(new TournamentModel());
         // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
         RegisterModel<IJigsawModel>(new JigsawModel());
         // WIRE(JourneyModel): RegisterModel<IJourneyModel>(new JourneyModel());

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         if (!daily.Setuped)
             return;
 
-        long roundEnd = -1; // WIRE(TournamentSystem): this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
+        long roundEnd = this.GetSystem<ITournamentSystem>().GetRoundTimeEndTimestamp();
 
         long nextJigsaw = this.GetSystem<IJigsawSystem>().GetNextJigsawStartTime();
         bool claimed = daily.DailyHasClaimedAndDayValue(out int day);

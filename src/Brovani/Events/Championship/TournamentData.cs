@@ -20,9 +20,12 @@ public enum TournamentState
 public sealed class TournamentData : ISaveRecord
 {
     public const string Key = "TOURNAMENT-DATA";
+    public const int SlotCount = 8;
 
     /// <summary>The current championship's reward set.</summary>
     public int tournamentIndex;
+
+    /// <summary>When the running window began; while locked or cooling down, when the next championship opens.</summary>
     public long tournamentRoundStartTimestamp;
 
     /// <summary>0 qualification, 1 quarter-finals, 2 semi-finals, 3 final.</summary>
@@ -40,11 +43,17 @@ public sealed class TournamentData : ISaveRecord
     public List<int> opponentIds = null!;
     public TournamentState tournamentState = TournamentState.Locked;
 
-    /// <summary>For each stage, whether its result dialog has been shown.</summary>
+    /// <summary>For each stage, whether its reward has been claimed or its loss shown.</summary>
     public bool[] roundDialogStates = null!;
 
-    /// <summary>Results waiting to be shown.</summary>
-    public List<TournamentSettlementPlayerDataList> roundDialogPlayerData = null!;
+    /// <summary>For each stage, a win whose reward has not been claimed yet.</summary>
+    public List<TournamentSettlementPlayerDataList?> roundDialogPlayerData = null!;
+
+    public void MarkHandled(int stage)
+    {
+        roundDialogStates?[stage] = true;
+        roundDialogPlayerData?[stage] = null;
+    }
 
     public void Repair()
     {

@@ -29,6 +29,12 @@ public abstract class TextCountdown : TextDesc
     }
 }
 
+/// <summary>The time until the next championship opens.</summary>
+public sealed class TextTournamentCD : TextCountdown
+{
+    protected override long Target => this.GetModel<ITournamentModel>().TournamentData.tournamentRoundStartTimestamp;
+}
+
 /// <summary>The time until the daily challenges open.</summary>
 public sealed class TextCalendarCD : TextCountdown
 {
@@ -36,4 +42,3 @@ public sealed class TextCalendarCD : TextCountdown
 }
 
 // WIRE(LeaderBoardModel): TextLeaderBoardCD, like TextCalendarCD, to LeaderBoardData.leaderBoardStartTimestamp
-// WIRE(TournamentModel): TextTournamentCD, like TextCalendarCD, to TournamentData.tournamentRoundStartTimestamp
