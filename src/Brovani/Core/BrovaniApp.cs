@@ -9,7 +9,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterSystem<IRollDiceSystem>(new RollDiceSystem());
         RegisterSystem<IScoreSystem>(new ScoreSystem());
         RegisterSystem<ITournamentSystem>(new TournamentSystem());
-        // WIRE(LeaderBoardSystem): RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
+        RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
         RegisterSystem<IJigsawSystem>(new JigsawSystem());
         // WIRE(JourneySystem): RegisterSystem<IJourneySystem>(new JourneySystem());
         RegisterSystem<ISessionSystem>(new SessionSystem());
@@ -30,7 +30,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<IBowlingGameModel>(new BowlingGameModel());
         RegisterModel<ILocalPlayerModel>(new LocalPlayerModel());
         RegisterModel<ITournamentModel>(new TournamentModel());
-        // WIRE(LeaderBoardModel): RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
+        RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
         RegisterModel<IJigsawModel>(new JigsawModel());
         // WIRE(JourneyModel): RegisterModel<IJourneyModel>(new JourneyModel());
         RegisterModel<ISessionModel>(new SessionModel());

@@ -9,6 +9,8 @@ public sealed class BrovaniConfiguration(ConfigurationFolder folder)
     public readonly SessionConfiguration session = folder.Load<SessionConfiguration>(nameof(session));
     public readonly JigsawConfiguration jigsaw = folder.Load<JigsawConfiguration>(nameof(jigsaw));
     public readonly JourneyConfiguration journey = folder.Load<JourneyConfiguration>(nameof(journey));
+    public readonly PrizeWheelConfiguration prizeWheel = folder.Load<PrizeWheelConfiguration>(nameof(prizeWheel));
+    public readonly ScratchCardConfiguration scratchCard = folder.Load<ScratchCardConfiguration>(nameof(scratchCard));
     public readonly ArgumentsConfiguration arguments = folder.Load<ArgumentsConfiguration>(nameof(arguments));
     public readonly CombinationTypeTextConfig combination = folder.Load<CombinationTypeTextConfig>(nameof(combination));
     public readonly TimeTextConfig time = folder.Load<TimeTextConfig>(nameof(time));

@@ -7,9 +7,12 @@ public enum LeaderBoardState { None, Locked, Unlocked, InProgress, WaitReward, C
 public sealed class LeaderBoardData : ISaveRecord
 {
     public const string Key = "LEADERBOARD-DATA";
+    public const int UserSlot = 0, FirstBotSlot = 1, Slots = 7;
 
     /// <summary>The season's reward set; -1 before the first season.</summary>
     public int index = -1;
+
+    /// <summary>When the race began or, in the cooldown, when that ends.</summary>
     public long leaderBoardStartTimestamp;
     public LeaderBoardState leaderBoardState = LeaderBoardState.Locked;
 
@@ -22,9 +25,18 @@ public sealed class LeaderBoardData : ISaveRecord
     public long[][] opponentPlayTimes = null!;
     public long lastWheelTimestamp;
 
+    /// <summary>A race has been started, and every slot has its player, score and schedule.</summary>
+    public bool IsSeated =>
+        leaderBoardPlayers is { Length: Slots } && playersSessions is { Length: Slots } && opponentPlayTimes is { Length: Slots }
+        && Array.IndexOf(leaderBoardPlayers, null, FirstBotSlot) < 0 && Array.IndexOf(opponentPlayTimes, null, FirstBotSlot) < 0;
+
     public void Repair()
     {
         if (opponentIds is not { Count: > 0 } && leaderBoardPlayers is { Length: > 0 })
-            opponentIds = OpponentIds.Recover(leaderBoardPlayers.Skip(1));
+            opponentIds = OpponentIds.Recover(leaderBoardPlayers.Skip(FirstBotSlot));
+
+        // Without a state, or without the race that it speaks of, the feature unlocks afresh.
+        bool isRacing = leaderBoardState is LeaderBoardState.InProgress or LeaderBoardState.WaitReward;
+        if (leaderBoardState == LeaderBoardState.None || (isRacing && !IsSeated)) leaderBoardState = LeaderBoardState.Locked;
     }
 }

@@ -21,8 +21,18 @@ public static class RewardLists
         must.Each(rewards, CheckReward, field);
     }
 
+    /// <summary>An entry of a table that is drawn from by weight and pays coins or dice.</summary>
+    public static void CheckDrawnPrize(RewardData prize, Limits must)
+    {
+        must.Be(prize.rewardType, RewardType.Prop, "rewardType");
+        must.BeWithin(prize.id, RewardData.CoinId, RewardData.DiceId, "id");
+        must.BePositive(prize.count, "count");
+        must.BePositive(prize.weight, "weight");
+    }
+
     public static void CheckReward(RewardData reward, Limits must)
     {
+        must.Hold(reward.rewardType != RewardType.LeaderBoard, "rewardType", "must not be LeaderBoard, which only the boost wheel pays");
         if (reward.rewardType == RewardType.Skin) must.BeAtLeast(reward.id, LeastSkinId, "id");
         else must.BePositive(reward.count, "count");
         if (reward.rewardType == RewardType.Prop) must.BeWithin(reward.id, RewardData.CoinId, RewardData.WheelSpinId, "id");

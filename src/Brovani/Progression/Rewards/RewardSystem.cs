@@ -20,7 +20,8 @@ public sealed class RewardSystem : AbstractSystem, IRewardSystem
                 break;
             case RewardType.LeaderBoard:
                 // There are no sessions to add to before the player's first race.
-                // WIRE(LeaderBoardModel): if (GetModel<ILeaderBoardModel>().LeaderBoardData.playersSessions is [_, ..] sessions) sessions[0] += reward.count;
+                if (GetModel<ILeaderBoardModel>().LeaderBoardData.playersSessions is [_, ..] sessions)
+                    sessions[LeaderBoardData.UserSlot] += reward.count;
                 break;
         }
     }

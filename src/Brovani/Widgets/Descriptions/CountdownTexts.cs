@@ -40,5 +40,3 @@ public sealed class TextCalendarCD : TextCountdown
 {
     protected override long Target => this.GetModel<ICalendarModel>().Data.unlockTimestamp;
 }
-
-// WIRE(LeaderBoardModel): TextLeaderBoardCD, like TextCalendarCD, to LeaderBoardData.leaderBoardStartTimestamp
