@@ -13,7 +13,6 @@ public readonly record struct DebugBackStack(IReadOnlyCollection<IPanel> Stack);
 /// <param name="loadingFinished">Panel events are ignored until this returns true.</param>
 public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
 {
-    // WIRE(UICommonTopPanel): it and UICommonBottomPanel must implement IBackIgnoredPanel
     private readonly Stack<IPanel> _stack = new();
     private IPanel? _target;
 

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     private void RegisterHandlers()
     {
         var events = TypeEventSystem.Global;
-        // WIRE(UINetPanel): SimpleEvent.ShowNetworkError.Register(() => PanelHub.OpenPanel<UINetPanel>(UILevel.PopUI)).AddToUnregisterList(this);
+        SimpleEvent.ShowNetworkError.Register(() => PanelHub.OpenPanel<UINetPanel>(UILevel.PopUI)).AddToUnregisterList(this);
         events.Register<VideoAdsWaitEvent>(WaitForVideo).UnRegisterWhenDisabled(this);
         events.Register<CallHome>(OnCallHome).AddToUnregisterList(this);
         events.Register<CallBanner>(OnCallBanner).AddToUnregisterList(this);
@@ -40,12 +40,21 @@ public sealed partial class GameManager
             Tween.After(call.Delay, () => ShowHome(call)).InRealTime();
             return;
         }
-        // WIRE(UIHomePanel): PanelHub.Hide<UIHomePanel>(); and unless call.OnlyHome, Hide<UICommonBottomPanel>() and then Hide<UICommonTopPanel>()
+        PanelHub.Hide<UIHomePanel>();
+        if (call.OnlyHome) return;
+        PanelHub.Hide<UICommonBottomPanel>();
+        PanelHub.Hide<UICommonTopPanel>();
     }
 
     private static void ShowHome(CallHome call)
     {
-        // WIRE(UIHomePanel): unless call.OnlyHome, open UICommonTopPanel and then UICommonBottomPanel at Generic; then UIHomePanel at Home
+        if (!call.OnlyHome)
+        {
+            PanelHub.OpenPanel<UICommonTopPanel>(UILevel.Generic);
+            PanelHub.OpenPanel<UICommonBottomPanel>(UILevel.Generic);
+        }
+
+        PanelHub.OpenPanel<UIHomePanel>(UILevel.Home);
         call.OnHome?.Invoke();
     }
 
@@ -64,7 +73,7 @@ public sealed partial class GameManager
         {
             case PostGamePopUp.Rate:
                 game.OnSessionGuideAndDialog?.Invoke();
-                // WIRE(UIRatePanel): PanelHub.OpenPanel<UIRatePanel>(UILevel.PopUI);
+                PanelHub.OpenPanel<UIRatePanel>(UILevel.PopUI);
                 break;
             case PostGamePopUp.Daily:
                 game.OnSessionGuideAndDialog?.Invoke();

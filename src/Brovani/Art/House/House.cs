@@ -30,6 +30,10 @@ public static partial class House
     /// <summary>A picture fitted into a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Size(size);
 
+    /// <summary>The picture at the head of a dialog, in a pool of light.</summary>
+    public static Node Showpiece(Sprite sprite, float size = 250) =>
+        Group(Halo(Tone.Gold.Top.WithAlpha(.7f), size * 1.5f), Picture(sprite, size)).Size(size);
+
     public static Image Slab(Tone tone, float radius = 40, float lip = 12, bool gloss = true) =>
         new(Surfaces.Slab(tone, radius, lip, gloss));
 

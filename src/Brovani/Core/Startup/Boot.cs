@@ -62,7 +62,7 @@ public sealed class Boot
         manager.LoadingFinish = true;
         Platform.Instance.LastIadsTimestamp = GetUtility<ITimeUtility>().GetCurrentTimestamp();
         tasks.TriggerLoginTask();
-        // WIRE(UIHomePanel): TypeEventSystem.Global.Send(new PeekPanelChange(PanelHub.GetPanel<UIHomePanel>()));
+        TypeEventSystem.Global.Send(new PeekPanelChange(PanelHub.GetPanel<UIHomePanel>()));
         manager.StartRoutine(tasks.CheckRoutine());
         GetSystem<IMiscSystem>().StartOnlineTimeRoutine();
         AudioManager.Instance.PlayMusic();
@@ -88,10 +88,10 @@ public sealed class Boot
     /// <summary>Queues the panels that are built ahead and kept hidden, so that they show at once when first needed.</summary>
     private void Hooks()
     {
-        // WIRE(UIHomePanel): PreHookPanel<UIHomePanel>(UILevel.Home);
+        PreHookPanel<UIHomePanel>(UILevel.Home);
         PreHookPanel<UIBrovaniPanel>(UILevel.Home, new UIBrovaniPanelData { IsPreHook = true });
-        // WIRE(UICommonTopPanel): PreHookPanel<UICommonTopPanel>(UILevel.Generic);
-        // WIRE(UICommonBottomPanel): PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
+        PreHookPanel<UICommonTopPanel>(UILevel.Generic);
+        PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
         // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
         PreHookPanel<UIGuidePanel>(UILevel.PopUI);
         // WIRE(UIFreeDicePanel): PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
@@ -124,9 +124,9 @@ public sealed class Boot
         if (session.sessionState == SessionState.Idle)
             (session.sessionState, session.currentSession) = (SessionState.InProgress, 0);
 
-        // WIRE(UIHomePanel): PanelHub.OpenPanel<UIHomePanel>(UILevel.Home);
-        // WIRE(UICommonBottomPanel): PanelHub.OpenPanel<UICommonBottomPanel>(UILevel.Generic);
-        // WIRE(UICommonTopPanel): PanelHub.OpenPanel<UICommonTopPanel>(UILevel.Generic);
-        // WIRE(UIReturnPanel): if (User.needReturnGift) ActionHub.NextFrame(() => PanelHub.OpenPanel<UIReturnPanel>(UILevel.PopUI)).Start(GameManager.Instance);
+        PanelHub.OpenPanel<UIHomePanel>(UILevel.Home);
+        PanelHub.OpenPanel<UICommonBottomPanel>(UILevel.Generic);
+        PanelHub.OpenPanel<UICommonTopPanel>(UILevel.Generic);
+        if (User.needReturnGift) ActionHub.NextFrame(() => PanelHub.OpenPanel<UIReturnPanel>(UILevel.PopUI)).Start(GameManager.Instance);
     }
 }

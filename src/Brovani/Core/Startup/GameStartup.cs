@@ -18,7 +18,7 @@ public static class GameStartup
     {
         var manager = GameManager.Instance;
         var root = UIRoot.Instance.With(new AdjustCanvasScaler(), new UIBackButtonHandler(() => manager.LoadingFinish));
-        root.Bg.Add(Backdrop());
+        root.Bg.Add(new UIBgPanel());
         root.CanvasPanel.Add(manager.loadingPanel = new UILoadingPanel());
         manager.Go();
     }

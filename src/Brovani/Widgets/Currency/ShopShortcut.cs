@@ -3,13 +3,10 @@ namespace Brovani.Widgets;
 /// <summary>The way from a counter's add button to that prop's goods in the shop, from wherever the player is.</summary>
 public static class ShopShortcut
 {
-    const float HomeSlideSeconds = .2f;
-
     public static void Follow(int propID)
     {
         // WIRE(UIShopPanel): if the shop is open and active, scroll its list to the top for dice and to the bottom for coins, and return;
-        var topBarIsShown = false; // WIRE(UICommonTopPanel): PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true }
-        if (topBarIsShown) OpenAsTab(propID);
+        if (PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true }) OpenAsTab(propID);
         else OpenAsPopUp(propID);
 
         if (propID == RewardData.DiceId) Analytics.Instance.EventOfGetDice();
@@ -18,12 +15,12 @@ public static class ShopShortcut
 
     static void OpenAsTab(int propID)
     {
-        var fromHome = false; // WIRE(UICommonBottomPanel): its IsCurrentHome
+        var fromHome = PanelHub.GetPanel<UICommonBottomPanel>()?.IsCurrentHome() == true;
 
         // The shop gives the input back at the end of its opening.
         UIRoot.DisableBlockRaycast();
         SimpleEvent.OnGoToShop.Trigger();
-        if (fromHome) Tween.After(HomeSlideSeconds, Open).InRealTime();
+        if (fromHome) Tween.After(UICommonBottomPanel.SwitchSeconds, Open).InRealTime();
         else Open();
 
         void Open()

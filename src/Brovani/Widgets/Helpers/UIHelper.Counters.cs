@@ -8,7 +8,7 @@ public static partial class UIHelper
     {
         SceneObject scope = UIRoot.Instance;
         // WIRE(UIShopPanel): if the shop IsVisible and its alternative top bar is active, scope = that bar;
-        // WIRE(UICommonTopPanel): if (PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true } topBar) scope = topBar;
+        if (PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true } topBar) scope = topBar;
         var counters = scope.GetComponentsInChildren<PropCollector>().FindAll(counter => counter is { Enabled: true, Node.IsShown: true });
         coinCollector = counters.Find(counter => counter.propID == RewardData.CoinId);
         diceCollector = counters.Find(counter => counter.propID == RewardData.DiceId);

@@ -1,0 +1,76 @@
+namespace Brovani.Home;
+
+/// <summary>The home screen opens without arguments.</summary>
+public sealed class UIHomePanelData : UIPanelData;
+
+/// <summary>The home screen: every game starts here, and every feature is reached from here.</summary>
+public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
+{
+    private static UserData User => GetModel<IUserModel>().UserData;
+
+    public override void Back()
+    {
+        if (!GuideMask.ActiveSelf) PanelHub.OpenPanel<UIExitPanel>(UILevel.PopUI);
+    }
+
+    /// <summary>Puts the home screen and both bars away.</summary>
+    public void HideHomePart()
+    {
+        DailyBlock.StopAllRoutines();
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+    }
+
+    protected override void OnShow() => DailyBlock.Initialize();
+
+    protected override void OnEnable() => ListenForGuides();
+
+    protected override void OnInTweenEnd()
+    {
+        if (GameManager.Instance.LoadingFinish) GetSystem<ITaskSystem>().TriggerLoginTask();
+        _inTweenEnd = true;
+        CallGuide();
+    }
+
+    protected override void OnUpdate()
+    {
+        AnimateIcons();
+        _playSweep.Step();
+        _offlineSweep.Step();
+        SweepTiles();
+    }
+
+    protected override void OnDisable()
+    {
+        DropGuides();
+        _playSweep.Rewind();
+        _offlineSweep.Rewind();
+    }
+
+    private void PlaySolo()
+    {
+        var game = GetModel<IGameModel>();
+        if (game.CheckArchive(ArchiveType.SoloGame))
+        {
+            // WIRE(UIArchivePanel): PanelHub.OpenPanel<UIArchivePanel>(UILevel.PopUI, new UIArchivePanelData { GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame });
+            return;
+        }
+
+        game.InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
+        GameManager.Instance.Category = GameCategory.Offline;
+        HideHomePart();
+        // WIRE(GameTimer): GameManager.Instance.Timer.Start(0);
+        // WIRE(UIGamePanel): open at UILevel.Game with { NewGame = true, GameModeType = Solo, ArchiveType = SoloGame }
+    }
+
+    private void PlayOpponent()
+    {
+        if (!GameManager.Instance.GetNet())
+        {
+            SimpleEvent.ShowNetworkError.Trigger();
+            return;
+        }
+
+        HideHomePart();
+        // WIRE(UISearchPanel): PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+    }
+}

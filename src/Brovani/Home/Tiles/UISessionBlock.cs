@@ -1,0 +1,58 @@
+namespace Brovani.Home;
+
+/// <summary>The session box's tile: a bar that fills with each game, and the box at its end.</summary>
+public sealed class UISessionBlock(UIHomePanel homePanel) : UIElement, IGuidedTile
+{
+    private Button _button = null!;
+    private UIHomeIcon _icon = null!;
+    private Action? _guideClick;
+
+    public CaptionedBar FillBar { get; } = Bar(Tone.Gold, 660, 48);
+
+    public Node RedDot { get; } = House.RedDot().Inactive();
+
+    private static SessionData Session => GetModel<ISessionModel>().SessionData;
+
+    public void Refresh()
+    {
+        RedDot.SetActive(Session.sessionState == SessionState.WaitReward);
+        FillBar.Show(Session.currentSession, GameManager.Instance.config.session.sessionCount);
+    }
+
+    public void ShowFinger()
+    {
+        // WIRE(FingerExtensions): _button.Finger(homePanel, reverse: false, delay: .5f);
+    }
+
+    public void RemoveFinger()
+    {
+        _guideClick = null;
+        // WIRE(FingerExtensions): _button.RemoveFinger();
+    }
+
+    /// <summary>Runs once, after the next tap has done its usual work.</summary>
+    public void AddGuideClick(Action action) => _guideClick = action;
+
+    protected override Node Layout()
+    {
+        var box = Picture(Icons.GiftViolet, 128);
+        _icon = new UIHomeIcon(homePanel, box);
+        return _button = Pressable("Session", Open, FillBar.At(-44, -6), Group(box, RedDot).Size(124).At(316, 4)).Size(800, 120);
+    }
+
+    protected override void OnEnable()
+    {
+        _icon.Active();
+        Refresh();
+    }
+
+    private void Open()
+    {
+        // WIRE(UISessionRewardPanel): if (Session.sessionState == SessionState.WaitReward) open it at PopUI with { HomePanel = homePanel }
+        // WIRE(UISessionInfoPanel): else if (Session.sessionState == SessionState.InProgress) open it at PopUI
+
+        var guideClick = _guideClick;
+        _guideClick = null;
+        guideClick?.Invoke();
+    }
+}
