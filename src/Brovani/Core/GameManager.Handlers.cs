@@ -11,7 +11,7 @@ public sealed partial class GameManager
             // WIRE(UISkinTrialPanel): PanelHub.OpenPanel<UISkinTrialPanel>(UILevel.PopUI, new UISkinTrialPanelData { TrialID = skinId });
             return;
         }
-        // WIRE(UIFreeDicePanel): PanelHub.OpenPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, OnHidePlayAds = true });
+        PanelHub.OpenPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, OnHidePlayAds = true });
     }
 
     private void RegisterHandlers()
@@ -77,7 +77,7 @@ public sealed partial class GameManager
                 break;
             case PostGamePopUp.Daily:
                 game.OnSessionGuideAndDialog?.Invoke();
-                // WIRE(UIDailyPanel): PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
+                PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
                 break;
             case PostGamePopUp.BowlingInterstitial when !platform.IsKeepProtect() && platform.IsInterstitialAdsReady():
                 Constant.IsBowlingInterstitialAds = true;

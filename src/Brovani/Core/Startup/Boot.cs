@@ -94,7 +94,7 @@ public sealed class Boot
         PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
         // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
         PreHookPanel<UIGuidePanel>(UILevel.PopUI);
-        // WIRE(UIFreeDicePanel): PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
+        PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
         PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
     }
 

@@ -111,10 +111,11 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
     void Advance(TaskInfo task, int amount, bool restart = false)
     {
         if (!Data.ProgressMap.TryGetValue(task.id, out var progress)) Data.ProgressMap[task.id] = progress = new TaskProgress();
-        // WIRE(ToastManager): var before = progress.Copy(); here, and ToastManager.Instance.ShowToast(task, progress, before); as the last line
+        var before = progress.Copy();
         if (restart) progress.TargetTimes = 0;
         var reached = task.SumsAmounts ? progress.TargetScore += amount : progress.TargetTimes += amount;
         progress.Progress = (int)((float)reached / task.Goal * TaskProgress.Finished);
+        ToastManager.Instance.ShowToast(task, progress, before);
     }
 
     // Once a frame, so that all the triggers of one game land on the same lists.

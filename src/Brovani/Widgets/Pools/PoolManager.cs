@@ -41,8 +41,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
 
     private static Node ScoreParticleTemplate() => Effects.Burst(280);
 
-    // WIRE(Toast): new Toast().Inactive()
-    private static Node ToastTemplate() => new();
+    private static Node ToastTemplate() => new Toast().Inactive();
 
     // WIRE(UIEvaluate): new UIEvaluate().Inactive()
     private static Node EvaluateTemplate() => new();

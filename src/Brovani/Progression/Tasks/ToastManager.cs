@@ -1,0 +1,38 @@
+namespace Brovani.Progression;
+
+/// <summary>Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving.</summary>
+public sealed class ToastManager
+{
+    private readonly Queue<Toast> _waitQueue = [];
+    private readonly List<Toast> _toastQueue = [];
+
+    public static ToastManager Instance => Run.Get<ToastManager>();
+
+    /// <summary>Told of every advance of a task; only one that finishes it is shown.</summary>
+    public void ShowToast(TaskInfo taskInfo, TaskProgress taskProgress, TaskProgress oldTaskProgress)
+    {
+        var user = GetModel<IUserModel>();
+        if (user.UserData.novice || taskProgress.Progress < TaskProgress.Finished) return;
+        user.AfTaskFinish();
+
+        var toast = PoolManager.Instance.ObtainToastItem().GetComponent<Toast>()!;
+        toast.Setup(taskInfo, taskProgress, oldTaskProgress);
+        _waitQueue.Enqueue(toast);
+        TriggerWaitEnqueue();
+    }
+
+    private void TriggerWaitEnqueue()
+    {
+        if (_waitQueue.Count == 0 || _toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, TriggerWaitEnqueue);
+
+        var toast = _waitQueue.Dequeue();
+        _toastQueue.Add(toast);
+        toast.PlayAppear(TriggerWaitEnqueue, () =>
+        {
+            _toastQueue.Remove(toast);
+            PoolManager.Instance.FreeToastItem(toast);
+            TriggerWaitEnqueue();
+        });
+    }
+}

@@ -1,0 +1,59 @@
+namespace Brovani.Workbench;
+
+internal sealed class EverydayShots : Shots
+{
+    public EverydayShots()
+    {
+        Game("UITaskPanel", game =>
+        {
+            game.System<ITaskSystem>().TriggerLoginTask();
+            var tasks = game.Model<ITaskModel>().Data;
+            foreach (int row in new[] { 0, 1 }) tasks.ProgressMap[tasks.DailyTasks[row]] = Done(tasks.DailyTasks[row], claimed: row == 1);
+            game.Open<UITaskPanel>();
+        });
+        Game("UITaskPanel-weekly", game =>
+        {
+            game.Open<UITaskPanel>();
+            game.Tap("WEEKLY");
+        });
+        Game("Toast", _ =>
+        {
+            foreach (var task in GameManager.Instance.config.task.dailyTaskPool[1..3])
+                ToastManager.Instance.ShowToast(task, Done(task.id), new TaskProgress());
+        }, settle: 1.2f);
+        Panel<UIDailyPanel>();
+        Game("UIDailyPanel-second-week", game =>
+        {
+            var daily = game.Model<IDailyModel>().Data;
+            daily.FirstDayTimestamp -= 10 * Days.SecondsPerDay;
+            daily.RewardStatus[7] = daily.RewardStatus[9] = true;
+            game.Open<UIDailyPanel>();
+        });
+        Game("UIFreeDicePanel", game => game.Open<UIFreeDicePanel>(new UIFreeDicePanelData { ExtraDiceCount = 2 }));
+        Game("UICalendarPanel", game =>
+        {
+            foreach (int daysAgo in new[] { 1, 2, 5, 8 }) game.Model<ICalendarModel>().SetDailyComplete(Today(game).AddDays(-daysAgo));
+            game.Open<UICalendarPanel>();
+        });
+        Game("UICalendarPanel-month-won", game =>
+        {
+            game.System<ICalendarSystem>().DebugFinishMonth(1);
+            game.System<ICalendarSystem>().DailyWin = true;
+            game.Open<UICalendarPanel>(new UICalendarPanelData { Level = (new DateTime(Today(game).Year, 1, 9) - Constant.CalendarStartDate).Days });
+        }, settle: 1.9f);
+        Game("UITrophyPanel", game =>
+        {
+            game.Skip(TimeSpan.FromDays(345 - Today(game).DayOfYear));
+            foreach (int month in Enumerable.Range(1, 11)) game.System<ICalendarSystem>().DebugFinishMonth(month);
+            game.Open<UITrophyPanel>();
+        });
+    }
+
+    private static DateTime Today(GameDriver game) => game.System<ICalendarSystem>().GetCurrentDate();
+
+    private static TaskProgress Done(int id, bool claimed = false)
+    {
+        int goal = GameManager.Instance.config.task.DailyTaskDic[id].Goal;
+        return new TaskProgress { Progress = TaskProgress.Finished, TargetScore = goal, TargetTimes = goal, IsClaimed = claimed };
+    }
+}
