@@ -22,7 +22,7 @@ internal abstract class Shots
 
     /// <summary>Whatever <paramref name="stage"/> does from the home screen; <paramref name="player"/> edits the record first.</summary>
     protected void Game(string name, Action<GameDriver> stage, Action<UserData>? player = null, float settle = SettleSeconds) =>
-        Add(name, options => GameDriver.Home(player, options), stage, settle);
+        Add(name, options => WithoutToasts(GameDriver.Home(player, options)), stage, settle);
 
     /// <summary>A pop-up opened over the home screen, named after its class and <paramref name="state"/>.</summary>
     protected void Panel<T>(Func<IUIData>? data = null, string state = "", Action<UserData>? player = null) where T : UIPanel =>
@@ -31,6 +31,14 @@ internal abstract class Shots
     /// <summary>A picture with a start of its own, such as <see cref="GameDriver.Launch"/> or <see cref="GameDriver.NewPlayer"/>.</summary>
     protected void Add(string name, Func<DriverOptions, GameDriver> start, Action<GameDriver> stage, float settle = SettleSeconds) =>
         _declared.Add(new Shot(name, start, stage, settle));
+
+    // A launch finishes the day's login task, whose toast would lie over every picture.
+    private static GameDriver WithoutToasts(GameDriver game)
+    {
+        game.Step(2);
+        game.UntilGone<Toast>();
+        return game;
+    }
 }
 
 /// <summary>One picture of the gallery and the way to it.</summary>

@@ -29,7 +29,7 @@ public sealed class UIDailyPreview(int realDay, Action<int> onVideo) : Component
     protected override Node Layout() => Group(
         _adsButton.Size(140).At(0, 118).Backed(Surfaces.PaperWell()).Add(
             _icon.Scaled(.9f),
-            new UIDailyRewardCount(realDay).Anchored(Align.Bottom, -40, 20),
+            new UIDailyRewardCount(realDay).Anchored(Align.Bottom, 40, 22),
             _check.Anchored(Align.TopRight, -14, -16),
             _adsGroup.Anchored(Align.TopRight, -14, -16)),
         _hole.Size(64).At(0, 2).Add(_day));
