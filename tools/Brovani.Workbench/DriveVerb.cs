@@ -4,7 +4,7 @@ namespace Brovani.Workbench;
 internal static class DriveVerb
 {
     private const string Help = """
-        tap NAME-OR-TEXT | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | back
+        tap NAME-OR-TEXT | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | back | play [TURNS]
         wait SECONDS | until NAME-OR-TEXT | clock +SECONDS | away SECONDS | restart | size WxH
         tree | texts | shot FILE
         Points are in screen units from the bottom left, as "tree" prints them. A line that starts with # is a comment.
@@ -46,6 +46,8 @@ internal static class DriveVerb
             case ("drag", [var x1, var y1, var x2, var y2]): game.Drag(new Vector2(x1, y1), new Vector2(x2, y2)); break;
             case ("type", _): game.Type(text); break;
             case ("back", _): game.Back(); break;
+            case ("play", []): game.Play(); break;
+            case ("play", [var turns]): game.PlayTurns((int)turns); break;
             case ("wait", [var seconds]): game.Wait(seconds); break;
             case ("until", _): game.Until(text); break;
             case ("clock", [var seconds]) when seconds < 0: game.Clock.Now += TimeSpan.FromSeconds(seconds); break;

@@ -92,7 +92,7 @@ public sealed class Boot
         PreHookPanel<UIBrovaniPanel>(UILevel.Home, new UIBrovaniPanelData { IsPreHook = true });
         PreHookPanel<UICommonTopPanel>(UILevel.Generic);
         PreHookPanel<UICommonBottomPanel>(UILevel.Generic);
-        // WIRE(UIGamePanel): PreHookPanel<UIGamePanel>(UILevel.Game);
+        PreHookPanel<UIGamePanel>(UILevel.Game);
         PreHookPanel<UIGuidePanel>(UILevel.PopUI);
         PreHookPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, IsPreHook = true });
         PreHookPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData { IsPreHook = true });
@@ -115,7 +115,7 @@ public sealed class Boot
     {
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
         GetModel<IGameModel>().InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
-        // WIRE(UIGamePanel): open at UILevel.Game with { NoviceGuide = true, NewGame = true, GameModeType = Solo, ArchiveType = SoloGame }
+        PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, new UIGamePanelData { NoviceGuide = true, ArchiveType = ArchiveType.SoloGame });
     }
 
     private static void OpenHome()

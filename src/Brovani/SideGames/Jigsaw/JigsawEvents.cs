@@ -4,7 +4,13 @@ namespace Brovani.SideGames;
 public readonly record struct CallJigsawBackground(bool Visible, bool Immediately = false, bool HidePieces = false);
 
 /// <summary>The piece that a game is played for and, once the game is over, how it went.</summary>
-public record struct JigsawPieceCompleteEvent(int PartIndex, int PieceIndex, int Score = 0, bool Completed = false);
+public record struct JigsawPieceCompleteEvent(int PartIndex, int PieceIndex, int Score = 0, bool Completed = false)
+{
+    /// <summary>The game is played for no piece.</summary>
+    public static readonly JigsawPieceCompleteEvent None = new(-1, -1, -1);
+
+    public readonly bool IsPiece => PartIndex != -1 && PieceIndex != -1 && Score != -1;
+}
 
 /// <summary>A won piece of this part has flipped and settled.</summary>
 public readonly record struct JigsawPieceAnimationEndEvent(int PartIndex);

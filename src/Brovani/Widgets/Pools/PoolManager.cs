@@ -43,6 +43,5 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
 
     private static Node ToastTemplate() => new Toast().Inactive();
 
-    // WIRE(UIEvaluate): new UIEvaluate().Inactive()
-    private static Node EvaluateTemplate() => new();
+    private static Node EvaluateTemplate() => new UIEvaluate().Inactive();
 }

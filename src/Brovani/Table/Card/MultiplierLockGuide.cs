@@ -1,0 +1,25 @@
+namespace Brovani.Table;
+
+/// <summary>Explains the multipliers' lock with a finger and a line, until the next tap anywhere.</summary>
+public sealed class MultiplierLockGuide : UIElement
+{
+    private const string Line = "Submit score here to unlock multipliers!";
+
+    private readonly PointingHand _finger = Finger();
+
+    public void PointAt(Node mark, GuidePositionType bubblePosition)
+    {
+        Show();
+        _finger.Node.Position = mark.Position;
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Line, bubblePosition));
+    }
+
+    protected override Node Layout() =>
+        new Button().OnClick(Dismiss).Fill().Named("ClickBlocker").Raised(TableSizes.MaskOrder).Add(_finger);
+
+    private void Dismiss()
+    {
+        Hide();
+        UIGuidePanel.Dismiss();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brovani.Table;
+
+/// <summary>Puts a card's multipliers on their rows, or gathers them on the row that locks them until that is scored.</summary>
+public sealed class MultiplierMarks
+{
+    private static readonly Vector2[] ClusterOffsets = [new(5, 10), new(-7, -12), new(17, -12)];
+
+    private readonly List<UIDiceIcon> _gathered = [];
+    private UIDiceIcon? _lockIcon;
+
+    /// <summary>Reads a flat list as pairs of a row's index and its multiplier.</summary>
+    public static IEnumerable<(int Row, int Multiple)> Pairs(IReadOnlyList<int> multipleList) =>
+        Enumerable.Range(0, multipleList.Count / 2).Select(pair => (multipleList[2 * pair], multipleList[2 * pair + 1]));
+
+    /// <param name="icons">The active icons of the card, indexed as the list's rows are.</param>
+    /// <param name="lockIcon">Null when the multipliers are free.</param>
+    public void Place(IReadOnlyList<UIDiceIcon> icons, IReadOnlyList<int> multipleList, UIDiceIcon? lockIcon)
+    {
+        _gathered.Clear();
+        foreach (var icon in icons) icon.SetMultiple(1);
+
+        foreach (var (row, multiple) in Pairs(multipleList).Where(pair => pair.Multiple > 1))
+        {
+            icons[row].SetMultiple(multiple, lockIcon, NextOffset());
+            if (lockIcon is null) continue;
+            _gathered.Add(icons[row]);
+            icons[row].BubbleMoveAnimation(_gathered.Count);
+        }
+
+        _lockIcon = _gathered.Count > 0 ? lockIcon : null;
+        _lockIcon?.ShowLock();
+    }
+
+    public void Release()
+    {
+        _lockIcon?.BreakLock();
+        _lockIcon = null;
+        foreach (var icon in _gathered) icon.MoveToOriginalPosition();
+        _gathered.Clear();
+    }
+
+    private Vector2 NextOffset() =>
+        _gathered.Count < ClusterOffsets.Length ? ClusterOffsets[_gathered.Count] : new Vector2(Rng.Range(5, 15), Rng.Range(-15, 15));
+}

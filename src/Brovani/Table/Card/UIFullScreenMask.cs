@@ -1,0 +1,45 @@
+namespace Brovani.Table;
+
+/// <summary>The dim behind a box's help bubble: it opens the bubble on request and closes it on a tap.</summary>
+public sealed class UIFullScreenMask : UIElement
+{
+    private readonly Image _dim = Image.Solid(Palette.Veil.WithAlpha(0));
+    private UIBubbleDialog? _bubble;
+
+    public Button Button { get; } = new() { TakesHits = false, Interactable = false };
+
+    /// <summary>A free spot for the tutorial's finger.</summary>
+    public Node TapHint { get; } = new Node().Size(120).At(200, -420);
+
+    public float GetAlpha() => _dim.Alpha;
+
+    protected override Node Layout() => Button.OnClick(Dismiss).Fill().Raised(TableSizes.MaskOrder).With(_dim).Add(TapHint);
+
+    protected override void OnEnable() => TypeEventSystem.Global.Register<WakeBubbleDialog>(Open).UnRegisterWhenDisabled(this);
+
+    protected override void OnDisable()
+    {
+        _dim.KillTweens();
+        _bubble?.Node.Destroy();
+        (_bubble, _dim.Alpha, Button.TakesHits) = (null, 0, false);
+    }
+
+    private void Open(WakeBubbleDialog request)
+    {
+        (Button.TakesHits, Button.Interactable) = (true, false);
+        Node.Add(_bubble = new UIBubbleDialog());
+        _bubble.Node.Position = request.Position;
+        AudioManager.Instance.PlaySound(ResRef.Instance.dialogInSound);
+        _bubble.Open(request.CombinationType, request.IsLeft, () => Button.Interactable = true);
+        _dim.KillTweens();
+        _dim.TweenAlpha(UIBubbleDialog.MaskAlpha, UIBubbleDialog.Duration);
+    }
+
+    private void Dismiss()
+    {
+        Button.Interactable = false;
+        _bubble?.Close();
+        _bubble = null;
+        _dim.TweenAlpha(0, UIBubbleDialog.Duration).Then(() => Button.TakesHits = false);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Brovani.Workbench;
+
+/// <summary>The classic table in its notable states, some of them in mid-animation.</summary>
+internal sealed class TableShots : Shots
+{
+    private static readonly UIGamePanelData Match = new() { GameModeType = GameModeType.FakePlayer };
+
+    private static readonly UIGamePanelData Locked = new()
+    {
+        TargetScore = 60,
+        JigsawPieceCompleteEvent = new(0, 0),
+        MultipleList = [(int)CombinationType.Sixes, 2, (int)CombinationType.FullHouse, 3, (int)CombinationType.Twos, 5],
+        UnlockMultipleCombination = CombinationType.Chance,
+    };
+
+    public TableShots()
+    {
+        Table("solo", (_, _) => { });
+        Table("throw", (game, table) => game.Tap(table.ButtonHolder.FirstRollButton), settle: .2f);
+        Table("match", (game, table) => Pick(game, table, turns: 7), Match);
+        Table("flight", Book, settle: .45f);
+        Table("praise", Book, settle: 1.25f);
+        Table("bot", Book, Match, settle: 2.3f);
+        Table("help", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.FullHouse)));
+        Table("bonus-roll", BuyRoll, settle: .6f);
+        Table("single-tap", (game, _) => game.Roll(), player: user => user.settingData.nextGameUseNoPlay = true);
+        Table("upper-bonus", EarnBonus, settle: 2.2f);
+        Table("lock-guide", (_, _) => { }, Locked);
+        Table("skip", (game, _) => game.PlayTurns(5), Locked);
+
+        foreach (int step in (int[])[0, 1, 6, 31, 54])
+            Add($"UIGamePanel-tutorial-{step}", GameDriver.NewPlayer, game => game.FollowTutorial(step), settle: 2);
+    }
+
+    private void Table(
+        string state, Action<GameDriver, UIGamePanel> stage, UIGamePanelData? data = null, float settle = 1, Action<UserData>? player = null) =>
+        Game($"UIGamePanel-{state}", game => stage(game, Open(game, data)), player, settle);
+
+    private static UIGamePanel Open(GameDriver game, UIGamePanelData? data)
+    {
+        var table = game.OpenTable(data);
+        if (data != Match) return table;
+        game.Model<IGameModel>().SetOpponentPlayerInfo(new PlayerInfo { name = "Marisol" });
+        game.Model<IGameModel>().SetOpponentId(7);
+        table.GameTopBar.Multi.SetPlayerInfo();
+        return table;
+    }
+
+    private static void Pick(GameDriver game, UIGamePanel table, int turns)
+    {
+        game.PlayTurns(turns);
+        game.Roll();
+        game.Tap("Die1");
+        game.Tap("Die4");
+        game.Tap(table.GetComponentsInChildren<UIScoreCard>().Where(cell => cell.IsOpen).MaxBy(cell => cell.Potential)!);
+    }
+
+    private static void Book(GameDriver game, UIGamePanel table)
+    {
+        Throw(game, 2, 3, 4, 5, 6);
+        game.Book(table.GameArea.CellOf(CombinationType.LargeStraight));
+    }
+
+    private static void BuyRoll(GameDriver game, UIGamePanel table)
+    {
+        game.System<IPropSystem>().AddProp(RewardData.DiceId, 3);
+        for (int roll = 0; roll < 3; roll++) game.Roll();
+        game.Tap(table.ButtonHolder.PropButton);
+    }
+
+    private static void EarnBonus(GameDriver game, UIGamePanel table)
+    {
+        for (int face = 6; face >= 3; face--)
+        {
+            Throw(game, face, face, face, face, 1);
+            game.Book(table.GameArea.CellOf(CombinationTypeExtensions.UpperBoxOf(face)));
+        }
+    }
+
+    private static void Throw(GameDriver game, params int[] faces)
+    {
+        game.Roll();
+        game.System<IRollDiceSystem>().Roll(faces, checkLock: false);
+        game.Wait(1);
+    }
+}
