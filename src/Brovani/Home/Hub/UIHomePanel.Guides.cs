@@ -151,7 +151,7 @@ partial class UIHomePanel
     // The queue moves on once the bubble has gone.
     private void DismissNotice()
     {
-        // WIRE(UIGuidePanel): PanelHub.Hide<UIGuidePanel>();
+        UIGuidePanel.Dismiss();
         SessionBlock.RemoveFinger();
         MaskVariable.Value = false;
     }

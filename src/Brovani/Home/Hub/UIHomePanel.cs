@@ -51,7 +51,8 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
         var game = GetModel<IGameModel>();
         if (game.CheckArchive(ArchiveType.SoloGame))
         {
-            // WIRE(UIArchivePanel): PanelHub.OpenPanel<UIArchivePanel>(UILevel.PopUI, new UIArchivePanelData { GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame });
+            var saved = new UIArchivePanelData { GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame };
+            PanelHub.OpenPanel<UIArchivePanel>(UILevel.PopUI, saved);
             return;
         }
 
@@ -71,6 +72,6 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
         }
 
         HideHomePart();
-        // WIRE(UISearchPanel): PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
     }
 }

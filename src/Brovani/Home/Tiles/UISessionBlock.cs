@@ -19,15 +19,12 @@ public sealed class UISessionBlock(UIHomePanel homePanel) : UIElement, IGuidedTi
         FillBar.Show(Session.currentSession, GameManager.Instance.config.session.sessionCount);
     }
 
-    public void ShowFinger()
-    {
-        // WIRE(FingerExtensions): _button.Finger(homePanel, reverse: false, delay: .5f);
-    }
+    public void ShowFinger() => _button.Finger(homePanel, reverse: false, delay: .5f);
 
     public void RemoveFinger()
     {
         _guideClick = null;
-        // WIRE(FingerExtensions): _button.RemoveFinger();
+        _button.RemoveFinger();
     }
 
     /// <summary>Runs once, after the next tap has done its usual work.</summary>
@@ -48,8 +45,10 @@ public sealed class UISessionBlock(UIHomePanel homePanel) : UIElement, IGuidedTi
 
     private void Open()
     {
-        // WIRE(UISessionRewardPanel): if (Session.sessionState == SessionState.WaitReward) open it at PopUI with { HomePanel = homePanel }
-        // WIRE(UISessionInfoPanel): else if (Session.sessionState == SessionState.InProgress) open it at PopUI
+        if (Session.sessionState == SessionState.WaitReward)
+            PanelHub.OpenPanel<UISessionRewardPanel>(UILevel.PopUI, new UISessionRewardPanelData { HomePanel = homePanel });
+        else if (Session.sessionState == SessionState.InProgress)
+            PanelHub.OpenPanel<UISessionInfoPanel>(UILevel.PopUI);
 
         var guideClick = _guideClick;
         _guideClick = null;

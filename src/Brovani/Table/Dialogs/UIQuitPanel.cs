@@ -1,0 +1,25 @@
+namespace Brovani.Table;
+
+/// <summary>What leaving means to the table that asks.</summary>
+public sealed class UIQuitPanelData : UIPanelData
+{
+    public Action? OnClose { get; init; }
+}
+
+/// <summary>Asks, at any of the tables, whether the player really wants to leave.</summary>
+public sealed partial class UIQuitPanel : UIPanel<UIQuitPanelData>
+{
+    public override void Back() => HideSelf();
+
+    // WIRE(UIGamePanel): panel is UIGamePanel
+    // WIRE(UIMiniGamePanel): or UIMiniGamePanel
+    // WIRE(UIBowlingGamePanel): or UIBowlingGamePanel
+    private static bool IsTable(UIPanel panel) => panel.Info?.Level == UILevel.Game;
+
+    private void Quit()
+    {
+        if (BeginClose || !UIRoot.GetAllValidPanel().Any(IsTable)) return;
+        HideSelf();
+        Data.OnClose?.Invoke();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Brovani.Table;
+
+/// <summary>The versus screen needs no data.</summary>
+public sealed class UIMatchPanelData : UIPanelData;
+
+/// <summary>The face-off between the player and the opponent that the search has found; the table follows it.</summary>
+public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
+{
+    private const int DefaultSkin = 0;
+    private const float FoundSoundDelay = .2f;
+
+    private int _botSkinID;
+
+    protected override void OnOpen()
+    {
+        var user = GetModel<IUserModel>().UserData.playerInfo;
+        PlayerNameText.Text = user.name;
+        OpponentNameText.Text = GetModel<IGameModel>().Players[1].PlayerInfo?.name ?? "";
+        AssetManager.Instance.PlayerCustomAvatar(user.avatar, picture => PlayerAvatar.Portrait.Sprite = picture);
+        OpponentAvatar.AddComponent(new OpponentPortrait(OpponentAvatar.Portrait) { CanFail = false });
+        _botSkinID = DressOpponent();
+    }
+
+    protected override void OnShow() => AudioManager.Instance.PlaySound(ResRef.Instance.matchSound);
+
+    protected override void OnInTweenEnd()
+    {
+        this.CameraShake();
+        PlayerDice.ActiveMe();
+        OpponentDice.ActiveMe();
+        MatchSkeleton.Play();
+        Tween.Sequence(this)
+            .Wait(SplitDelay).Call(FaceOff)
+            .CallAt(SplitDelay + FoundSoundDelay, () => AudioManager.Instance.PlaySound(ResRef.Instance.matchFoundSound))
+            .CallAt(SplitDelay + StayDuration, Leave);
+    }
+
+    /// <summary>Gives the opponent a random skin; one that is not on the device is only fetched for later games.</summary>
+    private static int DressOpponent()
+    {
+        // WIRE(SkinManager): id = GetRandomSkinID(); if IsExistSkin(id) { SetOpponentSkin(id, skip download); return id; } else SetOpponentSkin(DefaultSkin) and StartBatchBackendDownloadSkin([id])
+        return DefaultSkin;
+    }
+
+    private void FaceOff()
+    {
+        MatchEffect.Play();
+        LeftPlayer.ActiveMe();
+        RightPlayer.ActiveMe();
+        VS.ActiveMe();
+    }
+
+    private void Leave()
+    {
+        VS.RemoveMe();
+        CloseSelf();
+        ActionHub.Delay(OpenGameDelay, () => GameLauncher.OpenMatch(_botSkinID)).Start(GameManager.Instance);
+    }
+}

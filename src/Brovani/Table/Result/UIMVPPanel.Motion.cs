@@ -1,0 +1,75 @@
+namespace Brovani.Table;
+
+// The show, from the final scores to the buttons. The layout is its start state.
+partial class UIMVPPanel
+{
+    private const string WithSkinClip = "win_js2", WithoutSkinClip = "win_js3", SessionShownEvent = "1";
+    private const float StayDelay = .8f, FingerDelay = .5f;
+    private const float FadeSeconds = .22f, PopSeconds = .35f, MoveSeconds = .5f, InAdvanceGap = .15f;
+    private const float CollectorsY = -80, AvatarTargetScale = .92f;
+
+    /// <summary>Clears the stage and carries the player's portrait to its podium.</summary>
+    private Timeline Play() => Tween.Sequence(this)
+        .Join(PlayerMVPAvatar.PlayWinBorderAnimation(false))
+        .Join(OpponentMVPAvatar.Fade.TweenAlpha(0, FadeSeconds).Then(() => OpponentMVPAvatar.Node.SetActive(false)))
+        .Join(VS.TweenAlpha(0, FadeSeconds))
+        .Join(PlayerMVPAvatar.GetHidePart().TweenAlpha(0, FadeSeconds))
+        .Join(_collectors.TweenAnchoredY(CollectorsY - Screen.Insets.Top, PopSeconds).Eased(Ease.OutBack))
+        .Join(PlayerMVPAvatar.TweenScale(AvatarTargetScale, MoveSeconds))
+        .Join(PlayerMVPAvatar.TweenAnchored(_podium.AnchoredPosition, MoveSeconds).Eased(Ease.InOutCubic))
+        .CallAt(MoveSeconds - InAdvanceGap, PlayDecorations)
+        .Then(IsWin() ? Celebrate : null);
+
+    private void PlayDecorations()
+    {
+        (IsWin() ? _winDecorations : _lostDecorations).Play();
+        (IsWin() ? _crown : _cloud).Play();
+        _ribbon.Node.SetActive(true);
+        _ribbon.TweenScaleX(1, PopSeconds).From(0).Eased(Ease.OutBack);
+        _scoreLine.Node.SetActive(true);
+        _scoreLine.TweenScale(1, PopSeconds).From(0).Eased(Ease.OutBack).Delayed(FadeSeconds);
+    }
+
+    private void Celebrate()
+    {
+        PlayerMVPAvatar.Sweep.Play();
+        _confetti.Play();
+        AudioManager.Instance.PlaySound(ResRef.Instance.tadaSound);
+    }
+
+    private void PlayRootAnimation(Action then)
+    {
+        string clip = _nextSkin is null ? WithoutSkinClip : WithSkinClip;
+        RewardPart.SetActive(IsWin());
+        SkinPart.Node.SetActive(_nextSkin is not null);
+        SessionCard.Node.SetActive(true);
+        rootSkeleton.Play(clip);
+        rootSkeleton.AddEventListener((_, name) =>
+        {
+            if (name == SessionShownEvent) AdvanceSessionBar();
+        });
+        rootSkeleton.AddListener(clip, () =>
+        {
+            rootSkeleton.Stop();
+            then();
+        });
+    }
+
+    /// <summary>The cards rise one after another, the session's last.</summary>
+    private Animation CardsClip(string name, params ProgressCard[] cards)
+    {
+        const double stagger = .1;
+        var clip = new Animation(name).Scale(RewardPart, (0, .6), (PopSeconds, 1, Ease.OutBack)).Fade(RewardPart, (0, 0), (FadeSeconds, 1));
+        foreach (var (i, card) in cards.Index())
+        {
+            double start = (i + 1) * stagger;
+            clip.MoveY(card, (start, -160), (start + PopSeconds, 0, Ease.OutBack)).Fade(card, (start, 0), (start + FadeSeconds, 1));
+        }
+        return clip.Event(SessionShownEvent, cards.Length * stagger + FadeSeconds);
+    }
+
+    private void PlayButtonsAnimation() => Tween.Sequence(this)
+        .Join(_buttons.TweenAlpha(1, FadeSeconds))
+        .Join(_doubleOffer.TweenAlpha(1, FadeSeconds))
+        .Then(OnButtonsShown);
+}
