@@ -11,7 +11,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterSystem<ITournamentSystem>(new TournamentSystem());
         RegisterSystem<ILeaderBoardSystem>(new LeaderBoardSystem());
         RegisterSystem<IJigsawSystem>(new JigsawSystem());
-        // WIRE(JourneySystem): RegisterSystem<IJourneySystem>(new JourneySystem());
+        RegisterSystem<IJourneySystem>(new JourneySystem());
         RegisterSystem<ISessionSystem>(new SessionSystem());
         RegisterSystem<IPropSystem>(new PropSystem());
         RegisterSystem<IRewardSystem>(new RewardSystem());
@@ -32,7 +32,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<ITournamentModel>(new TournamentModel());
         RegisterModel<ILeaderBoardModel>(new LeaderBoardModel());
         RegisterModel<IJigsawModel>(new JigsawModel());
-        // WIRE(JourneyModel): RegisterModel<IJourneyModel>(new JourneyModel());
+        RegisterModel<IJourneyModel>(new JourneyModel());
         RegisterModel<ISessionModel>(new SessionModel());
         RegisterModel<IPropModel>(new PropModel());
         RegisterModel<IDailyModel>(new DailyModel());

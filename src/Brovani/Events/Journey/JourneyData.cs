@@ -19,6 +19,11 @@ public sealed class JourneyData : ISaveRecord
     /// <summary>A completed level's reward that is not yet handed out.</summary>
     public RewardData waitReward = new();
 
+    public EventWeek Week() => new(journeyStartTimestamp, journeyEndTimestamp);
+
+    /// <summary>The levels cleared in the current week.</summary>
+    public int CompletedCount() => Math.Max(CompletedCountDictionary.GetValueOrDefault(journeyId), 0);
+
     public void Repair()
     {
         LevelData ??= [];

@@ -14,6 +14,9 @@ public sealed class MiniGameModel : AbstractModel, IMiniGameModel
         data.luckiness = luckiness;
         data.aggressiveness = aggressiveness;
         data.bonusExtraLuckiness = 0;
+
+        // The record is cached for the week, and must not carry an earlier attempt's counts into this one.
+        data.brovaniCount = data.bonusRollCount = 0;
         rollDiceSystem.SpecialMode = SpecialGameMode.MiniGame;
         Player = data;
         NextStage = next;

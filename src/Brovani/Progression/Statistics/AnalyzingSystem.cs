@@ -74,7 +74,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
             CountGame();
             if (won) Stats.gamesWon++;
             AdvanceFeatures(player.ScoreCardMap, score, bonus, won);
-            // WIRE(JourneyModel): if (won) GetModel<IJourneyModel>().PassALevel(player.levelIndex);
+            if (won) GetModel<IJourneyModel>().PassALevel(player.levelIndex);
         }
 
         AddScore(score, player.brovaniCount);

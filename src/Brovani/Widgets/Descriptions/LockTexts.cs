@@ -21,4 +21,3 @@ public sealed class TextSessionLocked : TextLocked
 }
 
 // WIRE(BowlingSystem): TextBowlingLocked, like TextSessionLocked, from IBowlingSystem.GetLockCount()
-// WIRE(JourneySystem): TextJourneyLocked, like TextSessionLocked, from IJourneySystem.GetLockCount()
