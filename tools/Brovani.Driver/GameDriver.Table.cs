@@ -54,6 +54,14 @@ public sealed partial class GameDriver
         AwaitDice(buttons);
     }
 
+    /// <summary>Rolls, and then sets a scene by throwing the dice again onto these faces, which costs no roll.</summary>
+    public void RollTo(params int[] faces)
+    {
+        Roll();
+        System<IRollDiceSystem>().Roll(faces, checkLock: false);
+        Until(() => !System<IRollDiceSystem>().GetDiceDataList(0).Exists(die => die.IsRolling.Value));
+    }
+
     /// <summary>Picks a cell and, unless one tap is enough, presses PLAY.</summary>
     public void Book(IScoreCell cell)
     {

@@ -3,7 +3,7 @@ namespace Brovani.Table;
 /// <summary>The measures and draw orders that the widgets of a table agree on.</summary>
 public static class TableSizes
 {
-    public const float Width = 1020, HeaderHeight = 136, BoardHeight = 1020;
+    public const float Width = 1020, HeaderHeight = 136, BoardHeight = 1060;
     public const float TrayHeight = 204, ButtonHeight = 148, HandHeight = 384;
 
     /// <summary>From back to front, all above the board.</summary>

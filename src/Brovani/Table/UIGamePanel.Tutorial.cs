@@ -55,6 +55,7 @@ public sealed partial class UIGamePanel
     private void EnterStep(int step)
     {
         TutorialStep = step;
+        this.D($"tutorial step {step}");
         if (step == 0)
         {
             GuideMask.Show();

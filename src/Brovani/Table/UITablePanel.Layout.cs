@@ -2,11 +2,11 @@ namespace Brovani.Table;
 
 public abstract partial class UITablePanel<TData>
 {
-    private const float TopHeight = 130, BannerHeight = 120, SlideSeconds = .35f;
+    private const float TopHeight = 130, SlideSeconds = .35f;
 
     private readonly FadeGroup _input = new();
     private readonly MultiplierLockGuide _lockGuide = new();
-    private readonly Node _bannerReserved = new Node("BannerReserved").Backed(Surfaces.Flat(Palette.Shade, 0));
+    private readonly Node _bannerReserved = Space(BannerStrip.Height).Named("BannerReserved");
     private UIParticleSystem _combinationEffect = null!;
 
     public TableToolbar Toolbar { get; private set; } = null!;
@@ -43,9 +43,9 @@ public abstract partial class UITablePanel<TData>
                 GameBottomBar.Pin(Align.Top).Add(_combinationEffect = TraySparks()),
                 overTray),
             Gap(40),
-            Space(BannerHeight));
+            _bannerReserved);
 
-        Content.Fill().Add(_bannerReserved.Height(BannerHeight).Pin(Align.Bottom).FillWidth(), column.Fill(), FullScreenMask, _lockGuide);
+        Content.Fill().Add(column.Fill(), FullScreenMask, _lockGuide);
         return Group(backdrop, Content).With(_input, new CanvasGroupFadeTween { OutDuration = .2f });
     }
 

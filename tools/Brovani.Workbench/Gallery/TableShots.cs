@@ -26,7 +26,7 @@ internal sealed class TableShots : Shots
         Table("single-tap", (game, _) => game.Roll(), player: user => user.settingData.nextGameUseNoPlay = true);
         Table("upper-bonus", EarnBonus, settle: 2.2f);
         Table("lock-guide", (_, _) => { }, Locked);
-        Table("skip", (game, _) => game.PlayTurns(5), Locked);
+        Table("unlocked", Unlock, Locked, settle: 2.4f);
 
         foreach (int step in (int[])[0, 1, 6, 31, 54])
             Add($"UIGamePanel-tutorial-{step}", GameDriver.NewPlayer, game => game.FollowTutorial(step), settle: 2);
@@ -57,8 +57,16 @@ internal sealed class TableShots : Shots
 
     private static void Book(GameDriver game, UIGamePanel table)
     {
-        Throw(game, 2, 3, 4, 5, 6);
+        game.RollTo(2, 3, 4, 5, 6);
         game.Book(table.GameArea.CellOf(CombinationType.LargeStraight));
+    }
+
+    private static void Unlock(GameDriver game, UIGamePanel table)
+    {
+        game.Tap("ClickBlocker");
+        Book(game, table);
+        game.RollTo(6, 6, 5, 5, 4);
+        game.Book(table.GameArea.CellOf(CombinationType.Chance));
     }
 
     private static void BuyRoll(GameDriver game, UIGamePanel table)
@@ -72,15 +80,8 @@ internal sealed class TableShots : Shots
     {
         for (int face = 6; face >= 3; face--)
         {
-            Throw(game, face, face, face, face, 1);
+            game.RollTo(face, face, face, face, 1);
             game.Book(table.GameArea.CellOf(CombinationTypeExtensions.UpperBoxOf(face)));
         }
-    }
-
-    private static void Throw(GameDriver game, params int[] faces)
-    {
-        game.Roll();
-        game.System<IRollDiceSystem>().Roll(faces, checkLock: false);
-        game.Wait(1);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-/// <summary>The rolls that a turn has left, as small dice that go dark one by one.</summary>
+/// <summary>The rolls that a turn has left, as numbered lights that go dark one by one.</summary>
 public sealed class RollPips(int count) : Component
 {
     private const float Side = 62;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brovani.Table;
 
 /// <summary>The tile that stands for a box: a die's face for the number boxes, a symbol for the others.</summary>
@@ -36,5 +34,5 @@ public sealed class BoxPicture(float side) : Component
     protected override Node Layout() => _tile.Size(side).At(0, side * .04f).Add(_symbol.Size(side * .82f), _letters);
 
     private static Sprite Pips(int face) => Sprite.Shared(face, () => Sprite.Painted(new Vector2(100),
-        (SKCanvas canvas, Vector2 size) => canvas.Pips(face, size.X / 2, size.Y / 2, size.X * 1.1f, Palette.Ink)));
+        (canvas, size) => canvas.Pips(face, size.X / 2, size.Y / 2, size.X * 1.1f, Palette.Ink)));
 }

@@ -2,7 +2,7 @@ namespace Brovani.Table;
 
 public sealed partial class UIDiceIcon
 {
-    private const float Side = 110, LockedScale = .6f, GroupRise = 4.3223f, GroupRiseSeconds = 1.66f;
+    private const float Side = 110, LockedScale = .7f, GroupRise = 4.3223f, GroupRiseSeconds = 1.66f;
     private const string LockedClip = "tx_idle", BreakClip = "tx_bk";
 
     private static readonly (Vector2 Offset, float Seconds)[][] Drifts =
@@ -35,8 +35,8 @@ public sealed partial class UIDiceIcon
 
     private static UISkeletonPlayer Light()
     {
-        var orb = Group(Halo(Tone.Teal.Top, 190), Pill(0xB0FFFFFF).Size(100), new Image(Surfaces.Outline(Tone.Teal.Bottom, Surfaces.Round, 4)).Size(100));
-        var padlock = Padlock(50).At(44, 30).Raised();
+        var orb = Group(Halo(Tone.Teal.Top, 210), Pill(0xB0FFFFFF).Size(110));
+        var padlock = Padlock(54).At(56, 32).Raised();
         var burst = Effects.Burst(300, Tone.Teal.Top);
         return Group(orb, padlock, burst).At(5, -2).Animated(
             new Animation(LockedClip).Scale(orb, (0, 1), (.9, 1.08), (1.8, 1)).Turn(padlock, (0, -8), (.9, 8), (1.8, -8)),

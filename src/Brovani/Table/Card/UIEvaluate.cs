@@ -5,8 +5,8 @@ public sealed class UIEvaluate : Component
 {
     private const string Nice = "nice", Amazing = "amazing", Excellent = "excellent", Legendary = "legendary";
 
-    private static readonly (string Clip, Tone Tone, float Size)[] Grades =
-        [(Nice, Tone.Green, 70), (Amazing, Tone.Blue, 72), (Excellent, Tone.Violet, 72), (Legendary, Tone.Gold, 72)];
+    private static readonly (string Clip, Tone Tone)[] Grades =
+        [(Nice, Tone.Green), (Amazing, Tone.Blue), (Excellent, Tone.Violet), (Legendary, Tone.Gold)];
 
     private Skeleton _skeleton = null!;
     private Action? _callback;
@@ -37,16 +37,14 @@ public sealed class UIEvaluate : Component
 
     protected override Node Layout()
     {
-        var words = Array.ConvertAll(Grades, grade => Group(
-            new Image(Surfaces.Glow(Color.White)).Size(grade.Clip.Length * 56 + 160, 210),
-            Headline($"{grade.Clip.ToUpperInvariant()}!", grade.Size, grade.Tone).Tinted(Color.Lerp(grade.Tone.Top, Color.White, .25f)))
-            .Inactive());
+        var words = Array.ConvertAll(Grades, grade => Row(0, Headline($"{grade.Clip.ToUpperInvariant()}!", 58, grade.Tone))
+            .Padded(new Insets(36, 10)).Backed(Surfaces.Slab(grade.Tone, Surfaces.Round, lip: 8)).Inactive());
 
         _skeleton = new Skeleton(Grades.Zip(words, (grade, word) => new Animation(grade.Clip)
             .Show(word, 0, 1.2)
             .Scale(word, (0, .2), (.28, 1, Ease.OutBack))
             .Turn(word, (0, -14), (.3, 4, Ease.OutBack))
-            .MoveY(word, (0, -20), (.3, 24, Ease.OutCubic), (1.2, 64))
+            .MoveY(word, (0, -20), (.3, 36, Ease.OutCubic), (1.2, 70))
             .Fade(word, (.9, 1), (1.2, 0))));
         _skeleton.Completed += OnComplete;
         return Group(words).With(_skeleton);

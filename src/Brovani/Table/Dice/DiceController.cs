@@ -19,8 +19,8 @@ public sealed class DiceController(int playerIndex) : Component
     /// <summary>Throws the die; the user's come out of the roll button, the bot's from across the table.</summary>
     public void RollToValue(int diceIndex, int value, Action rollEndAction)
     {
-        var entry = new Vector2((2 - diceIndex) * 150, playerIndex == 0 ? -220 : 420);
-        var toss = new DiceThrow(Die.Orientation, value, IsOnTable ? null : entry);
+        var entry = new Vector2((2 - diceIndex) * 90, playerIndex == 0 ? -220 : 420);
+        var toss = new DiceThrow(Die.Orientation, value, IsOnTable ? null : entry, high: diceIndex % 2 == 1);
         IsOnTable = true;
         _motion?.Kill();
         Pose(0);

@@ -3,7 +3,7 @@ namespace Brovani.Table;
 /// <summary>One throw of a die, as a pose for every moment: a high arc, two bounces that lose height, and a last rock onto the face.</summary>
 public sealed class DiceThrow
 {
-    private const float Lift = 150, Nearness = .3f, Turns = 2, EntryShare = .16f;
+    private const float Lift = 170, Nearness = .18f, Turns = 2, EntryShare = .16f;
 
     // When each hop ends and how high it goes; the die lies on the table after the last.
     private static readonly (float End, float Height)[] Hops = [(.42f, 1), (.68f, .3f), (.84f, .08f)];
@@ -14,12 +14,14 @@ public sealed class DiceThrow
     private readonly Quaternion _from, _to;
     private readonly Vector2? _entry;
     private readonly Vector3 _axis;
-    private readonly float _haste = Rng.Range(1, 1.16f), _strength = Rng.Range(.8f, 1.15f);
+    private readonly float _haste = Rng.Range(1, 1.16f), _strength;
     private readonly float _drift = Rng.Range(-34f, 34f), _twist = Rng.Range(-40f, 40f);
 
     /// <param name="entry">Where a die that is not on the table yet comes from, seen from its place.</param>
-    public DiceThrow(Quaternion from, int face, Vector2? entry)
+    /// <param name="high">Neighbours take turns at flying high and low, so that they pass each other.</param>
+    public DiceThrow(Quaternion from, int face, Vector2? entry, bool high)
     {
+        _strength = high ? Rng.Range(1.15f, 1.45f) : Rng.Range(.45f, .7f);
         (_from, _to, _entry) = (from, RestOf(face), entry);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(Rng.Range(-55f, 55f)));
         _axis = new Vector3(entry?.Y > 0 ? cos : -cos, sin, 0);

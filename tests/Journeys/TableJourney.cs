@@ -1,0 +1,115 @@
+using static Brovani.Core.CombinationType;
+
+namespace Brovani.Tests;
+
+public sealed class TableJourney : TableGame
+{
+    [Fact]
+    public void ASoloGameEarnsTheUpperBonusOnceAndIsSettledOnce()
+    {
+        var (settlements, flyIns) = (Hear<OnSettlement>(), Hear<OnGameBonusFlyIconEvent>());
+        Open();
+        Score(Sixes, 6, 6, 6, 6, 1);
+        Score(Fives, 5, 5, 5, 5, 1);
+        Score(Fours, 4, 4, 4, 4, 1);
+        Assert.Equal((ScoreCard.Open, true), (Booked(Bonus), Game.Sees("60/63")));
+
+        Score(Threes, 3, 1, 1, 2, 6);
+        Game.Until("BonusEarned");
+        Assert.Equal((35, "98"), (Booked(Bonus), Table.GameTopBar.Single.PlayerScore.Text));
+
+        Game.Play();
+        Assert.Equal((1, 1, 0), (settlements.Count, flyIns.Count, Player.ScoreCardMap.OpenBoxes().Count));
+        Assert.Equal((1, ArchiveType.None), (Game.User.analyzingData.gamesPlayed, GameManager.Instance.ArchiveType));
+    }
+
+    [Fact]
+    public void BonusRollsAreBoughtWithTheLastPropAndThenWithAVideo()
+    {
+        Game.System<IPropSystem>().AddProp(RewardData.DiceId, 1);
+        Open();
+        UseUpRolls();
+        Assert.False(Game.Sees("RollButton") || Game.Sees("AdsButton"));
+
+        Game.Tap("PropButton");
+        Game.Wait(.9f);
+        Assert.False(Table.CanClickResponse() || Dice.Any(die => die.Data.IsRolling.Value));
+
+        Game.Tap("AdsButton");
+        Game.Until(() => Rolls.SectionRollCount.Value == 5 && Buttons.CanRoll, what: "the video's roll");
+        Assert.Equal((2, 2), (Player.bonusRollCount, Table.PropUsed));
+        Assert.Equal(Rolls.GetDiceDataList(0).Faces(), Dice.Select(die => die.Dice.Die.Face));
+    }
+
+    [Fact]
+    public void ASkippedVideoRollsNothingAndLeavesThePickedBoxPlayable()
+    {
+        Open();
+        UseUpRolls();
+        Game.Tap("ChanceBox");
+        Game.Tap("AdsButton");
+        Game.Tap("SKIP");
+        Game.Tap("PlayButton");
+
+        Assert.Equal((Rolls.GetDiceDataList(0).Faces().Sum(), 0), (Booked(Chance), Player.bonusRollCount));
+    }
+
+    [Fact]
+    public void WithSingleTapsABoxIsBookedAtOnceAndTheWholeGameNeedsNoPlayButton()
+    {
+        Game.User.settingData.nextGameUseNoPlay = true;
+        Open();
+        Assert.Equal("ROLL123", Shown(Buttons));
+
+        Game.RollTo(1, 2, 2, 4, 6);
+        Game.Tap("TwosBox");
+        Game.Tap(Cell(Sixes).Node.Position);
+        Assert.Equal((4, ScoreCard.Open, "ROLL12"), (Booked(Twos), Booked(Sixes), Shown(Buttons)));
+
+        Game.Play();
+        Assert.Empty(Player.ScoreCardMap.OpenBoxes());
+    }
+
+    [Fact]
+    public void ReachingTheTargetOffersSkipWhichSettlesOnceAndLeadsBackToTheCalendar()
+    {
+        var settlements = Hear<OnSettlement>();
+        Open(new UIGamePanelData { TargetScore = 50 });
+        Score(LargeStraight, 1, 2, 3, 4, 5);
+        Game.Wait(1);
+        Assert.Equal((true, false), (Game.Sees("40/50"), Game.Sees("SKIP")));
+
+        Score(Fives, 5, 5, 1, 2, 2);
+        Game.Tap("SKIP");
+        Game.Tap(Table.Toolbar.SkipBtn.Node.Position);
+        Game.UntilGone<UIGamePanel>();
+        Assert.Equal((1, 1), (settlements.Count, Game.User.analyzingData.gamesPlayed));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 1, 2, 4, 6 }, 2)]
+    [InlineData(new[] { 2, 2, 3, 4, 6 }, 1)]
+    public void LockedMultipliersPayOnlyAfterTheirLockIsBookedWithPoints(int[] lockFaces, int multiple)
+    {
+        var locked = new UIGamePanelData { MultipleList = [(int)Sixes, 2, (int)Fives, 3], UnlockMultipleCombination = Aces };
+        Open(locked);
+        Game.Until("Submit score here to unlock multipliers!");
+        Game.Tap("ClickBlocker");
+        Assert.Equal("×2×3", Shown(Table.GameArea.IconOf(Aces)));
+
+        Score(Fives, 5, 5, 1, 2, 2);
+        Score(Aces, lockFaces);
+        Score(Sixes, 6, 6, 1, 2, 2);
+        Assert.Equal((10, 12 * multiple), (Booked(Fives), Booked(Sixes)));
+        Assert.Equal(multiple > 1 ? "×2" : "", Shown(Table.GameArea.IconOf(Sixes)));
+
+        PanelHub.HidePanel(Table);
+        Open(locked);
+        Assert.Equal((false, "×2×3"), (Game.Sees("ClickBlocker"), Shown(Table.GameArea.IconOf(Aces))));
+    }
+
+    private void UseUpRolls()
+    {
+        for (int roll = 0; roll < Rolls.MaxRolls; roll++) Game.Roll();
+    }
+}

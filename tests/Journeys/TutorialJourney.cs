@@ -1,0 +1,73 @@
+using static Brovani.Core.CombinationType;
+
+namespace Brovani.Tests;
+
+public sealed class TutorialJourney : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.NewPlayer();
+
+    private int Props
+    {
+        get
+        {
+            _game.System<IPropSystem>().TryGetProp(RewardData.DiceId, out var count);
+            return count;
+        }
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedThroughSixTurnsAndFinishesTheCardAlone()
+    {
+        _game.FollowTutorial();
+        var card = _game.Model<IGameModel>().Players[0].ScoreCardMap;
+        Assert.Equal([24, 20, 50, 40, 16, 25], new[] { Sixes, Fives, CombinationType.Brovani, LargeStraight, Fours, FullHouse }
+            .Select(box => card[box].Value));
+
+        _game.PlayTurns(0);
+        Assert.Equal((true, false), (_game.CanTap("Settings"), _game.CanTap("Back")));
+        _game.Play();
+        Assert.Equal((false, 5, 0), (_game.User.novice, Props, card.OpenBoxes().Count));
+    }
+
+    [Fact]
+    public void AHoldStepTakesTapsOnlyOnItsDice()
+    {
+        _game.FollowTutorial(untilStep: 1);
+        _game.Wait(2);
+
+        Assert.Equal(["Die3", "Die5"], Sight.VisibleNodes().Where(Sight.TakesTaps).Select(node => node.Name));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(17)]
+    [InlineData(54)]
+    public void SkipEndsTheTutorialWhateverIsUnderWay(int step)
+    {
+        _game.FollowTutorial(untilStep: 8);
+        Assert.False(_game.CanTap("SkipGuide"));
+
+        _game.FollowTutorial(step);
+        var steps = 0;
+        TypeEventSystem.Global.Register<OnNoviceGuideStep>(_ => steps++);
+        _game.Tap("SkipGuide");
+        _game.Wait(4);
+
+        Assert.Equal((false, 5, 0), (_game.User.novice, Props, steps));
+        Assert.False(_game.Sees<UIGuidePanel>() || _game.Sees<UIGuideFinger>() || _game.Model<IGameModel>().CheckArchive(ArchiveType.SoloGame));
+        _game.Reload();
+        _game.Until<UIHomePanel>();
+    }
+
+    [Fact]
+    public void ASingleTapSettingChosenInAnUnfinishedTutorialDoesNotLockTheNextOne()
+    {
+        _game.User.settingData.nextGameUseNoPlay = true;
+        _game.Reload();
+
+        _game.FollowTutorial(untilStep: 9);
+        Assert.True(_game.Sees("FirstRollButton"));
+    }
+}
