@@ -8,7 +8,7 @@ public sealed partial class GameManager
     {
         if (this.GetSystem<IPropSystem>().TryShowTrial(GetUserModel().UserData.analyzingData.gamesPlayed, out int skinId))
         {
-            // WIRE(UISkinTrialPanel): PanelHub.OpenPanel<UISkinTrialPanel>(UILevel.PopUI, new UISkinTrialPanelData { TrialID = skinId });
+            PanelHub.OpenPanel<UISkinTrialPanel>(UILevel.PopUI, new UISkinTrialPanelData { TrialID = skinId });
             return;
         }
         PanelHub.OpenPanel<UIFreeDicePanel>(UILevel.PopUI, new UIFreeDicePanelData { ExtraDiceCount = 2, OnHidePlayAds = true });

@@ -52,10 +52,7 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
 
     private static void HideHome() => TypeEventSystem.Global.Send(new CallHome(Visible: false, OnlyHome: true));
 
-    private static void HideCollections()
-    {
-        // WIRE(UICollectionsPanel): PanelHub.Hide<UICollectionsPanel>();
-    }
+    private static void HideCollections() => PanelHub.Hide<UICollectionsPanel>();
 
     private static void HideShop()
     {
@@ -70,7 +67,7 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
         ActionHub.Delay(delay, () =>
         {
             _current = Tab.Collections;
-            // WIRE(UICollectionsPanel): PanelHub.OpenPanel<UICollectionsPanel>(UILevel.Common);
+            PanelHub.OpenPanel<UICollectionsPanel>(UILevel.Common);
         }).Start(GameManager.Instance);
     }
 

@@ -9,6 +9,6 @@ public sealed class SkinBundleConfiguration
     public CubemapType cubemapType;
     public int meshID;
 
-    /// <summary>The name of the die's shape.</summary>
+    /// <summary>The die's shape: "sharp", "round" or "pebble"; anything else is the default skin's.</summary>
     public string mesh = "";
 }

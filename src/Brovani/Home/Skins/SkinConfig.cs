@@ -16,7 +16,7 @@ public sealed record SkinConfig(int id, DieMaterial skinMaterial, SkinBundleConf
             var look = JsonSerializer.Deserialize<SkinLook>(json, ConfigurationJson.Options);
             return look is null ? null : new SkinConfig(id, look.ToMaterial(bundle), look.config);
         }
-        catch (Exception failure) when (failure is JsonException or FormatException)
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or FormatException)
         {
             bundle.W($"skin {id} cannot be read: {failure.Message}", SkinManager.LogTag);
             return null;

@@ -1,15 +1,14 @@
 namespace Brovani.Home;
 
-/// <summary>Still pictures of the skins, for the album and for rewards.</summary>
+/// <summary>Pictures of the shipped skins, which need no download: for the album and for rewards.</summary>
 public static class SkinPictures
 {
-    private const int ShownFace = 5;
+    public const int ShownFace = 5;
 
-    /// <summary>The shipped skin of that name in its three-quarter view; null when there is none.</summary>
-    public static Sprite? Preview(string name)
-    {
-        var bundle = ShippedContent.Default.BuiltInSkin(name) ?? ShippedContent.Default.ServedSkin(name);
-        var picture = SkinConfig.Read(SkinManager.NoSkin, bundle)?.skinMaterial.Picture(DieFaces.Posing(ShownFace));
-        return picture is null ? null : picture with { Name = name };
-    }
+    /// <summary>The skin of that name in its three-quarter view; null when there is none.</summary>
+    public static Sprite? Preview(string name) =>
+        Material(name)?.Picture(DieFaces.Posing(ShownFace)) is { } picture ? picture with { Name = name } : null;
+
+    public static DieMaterial? Material(string name) =>
+        SkinConfig.Read(SkinManager.NoSkin, ShippedContent.Default.BuiltInSkin(name) ?? ShippedContent.Default.ServedSkin(name))?.skinMaterial;
 }

@@ -6,7 +6,6 @@ public sealed class UIMatchPanelData : UIPanelData;
 /// <summary>The face-off between the player and the opponent that the search has found; the table follows it.</summary>
 public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
 {
-    private const int DefaultSkin = 0;
     private const float FoundSoundDelay = .2f;
 
     private int _botSkinID;
@@ -38,8 +37,11 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
     /// <summary>Gives the opponent a random skin; one that is not on the device is only fetched for later games.</summary>
     private static int DressOpponent()
     {
-        // WIRE(SkinManager): id = GetRandomSkinID(); if IsExistSkin(id) { SetOpponentSkin(id, skip download); return id; } else SetOpponentSkin(DefaultSkin) and StartBatchBackendDownloadSkin([id])
-        return DefaultSkin;
+        var skins = SkinManager.Instance;
+        int drawn = skins.GetRandomSkinID(), worn = skins.IsExistSkin(drawn) ? drawn : SkinConfig.DefaultID;
+        skins.SetOpponentSkin(worn, skipDownload: true);
+        if (worn != drawn) skins.StartBatchBackendDownloadSkin([drawn]);
+        return worn;
     }
 
     private void FaceOff()

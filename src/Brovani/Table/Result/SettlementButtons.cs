@@ -50,7 +50,7 @@ public sealed class SettlementAgainButton : SettlementButton
         GameLauncher.Prepare(GameModeType.FakePlayer, GameCategory.FakeOnline);
         if (opponent is not null) game.SetOpponentPlayerInfo(opponent);
         int skinId = GetSystem<IRollDiceSystem>().RetainOpponentSkinID;
-        // WIRE(SkinManager): SkinManager.Instance.SetOpponentSkin(skinId, skip download), so that the bot keeps its dice
+        SkinManager.Instance.SetOpponentSkin(skinId, skipDownload: true);
         GameLauncher.OpenMatch(skinId);
     }
 }

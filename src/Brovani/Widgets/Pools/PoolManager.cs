@@ -36,8 +36,7 @@ public sealed class PoolManager : SceneSingleton<PoolManager>
         Evaluations.WarmUp(1);
     }
 
-    // WIRE(UICollectionsItem): new UICollectionsItem().Inactive()
-    private static Node CollectionItemTemplate() => new();
+    private static Node CollectionItemTemplate() => new UICollectionsItem().Inactive();
 
     private static Node ScoreParticleTemplate() => Effects.Burst(280);
 

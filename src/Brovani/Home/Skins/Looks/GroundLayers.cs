@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Brovani.Home;
+
+/// <summary>The colours as a gradient from top to bottom, or from the middle outwards.</summary>
+public sealed class FillLayer : SkinLayer
+{
+    private const float Reach = 60;
+
+    public bool radial;
+
+    protected override void Draw(SKCanvas canvas, int face, Random random)
+    {
+        using var shader = radial
+            ? SKShader.CreateRadialGradient(new SKPoint(Middle, Middle), Reach, Stops(colors), SKShaderTileMode.Clamp)
+            : Downwards(colors, 0, Side);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+}
+
+/// <summary>Level bands in the colours, over and over, with the first across the middle.</summary>
+public sealed class StripesLayer : SkinLayer
+{
+    public float width = 10;
+
+    protected override void Draw(SKCanvas canvas, int face, Random random)
+    {
+        int reach = (int)(Side / Math.Max(width, 1)) + 1;
+        for (int i = -reach; i <= reach; i++)
+        {
+            // The bands overlap a little, or the ground would show between them.
+            using var paint = Ink(colors[(i + reach * colors.Length) % colors.Length]);
+            canvas.DrawRect(Everywhere.Left, Middle + (i - .5f) * width, Everywhere.Width, width * 1.06f, paint);
+        }
+    }
+}
+
+/// <summary>Smooth noise, whose heights are coloured from the first colour to the last: clouds, veins or grain.</summary>
+public sealed class NoiseLayer : SkinLayer
+{
+    private const int Levels = 256;
+
+    /// <summary>Nearly all of the noise lies in the middle of its range, which is stretched by this much.</summary>
+    private const float Contrast = 2.2f;
+
+    /// <summary>The size of a feature, across and down.</summary>
+    public float width = 40, height = 40;
+    public int detail = 3;
+
+    /// <summary>How often the colours are gone through; more than once draws contours, as in wood.</summary>
+    public int rings = 1;
+
+    protected override void Draw(SKCanvas canvas, int face, Random random)
+    {
+        var shades = Enumerable.Range(0, Levels).Select(ShadeAt).ToList();
+        using var table = SKColorFilter.CreateTable(
+            Channel(shade => shade.Alpha), Channel(shade => shade.Red), Channel(shade => shade.Green), Channel(shade => shade.Blue));
+        using var grey = SKColorFilter.CreateColorMatrix([0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0]);
+        using var filter = SKColorFilter.CreateCompose(table, grey);
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(1 / width, 1 / height, detail, random.Next(Levels));
+        using var paint = new SKPaint { Shader = noise, ColorFilter = filter };
+        canvas.DrawPaint(paint);
+
+        byte[] Channel(Func<SKColor, byte> of) => [.. shades.Select(of)];
+    }
+
+    private SKColor ShadeAt(int level)
+    {
+        float share = Math.Clamp((level / (Levels - 1f) - .5f) * Contrast + .5f, 0, .999f);
+        float at = share * rings % 1 * (colors.Length - 1);
+        return Color.Lerp(colors[(int)at], colors[Math.Min((int)at + 1, colors.Length - 1)], at % 1);
+    }
+}
+
+/// <summary>A rounded square line around the pips.</summary>
+public sealed class FrameLayer : SkinLayer
+{
+    public float inset = 12, radius = 10, width = 2;
+
+    /// <summary>The length of a stitch; 0 draws the line whole.</summary>
+    public float dash;
+    public Color glow = Color.Clear;
+
+    protected override void Draw(SKCanvas canvas, int face, Random random)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddRoundRect(SKRect.Create(Side, Side).Shrunk(inset), radius, radius);
+        using var path = outline.Detach();
+        Glow(canvas, path, glow, width * 3);
+
+        using var shader = Downwards(colors, inset, Side - inset);
+        using var stitches = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
+        using var paint = Ink(Color.White, width);
+        (paint.Shader, paint.PathEffect) = (shader, stitches);
+        canvas.DrawPath(path, paint);
+    }
+}
