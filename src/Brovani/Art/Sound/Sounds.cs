@@ -94,12 +94,11 @@ public static class Sounds
         for (int i = 0; i < 44; i++) s.Marimba(i * 0.055f, 74 + i * 0.4f, i % 2 == 0 ? 1 : 0.7f, decay: 0.02f);
     });
 
-    // The pointer's ticks over the pegs, ever further apart.
-    public static readonly AudioClip WheelBegin = Synth.Clip("wheel-begin", 4f, 0.4f, s =>
-    {
-        s.Noise(0, 0.9f, 400, 1300, 0.6f, swell: 0.3f);
-        for (float at = 0; at < 3.7f; at += 0.045f + 0.018f * at * at) s.Wood(at, s.Between(1250, 1400), decay: 0.008f);
-    });
+    public static readonly AudioClip WheelBegin =
+        Synth.Clip("wheel-begin", 1f, 0.3f, s => s.Noise(0, 0.9f, 400, 1300, 0.6f, swell: 0.3f));
+
+    // One peg passing the pointer.
+    public static readonly AudioClip WheelTick = Synth.Clip("wheel-tick", 0.06f, 0.28f, s => s.Wood(0, 1320, decay: 0.008f));
 
     public static readonly AudioClip WheelEnd = Synth.Clip("wheel-end", 1.3f, 0.5f, s =>
     {

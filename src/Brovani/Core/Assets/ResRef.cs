@@ -15,6 +15,7 @@ public sealed partial class ResRef
     public readonly AudioClip flyDiceSound = Sounds.FlyDice;
     public readonly AudioClip dialogInSound = Sounds.DialogIn;
     public readonly AudioClip wheelBeginSound = Sounds.WheelBegin;
+    public readonly AudioClip wheelTickSound = Sounds.WheelTick;
     public readonly AudioClip wheelEndSound = Sounds.WheelEnd;
     public readonly AudioClip errorSound = Sounds.Error;
     public readonly AudioClip increaseNumSound = Sounds.IncreaseNumber;
@@ -32,6 +33,6 @@ public sealed partial class ResRef
     [
         bgm, clickSound, clickCardSound, diceSound, matchSound, matchFoundSound, bonusSound, sparkSound, flyCoinSound, flyDiceSound,
         dialogInSound, wheelBeginSound, wheelEndSound, errorSound, increaseNumSound, tapSound, progressSound, tadaSound, zorviSound,
-        bowlingRoll, bowlingHit,
+        bowlingRoll, bowlingHit, wheelTickSound,
     ];
 }

@@ -30,8 +30,7 @@ partial class UIHomePanel
     // WIRE(UIChampionshipBoard): public UIChampionshipBoard ChampionshipBoard => field ??= new(this); a WideTile in Violet, IGuidedTile
     public IPendingTile? ChampionshipBoard => null;
 
-    // WIRE(UILeaderboardBoard): public UILeaderboardBoard LeaderboardBoard => field ??= new(this); a TallTile in Blue, IGuidedTile
-    public IPendingTile? LeaderboardBoard => null;
+    public UILeaderboardBoard LeaderboardBoard => field ??= new(this);
 
     // WIRE(UIJigsawBlock): public UIJigsawBlock JigsawBlock => field ??= new(this); a TallTile in Coral, IGuidedTile
     public IPendingTile? JigsawBlock => null;
