@@ -108,6 +108,27 @@ public sealed class TableJourney : TableGame
         Assert.Equal((false, "×2×3"), (Game.Sees("ClickBlocker"), Shown(Table.GameArea.IconOf(Aces))));
     }
 
+    [Theory]
+    [InlineData(GameModeType.Solo, false)]
+    [InlineData(GameModeType.FakePlayer, false)]
+    [InlineData(GameModeType.Solo, true)]
+    public void FranticTappingBooksOneBoxATurnAndLeavesAGameThatCanBeFinished(GameModeType mode, bool singleTap)
+    {
+        Game.User.settingData.nextGameUseNoPlay = singleTap;
+        Game.System<IPropSystem>().AddProp(RewardData.DiceId, 500);
+        Open(new UIGamePanelData { GameModeType = mode });
+        var random = new Random(7);
+        var targets = Table.GetComponentsInChildren<Button>(includeInactive: true)
+            .FindAll(button => button.GetComponentInParent<TableToolbar>() is null);
+
+        for (int taps = 0; taps < 20_000 && Rolls.SectionIndex < 8; taps++)
+            Game.Tap(targets[random.Next(targets.Count)].Node.WorldRect.Center);
+        Assert.All(Game.Model<IGameModel>().Players, player => Assert.Equal(5, player.ScoreCardMap.OpenBoxes().Count));
+
+        Game.Play();
+        Assert.Empty(Player.ScoreCardMap.OpenBoxes());
+    }
+
     private void UseUpRolls()
     {
         for (int roll = 0; roll < Rolls.MaxRolls; roll++) Game.Roll();

@@ -20,7 +20,7 @@ public abstract partial class UITablePanel<TData>
     private PropCollector DiceCollector => Toolbar.DiceCollector;
 
     /// <summary>A table's whole layout: the toolbar, a header, the board, the dice and the buttons, spread over the screen's height.</summary>
-    /// <param name="header">At most 1020 wide, and 140 high.</param>
+    /// <param name="header">At most <see cref="TableSizes.Width"/> by <see cref="TableSizes.HeaderHeight"/>.</param>
     /// <param name="board">It is stretched to <see cref="TableSizes.Width"/> by at least <see cref="TableSizes.BoardHeight"/>.</param>
     /// <param name="overTray">Lies over the user's dice.</param>
     protected Node TableLayout(SpecialGameMode mode, Image backdrop, SceneObject header, SceneObject board, SceneObject? overTray = null)
@@ -33,7 +33,7 @@ public abstract partial class UITablePanel<TData>
         var boardHeight = new AdjustGameBoardHeight { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
-            Gap(14),
+            Space(14).Flexible(.4f),
             Sliding(Direction.Down, TableSizes.HeaderHeight, header),
             Gap(34),
             Group(board.Fill()).Size(TableSizes.Width, TableSizes.BoardHeight).With(boardHeight),

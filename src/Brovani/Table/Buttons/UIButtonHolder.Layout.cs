@@ -30,7 +30,7 @@ public sealed partial class UIButtonHolder
         NoPlayAdsButton = BonusKey(nameof(NoPlayAdsButton), Tone.Gold, Icons.Video, Wide, OnClickAdsRoll);
 
         PlayButton = Key(nameof(PlayButton), Tone.Green, PlayWidth, OnClickPlay).Pin(Align.Right).Carrying(Word("PLAY", Tone.Green));
-        PlayButton.Add(new UIGreenAround(PlayButton).Add(_trails));
+        PlayButton.Add(new UIGreenAround(PlayButton, _trails));
 
         return Group(RollButton, PropButton, AdsButton, PlayButton, FirstRollButton, NoPlayRollButton, NoPlayPropButton, NoPlayAdsButton)
             .Size(Wide, Height);

@@ -1,7 +1,8 @@
 namespace Brovani.Table;
 
 /// <summary>A ring that pulses round a button for as long as that is interactable.</summary>
-public sealed class UIGreenAround(Button button) : Component
+/// <param name="lights">They come and go with the ring.</param>
+public sealed class UIGreenAround(Button button, IEnumerable<SceneObject> lights) : Component
 {
     private const float Duration = .5f;
 
@@ -14,7 +15,7 @@ public sealed class UIGreenAround(Button button) : Component
 
     protected override void OnEnable()
     {
-        _ring.FadeNow(0);
+        _ring.Inactive().FadeNow(0);
         button.InteractableChanged += Follow;
         if (button.Interactable) FadeIn();
     }
@@ -29,7 +30,8 @@ public sealed class UIGreenAround(Button button) : Component
     {
         var outline = new Image(Surfaces.Outline(0xFFD4FFA8, 54, 6)).Fill(-9, -9, -9, -22);
         var pulse = new Animation("pulse").Fade(outline, (0, 1), (.6, .35), (1.2, 1));
-        return _ring = Group(outline).Fill().Animated(pulse).Looping("pulse");
+        _ring = Group(outline).Add(lights).Fill().Animated(pulse).Looping("pulse").Inactive();
+        return Group(_ring).Fill();
     }
 
     private void Follow(bool interactable) => FadeTo(interactable ? 1 : 0);
@@ -37,6 +39,7 @@ public sealed class UIGreenAround(Button button) : Component
     private void FadeTo(float alpha)
     {
         _fade?.Kill();
-        _fade = _ring.TweenFade(alpha, Math.Abs(alpha - _ring.GetFade()) * Duration);
+        if (alpha > 0) _ring.Node.SetActive(true);
+        _fade = _ring.TweenFade(alpha, Math.Abs(alpha - _ring.GetFade()) * Duration).Then(() => _ring.Node.SetActive(alpha > 0));
     }
 }

@@ -5,12 +5,13 @@ public sealed class MultiplierLockGuide : UIElement
 {
     private const string Line = "Submit score here to unlock multipliers!";
 
-    private readonly PointingHand _finger = Finger();
+    private readonly UIGuideFinger _finger = new();
 
     public void PointAt(Node mark, GuidePositionType bubblePosition)
     {
         Show();
-        _finger.Node.Position = mark.Position;
+        _finger.Bind(mark);
+        _finger.Show();
         TypeEventSystem.Global.Send(new ShowGuideBubble(Line, bubblePosition));
     }
 

@@ -19,15 +19,15 @@ public sealed partial class UIDiceIcon
     public Button Button { get; private set; } = null!;
 
     /// <summary>Where the row's own mark sits.</summary>
-    public Node MarkHome { get; } = new Node().Size(70).At(48, 40).Raised(TableSizes.MarkOrder);
+    public Node MarkHome { get; } = new Node().Size(70).At(68, 48).Raised(TableSizes.MarkOrder);
 
     public UISkeletonPlayer MultipleLight { get; } = Light().Inactive();
 
     protected override Node Layout()
     {
         _mark.Inactive().Add(
-            Pill(Color.White).Size(82),
-            Slab(Tone.Teal, Surfaces.Round, lip: 0).Size(74),
+            Pill(Color.White).Size(78),
+            Slab(Tone.Teal, Surfaces.Round, lip: 0).Size(70),
             Row(-2, Headline("×", 34, Tone.Teal), _multipleText));
         Button = Pressable("Help", AskForHelp, _picture).Size(Side).Silent();
         return Group(Button, MarkHome.Add(MultipleLight, _multipleGroup)).Size(Side);
