@@ -21,6 +21,11 @@ internal sealed class EverydayShots : Shots
             foreach (var task in GameManager.Instance.config.task.dailyTaskPool[1..3])
                 ToastManager.Instance.ShowToast(task, Done(task.id), new TaskProgress());
         }, settle: 1.2f);
+        Game("UIOnlinePanel", game =>
+        {
+            (game.User.onlineTimeData.currentDaySeconds.Value, game.User.onlineTimeData.currentShouldClaimIndex.Value) = (700, 1);
+            game.Open<UIOnlinePanel>();
+        });
         Panel<UIDailyPanel>();
         Game("UIDailyPanel-second-week", game =>
         {

@@ -26,7 +26,7 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
 
     private static void Open()
     {
-        // WIRE(UIOnlinePanel): PanelHub.OpenPanel<UIOnlinePanel>(UILevel.PopUI);
+        PanelHub.OpenPanel<UIOnlinePanel>(UILevel.PopUI);
     }
 
     private void Refresh(int secondsToday)

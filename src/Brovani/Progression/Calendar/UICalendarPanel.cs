@@ -51,7 +51,15 @@ public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>
     {
         HideSelf();
         (Calendar.DailyWin, Calendar.DailyLevel) = (false, PlayIndex);
-        // WIRE(UIGamePanel): start the solo game of category Challenge with TargetScore = Calendar.GetTargetScore(Calendar.CurPlayDate)
+        GameLauncher.Prepare(GameModeType.Solo, GameCategory.Challenge);
+        GameManager.Instance.Timer.Start(0);
+        PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, new UIGamePanelData
+        {
+            GameModeType = GameModeType.Solo,
+            ArchiveType = ArchiveType.None,
+            NewGame = true,
+            TargetScore = Calendar.GetTargetScore(Calendar.CurPlayDate),
+        });
     }
 
     // The pager measures itself, so it is filled once the panel is active rather than on opening.

@@ -22,7 +22,7 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
         _watcher = StartRoutine(Daily.CheckRoutine(Refresh));
     }
 
-    // WIRE(UIHomePanel): OnHide refreshes the home panel's daily tile when the home panel exists
+    protected override void OnHide() => PanelHub.GetPanel<UIHomePanel>()?.DailyBlock.Initialize();
 
     private static bool IsClaimed(int day) => GetModel<IDailyModel>().GetStatus(day - 1);
 
