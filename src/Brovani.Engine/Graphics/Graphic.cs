@@ -25,6 +25,9 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>Where the renderer's last frame listed this graphic.</summary>
     internal int DrawnIndex { get; set; } = -1;
 
+    /// <summary>What its pixels are multiplied by, besides the tints of the groups above it.</summary>
+    internal virtual Color OwnTint => Color;
+
     public virtual bool Contains(Vector2 localPoint) => Node.Rect.Contains(localPoint);
 
     public void Invalidate()

@@ -16,6 +16,9 @@ public static class Pictures
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxPixels) return null;
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return null;
+
+        // A camera stores a photo as its sensor lay, with a note on how to turn it; only this way of reading follows the note.
+        if (codec.EncodedOrigin != SKEncodedOrigin.TopLeft) return SKImage.FromEncodedData(data)?.ToRasterImage(ensurePixelData: true);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }

@@ -37,7 +37,7 @@ internal sealed class DisplayList
             var local = graphic.Bounds;
             var bounds = Touched(graphic.Node, local, within);
             if (bounds.IsEmpty || local.Width <= 0 || local.Height <= 0) continue;
-            var tint = (graphic.Color * inherited).WithAlpha(Math.Min(graphic.Alpha * inherited.A, 1));
+            var tint = (graphic.OwnTint * inherited).WithAlpha(Math.Min(graphic.Alpha * inherited.A, 1));
             _items.Add(new DrawnItem(graphic, graphic.Revision, viewport.CanvasMatrix(graphic.Node), graphic.Node.Size, tint, grey, bounds, hash));
             _clipOfItem.Add(clipIndex);
         }

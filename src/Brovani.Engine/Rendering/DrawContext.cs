@@ -124,9 +124,6 @@ public sealed class DrawContext : IDisposable
         ForgetFilters();
     }
 
-    /// <summary>Draws a sprite that already has the graphic's colour in it.</summary>
-    internal void DrawUntinted(Sprite sprite, Rect rect) => DrawRaster(sprite, rect, Prepare(Color.White, tintRgb: false));
-
     internal void BeginFrame(SKCanvas canvas, float screenDensity) => (Canvas, _screenDensity) = (canvas, screenDensity);
 
     internal void BeginGraphic(in DrawnItem item)

@@ -72,6 +72,8 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         }
     }
 
+    internal override Color OwnTint => Color.White;
+
     void ILayout.ApplyLayout()
     {
         if (Node.FitsWidth || Node.FitsHeight) Node.FitContent(PreferredSize);
@@ -82,7 +84,7 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         var rect = TextRect;
         var color = Color.WithAlpha(1);
         if (_painted?.Color != color) _painted = (PaintedIn(color), color);
-        context.DrawUntinted(_painted!.Value.Sprite, rect);
+        context.DrawSprite(_painted!.Value.Sprite, rect);
     }
 
     // The colour goes into the raster because tinting would also colour the edge and the inline pictures.

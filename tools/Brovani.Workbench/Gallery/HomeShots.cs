@@ -22,6 +22,22 @@ internal sealed class HomeShots : Shots
             game.Open<UISettingPanel>(new UISettingPanelData { NeedTips = true });
             game.Tap("ConfirmSwitch");
         });
+        Game("UIShopPanel", game => game.Tap("Shop"));
+        Game("UIShopPanel-coins", game => game.Tap(game.Until<UICommonTopPanel>().CoinCollector.AddButton));
+        Game("UIShopPanel-pop-up-sold-out", game =>
+        {
+            game.System<IMiscSystem>().ClaimShopFreeDice();
+            game.User.shopRedDotData.adsFreeUsed = GameManager.Instance.config.shop.adsFreeDiceLimitCount;
+            game.Open<UIShopPanel>(new UIShopPanelData { UseAltTop = true, JumpPropID = RewardData.DiceId });
+        });
+        Game("UIStatisticsPanel-guide", game => game.Tap("Profile"), settle: 2);
+        Game("UIStatisticsPanel", game => game.Tap("Profile"), user =>
+        {
+            user.specialNovice.personalCenterData.noviceGuide = false;
+            user.playerInfo.name = "Wilhelmina Woods";
+            user.analyzingData = new() { highestScore = 412, averageScore = 231, gamesPlayed = 1280, gamesWon = 744, maxWinInRowCount = 9 };
+        });
+        Game("UIHomePanel-session-guide", _ => { }, user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Due, 2);
         foreach (int page in (int[])[1, 2, 3, 4])
         {
             Game($"UITutorialPanel-{page}", game =>

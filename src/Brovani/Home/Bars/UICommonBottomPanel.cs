@@ -54,10 +54,7 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
 
     private static void HideCollections() => PanelHub.Hide<UICollectionsPanel>();
 
-    private static void HideShop()
-    {
-        // WIRE(UIShopPanel): PanelHub.Hide<UIShopPanel>();
-    }
+    private static void HideShop() => PanelHub.Hide<UIShopPanel>();
 
     private void GoToCollections()
     {
@@ -86,7 +83,7 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
         HideHome();
         ActionHub.Delay(delay, () =>
         {
-            // WIRE(UIShopPanel): PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = RewardData.DiceId });
+            PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = RewardData.DiceId });
             _current = Tab.Shop;
         }).Start(GameManager.Instance);
     }

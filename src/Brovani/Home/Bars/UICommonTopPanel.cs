@@ -13,8 +13,5 @@ public sealed partial class UICommonTopPanel : HomeBar<UICommonTopPanelData>
 
     private static void OpenSettings() => PanelHub.OpenPanel<UISettingPanel>(UILevel.PopUI);
 
-    private static void OpenStatistics()
-    {
-        // WIRE(UIStatisticsPanel)
-    }
+    private static void OpenStatistics() => PanelHub.OpenPanel<UIStatisticsPanel>(UILevel.PopUI);
 }

@@ -59,8 +59,9 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
         game.InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
         GameManager.Instance.Category = GameCategory.Offline;
         HideHomePart();
-        // WIRE(GameTimer): GameManager.Instance.Timer.Start(0);
-        // WIRE(UIGamePanel): open at UILevel.Game with { NewGame = true, GameModeType = Solo, ArchiveType = SoloGame }
+        GameManager.Instance.Timer.Start(0);
+        PanelHub.OpenPanel<UIGamePanel>(
+            UILevel.Game, new UIGamePanelData { NewGame = true, GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame });
     }
 
     private void PlayOpponent()

@@ -35,7 +35,7 @@ internal static class RulePages
 
     private static Node Winning(GameConfiguration rules) => Sheet("Go for the win", 24,
         Tip(Icons.Tasks, "Each of the 13 boxes is used once. If the dice do not fit, it scores 0."),
-        Tip(Icons.Mascot, $"A Brovani is worth {rules.brovaniScore}. Roll another for bonus points!"),
+        Tip(Icons.Mascot, $"A Brovani is worth {rules.brovaniScore}. Once its box is used, the next one pays that in any box!"),
         Tip(Icons.DiceFew, "Out of rolls? Spend one of your extra dice to roll again."),
         Tip(Icons.Trophy, "When the card is full, the higher total wins."));
 

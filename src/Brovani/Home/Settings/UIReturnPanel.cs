@@ -12,7 +12,7 @@ public sealed class UIReturnPanel : UIPanel<UIReturnPanelData>
 
     protected override Node Layout() => Dialog("WELCOME BACK", Claim,
         Showpiece(Icons.GiftGold),
-        Body("We missed you!\nHere is something for your next game."),
+        Body("We missed you!\nHere is a little something."),
         Row(60, _rewards.Select(reward => Prize(size: 190).Show(reward))).Padded(new Insets(80, 24)).Backed(Surfaces.PaperWell()),
         Button("CLAIM", Tone.Green, Claim).Width(460)).Toned(Tone.Gold);
 

@@ -29,7 +29,7 @@ public sealed class UICalendarBlock(UIHomePanel homePanel) : UIComponent
 
         UIRoot.DisableBlockRaycast();
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
-        // WIRE(UICalendarPanel): UIHelper.PlayBlackPanel<UICalendarPanel>(uiLevel: UILevel.PopUI);
+        UIHelper.PlayBlackPanel<UICalendarPanel>(uiLevel: UILevel.PopUI);
     }
 
     private IEnumerator CountDown()

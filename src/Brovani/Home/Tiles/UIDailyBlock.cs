@@ -30,8 +30,7 @@ public sealed class UIDailyBlock : UIElement
 
     private static void Open()
     {
-        if (Daily.IsOutOfRange()) return;
-        // WIRE(UIDailyPanel): PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
+        if (!Daily.IsOutOfRange()) PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
     }
 
     private void Refresh()

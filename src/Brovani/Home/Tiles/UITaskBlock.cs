@@ -15,10 +15,7 @@ public sealed class UITaskBlock : UIComponent
         Refresh();
     }
 
-    private static void Open()
-    {
-        // WIRE(UITaskPanel): PanelHub.OpenPanel<UITaskPanel>(UILevel.PopUI);
-    }
+    private static void Open() => PanelHub.OpenPanel<UITaskPanel>(UILevel.PopUI);
 
     private void Refresh()
     {

@@ -3,9 +3,19 @@ namespace Brovani.Widgets;
 /// <summary>The way from a counter's add button to that prop's goods in the shop, from wherever the player is.</summary>
 public static class ShopShortcut
 {
+    /// <summary>Every table, classic or not, carries a counter of its own.</summary>
+    public static bool IsTableOpen =>
+        UIRoot.Instance.GetComponentsInChildren<PropCollector>().Exists(counter => counter is { inGame: true, Node.IsShown: true });
+
     public static void Follow(int propID)
     {
-        // WIRE(UIShopPanel): if the shop is open and active, scroll its list to the top for dice and to the bottom for coins, and return;
+        if (PanelHub.GetPanel<UIShopPanel>() is { IsVisible: true } shop)
+        {
+            if (propID == RewardData.DiceId) shop.ScrollToTop();
+            else shop.ScrollToBottom();
+            return;
+        }
+
         if (PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true }) OpenAsTab(propID);
         else OpenAsPopUp(propID);
 
@@ -26,7 +36,7 @@ public static class ShopShortcut
         void Open()
         {
             SimpleEvent.OnGotoShopDelay.Trigger();
-            // WIRE(UIShopPanel): PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = propID });
+            PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = propID });
         }
     }
 
@@ -34,13 +44,17 @@ public static class ShopShortcut
     {
         SimpleEvent.OnGoToShop.Trigger();
 
-        // Every table, classic or not, carries a counter of its own.
-        var overTable = UIRoot.Instance.GetComponentsInChildren<PropCollector>()
-            .Any(counter => counter is { inGame: true, Node.IsShown: true });
+        var overTable = IsTableOpen;
         if (overTable) CoverTable(true);
 
         SimpleEvent.OnGotoShopDelay.Trigger();
-        // WIRE(UIShopPanel): open at PopUI with { HideCallback = overTable ? () => CoverTable(false) : null, UseAltTop = true, CheckInGameAds = overTable, JumpPropID = propID }
+        PanelHub.OpenPanel<UIShopPanel>(UILevel.PopUI, new UIShopPanelData
+        {
+            HideCallback = overTable ? () => CoverTable(false) : null,
+            UseAltTop = true,
+            CheckInGameAds = overTable,
+            JumpPropID = propID,
+        });
     }
 
     static void CoverTable(bool covered)

@@ -7,7 +7,7 @@ public static partial class UIHelper
     public static void GetCollector(out PropCollector? coinCollector, out PropCollector? diceCollector)
     {
         SceneObject scope = UIRoot.Instance;
-        // WIRE(UIShopPanel): if the shop IsVisible and its alternative top bar is active, scope = that bar;
+        if (PanelHub.GetPanel<UIShopPanel>() is { AltTop.IsShown: true } shop) scope = shop.AltTop;
         if (PanelHub.GetPanel<UICommonTopPanel>() is { IsVisible: true } topBar) scope = topBar;
         var counters = scope.GetComponentsInChildren<PropCollector>().FindAll(counter => counter is { Enabled: true, Node.IsShown: true });
         coinCollector = counters.Find(counter => counter.propID == RewardData.CoinId);

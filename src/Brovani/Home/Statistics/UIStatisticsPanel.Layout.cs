@@ -1,0 +1,51 @@
+namespace Brovani.Home;
+
+partial class UIStatisticsPanel
+{
+    private const int LongestName = 16;
+
+    private readonly PortraitFrame _portrait = AvatarFrame(220, ring: Tone.Gold);
+    private readonly UIImagePicker _picker = new();
+
+    public Image Avatar => _portrait.Portrait;
+
+    /// <summary>Clicks go to the button round it, which starts the edit.</summary>
+    public TextField PlayerNameInput { get; } = new(Body("", 48).Justified(Align.Left)) { MaxLength = LongestName, TakesHits = false };
+
+    public Label HighestScoreText { get; } = Figure();
+    public Label GamesPlayedText { get; } = Figure();
+    public Label GamesWonText { get; } = Figure();
+    public Label AverageScoreText { get; } = Figure();
+    public Label BrovaniCountText { get; } = Figure();
+    public Label WinningStreakText { get; } = Figure();
+    public UIPersonalGuideMask GuideMask { get; private set; } = null!;
+    public UIGuideFinger GuideAvatarFinger { get; } = new UIGuideFinger().Inactive();
+    public UIGuideFinger GuideNameFinger { get; } = new UIGuideFinger().Inactive();
+
+    protected override Node Layout()
+    {
+        var identity = Row(36,
+            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger)).Size(220).With(_picker),
+            new Button().Named("EditName").OnClick(PlayerNameInput.Focus).Size(544, 120).Backed(Surfaces.PaperWell())
+                .Add(PlayerNameInput.Fill(left: 30, right: 124), Pencil(Align.Right, -60, 2, GuideNameFinger)));
+        return Dialog("STATISTICS", Back,
+                identity,
+                Grid(2, new(388, 190), new(24, 24),
+                    Tile(Icons.Crown, "Highest score", HighestScoreText),
+                    Tile(Icons.Chart, "Average score", AverageScoreText),
+                    Tile(Icons.DiceFew, "Games played", GamesPlayedText),
+                    Tile(Icons.Trophy, "Games won", GamesWonText),
+                    Tile(Icons.Mascot, "Brovanis", BrovaniCountText),
+                    Tile(Icons.Bolt, "Best streak", WinningStreakText)))
+            .Toned(Tone.Blue).Add(GuideMask = new UIPersonalGuideMask(identity).Inactive());
+    }
+
+    private static Label Figure() => Body("0", 68).OneLine(220);
+
+    private static Image Pencil(Align corner, float x, float y, UIGuideFinger finger) =>
+        Slab(Tone.Blue, Surfaces.Round, 6).Size(80).Anchored(corner, x, y).Add(Picture(Icons.Pencil, 56), finger);
+
+    private static Image Tile(Sprite icon, string title, Label figure) => PaperWell().Add(
+        Picture(icon, 116).Pin(Align.Left, 18),
+        Column(0, figure, Caption(title, 30).OneLine(232)).Anchored(Align.Right, -128));
+}

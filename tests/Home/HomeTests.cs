@@ -1,0 +1,106 @@
+namespace Brovani.Tests;
+
+public sealed class HomeTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Home();
+
+    private UIHomePanel Home => _game.Until<UIHomePanel>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void PlayWithoutANetworkSaysSoAndStaysHome()
+    {
+        _game.Utility<INetUtility>().ForceDisconnect = true;
+
+        _game.Tap("PLAY");
+        _game.Until<UINetPanel>();
+        _game.Tap("OK");
+        _game.Wait(1);
+
+        Assert.True(_game.CanTap("SOLO"));
+    }
+
+    [Fact]
+    public void TheDieFollowsADragAndItsSpinDiesDownToTheIdleTurn()
+    {
+        var die = Home.diceRoller.Die;
+        _game.Wait(1);
+        float idle = TurnOfAFrame();
+        var centre = die.Node.Position;
+
+        die.Orientation = Quaternion.Identity;
+        _game.Drag(centre, centre + new Vector2(150, 0));
+
+        Assert.True(Vector3.Transform(Vector3.UnitZ, die.Orientation).X > .5f, "the front face went with the pointer");
+        Assert.True(TurnOfAFrame() > 5 * idle);
+        _game.Wait(8);
+        Assert.Equal(idle, TurnOfAFrame(), idle * .05f);
+
+        float TurnOfAFrame()
+        {
+            var before = die.Orientation;
+            _game.Step();
+            return (die.Orientation - before).Length();
+        }
+    }
+
+    [Fact]
+    public void TheChallengeSaysWhenItOpensAndUnlocksWhileThePlayerWatches()
+    {
+        var calendar = _game.Model<ICalendarModel>().Data;
+        _game.Tap(Home.CalendarBlock);
+        _game.Until("Daily challenges open in *");
+        _game.Tap("OK");
+        Assert.False(calendar.unlock);
+
+        _game.Skip(TimeSpan.FromDays(1));
+        _game.Wait(1.1f);
+
+        Assert.True(calendar.unlock);
+        Assert.Contains("Challenge", _game.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, 297, false)]
+    [InlineData(0, 300, true)]
+    [InlineData(1, 300, false)]
+    [InlineData(OnlineTimeConfiguration.GiftsPerDay, 99999, false)]
+    public void TheGiftsDotShowsOnceTheNextStepIsReached(int claimed, int seconds, bool dot)
+    {
+        _game.User.onlineTimeData.currentShouldClaimIndex.Value = claimed;
+        _game.User.onlineTimeData.currentDaySeconds.Value = seconds;
+
+        Assert.Equal(dot, PanelHub.GetPanel<UIHomePanel>()!.OnlineBlock.RedDot.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheDailyTileWakesEachDayAndLeavesItsPlaceToTheTasksAfterTheCycle()
+    {
+        var place = Home.DailyBlock.Node.AnchoredPosition;
+        _game.System<IDailySystem>().ClaimSpecificDayRewards(1);
+        Home.DailyBlock.Initialize();
+        Assert.False(Home.DailyBlock.RedDot.ActiveSelf);
+
+        _game.Skip(TimeSpan.FromDays(1));
+        _game.Until(() => Home.DailyBlock.RedDot.ActiveSelf, seconds: 2);
+
+        _game.Reload(TimeSpan.FromDays(DailySystem.CycleDays));
+        Assert.Equal(place, Home.TaskBlock.Node.AnchoredPosition);
+        Assert.False(_game.Sees<UIDailyBlock>());
+    }
+
+    [Theory]
+    [InlineData(720, 1680)]
+    [InlineData(960, 1280)]
+    public void NoDoorCoversAnotherOnAnyScreen(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.Wait(1);
+
+        var doors = _game.All<Button>().ConvertAll(door => door.Node.WorldRect);
+        Assert.True(doors.Count > 10);
+        Assert.All(doors, door => Assert.Single(doors, other => other.Contains(door.Center)));
+        Assert.All(_game.All<Button>(), door => Assert.True(_game.CanTap(door), $"{door.Node}"));
+    }
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Brovani.Tests;
+
+public sealed class PersonalPageTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Home(user => user.specialNovice.personalCenterData.noviceGuide = false);
+
+    private string Chosen => Path.Combine(_game.DataFolder, "chosen.png");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>A picture whose middle square is green, and whose margins are red.</summary>
+    internal static void WritePicture(string path, int width, int height)
+    {
+        int side = Math.Min(width, height);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var green = new SKPaint { Color = SKColors.Lime };
+        surface.Canvas.Clear(SKColors.Red);
+        surface.Canvas.DrawRect(SKRect.Create((width - side) / 2f, (height - side) / 2f, side, side), green);
+        using var picture = surface.Snapshot();
+        File.WriteAllBytes(path, Pictures.EncodePng(picture));
+    }
+
+    [Theory]
+    [InlineData(800, 600, 384)]
+    [InlineData(100, 300, 100)]
+    [InlineData(1000, 1000, 512)]
+    public void ThePhotoIsTheMiddleSquareOfTheShrunkPicture(int width, int height, int side)
+    {
+        WritePicture(Chosen, width, height);
+        _game.Tap("Profile");
+
+        Pick(Chosen);
+
+        using var photo = SKBitmap.Decode(AssetManager.PhotoPath);
+        Assert.Equal((side, side), (photo.Width, photo.Height));
+        Assert.Equal([SKColors.Lime, SKColors.Lime], [photo.GetPixel(2, 2), photo.GetPixel(side - 3, side - 3)]);
+    }
+
+    [Theory]
+    [InlineData("cancelled", null)]
+    [InlineData("missing", "That file is not a picture*")]
+    [InlineData("text", "That file is not a picture*")]
+    [InlineData("enormous", "That file is not a picture*")]
+    [InlineData("unwritable", "The picture could not be saved.")]
+    public void APickThatFailsKeepsTheOldPhoto(string fault, string? message)
+    {
+        WritePicture(Chosen, 60, 60);
+        _game.Tap("Profile");
+        Pick(Chosen);
+        var (file, shown) = (File.ReadAllBytes(AssetManager.PhotoPath), _game.Until<UIStatisticsPanel>().Avatar.Sprite);
+
+        WritePicture(Chosen, 90, 90);
+        if (fault == "missing") File.Delete(Chosen);
+        if (fault == "text") File.WriteAllText(Chosen, "Dear diary");
+        if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
+        if (fault == "enormous")
+        {
+            using var stream = File.OpenWrite(Chosen);
+            stream.SetLength(100 << 20);
+        }
+
+        Pick(fault == "cancelled" ? null : Chosen);
+
+        Assert.Equal(file, File.ReadAllBytes(AssetManager.PhotoPath));
+        Assert.Same(shown, _game.Until<UIStatisticsPanel>().Avatar.Sprite);
+        Assert.True(message is null ? !_game.Sees<NativeToast>() : _game.Sees(message));
+    }
+
+    [Theory]
+    [InlineData(" Ann ", " Ann ")]
+    [InlineData("   ", "Bo")]
+    [InlineData("<b>Ann</b>", "<b>Ann</b>")]
+    public void ANameIsKeptAndDrawnAsTypedUnlessBlank(string typed, string kept)
+    {
+        _game.User.playerInfo.name = "Bo";
+        _game.Tap("Profile");
+
+        _game.Tap("EditName");
+        _game.Press(EditKey.Backspace);
+        _game.Press(EditKey.Backspace);
+        _game.Type(typed);
+        _game.Press(EditKey.Enter);
+
+        Assert.Equal(kept, _game.User.playerInfo.name);
+        Assert.Contains(kept, _game.Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGuideShowsOnceAndATapOrTheBackKeyEndsIt(bool byKey)
+    {
+        _game.User.specialNovice.personalCenterData.noviceGuide = true;
+        _game.Tap("Profile");
+        _game.Wait(2);
+        Assert.Equal(2, _game.All<UIGuideFinger>().Count);
+
+        if (byKey) _game.Back();
+        else _game.Tap<UIPersonalGuideMask>();
+        _game.UntilGone<UIGuidePanel>();
+        _game.Tap("Close");
+        _game.Tap("Profile");
+        _game.Wait(2);
+
+        Assert.False(_game.Sees<UIGuideFinger>() || _game.Sees<UIGuidePanel>());
+        Assert.True(_game.CanTap("EditAvatar"));
+    }
+
+    private void Pick(string? path)
+    {
+        _game.Device.ImageToPick = path;
+        _game.Tap("EditAvatar");
+        _game.Wait(.5f);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brovani.Tests;
+
+public sealed class PopUpTests : IDisposable
+{
+    private const string Tip = "Takes effect from the next game";
+
+    private readonly GameDriver _game = GameDriver.Home();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void RatingNeedsAStarAndOnlyFiveLeadToTheStore(int stars, bool toStore)
+    {
+        Trace.Enabled = true;
+        bool settlementWentOn = false;
+        GameManager.Instance.OnSettlementDialogClose += () => settlementWentOn = true;
+        _game.Open<UIRatePanel>();
+        Assert.False(_game.CanTap("RATE"));
+
+        _game.Tap("Star3");
+        _game.Tap($"Star{stars}");
+        _game.Tap("RATE");
+        _game.UntilGone<UIRatePanel>();
+
+        Assert.Equal(toStore, _game.Logs.Exists(line => line.Text.Contains("open rate manager")));
+        Assert.True(_game.User.rate && settlementWentOn);
+    }
+
+    [Fact]
+    public void TheSecondRatingRequestIsTheLast()
+    {
+        foreach (bool isLast in (bool[])[false, true])
+        {
+            _game.Open<UIRatePanel>();
+            _game.Tap("Not now");
+            _game.UntilGone<UIRatePanel>();
+            Assert.Equal(isLast, _game.User.rate);
+        }
+    }
+
+    [Theory]
+    [InlineData("CLAIM")]
+    [InlineData("Close")]
+    [InlineData(null)]
+    public void EveryWayOutOfTheReturnGiftPaysItOnce(string? button)
+    {
+        _game.User.needReturnGift = true;
+        _game.Reload();
+        int dice = _game.Owned(RewardData.DiceId);
+        _game.Until<UIReturnPanel>();
+        _game.Wait(1);
+
+        if (button is null) _game.Back();
+        else _game.Tap(button);
+        _game.Until<UICommonRewardPanel>();
+        _game.UntilGone<UICommonRewardPanel>();
+        _game.Reload();
+        _game.Wait(1);
+
+        Assert.Equal(dice + 5, _game.Owned(RewardData.DiceId));
+        Assert.False(_game.Sees<UIReturnPanel>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyOverATableDoTheSettingsShowTheTipAndTheRulesHideTheBanner(bool overTable)
+    {
+        List<bool> banner = [];
+        TypeEventSystem.Global.Register<CallBanner>(call => banner.Add(call.Visible));
+        _game.Open<UISettingPanel>(new UISettingPanelData { NeedTips = overTable, HandleBanner = overTable });
+
+        _game.Tap("ConfirmSwitch");
+        _game.Wait(1);
+        Assert.Equal(overTable, _game.Sees(Tip));
+        _game.UntilGone(Tip, seconds: 1.5f);
+
+        _game.Tap("HOW TO PLAY");
+        for (int page = 1; page < 4; page++) _game.Tap("NEXT");
+        _game.Tap("GOT IT");
+        _game.UntilGone<UITutorialPanel>();
+
+        Assert.Equal(overTable ? [false, true] : [], banner);
+        Assert.True(_game.Sees<UISettingPanel>());
+    }
+}
