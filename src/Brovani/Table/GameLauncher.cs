@@ -15,13 +15,14 @@ public static class GameLauncher
     public static void OpenTable(GameModeType mode, ArchiveType slot, bool newGame)
     {
         GameManager.Instance.Timer.Start(newGame ? 0 : GetModel<IGameModel>().GetGameTime(slot));
-        // WIRE(UIGamePanel): PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, new UIGamePanelData { NewGame = newGame, GameModeType = mode, ArchiveType = slot });
+        PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, new UIGamePanelData { NewGame = newGame, GameModeType = mode, ArchiveType = slot });
     }
 
     /// <summary>Opens the table on a new game against the bot, which is never saved.</summary>
     public static void OpenMatch(int botSkinId)
     {
         GameManager.Instance.Timer.Start(0);
-        // WIRE(UIGamePanel): PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, new UIGamePanelData { NewGame = true, GameModeType = GameModeType.FakePlayer, BotSkinID = botSkinId });
+        var match = new UIGamePanelData { GameModeType = GameModeType.FakePlayer, BotSkinID = botSkinId };
+        PanelHub.OpenPanel<UIGamePanel>(UILevel.Game, match);
     }
 }

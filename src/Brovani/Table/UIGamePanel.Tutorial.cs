@@ -112,6 +112,6 @@ public sealed partial class UIGamePanel
         game.CleanSpecificArchiveData(ArchiveType.BotGame);
         game.CleanSpecificArchiveData(ArchiveType.SoloGame);
         GameManager.Instance.TriggerStorage();
-        // WIRE(UISearchPanel): PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
     }
 }

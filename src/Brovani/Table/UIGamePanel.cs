@@ -30,6 +30,9 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
         GameTopBar.AskToQuit();
     }
 
+    /// <summary>Books the finished game and leaves the table.</summary>
+    public void Settlement() => new GameSettlement(Data, PropUsed, HideSelf).Settle();
+
     protected override void OnOpenTable()
     {
         var manager = GameManager.Instance;
@@ -127,7 +130,7 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
     private void OnGameOver(OnSettlement settlement)
     {
         if (settlement.Mode != SpecialGameMode.Normal) return;
-        HideSelf(); // WIRE(UIGamePanel.Settlement): call Settlement(); in place of HideSelf()
+        Settlement();
         GameManager.Instance.TriggerStorage(triggerArchive: true);
     }
 

@@ -1,10 +1,13 @@
 namespace Brovani.Table;
 
+/// <summary>Any table, whatever its game.</summary>
+public interface ITablePanel : IPanel;
+
 /// <summary>
 /// What the classic, journey and bowling tables share: rolling, the end of a roll, counting the dice that land, and the way in and out.
 /// The widgets are inactive during <see cref="OnOpenTable"/> and bind themselves to the game right after it.
 /// </summary>
-public abstract partial class UITablePanel<TData> : UIPanel<TData> where TData : class, IUIData, new()
+public abstract partial class UITablePanel<TData> : UIPanel<TData>, ITablePanel where TData : class, IUIData, new()
 {
     private const float CelebrationDelay = .3f;
 

@@ -5,10 +5,12 @@ internal sealed class GuideShots : Shots
 {
     public GuideShots()
     {
-        Panel<UIGuidePanel>(() => new UIGuidePanelData { ChatText = GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)! });
+        Panel<UIGuidePanel>(() => new UIGuidePanelData { ChatText = LongestLine });
         Game("UIBrovaniPanel-early", Celebrate, settle: .3f);
         Game("UIBrovaniPanel", Celebrate, settle: 1);
     }
+
+    private static string LongestLine => GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)!;
 
     private static void Celebrate(GameDriver game)
     {

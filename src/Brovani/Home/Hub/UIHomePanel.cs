@@ -48,20 +48,16 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
 
     private void PlaySolo()
     {
-        var game = GetModel<IGameModel>();
-        if (game.CheckArchive(ArchiveType.SoloGame))
+        if (GetModel<IGameModel>().CheckArchive(ArchiveType.SoloGame))
         {
             var saved = new UIArchivePanelData { GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame };
             PanelHub.OpenPanel<UIArchivePanel>(UILevel.PopUI, saved);
             return;
         }
 
-        game.InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
-        GameManager.Instance.Category = GameCategory.Offline;
+        GameLauncher.Prepare(GameModeType.Solo, GameCategory.Offline);
         HideHomePart();
-        GameManager.Instance.Timer.Start(0);
-        PanelHub.OpenPanel<UIGamePanel>(
-            UILevel.Game, new UIGamePanelData { NewGame = true, GameModeType = GameModeType.Solo, ArchiveType = ArchiveType.SoloGame });
+        GameLauncher.OpenTable(GameModeType.Solo, ArchiveType.SoloGame, newGame: true);
     }
 
     private void PlayOpponent()

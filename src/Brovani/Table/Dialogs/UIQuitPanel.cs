@@ -11,14 +11,9 @@ public sealed partial class UIQuitPanel : UIPanel<UIQuitPanelData>
 {
     public override void Back() => HideSelf();
 
-    // WIRE(UIGamePanel): panel is UIGamePanel
-    // WIRE(UIMiniGamePanel): or UIMiniGamePanel
-    // WIRE(UIBowlingGamePanel): or UIBowlingGamePanel
-    private static bool IsTable(UIPanel panel) => panel.Info?.Level == UILevel.Game;
-
     private void Quit()
     {
-        if (BeginClose || !UIRoot.GetAllValidPanel().Any(IsTable)) return;
+        if (BeginClose || !UIRoot.GetAllValidPanel().OfType<ITablePanel>().Any()) return;
         HideSelf();
         Data.OnClose?.Invoke();
     }

@@ -45,7 +45,8 @@ public static class ResultScenery
     public static UISkeletonPlayer Cloud()
     {
         var drops = new ParticleStyle(Sprite.Art("match/raindrop")) { Rate = 7, Life = .7f, Heading = 270, Speed = 200, Gravity = 300 };
-        var cloud = Group(Effects.Particles(drops).Size(190, 10).At(0, -50).AutoPlay(), new Image(Sprite.Art("match/cloud")).Size(280, 174));
+        var rain = Effects.Particles(drops).Size(190, 10).At(0, -50).AutoPlay();
+        var cloud = Group(rain, new Image(Sprite.Art("match/cloud")).Size(280, 174));
         return Staged(
             Group(cloud),
             new Animation(Enter).MoveX(cloud, (0, 260), (.6, 0, Ease.OutCubic)).Fade(cloud, (0, 0), (.3, 1)),

@@ -50,6 +50,8 @@ public sealed class SettlementAgainButton : SettlementButton
         GameLauncher.Prepare(GameModeType.FakePlayer, GameCategory.FakeOnline);
         if (opponent is not null) game.SetOpponentPlayerInfo(opponent);
         int skinId = GetSystem<IRollDiceSystem>().RetainOpponentSkinID;
+
+        // The table took the bot's skin off as it closed.
         SkinManager.Instance.SetOpponentSkin(skinId, skipDownload: true);
         GameLauncher.OpenMatch(skinId);
     }

@@ -103,7 +103,9 @@ partial class UIMVPPanel
     {
         if (!Data.SessionProgressAnimation) return;
         var (card, end) = (SessionCard, Session.currentSession);
-        Tween.Value(Math.Max(end - 1, 0), end, BarSeconds, games => card.Progress.Show((int)games, SessionCount).SetPercent(games / SessionCount))
+        Tween.Value(Math.Max(end - 1, 0), end, BarSeconds, Show)
             .Eased(Ease.Linear).OwnedBy(this).Then(end >= SessionCount ? card.BarEffect.Play : null);
+
+        void Show(float games) => card.Progress.Show((int)games, SessionCount).SetPercent(games / SessionCount);
     }
 }

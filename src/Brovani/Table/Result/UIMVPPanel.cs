@@ -135,8 +135,8 @@ public sealed partial class UIMVPPanel : UIPanel<UIMVPPanelData>
         int guideType = GetGuideType();
         if (!_doubleFinished)
         {
-            var statistics = GetModel<IUserModel>().UserData.analyzingData;
-            TypeEventSystem.Global.Send(new OnSettlementExtraShow(statistics.gamesPlayed, statistics.gamesWon, guideType, DropSessionGuide));
+            var stats = GetModel<IUserModel>().UserData.analyzingData;
+            TypeEventSystem.Global.Send(new OnSettlementExtraShow(stats.gamesPlayed, stats.gamesWon, guideType, DropSessionGuide));
         }
         ApplyGuide(guideType);
         _canBack = true;

@@ -37,10 +37,7 @@ public sealed class GameTopBar : UIElement
         else AskToQuit();
     }
 
-    public void AskToQuit()
-    {
-        // WIRE(UIQuitPanel): PanelHub.OpenPanel<UIQuitPanel>(UILevel.PopUI, new UIQuitPanelData { OnClose = OnQuitGame });
-    }
+    public void AskToQuit() => PanelHub.OpenPanel<UIQuitPanel>(UILevel.PopUI, new UIQuitPanelData { OnClose = OnQuitGame });
 
     /// <summary>Saves and leaves. A game that a feature started returns there by itself, on hearing that it closes.</summary>
     public void OnQuitGame()

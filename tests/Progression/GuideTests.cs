@@ -1,0 +1,76 @@
+namespace Brovani.Tests;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void AnOpenBubbleOnlySwitchesAndALeavingOneComesBack()
+    {
+        using var game = Settled.Home();
+        List<string> closed = [];
+        Say("One", GuidePositionType.Race);
+        var guide = game.Until<UIGuidePanel>();
+        float low = guide.Content.Position.Y;
+        Say("Two", GuidePositionType.None);
+        game.Until("Two");
+        game.Wait(1);
+        Assert.Equal(low, guide.Content.Position.Y);
+        Assert.True(game.CanTap("SOLO"));
+
+        UIGuidePanel.Dismiss();
+        game.UntilGone<UIGuidePanel>();
+        Assert.Equal(["One"], closed);
+
+        Say("Three", GuidePositionType.None);
+        UIGuidePanel.Dismiss();
+        Say("Four", GuidePositionType.None);
+        game.Wait(1);
+        Assert.Contains("Four", game.Texts);
+        Assert.True(guide.Content.Position.Y > low);
+
+        void Say(string text, GuidePositionType position) =>
+            TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, () => closed.Add(text)));
+    }
+
+    [Fact]
+    public void AFingerFollowsItsButtonAndGoesWithTheTap()
+    {
+        using var game = GameDriver.Bare();
+        int clicks = 0;
+        var button = new Button().Size(200).Pin(Align.Top).OnClick(() => clicks++);
+        var panel = game.Show(Group(button).Fill());
+        button.Finger(panel, reverse: false, delay: .5f);
+        game.Tap(button);
+        game.Wait(1);
+        Assert.Empty(panel.GetComponentsInChildren<UIGuideFinger>());
+
+        // A finger that is asked for in the frame in which the last was removed must outlive that one.
+        button.Finger(panel);
+        button.RemoveFinger();
+        button.Finger(panel, reverse: true);
+        game.Wait(1);
+        game.Resize(720, 1680);
+        game.Step();
+        Assert.Equal(button.Node.WorldRect.Center, Assert.Single(panel.GetComponentsInChildren<UIGuideFinger>()).Node.Position);
+
+        game.Tap(button);
+        game.Wait(1);
+        game.Resize(720, 1280);
+        game.Step();
+        Assert.Equal(2, clicks);
+        Assert.Empty(panel.GetComponentsInChildren<UIGuideFinger>(includeInactive: true));
+    }
+
+    [Fact]
+    public void TheTableMaskDarkensOnlyTheFirstTurn()
+    {
+        using var game = GameDriver.Bare();
+        var mask = game.Show(new UIGameGuideMask());
+        mask.StartGuide();
+        (int, bool, bool)[] steps = [(4, true, false), (5, false, false), (6, false, true), (7, false, false), (0, false, false)];
+        foreach (var (step, up, right) in steps)
+        {
+            TypeEventSystem.Global.Send(new OnNoviceGuideStep(step));
+            Assert.Equal((up, right), (mask.UpDark.Node.ActiveSelf, mask.RightDark.Node.ActiveSelf));
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Brovani.Tests;
+
+public sealed class SearchTests
+{
+    [Fact]
+    public void ASearchAfterACancelledOneFindsItsOwnOpponent()
+    {
+        using var game = Settled.Home();
+        game.Tap("PLAY");
+        game.Tap("CANCEL");
+        game.Wait(5);
+        Assert.False(game.Sees<UIMatchPanel>() || game.Sees<UIGamePanel>());
+
+        game.Tap("PLAY");
+        game.Until("00:01");
+        game.Until("Opponent found!");
+        Assert.False(game.CanTap("CANCEL"));
+        var match = game.Model<IGameModel>();
+        Assert.Equal(match.GetOpponentId(), match.Players[1].PlayerInfo!.id);
+        Assert.Contains(match.Players[1].PlayerInfo!.name, game.Texts);
+    }
+
+    [Fact]
+    public void APictureThatCannotBeHadBringsABuiltInOpponent()
+    {
+        using var game = Settled.Home();
+        game.Until(AvatarManager.Instance.InitializationRemoteCompleted);
+        AppConfig.LocalVersion.Assets.Clear();
+        game.Tap("PLAY");
+        game.Until<UIMatchPanel>();
+
+        Assert.InRange(game.Model<IGameModel>().Players[1].PlayerInfo!.id, 1, game.Model<ILocalPlayerModel>().LocalPlayersMap.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void TheReelStopsOnceWithTheRealPictureInItsWindow(int strips)
+    {
+        using var game = GameDriver.Bare();
+        Node[] items = [.. Enumerable.Range(0, strips).Select(_ => new Node().Size(300, 900))];
+        var real = new Node().Size(300);
+        var reel = new UIAvatarReel(items, real);
+        game.Show(Group(Group(items), real).With(reel));
+        int stops = 0;
+        reel.ActiveMe();
+        game.Wait(1);
+        Assert.True(real.AnchoredPosition.Y > 300);
+
+        reel.StopMe(() => stops++);
+        game.Wait(3);
+        Assert.Equal((1, AvatarReelState.End), (stops, reel.State));
+        Assert.InRange(real.AnchoredPosition.Y, -5, 0);
+    }
+}
