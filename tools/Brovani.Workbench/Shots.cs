@@ -35,7 +35,7 @@ internal abstract class Shots
     // A launch finishes the day's login task, whose toast would lie over every picture.
     private static GameDriver WithoutToasts(GameDriver game)
     {
-        game.Step(2);
+        game.Wait(1);
         game.UntilGone<Toast>();
         return game;
     }
