@@ -34,7 +34,10 @@ public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoard
 
     private static void HideShop()
     {
-        // WIRE(UIShopPanel): if it is open and active: NoFreeDiceDialog = true, PanelHub.HidePanel(shop), and send CallBanner(Visible: false)
+        if (PanelHub.GetPanel<UIShopPanel>() is not { IsVisible: true } shop) return;
+        shop.NoFreeDiceDialog = true;
+        PanelHub.HidePanel(shop);
+        TypeEventSystem.Global.Send(new CallBanner(Visible: false));
     }
 
     private static void GoHome()

@@ -5,7 +5,9 @@ internal static class RulePages
 {
     public const float Width = 880, Height = 1130;
 
-    public static Node[] All(GameConfiguration rules) => [Turn(), UpperBoxes(rules), LowerBoxes(rules), Winning(rules)];
+    private static GameConfiguration Rules => GameManager.Instance.config.game;
+
+    public static Node[] All() => [Turn(), UpperBoxes(), LowerBoxes(), Winning()];
 
     private static Node Turn() => Sheet("Your turn", 24,
         Step("1", "Roll five dice.", Dice(104, [], 2, 5, 1, 5, 3)),
@@ -13,29 +15,27 @@ internal static class RulePages
             Group(Dice(104, [5], 5, 5, 6, 5, 4), Picture(Icons.Finger, 110).Rotated(24).At(170, -50)).Size(600, 104)),
         Step("3", "Pick a box to book your score.", Row(28, Dice(80, [5], 5, 5, 5, 5, 2), Arrow(), Score(20))));
 
-    private static Node UpperBoxes(GameConfiguration rules) => Sheet("Add up one number", 14,
-        Upper("Aces", 1, [1, 1, 1, 4, 6]),
-        Upper("Twos", 2, [2, 2, 2, 2, 5]),
-        Upper("Threes", 3, [3, 3, 1, 4, 6]),
-        Upper("Fours", 4, [4, 4, 4, 2, 3]),
-        Upper("Fives", 5, [5, 5, 5, 1, 6]),
-        Upper("Sixes", 6, [6, 6, 6, 6, 2]),
-        PaperWell().Size(Width, 200).Add(Row(28,
-            Picture(Icons.Star, 130),
-            Body($"Reach {rules.bonusLimitScore} in these six boxes to earn a bonus of {rules.bonusScore}.", 42, 620).Justified(Align.Left))));
+    private static Node UpperBoxes() => Sheet("Add up one number", 14,
+        Upper(CombinationType.Aces, 1, 1, 1, 4, 6),
+        Upper(CombinationType.Twos, 2, 2, 2, 2, 5),
+        Upper(CombinationType.Threes, 3, 3, 1, 4, 6),
+        Upper(CombinationType.Fours, 4, 4, 4, 2, 3),
+        Upper(CombinationType.Fives, 5, 5, 5, 1, 6),
+        Upper(CombinationType.Sixes, 6, 6, 6, 6, 2),
+        Tip(Icons.Star, $"Reach {Rules.bonusLimitScore} in these six boxes to earn a bonus of {Rules.bonusScore}.").Height(208));
 
-    private static Node LowerBoxes(GameConfiguration rules) => Sheet("Make a pattern", 14,
-        Summed("Three of a kind", [4], [4, 4, 4, 2, 6]),
-        Summed("Four of a kind", [6], [6, 6, 6, 6, 3]),
-        Box("Full house", "Three and two", Dice(66, [2, 5], 2, 2, 2, 5, 5), rules.fullHouseScore),
-        Box("Small straight", "Four in a row", Dice(66, [1, 2, 3, 4], 1, 2, 3, 4, 6), rules.smallStraightScore),
-        Box("Large straight", "Five in a row", Dice(66, [2, 3, 4, 5, 6], 2, 3, 4, 5, 6), rules.largeStraightScore),
-        Box("Brovani", "Five of a kind", Dice(66, [3], 3, 3, 3, 3, 3), rules.brovaniScore),
-        Summed("Chance", [1, 3, 5, 6], [1, 3, 5, 6, 6]));
+    private static Node LowerBoxes() => Sheet("Make a pattern", 14,
+        Lower(CombinationType.ThreeOfAKind, counted: 3, 4, 4, 4, 2, 6),
+        Lower(CombinationType.FourOfAKind, counted: 4, 6, 6, 6, 6, 3),
+        Lower(CombinationType.FullHouse, counted: 5, 2, 2, 2, 5, 5),
+        Lower(CombinationType.SmallStraight, counted: 4, 1, 2, 3, 4, 6),
+        Lower(CombinationType.LargeStraight, counted: 5, 2, 3, 4, 5, 6),
+        Lower(CombinationType.Brovani, counted: 5, 3, 3, 3, 3, 3),
+        Lower(CombinationType.Chance, counted: 5, 1, 3, 5, 6, 6));
 
-    private static Node Winning(GameConfiguration rules) => Sheet("Go for the win", 24,
+    private static Node Winning() => Sheet("Go for the win", 24,
         Tip(Icons.Tasks, "Each of the 13 boxes is used once. If the dice do not fit, it scores 0."),
-        Tip(Icons.Mascot, $"A Brovani is worth {rules.brovaniScore}. Once its box is used, the next one pays that in any box!"),
+        Tip(Icons.Mascot, $"A Brovani is worth {Rules.brovaniScore}. Once its box is used, the next one pays that in any box!"),
         Tip(Icons.DiceFew, "Out of rolls? Spend one of your extra dice to roll again."),
         Tip(Icons.Trophy, "When the card is full, the higher total wins."));
 
@@ -50,15 +50,16 @@ internal static class RulePages
         Picture(picture, 170).Pin(Align.Left, 34),
         Body(text, 42, 610).Justified(Align.Left).Pin(Align.Left, 236));
 
-    private static Image Upper(string name, int face, int[] faces) =>
-        Box(name, $"Sum of the {face}s", Dice(66, [face], faces), faces.Where(shown => shown == face).Sum()).Height(124);
+    private static Image Upper(CombinationType type, params int[] faces) => Box(type, TextOf(type).scoreText, [faces[0]], faces).Height(124);
 
-    private static Image Summed(string name, int[] counted, int[] faces) => Box(name, "Sum of all dice", Dice(66, counted, faces), faces.Sum());
+    private static Image Lower(CombinationType type, int counted, params int[] faces) => Box(type, TextOf(type).rule, faces[..counted], faces);
 
-    private static Image Box(string name, string rule, Node dice, int score) => PaperWell(28).Size(Width, 136).Add(
-        Column(0, Body(name, 38).OneLine(300), Caption(rule, 28)).Aligned(Align.Left).Pin(Align.Left, 28),
-        dice.Pin(Align.Right, -156),
-        Score(score).Pin(Align.Right, -22, 3));
+    private static CombinationText TextOf(CombinationType type) => GameManager.Instance.config.combination.dic[type];
+
+    private static Image Box(CombinationType type, string hint, int[] counted, int[] faces) => PaperWell(28).Size(Width, 136).Add(
+        Column(0, Body(TextOf(type).name, 38), Caption(hint, 28).OneLine(336)).Aligned(Align.Left).Pin(Align.Left, 24),
+        Dice(64, counted, faces).Pin(Align.Right, -150),
+        Score(ScoreRules.Score(new DiceHand(faces), type, Rules)).Pin(Align.Right, -20, 3));
 
     private static Image Score(int points) => Slab(Tone.Blue, 24, 6).Size(112, 80).Add(Headline($"{points}", 46, Tone.Blue));
 

@@ -8,7 +8,7 @@ partial class UITutorialPanel
 
     protected override Node Layout()
     {
-        _pages = [.. RulePages.All(GameManager.Instance.config.game).Select(page => page.Pin(Align.Top).AddComponent<FadeGroup>())];
+        _pages = [.. RulePages.All().Select(page => page.Pin(Align.Top).AddComponent<FadeGroup>())];
         _dots = [.. _pages.Select(_ => Pill(Color.White).Size(24))];
         return Dialog("HOW TO PLAY", Back,
             Group(_pages).Size(RulePages.Width, RulePages.Height),

@@ -5,6 +5,9 @@ partial class UIShopPanel
     /// <summary>In whole lists a second.</summary>
     private const float ScrollSpeed = 2;
 
+    /// <summary>The back key goes to whatever opened last, so the free dice offer must come after the next page.</summary>
+    private const float LeaveSeconds = UICommonBottomPanel.SwitchSeconds + .04f;
+
     private readonly UIShopStar[] _shopStars =
     [
         new(new(-440, 30), new(-300, -50), new(330, 46), new(460, -30)),
@@ -33,8 +36,11 @@ partial class UIShopPanel
                 BackArrow(Back).Pin(Align.Left, ScreenMargin, 4),
                 Row(56, new PropCollector(RewardData.CoinId), new PropCollector(RewardData.DiceId)).At(22, 0))
             .Size(Screen.ReferenceWidth, UICommonTopPanel.BarHeight).Pin(Align.Top);
-        return Group(Group(_backdrop, ScrollRange, AltTop).Fill().With(new CanvasGroupFadeTween()));
+        return Group(Group(_backdrop, ScrollRange, TopBand(), AltTop).Fill().With(new CanvasGroupFadeTween { OutDuration = LeaveSeconds }));
     }
+
+    /// <summary>Behind either top bar, so that the list has an edge to slide under.</summary>
+    private static HeaderBar TopBand() => PageHeader("", onBack: null);
 
     private static GridLayout Shelf(IEnumerable<ShopSource> sources) => Grid(3, new(324, 400), new(24, 40), sources.Select(Card));
 

@@ -131,7 +131,7 @@ public sealed partial class UISkinPreviewPanel : UIPanel<UISkinPreviewPanelData>
         CloseSelf();
         SimpleEvent.OnGoToShop.Trigger();
         SimpleEvent.OnGotoShopDelay.Trigger();
-        // WIRE(UIShopPanel): PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = RewardData.CoinId });
+        PanelHub.OpenPanel<UIShopPanel>(UILevel.Common, new UIShopPanelData { JumpPropID = RewardData.CoinId });
     }
 
     private void Select()

@@ -1,0 +1,130 @@
+namespace Brovani.Tests;
+
+/// <summary>The home screen and what lies round it, by clicks.</summary>
+public sealed class HomeJourneys
+{
+    [Fact]
+    public void AFirstLaunchLeadsThroughTheTutorialAndAMatchToTheHomeScreen()
+    {
+        using var game = GameDriver.NewPlayer();
+        game.Play();
+        GoHome();
+        game.Tap("PLAY");
+        game.Until<UISearchPanel>();
+        game.Play();
+        GoHome();
+
+        Assert.Equal((false, 1), (game.User.novice, game.User.analyzingData.gamesPlayed));
+        game.Tap<UISessionBlock>();
+        game.Until<UISessionInfoPanel>();
+
+        // Offers and guides may stand in the way; each of them gives way to a tap.
+        void GoHome()
+        {
+            game.Until<UIMVPPanel>();
+            string[] waysOn = ["Close", "HomeButton", "SessionButton", "Notice"];
+            for (int taps = 0; !game.CanTap("SOLO"); taps++)
+            {
+                Assert.True(taps < 8, string.Join(" | ", game.Texts));
+                game.Until(() => waysOn.Any(game.CanTap));
+                game.Tap(waysOn.First(game.CanTap));
+                game.Wait(2);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(nameof(UIDailyBlock), nameof(UIDailyPanel))]
+    [InlineData(nameof(UITaskBlock), nameof(UITaskPanel))]
+    [InlineData(nameof(UIOnlineBlock), nameof(UIOnlinePanel))]
+    [InlineData(nameof(UICalendarBlock), nameof(UICalendarPanel))]
+    [InlineData(nameof(UISessionBlock), nameof(UISessionInfoPanel))]
+    [InlineData(nameof(UILeaderboardBoard), nameof(UILockTipsPanel))]
+    [InlineData("Profile", nameof(UIStatisticsPanel))]
+    [InlineData("Settings", nameof(UISettingPanel))]
+    [InlineData("Collections", nameof(UICollectionsPanel))]
+    public void EveryDoorOpensItsScreenTwiceAndTheBackKeyLeadsHomeAgain(string door, string screen)
+    {
+        using var game = GameDriver.Home(user => user.specialNovice.personalCenterData.noviceGuide = false);
+        game.Model<ICalendarModel>().Data.unlock = true;
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Tap(door);
+            game.Until(screen);
+            game.Wait(2);
+            game.Back();
+            game.UntilGone(screen, seconds: 2);
+            game.Until(() => game.CanTap("SOLO") && game.CanTap("Shop"), seconds: 2);
+        }
+    }
+
+    [Fact]
+    public void TheTabsLeadFromEveryPageToEveryOtherAndTheMarkerFollows()
+    {
+        using var game = GameDriver.Home();
+        var bar = game.Until<UICommonBottomPanel>();
+        var pages = new Dictionary<string, string>
+        {
+            ["Collections"] = nameof(UICollectionsPanel),
+            ["Home"] = nameof(UIHomePanel),
+            ["Shop"] = nameof(UIShopPanel),
+        };
+
+        foreach (string tab in (string[])["Home", "Shop", "Shop", "Collections", "Home", "Collections", "Shop", "Home"])
+        {
+            var icon = bar.GetComponentsInChildren<UIBottomIcon>().Single(icon => icon.Node.Name == tab);
+            game.Tap(icon);
+            game.Wait(1.5f);
+            if (game.Sees<UIFreeDicePanel>())
+            {
+                game.Back();
+                game.UntilGone<UIFreeDicePanel>();
+            }
+
+            Assert.Equal([pages[tab]], pages.Values.Where(game.Sees));
+            Assert.Equal(icon.Node.Position.X, bar.Selected.Position.X, .5f);
+        }
+    }
+
+    [Fact]
+    public void SettingsNameAndPictureAreOnDiskOnceExitIsChosen()
+    {
+        using var game = GameDriver.Home();
+        game.Tap("Settings");
+        foreach (string toggle in (string[])["SoundSwitch", "MusicSwitch", "VibrationSwitch", "ConfirmSwitch"]) game.Tap(toggle);
+        game.Tap("Close");
+
+        PersonalPageTests.WritePicture(game.Device.ImageToPick = Path.Combine(game.DataFolder, "me.png"), 300, 200);
+        game.Tap("Profile");
+        game.Tap<UIPersonalGuideMask>();
+        game.Tap("EditAvatar");
+        game.Tap("EditName");
+        game.Type("!");
+        game.Tap("Close");
+        game.UntilGone<UIStatisticsPanel>();
+        string name = game.User.playerInfo.name;
+        Assert.EndsWith("!", name);
+        Assert.Equal(new Vector2(200), TopBarPortrait().Size);
+
+        game.Back();
+        game.Tap("STAY");
+        game.UntilGone<UIExitPanel>();
+        Assert.False(game.Run.QuitRequested);
+        game.Back();
+        game.Tap("EXIT");
+
+        // Before the application's own shutdown has had a chance to save.
+        Assert.True(game.Run.QuitRequested);
+        Assert.Contains(name, File.ReadAllText(Path.Combine(game.DataFolder, "store.json")));
+
+        game.Reload();
+        var settings = game.User.settingData;
+        Assert.False(settings.sound.Value || settings.music.Value || settings.vibration.Value || !settings.nextGameUseNoPlay);
+        Assert.Equal(new Vector2(200), TopBarPortrait().Size);
+        game.Tap("Profile");
+        game.Until(name);
+
+        Sprite TopBarPortrait() => game.Until<UICommonTopPanel>().GetComponentInChildren<PortraitFrame>()!.Portrait.Sprite!;
+    }
+}
