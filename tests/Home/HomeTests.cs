@@ -46,6 +46,26 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void TwoDifferentOpenIconsHopEveryTenSecondsThreeSecondsApart()
+    {
+        List<(UIHomeIcon Icon, double At)> hops = [];
+        var start = Time.Now;
+        foreach (var icon in Home.GetComponentsInChildren<UIHomeIcon>())
+        {
+            icon.GetComponent<UISkeletonSystem>()!.AddStartListener(clip =>
+            {
+                if (clip == "show") hops.Add((icon, Time.Now - start));
+            });
+        }
+
+        _game.Wait(19);
+
+        Assert.Equal([5, 8, 15, 18], hops.Select(hop => Math.Round(hop.At)));
+        Assert.All(hops.Chunk(2), pair => Assert.NotSame(pair[0].Icon, pair[1].Icon));
+        Assert.DoesNotContain(hops, hop => hop.Icon.Node.IsUnder(Home.CalendarBlock));
+    }
+
+    [Fact]
     public void TheChallengeSaysWhenItOpensAndUnlocksWhileThePlayerWatches()
     {
         var calendar = _game.Model<ICalendarModel>().Data;

@@ -68,6 +68,16 @@ public sealed class PersonalPageTests : IDisposable
         Assert.True(message is null ? !_game.Sees<NativeToast>() : _game.Sees(message));
     }
 
+    [Fact]
+    public void APhotoWhoseFileHasGoneGivesWayToTheDefaultAvatar()
+    {
+        _game.User.playerInfo.avatar = LocalImageRes.FileScheme + AssetManager.PhotoPath;
+
+        _game.Tap("Profile");
+
+        Assert.Same(AssetManager.Instance.DefaultAvatar, _game.Until<UIStatisticsPanel>().Avatar.Sprite);
+    }
+
     [Theory]
     [InlineData(" Ann ", " Ann ")]
     [InlineData("   ", "Bo")]

@@ -50,9 +50,11 @@ internal static class RulePages
         Picture(picture, 170).Pin(Align.Left, 34),
         Body(text, 42, 610).Justified(Align.Left).Pin(Align.Left, 236));
 
-    private static Image Upper(CombinationType type, params int[] faces) => Box(type, TextOf(type).scoreText, [faces[0]], faces).Height(124);
+    private static Image Upper(CombinationType type, params int[] faces) =>
+        Box(type, TextOf(type).scoreText, [faces[0]], faces).Height(124);
 
-    private static Image Lower(CombinationType type, int counted, params int[] faces) => Box(type, TextOf(type).rule, faces[..counted], faces);
+    private static Image Lower(CombinationType type, int counted, params int[] faces) =>
+        Box(type, TextOf(type).rule, faces[..counted], faces);
 
     private static CombinationText TextOf(CombinationType type) => GameManager.Instance.config.combination.dic[type];
 

@@ -16,7 +16,7 @@ partial class UISettingPanel
             Option(Tone.Coral, [Glyph(Icons.Music)], MusicSlider, Body("Music")),
             Option(Tone.Teal, [Glyph(Icons.Vibration)], VibrationSlider, Body("Vibration")),
             Option(Tone.Violet, [PlayIcon, NoPlayIcon], PlaySlider, Body("Confirm score"), Caption("Off: one tap books a box", 28))
-                .Add(Group(Chip("Takes effect from the next game", null, Palette.Ink, 68).With(Tips).Inactive()).Anchored(Align.Top, 0, 16))),
+                .Add(Group(Tip()).Anchored(Align.Top, 0, 16))),
         Button("HOW TO PLAY", Tone.Blue, OpenRules, Icons.Help).Size(620, 120),
         Column(0,
             TextButton("Privacy Policy", () => Platform.Instance.GotoPrivacyAgreement()),
@@ -28,6 +28,8 @@ partial class UISettingPanel
         Slab(tone, 28, 6).Size(92).Pin(Align.Left, 24, 3).Add(glyphs),
         Column(0, lines).Aligned(Align.Left).Pin(Align.Left, 144),
         toggle.Pin(Align.Right, -26));
+
+    private InfoPill Tip() => Chip("Takes effect from the next game", null, Palette.Ink, 68).With(Tips).Inactive();
 
     private Timeline FlashTip()
     {

@@ -26,7 +26,7 @@ partial class UIShopPanel
     {
         var config = GameManager.Instance.config;
         ScrollRange = new ScrollView(Column(44,
-            Group(new Image(Sprite.Art("home/awning")).Size(1060, 190), Ribbon("DICE", Tone.Blue, 400).At(0, -24), _shopStars[0]).Size(1060, 190),
+            new Image(Sprite.Art("home/awning")).Size(1060, 190).Add(Ribbon("DICE", Tone.Blue, 400).At(0, -24), _shopStars[0]),
             DiceOffer,
             Shelf(ShopSources.OfDice(config)),
             Group(Ribbon("COINS", Tone.Gold, 400), _shopStars[1]).Size(1020, 170),

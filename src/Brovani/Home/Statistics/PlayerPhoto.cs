@@ -5,7 +5,7 @@ namespace Brovani.Home;
 /// <summary>Keeps the picture that the player chose as an avatar.</summary>
 public static class PlayerPhoto
 {
-    /// <summary>Stores the square in the picture's middle and returns it. Null when it cannot be written: the old photo then stays.</summary>
+    /// <summary>Stores the square in the picture's middle and returns it. Null when that fails: the old photo then stays.</summary>
     public static Sprite? Save(SKImage picture)
     {
         int side = Math.Min(picture.Width, picture.Height);

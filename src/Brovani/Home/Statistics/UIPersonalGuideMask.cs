@@ -34,6 +34,6 @@ public sealed class UIPersonalGuideMask(Node target) : UIElement
         _closeCallback?.Invoke();
         _closeCallback = null;
         Hide();
-        PanelHub.Hide<UIGuidePanel>();
+        UIGuidePanel.Dismiss();
     }
 }

@@ -49,8 +49,9 @@ public sealed class AssetManager : Singleton<AssetManager>, IController
         loader.LoadAsync(onCompleted, () => percentAction?.Invoke(loader.GetPercent()));
     }
 
-    public void PlayerCustomAvatar(string avatarName, Action<Sprite?>? onCompleted) =>
-        onCompleted?.Invoke(avatarName.StartsWith(LocalImageRes.FileScheme, StringComparison.Ordinal) ? CustomAvatar : DefaultAvatar);
+    /// <summary>A photo whose file has gone is replaced by the default avatar.</summary>
+    public void PlayerCustomAvatar(string avatarName, Action<Sprite?>? onCompleted) => onCompleted?.Invoke(
+        avatarName.StartsWith(LocalImageRes.FileScheme, StringComparison.Ordinal) ? CustomAvatar ?? DefaultAvatar : DefaultAvatar);
 
     /// <summary>The largest square in the middle of a photo.</summary>
     public Sprite HandlePlayerCustomAvatar(Sprite texture)
