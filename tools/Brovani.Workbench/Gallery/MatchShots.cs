@@ -14,6 +14,12 @@ internal sealed class MatchShots : Shots
         Game("UIMVPPanel-crowning", game => Result(game, 247, 198), settle: 3);
         Game("UIMVPPanel-paying", game => Result(game, 247, 198), settle: 4.3f);
         Game("UIMVPPanel-win", game => Result(game, 247, 198), settle: 8);
+        Game("UIMVPPanel-doubled", game =>
+        {
+            Result(game, 247, 198);
+            game.Tap("DOUBLE");
+            game.Until("+60");
+        }, settle: 2);
         Game("UIMVPPanel-loss", game => Result(game, 163, 198), settle: 6);
         Game("UIMVPPanel-solo-rich", game =>
         {

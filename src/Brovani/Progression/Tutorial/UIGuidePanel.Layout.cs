@@ -23,8 +23,9 @@ partial class UIGuidePanel
 
     protected override Node Layout()
     {
-        var mascot = Picture(Icons.Mascot, 250);
-        var helper = Group(mascot).At(-400, 0)
+        var mascot = Picture(Icons.Mascot, 216).At(0, 10);
+        var badge = Slab(Tone.Violet, Surfaces.Round, 10).Size(228);
+        var helper = Group(badge, mascot).At(-400, 0)
             .Animated(new Animation("sway").Turn(mascot, (0, -4), (.9, 4), (1.8, -4)).MoveY(mascot, (0, 0), (.9, 12), (1.8, 0)))
             .Looping("sway");
         var wings = new Node().At(-900, 0);

@@ -17,7 +17,7 @@ public sealed class ProgressCard(string title, Sprite? picture, Tone tone, bool 
     {
         var centre = wide ? new Vector2(-310, 0) : new Vector2(0, 18);
         return Slab(Tone.Indigo, 48).Size(wide ? 920 : 444, wide ? 260 : 340).Add(
-            Halo(0x80FFFFFF, 280).At(centre.X, centre.Y),
+            Halo(0xD0FFFFFF, 320).At(centre.X, centre.Y),
             Waiting.Add(Effects.Rays(330, Effects.Gold).At(centre.X, centre.Y), Effects.Aura(300).At(centre.X, centre.Y), RedDot()),
             Emblem.At(centre.X, centre.Y),
             Headline(title, wide ? 52 : 40, Tone.Indigo).At(wide ? 120 : 0, wide ? 50 : 130),

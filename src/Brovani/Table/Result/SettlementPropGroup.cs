@@ -3,7 +3,7 @@ namespace Brovani.Table;
 /// <summary>A row of won coins and dice with their counts, which grow in one after another.</summary>
 public class UISettlementPropGroup : UIElement
 {
-    private const float AnimationDelayGap = .1f, IconSize = 180;
+    private const float AnimationDelayGap = .1f, IconSize = 170;
 
     public PrizeIcon CoinMany { get; } = Slot(Icons.CoinsFew);
 

@@ -3,7 +3,7 @@ namespace Brovani.Table;
 partial class UIMVPPanel
 {
     private const float SeatX = 270, SeatY = 260, RibbonY = -185, CrownY = 205;
-    private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 230;
+    private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220;
 
     private static readonly CurrencyFlight Flight = new() { diffusionRange = 70, diffusionDuration = .45f, motionDuration = .55f };
 
@@ -38,8 +38,8 @@ partial class UIMVPPanel
         _double.SetExtraCallback(() => RewardPart.TweenSizeDelta(RewardPart.Size with { Y = AfterAdsRewardPartHeight }, .25f));
 
         RewardPart = Well(48).Size(920, RewardPartHeight).At(0, 30).Inactive().Add(
-            PropGroup.Anchored(Align.Top, 0, -112),
-            Group(VideoButton("DOUBLE", tone: Tone.Gold).Size(460, 112).With(_double)).Anchored(Align.Bottom, 0, 86).With(_doubleOffer));
+            PropGroup.Anchored(Align.Top, 0, -102),
+            Group(VideoButton("DOUBLE", tone: Tone.Gold).Size(460, 112).With(_double)).Anchored(Align.Bottom, 0, 84).With(_doubleOffer));
         _cards = Group(
             SkinPart.At(-238, 0).Inactive(),
             Tappable(SessionPart).At(238, 0),

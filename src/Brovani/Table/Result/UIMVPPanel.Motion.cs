@@ -27,7 +27,7 @@ partial class UIMVPPanel
         _ribbon.Node.SetActive(true);
         _ribbon.TweenScaleX(1, PopSeconds).From(0).Eased(Ease.OutBack);
         _scoreLine.Node.SetActive(true);
-        _scoreLine.TweenScale(1, PopSeconds).From(0).Eased(Ease.OutBack).Delayed(FadeSeconds);
+        PlayProgressBarAppearAnimation(_scoreLine.AddComponent<FadeGroup>()).Delayed(FadeSeconds);
     }
 
     private void Celebrate()
@@ -43,6 +43,8 @@ partial class UIMVPPanel
         RewardPart.SetActive(IsWin());
         SkinPart.Node.SetActive(_nextSkin is not null);
         SessionCard.Node.SetActive(true);
+        PlayCircleBarAppearAnimation(SkinPart.Emblem).Delayed(FadeSeconds);
+        PlayCircleBarAppearAnimation(SessionCard.Emblem).Delayed(PopSeconds);
         rootSkeleton.Play(clip);
         rootSkeleton.AddEventListener((_, name) =>
         {
@@ -69,7 +71,16 @@ partial class UIMVPPanel
     }
 
     private void PlayButtonsAnimation() => Tween.Sequence(this)
-        .Join(_buttons.TweenAlpha(1, FadeSeconds))
-        .Join(_doubleOffer.TweenAlpha(1, FadeSeconds))
+        .Join(PlayMiddleAnimation(_buttons))
+        .Join(PlayMiddleAnimation(_doubleOffer))
         .Then(OnButtonsShown);
+
+    private static ValueTween<float> PlayMiddleAnimation(FadeGroup group) => group.TweenAlpha(1, FadeSeconds);
+
+    private static Timeline PlayCircleBarAppearAnimation(Image image) => PopIn(image, image.TweenAlpha(1, FadeSeconds).From(0));
+
+    private static Timeline PlayProgressBarAppearAnimation(FadeGroup group) => PopIn(group, PlayMiddleAnimation(group).From(0));
+
+    private static Timeline PopIn(Node node, Tween fade) =>
+        Tween.Sequence(node).Join(node.TweenScale(1, PopSeconds).From(0).Eased(Ease.OutBack)).Join(fade);
 }
