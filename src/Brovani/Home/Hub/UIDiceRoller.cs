@@ -7,15 +7,18 @@ public sealed class UIDiceRoller : Component, IPressHandler, IDragHandler
 
     // Spins are in degrees per frame at this rate, sideways and upwards.
     private const float SpinFrameRate = 60;
-    private static readonly Vector2 DefaultRotation = new(.45f, .2f);
+    private static readonly Vector2 DefaultRotation = new(.5f, 0);
     private static readonly DieMaterial Coral = DieMaterial.Plain(0xFFFF5A72, Color.White);
+
+    // Standing on a corner, the die never turns a single flat face to the player.
+    private static readonly Quaternion OnACorner = DieFaces.Euler(35, 0, 0) * DieFaces.Euler(0, 0, 45) * DieFaces.Showing(5);
 
     private bool _isDragging;
     private Vector2 _prevPosition, _prevDelta;
 
     public bool controllable { get; set; } = true;
 
-    public Die Die { get; } = new(Coral) { Orientation = DieFaces.Posing(5), Shadow = 0 };
+    public Die Die { get; } = new(Coral) { Orientation = OnACorner, Shadow = 0 };
 
     float IDragHandler.DragThreshold => 0;
 
