@@ -4,6 +4,7 @@ try
 {
     var options = Options.Parse(args);
     if (options.Help) Console.WriteLine(Options.Usage);
+    else if (options.SelfPlay is { } selfPlay) selfPlay.Play(options.DataFolder);
     else Application.Play(options);
     return 0;
 }

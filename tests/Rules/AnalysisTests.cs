@@ -72,7 +72,7 @@ public sealed class AnalysisTests : RulesGame
     public void TheBotKeepsTheDiceThatServeItsTarget(string faces, CombinationType target, string open, string kept)
     {
         var dice = LooseDice(faces);
-        var keep = new BotPlayer().GetLockingDice(dice, target, Boxes(open));
+        var keep = BotPlayer.GetLockingDice(dice, target, Boxes(open));
 
         Assert.Equal(kept, string.Concat(dice.Select(die => keep.Contains(die) ? 'x' : '.')));
     }

@@ -24,7 +24,7 @@ public sealed class Run : IDisposable
     {
         if (_current is not null) throw new InvalidOperationException("This thread already has a run.");
         _current = this;
-        SynchronizationContext.SetSynchronizationContext(_mainThread);
+        CatchContinuations();
         Options = options;
         Store = options.Store ?? new KeyValueStore();
         Random = new Random(options.Seed);
@@ -87,6 +87,7 @@ public sealed class Run : IDisposable
     /// <summary>Advances the run by one frame that took <paramref name="seconds"/>.</summary>
     public void Step(float seconds)
     {
+        CatchContinuations();
         _mainThread.RunPosted();
         FrameClock.Advance(seconds, MaxFrameDelta);
         Scene.StartComponents();
@@ -120,6 +121,9 @@ public sealed class Run : IDisposable
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }
+
+    /// <summary>Done again before each use, because whoever owns the thread (a test runner, say) may have put its own context there.</summary>
+    internal void CatchContinuations() => SynchronizationContext.SetSynchronizationContext(_mainThread);
 
     private static class Slot<T>
     {

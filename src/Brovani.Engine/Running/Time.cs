@@ -29,6 +29,7 @@ public static class Time
     /// <summary>Completes after <paramref name="seconds"/> of unscaled run time; the awaiter resumes between frames.</summary>
     public static Task Delay(float seconds)
     {
+        Run.Current.CatchContinuations();
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Scene.Current.Routines.Start(null, Complete());
         return done.Task;

@@ -46,14 +46,18 @@ public sealed partial class CombinationUtility : ICombinationUtility
         return [.. upper.SelectMany(type => diceDatas.Showing(type.Face()).Take(1)), .. diceDatas.Showing(diceDatas.CommonestFace())];
     }
 
-    public (CombinationType Type, int Score) GetMaximumScore(IReadOnlyList<CombinationType> list, IScoreSystem scoreSystem, int playerIndex)
+    public (CombinationType Type, int Score) GetMaximumScore(IReadOnlyList<CombinationType> list, IScoreSystem scoreSystem, int playerIndex) =>
+        BestBox(list, type => scoreSystem.CalculationScore(playerIndex, type));
+
+    /// <summary>The same choice for any scoring of the dice.</summary>
+    public static (CombinationType Type, int Score) BestBox(IReadOnlyList<CombinationType> list, Func<CombinationType, int> scoreOf)
     {
-        var firstScore = scoreSystem.CalculationScore(playerIndex, list[0]);
+        var firstScore = scoreOf(list[0]);
         var choice = (list[0], firstScore);
         var best = (float)firstScore / BoxValues.Max(list[0]);
         foreach (var type in list.Where(type => type != Chance))
         {
-            var score = scoreSystem.CalculationScore(playerIndex, type);
+            var score = scoreOf(type);
             var share = (float)score / BoxValues.Max(type);
             var takesOver = share > best
                 || (type == CombinationType.Brovani && score > 0)
@@ -62,7 +66,7 @@ public sealed partial class CombinationUtility : ICombinationUtility
             if (takesOver) choice = (type, score);
             best = Math.Max(best, share);
         }
-        return best == 0 && list.Contains(Chance) ? (Chance, scoreSystem.CalculationScore(playerIndex, Chance)) : choice;
+        return best == 0 && list.Contains(Chance) ? (Chance, scoreOf(Chance)) : choice;
     }
 
     public int GetPartialScore(CombinationType type, int ratio) => Enum.IsDefined(type) ? (int)(ratio / 100f * TopScore(type)) : -1;

@@ -64,7 +64,7 @@ public sealed class BotPlayer
     }
 
     /// <summary>The dice that the bot keeps when it chases a target.</summary>
-    public List<DiceData> GetLockingDice(List<DiceData> dice, CombinationType target, IReadOnlyList<CombinationType> open)
+    public static List<DiceData> GetLockingDice(List<DiceData> dice, CombinationType target, IReadOnlyList<CombinationType> open)
     {
         switch (target)
         {
@@ -74,9 +74,9 @@ public sealed class BotPlayer
                 var hand = new DiceHand(dice);
                 return dice.Showing(hand.IsTwoPairs ? dice.Faces().Where(face => hand.Count(face) == 2).Max() : dice.CommonestFace());
             case CombinationType.FullHouse:
-                return _combinations.LockDiceForFullHouse(dice, open);
+                return GetUtility<ICombinationUtility>().LockDiceForFullHouse(dice, open);
             case CombinationType.SmallStraight or CombinationType.LargeStraight:
-                var wanted = _combinations.GetLockDiceForStraight(dice.Faces());
+                var wanted = GetUtility<ICombinationUtility>().GetLockDiceForStraight(dice.Faces());
                 return dice.FindAll(die => wanted.Remove(die.DiceValue.Value));
             default:
                 return [];

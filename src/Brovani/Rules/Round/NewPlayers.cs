@@ -26,14 +26,14 @@ public static class NewPlayers
         return players;
     }
 
-    private static GamePlayerData NewUser(float luckiness) => new()
+    public static GamePlayerData NewUser(float luckiness) => new()
     {
         Luckiness = luckiness,
         Aggressiveness = GameModel.UserAggressiveness,
         ScoreCardMap = ScoreCard.GenerateNewScoreCard(),
     };
 
-    private static GamePlayerData NewBot(ArgumentData row) => new()
+    public static GamePlayerData NewBot(ArgumentData row) => new()
     {
         Luckiness = row.botLuckiness.GetValue(),
         Aggressiveness = row.botAggressiveness.GetValue(),
