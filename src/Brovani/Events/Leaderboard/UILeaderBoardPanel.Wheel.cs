@@ -30,7 +30,11 @@ partial class UILeaderBoardPanel
         if (Guide.noviceGuide)
         {
             UIGuidePanel.Dismiss();
-            OpenWheel(new() { FixedRewardIndex = LeaderBoardConfiguration.GuideSegment, RewardCallback = () => Guide.gainWheelReward = true });
+            OpenWheel(new()
+            {
+                FixedRewardIndex = LeaderBoardConfiguration.GuideSegment,
+                RewardCallback = () => Guide.gainWheelReward = true,
+            });
             return;
         }
 

@@ -122,8 +122,8 @@ public sealed class UILeaderboardBoard(UIHomePanel homePanel) : UIComponent, IGu
         }
 
         // A guide that was left before its free turn of the wheel still pays for it.
-        if (Guide is { noviceGuide: true, gainWheelReward: false } && GuideStep > 0)
-            GetSystem<IRewardSystem>().Put(new RewardData { rewardType = RewardType.LeaderBoard, count = LeaderBoardConfiguration.GuideSessions });
+        RewardData freeTurn = new() { rewardType = RewardType.LeaderBoard, count = LeaderBoardConfiguration.GuideSessions };
+        if (Guide is { noviceGuide: true, gainWheelReward: false } && GuideStep > 0) GetSystem<IRewardSystem>().Put(freeTurn);
 
         StopAllRoutines();
         TypeEventSystem.Global.Send(new CallHome(Visible: false));

@@ -7,7 +7,8 @@ partial class UILuckSpinPanel
     // Brisker than the default, since nobody presses anything here.
     private readonly LuckySpin spin = new()
     {
-        Motion = new(accelerationTime: .5f, decelerationTime: 1.2f, minSpeed: 8, acceleration: .7f, deceleration: .22f, decelerationDistance: 360),
+        Motion = new(
+            accelerationTime: .5f, decelerationTime: 1.2f, minSpeed: 8, acceleration: .7f, deceleration: .22f, decelerationDistance: 360),
     };
 
     private WheelStand Stand => field ??= new(

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brovani.SideGames;
 
-/// <summary>What has been scratched off a cover, at a fraction of its resolution. Points are in the cover's units, from its top left.</summary>
+/// <summary>What has been scratched off a cover, at a fraction of its resolution. Points count from the cover's top left.</summary>
 public sealed class ScratchMask
 {
     /// <summary>Pixels to a unit of the cover.</summary>

@@ -15,7 +15,8 @@ partial class UIScratchCardPanel
 
         // The panel stays until its veil has gone, and the card needs that long to leave.
         return Group(
-            new Button().Fill().Named("Dim").OnClick(HideFunc).With(Image.Solid(Palette.Veil), new FadeTween { OutDuration = CardLeavesSeconds }),
+            new Button().Fill().Named("Dim").OnClick(HideFunc)
+                .With(Image.Solid(Palette.Veil), new FadeTween { OutDuration = CardLeavesSeconds }),
             Ribbon("SCRATCH CARD").At(0, 800).With(new DialogTween()),
             scratch = new ScratchCardView(Tone.Violet, HideFunc).Inactive(),
             scratch_alt = new ScratchCardView(Tone.Teal, HideFunc).Inactive(),
