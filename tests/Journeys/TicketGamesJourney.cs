@@ -1,0 +1,86 @@
+namespace Brovani.Tests;
+
+public sealed class TicketGamesJourney : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_spin_pays_what_the_pointer_rests_on_and_the_last_closes_the_wheel()
+    {
+        Enter<UIWheelPanel>(RewardData.WheelSpinId);
+
+        foreach (var (button, multiple, spinsLeft) in new[] { ("DOUBLE", 2, 1), ("CLAIM", 1, 0) })
+        {
+            var before = _game.Wallet();
+            _game.Tap("SPIN");
+            _game.Wait(1);
+            _game.Back();
+            _game.Until<UICommonRewardPanel>();
+            var shown = _game.Until<Spin>().LabelAtPointer();
+            var prize = Shown(shown, GameManager.Instance.config.prizeWheel.wheelRewardsConfig);
+            _game.Tap(button);
+            _game.UntilGone<UICommonRewardPanel>();
+
+            Assert.Equal(With(before, prize, multiple), _game.Wallet());
+            Assert.Equal(spinsLeft, _game.Owned(RewardData.WheelSpinId));
+        }
+
+        _game.UntilGone<UIWheelPanel>();
+        _game.Tap("Leaderboard");
+    }
+
+    [Fact]
+    public void A_card_pays_its_three_alike_whether_scratched_or_revealed_and_is_free_to_put_back()
+    {
+        Enter<UIScratchCardPanel>(RewardData.ScratchCardId);
+        ScratchRows(1);
+        _game.Back();
+        _game.UntilGone<UIScratchCardPanel>();
+        Assert.Equal(2, _game.Owned(RewardData.ScratchCardId));
+        _game.Until(UIRoot.CanClickByBlockRaycast);
+        _game.Open<UIScratchCardPanel>();
+
+        foreach (var (uncover, cardsLeft) in new (Action, int)[] { (() => ScratchRows(5), 1), (() => _game.Tap("REVEAL"), 0) })
+        {
+            var before = _game.Wallet();
+            _game.Until(() => _game.CanTap("REVEAL"));
+            Assert.Equal(0, _game.Until<ScratchCardController>().Mask.ScratchedShare);
+            var table = GameManager.Instance.config.scratchCard.scratchRewardsConfig;
+            var kinds = _game.All<ScratchRewardItem>().CountBy(cell => Shown(cell.Count, table));
+            var prize = Assert.Single(kinds, kind => kind.Value >= 3).Key;
+            uncover();
+            _game.Tap("CLAIM");
+            _game.UntilGone<UICommonRewardPanel>();
+
+            Assert.Equal(With(before, prize, 1), _game.Wallet());
+            Assert.Equal(cardsLeft, _game.Owned(RewardData.ScratchCardId));
+        }
+
+        _game.UntilGone<UIScratchCardPanel>();
+        _game.Tap("Leaderboard");
+    }
+
+    // No two prizes of a table have the same amount.
+    private static RewardData Shown(Label amount, RewardsConfiguration table) =>
+        table.rewards.Single(prize => $"+{prize.count}" == amount.Text);
+
+    private static (int, int) With((int Coins, int Dice) wallet, RewardData prize, int multiple) => prize.id == RewardData.CoinId
+        ? (wallet.Coins + prize.count * multiple, wallet.Dice)
+        : (wallet.Coins, wallet.Dice + prize.count * multiple);
+
+    private void Enter<T>(int ticketId) where T : UIPanel
+    {
+        _game.System<IPropSystem>().AddProp(ticketId, 2);
+        _game.Open<T>();
+    }
+
+    private void ScratchRows(int rows)
+    {
+        _game.Until(() => _game.CanTap("REVEAL"));
+        var cover = _game.Until<ScratchCardController>().Node;
+        for (int row = 0; row < rows; row++)
+            _game.Drag(cover.ToWorld(new(-370, 320 - 160 * row)), cover.ToWorld(new(370, 320 - 160 * row)));
+    }
+}
