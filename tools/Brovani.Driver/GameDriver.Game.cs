@@ -25,6 +25,14 @@ public sealed partial class GameDriver
         game.FinishLoading();
     });
 
+    /// <summary>The home screen of a player two days in, with every feature unlocked and something of every prop to spend.</summary>
+    public static GameDriver Advanced(DriverOptions? options = null) =>
+        Home(user => user.analyzingData.gamesPlayed = 40, options).OrRelease(game =>
+        {
+            foreach (var (prop, count) in new[] { 6000, 20, 2, 2 }.Index()) game.System<IPropSystem>().AddProp(prop, count);
+            game.Reload(TimeSpan.FromDays(2));
+        });
+
     public T Model<T>() where T : class, IModel => BrovaniApp.Interface.GetModel<T>();
 
     public T System<T>() where T : class, ISystem => BrovaniApp.Interface.GetSystem<T>();

@@ -27,6 +27,11 @@ internal sealed class Arguments
         return options;
     }
 
+    public static List<int> ParseRange(string text) =>
+        text.Split("..") is [var from, var to] && int.TryParse(from, out int first) && int.TryParse(to, out int last) && first <= last
+            ? [.. Enumerable.Range(first, last - first + 1)]
+            : throw new FormatException($"\"{text}\" is not a range such as 1..200.");
+
     public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x') is [var x, var y] && int.TryParse(x, out int width) && int.TryParse(y, out int height) && width > 0 && height > 0
             ? (width, height)

@@ -5,7 +5,7 @@ internal static class DriveVerb
 {
     private const string Help = """
         tap NAME-OR-TEXT | tap X Y | drag X1 Y1 X2 Y2 | type TEXT | back | play [TURNS]
-        wait SECONDS | until NAME-OR-TEXT | clock +SECONDS | away SECONDS | restart | size WxH
+        wait SECONDS | until NAME-OR-TEXT | clock +SECONDS | away SECONDS | restart | reload | size WxH
         tree | texts | shot FILE
         Points are in screen units from the bottom left, as "tree" prints them. A line that starts with # is a comment.
         """;
@@ -13,14 +13,7 @@ internal static class DriveVerb
     public static int Run(string script, Arguments arguments)
     {
         using var lines = script == "-" ? Console.In : File.OpenText(script);
-        using var game = arguments["--start"] switch
-        {
-            null => GameDriver.Launch(arguments.ToDriverOptions()),
-            "new" => GameDriver.NewPlayer(arguments.ToDriverOptions()),
-            "home" => GameDriver.Home(options: arguments.ToDriverOptions()),
-            _ => throw new FormatException("--start takes new or home."),
-        };
-
+        using var game = Start(arguments["--start"], arguments.ToDriverOptions());
         for (int number = 1; lines.ReadLine()?.Trim() is { } line; number++)
         {
             try
@@ -36,7 +29,16 @@ internal static class DriveVerb
         return 0;
     }
 
-    private static void Execute(GameDriver game, string line)
+    public static GameDriver Start(string? start, DriverOptions options) => start switch
+    {
+        null => GameDriver.Launch(options),
+        "new" => GameDriver.NewPlayer(options),
+        "home" => GameDriver.Home(options: options),
+        "advanced" => GameDriver.Advanced(options),
+        _ => throw new FormatException("--start takes new, home or advanced."),
+    };
+
+    public static void Execute(GameDriver game, string line)
     {
         string verb = line.Split(' ')[0], text = line[verb.Length..].Trim();
         switch (verb, Numbers(text))
@@ -54,6 +56,7 @@ internal static class DriveVerb
             case ("clock", [var seconds]): game.Skip(TimeSpan.FromSeconds(seconds)); break;
             case ("away", [>= 0 and var seconds]): game.Away(TimeSpan.FromSeconds(seconds)); break;
             case ("restart", _): game.Restart(); break;
+            case ("reload", _): game.Reload(); break;
             case ("size", _): Resize(game, Arguments.ParseSize(text)); break;
             case ("tree", _): Console.Write(game.Tree()); break;
             case ("texts", _): Console.WriteLine(string.Join(" | ", game.Texts)); break;

@@ -2,8 +2,11 @@ using Brovani.Workbench;
 
 const string Usage = """
     gallery DIR [--size WxH] [--only A,B]      one picture for every screen and notable state
-    drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home] [--debug]
+    drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home|advanced] [--debug]
                                                plays a script; "help" in a script lists the commands
+    monkey [--seeds A..B] [--steps N]          random play; fails on an exception, a lost save or locked input
+    damage N                                   starts the game on N damaged saves
+    kill N                                     kills a saving process N times, and checks what each restart finds
     export-content DIR                         the folder that a content server would host
     sounds DIR                                 every sound as a WAV file
     """;
@@ -15,6 +18,10 @@ try
         ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only")),
         ["drive", var script, .. var rest] =>
             DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
+        ["monkey", .. var rest] => MonkeyVerb.Run(new Arguments(rest, "--seeds", "--steps")),
+        ["damage", var count] => DamageVerb.Run(int.Parse(count)),
+        ["kill", var count] => KillVerb.Run(int.Parse(count)),
+        [KillVerb.VictimVerb, var folder] => KillVerb.SaveForever(folder),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         _ => throw new FormatException(Usage),
