@@ -35,6 +35,7 @@ internal static class Application
         var loop = new FrameLoop(run, window);
         GameStartup.Start();
         loop.PlayFrame();
+        Log.Info("The first frame is up");
 
         // Nothing below is needed for the first picture, so it waits until that is up.
         window.SetIcon(Sprite.Art("icons/die"), IconPixels);

@@ -36,7 +36,7 @@ internal sealed class FrameLoop
         if (_window.IsVisible) Log.Guard(_window, Draw);
     }
 
-    private static void Draw(GameWindow window)
+    public static void Draw(GameWindow window)
     {
         var size = window.PixelSize;
         if (window.Surface.Acquire(size) is not { } surface) return;

@@ -3,7 +3,7 @@ namespace Brovani.Desktop;
 /// <summary>The resizable portrait window, whose size is remembered between runs.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string WidthKey = "WINDOW-WIDTH", HeightKey = "WINDOW-HEIGHT";
+    public const string WidthKey = "WINDOW-WIDTH", HeightKey = "WINDOW-HEIGHT";
     private const int MinWidth = 240, MinHeight = 360;
     private const float FirstShareOfDisplay = 0.9f;
     private const float Portrait = 9f / 16;

@@ -50,6 +50,25 @@ public sealed partial class GameDriver
     /// <summary>Plays frames until the loading screen has gone.</summary>
     public void FinishLoading() => Until(() => Manager is { LoadingFinish: true }, what: "the loading screen to end");
 
+    /// <summary>Follows every guide and dismisses every pop-up until the home screen has been left in peace for a while.</summary>
+    public void GoHome()
+    {
+        const int Attempts = 200, CalmRounds = 5;
+        for (int attempt = 0, calm = 0; calm < CalmRounds; attempt++)
+        {
+            if (attempt == Attempts) throw Failure("There is no way to the home screen.");
+            Wait(.7f);
+            calm = CanTap("SOLO") ? calm + 1 : 0;
+            if (calm > 0) continue;
+            if (All<PointingHand>() is [var finger, ..]) Tap(finger.Node.Position);
+            else if (attempt % 2 == 0) Back();
+            else if (Array.Find(["CLAIM", "CONTINUE", "Close", "Back", nameof(SettlementHomeButton), "OK"], CanTap) is { } way) TapAt(way);
+            else Tap(Screen.Size / 2);
+        }
+
+        void TapAt(string name) => Tap(Matching(name).Select(Sight.TapPoint).First(point => point is not null)!.Value);
+    }
+
     /// <summary>Restarts the game and lets it load.</summary>
     public void Reload(TimeSpan after = default)
     {

@@ -27,6 +27,8 @@ public sealed partial class GameDriver : IDisposable
         OrRelease(game => game.Boot());
     }
 
+    public event Action? FrameBegan, FrameEnded;
+
     public Run Run { get; private set; } = null!;
 
     /// <summary>Set its time to act as a user who changes the computer's clock; <see cref="Skip"/> lets time really pass.</summary>
@@ -59,7 +61,9 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Skip(TimeSpan.FromSeconds(seconds));
+            FrameBegan?.Invoke();
             Run.Step(seconds);
+            FrameEnded?.Invoke();
             ThrowIfFailed();
         }
     }

@@ -66,6 +66,7 @@ public sealed class Boot
         manager.StartRoutine(tasks.CheckRoutine());
         GetSystem<IMiscSystem>().StartOnlineTimeRoutine();
         AudioManager.Instance.PlayMusic();
+        manager.I("loading finished.", "load");
     }
 
     private IEnumerator LoadGenericAssets()

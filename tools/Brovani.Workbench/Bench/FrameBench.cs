@@ -1,0 +1,41 @@
+using static Brovani.Workbench.BenchVerb;
+
+namespace Brovani.Workbench;
+
+/// <summary>The time and the allocations of a frame, at home and over a whole match against the bot.</summary>
+internal static class FrameBench
+{
+    private const float RestSeconds = 8;
+
+    public static void Measure(string name, bool software)
+    {
+        using var window = new WindowedGame(software);
+        var game = window.Game;
+        game.GoHome();
+        var frames = new List<(double Milliseconds, double Bytes, bool Rolling)>();
+        window.Measured += (milliseconds, bytes) => frames.Add((milliseconds, bytes, DiceAreRolling()));
+
+        game.Wait(RestSeconds);
+        Report($"home_frame_{name}", frames.Select(frame => frame.Milliseconds).Percentile(.5), "ms");
+
+        frames.Clear();
+        game.Tap("PLAY");
+        game.Play();
+        game.Until(() => game.CanTap("REMATCH") || game.CanTap("Close"));
+        var rolling = frames.FindAll(frame => frame.Rolling);
+        Report($"roll_frame_{name}", rolling.Select(frame => frame.Milliseconds).Percentile(.5), "ms");
+        Report($"match_frame_99th_{name}", frames.Select(frame => frame.Milliseconds).Percentile(.99), "ms");
+        Report($"roll_allocation_{name}", rolling.Select(frame => frame.Bytes).Percentile(.5), "B");
+
+        game.Reload();
+        game.GoHome();
+        game.Tap("SOLO");
+        game.Roll();
+        game.Wait(RestSeconds);
+        frames.Clear();
+        game.Wait(RestSeconds);
+        Report($"rest_allocation_{name}", frames.Average(frame => frame.Bytes), "B");
+
+        bool DiceAreRolling() => game.Model<IGameModel>().DiceData is [var dice, ..] && dice.Exists(die => die.IsRolling.Value);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Brovani.Desktop;
+
+namespace Brovani.Workbench;
+
+/// <summary>A driven game whose frames are drawn into the real window, as fast as they go, and measured.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private const int Width = 540, Height = 960;
+
+    private readonly GameWindow _window;
+    private long _beganAt, _allocatedBefore;
+
+    public WindowedGame(bool software)
+    {
+        var settings = new KeyValueStore();
+        settings.SetInt(GameWindow.WidthKey, Width);
+        settings.SetInt(GameWindow.HeightKey, Height);
+        _window = new GameWindow(settings, software);
+        Game = GameDriver.Advanced(new DriverOptions { Size = (Width, Height) });
+        Game.FrameBegan += () => (_allocatedBefore, _beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        Game.FrameEnded += EndFrame;
+    }
+
+    /// <summary>What a frame cost: its step, its drawing and its presentation.</summary>
+    public event Action<double, long>? Measured;
+
+    public GameDriver Game { get; }
+
+    /// <summary>Only every so many frames is drawn, where the time is not what is measured.</summary>
+    public int DrawEvery { get; set; } = 1;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _window.Dispose();
+    }
+
+    private void EndFrame()
+    {
+        if (Time.Frame % DrawEvery != 0) return;
+        SDL.SDL3.SDL_PumpEvents();
+        FrameLoop.Draw(_window);
+        Measured?.Invoke(Stopwatch.GetElapsedTime(_beganAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
+    }
+}
