@@ -32,14 +32,6 @@ public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoard
         race.SetCoolDown();
     }
 
-    private static void HideShop()
-    {
-        if (PanelHub.GetPanel<UIShopPanel>() is not { IsVisible: true } shop) return;
-        shop.NoFreeDiceDialog = true;
-        PanelHub.HidePanel(shop);
-        TypeEventSystem.Global.Send(new CallBanner(Visible: false));
-    }
-
     private static void GoHome()
     {
         PanelHub.PrepareClosePanel<UILeaderBoardPanel>();
@@ -51,7 +43,7 @@ public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoard
         _claimRewardDatas!.GetRewardInfo(out int coins, out int dice, out int skin);
         Analytics.Instance.EventOfLeaderBoardClaim(coins, dice, skin);
         CloseSelf();
-        HideShop();
+        UIShopPanel.Dismiss();
         UICommonRewardPanel.Pay(new()
         {
             RewardDatas = _claimRewardDatas,
@@ -64,7 +56,7 @@ public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoard
 
     private void OnClickOK()
     {
-        HideShop();
+        UIShopPanel.Dismiss();
         CloseSelf();
         GoHome();
     }

@@ -8,13 +8,14 @@ public sealed class UIBgPanel : UIPanel<UIBgPanelData>
 {
     private readonly CanvasGroupFadeTween _fadeTween = new();
 
-    // WIRE(JigsawBackgroundGenerator): a Generator inside this group; Active() in OnEnable, and TogglePieces first in ToggleJigsaw
-    public Node JigsawBgGroup { get; } = Backdrop(Tone.Coral).Named(nameof(JigsawBgGroup));
+    public JigsawBackgroundGenerator Generator { get; } = new JigsawBackgroundGenerator().Named(nameof(JigsawBgGroup));
+    public Node JigsawBgGroup => Generator;
 
     public FadeGroup puzzleBg => _fadeTween.Group;
 
     public void ToggleJigsaw(bool visible, bool immediately, bool hidePieces)
     {
+        Generator.TogglePieces(visible: !hidePieces, animated: !immediately);
         if (immediately)
         {
             ShowJigsaw(visible);
@@ -36,6 +37,8 @@ public sealed class UIBgPanel : UIPanel<UIBgPanelData>
     protected override void OnCreate() => TypeEventSystem.Global
         .Register<CallJigsawBackground>(call => ToggleJigsaw(call.Visible, call.Immediately, call.HidePieces))
         .UnRegisterWhenObjectDestroyed(this);
+
+    protected override void OnEnable() => Generator.Active();
 
     private void ShowJigsaw(bool visible)
     {

@@ -32,8 +32,7 @@ partial class UIHomePanel
 
     public UILeaderboardBoard LeaderboardBoard => field ??= new(this);
 
-    // WIRE(UIJigsawBlock): public UIJigsawBlock JigsawBlock => field ??= new(this); a TallTile in Coral, IGuidedTile
-    public IPendingTile? JigsawBlock => null;
+    public UIJigsawBlock JigsawBlock => field ??= new(this);
 
     // WIRE(UIBowlingBoard): public UIBowlingBoard BowlingBoard => field ??= new(this); a TallTile in Gold, ISweptTile
     public IPendingTile? BowlingBoard => null;

@@ -17,6 +17,7 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
     public void HideHomePart()
     {
         DailyBlock.StopAllRoutines();
+        JigsawBlock.StopAllRoutines();
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
     }
 

@@ -28,6 +28,15 @@ public sealed partial class UIShopPanel : UIPanel<UIShopPanelData>
     /// <summary>Set by a screen that hides the shop to go elsewhere, so that this once no free dice are offered.</summary>
     public bool NoFreeDiceDialog { get; set; }
 
+    /// <summary>Puts away a shop that is still open over an event that has ended, without its parting offer.</summary>
+    public static void Dismiss()
+    {
+        if (PanelHub.GetPanel<UIShopPanel>() is not { IsVisible: true } shop) return;
+        shop.NoFreeDiceDialog = true;
+        PanelHub.HidePanel(shop);
+        TypeEventSystem.Global.Send(new CallBanner(Visible: false));
+    }
+
     private static IMiscSystem Misc => GetSystem<IMiscSystem>();
 
     private static ShopRedDotData Taken => GetModel<IUserModel>().UserData.shopRedDotData;

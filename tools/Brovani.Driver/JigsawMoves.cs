@@ -1,7 +1,7 @@
-namespace Brovani.Tests;
+namespace Brovani.Driver;
 
 /// <summary>Moves the jigsaw event on without playing its games.</summary>
-internal static class JigsawPlay
+public static class JigsawMoves
 {
     public static void WinPieces(this IJigsawSystem jigsaw, int count)
     {

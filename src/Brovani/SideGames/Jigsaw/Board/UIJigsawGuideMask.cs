@@ -1,0 +1,38 @@
+namespace Brovani.SideGames;
+
+/// <summary>Veils the board for a player who is new to it, but for the start card and then the Go button.</summary>
+public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton) : UIElement
+{
+    public const int PlayStep = 1, GoStep = 2;
+
+    const float realMaskDuration = .35f, HoleRadius = 56;
+
+    readonly HoleMask RealMask = new HoleMask { Color = Palette.Veil }.Fill();
+    readonly UIImageScreenSizeChange PlayHole = HoleOver(startCard), PieceHole = HoleOver(goButton);
+
+    protected override Node Layout() => Group(RealMask, PlayHole, PieceHole).Fill();
+
+    protected override void OnCreate() => GetSystem<INoviceSystem>().JigsawNoviceStep.Register(ShowStep).UnRegisterWhenObjectDestroyed(this);
+
+    static UIImageScreenSizeChange HoleOver(Rect rect) =>
+        new UIImageScreenSizeChange().Size(rect.Width, rect.Height).At(rect.Center.X, rect.Center.Y).Inactive();
+
+    void ShowStep(int step)
+    {
+        ShowHole(PlayHole, step == PlayStep);
+        ShowHole(PieceHole, step == GoStep);
+        if (GameManager.Instance.config.guide.jigsawChatQueue.ElementAtOrDefault(step - 1) is { } line)
+            TypeEventSystem.Global.Send(new ShowGuideBubble(line));
+    }
+
+    void ShowHole(UIImageScreenSizeChange hole, bool shown)
+    {
+        hole.Node.SetActive(shown);
+        if (!hole.IsActiveAndEnabled) return;
+
+        RealMask.SetHoles(new Hole(hole, Radius: HoleRadius));
+        hole.PlayFullScreenAnimation(null);
+        RealMask.KillTweens();
+        RealMask.TweenAlpha(Palette.Veil.A, realMaskDuration).From(0);
+    }
+}

@@ -1,0 +1,107 @@
+namespace Brovani.SideGames;
+
+partial class UIJigsawPanel
+{
+    const float StripY = -50, ButtonY = -750, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
+
+    readonly PuzzleShowing PuzzleShowing = new();
+    readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);
+    readonly FadeGroup GameContainer = new(), GameContainer2 = new();
+    readonly JigsawProgress[] _progressRows = [new(1), new(2), new(3)];
+    readonly JigsawClock _clock = new();
+    readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
+    readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
+    readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
+    readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 44);
+    readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305));
+    Node content = null!, StartBoard = null!, _counters = null!;
+    HeaderBar _header = null!;
+    SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
+
+    Button CloseButton => _header.BackButton;
+
+    JigsawProgress Progress => _progressRows[Jigsaw.GetPartCount() - 1];
+
+    protected override Node Layout() => Group(
+        content = Group(
+            _clock.At(0, 720),
+            Group(_progressRows).At(0, 575),
+            PuzzleShowing.At(0, StripY).With(GameContainer).Add(PuzzleSweep),
+            Group(
+                GoButton = Button("GO", Tone.Green, Go).Size(460, 160).Add(_targetText.At(0, 135))
+                    .Carrying(MultipleStar.Anchored(Align.TopRight, -14, -30).Rotated(-14)),
+                PartButton = Button("", Tone.Blue, NextPart).Named("PART").Size(460, 160)
+                    .Carrying(Row(18, Headline("PART", 70, Tone.Blue), PartNum2Text, Picture(Icons.Next, 70))))
+                .At(0, ButtonY).With(GameContainer2),
+            StartBoard = StartCard().At(0, StripY),
+            PlayButton = Button("PLAY", Tone.Green, Play).Size(460, 160).At(0, -460),
+            PostcardsButton = IconButton("Postcards", Sprite.Art("jigsaw/postcards"), () => LeaveForGallery(null), Tone.Coral, 140)
+                .At(410, ButtonY).Add(Headline("Postcards", 32).At(0, -108)),
+            _header = PageHeader("PUZZLE", Back).Add(
+                QuestionButton = IconButton("Rules", Icons.Help, ShowRules).Pin(Align.Right, -ScreenMargin, 4),
+                _counters = Row(70, CoinCollector, DiceCollector).At(50, 4))).Fill(),
+        GuideMask);
+
+    Node StartCard() => Group(
+        Halo(Tone.Coral.Top, 1300).Faded(.5f),
+        new Image(Surfaces.Framed(Tone.Coral)).Size(820, 800),
+        Picture(Sprite.Art("jigsaw/pieces"), 500).At(0, 70),
+        Row(16, Body("PART", 60), PartNumText).At(0, -240),
+        Ribbon("", Tone.Violet, 640).At(0, 385).Add(_pictureName.Size(580, 90).At(0, 2)));
+
+    void ShowStartCard(bool shown)
+    {
+        StartBoard.SetActive(shown);
+        PlayButton.Node.SetActive(shown);
+        foreach (var container in new[] { GameContainer, GameContainer2 })
+        {
+            container.Scaled(shown ? FoldedScale : 1);
+            (container.Alpha, container.Interactable, container.BlocksHits) = (shown ? 0 : 1, !shown, !shown);
+        }
+    }
+
+    Timeline SwapStartCardForPieces()
+    {
+        GameContainer.Alpha = GameContainer2.Alpha = 1;
+        return Tween.Sequence(this)
+            .Append(PlayButton.TweenScale(0, SwapDuration))
+            .Join(StartBoard.TweenScale(0, SwapDuration))
+            .Join(GameContainer.TweenScale(1, SwapDuration))
+            .Join(GameContainer2.TweenScale(1, SwapDuration))
+            .Call(() =>
+            {
+                ShowStartCard(false);
+                PlayButton.Scaled(1);
+                StartBoard.Scaled(1);
+            });
+    }
+
+    /// <summary>While a part pays out, the counters take the place of the title and of the ways to other screens.</summary>
+    void ShowCounters(bool shown)
+    {
+        _counters.SetActive(shown);
+        foreach (var node in new Node[] { _header.Title, QuestionButton, PostcardsButton }) node.SetActive(!shown);
+    }
+
+    /// <summary>Offers the way to a part, if the picture has it, in place of the Go button.</summary>
+    void ShowPartButton(int partIndex)
+    {
+        GoButton.Node.SetActive(false);
+        PartButton.Node.SetActive(partIndex < Jigsaw.GetPartCount());
+        PartNum2Text.Text = $"{partIndex + 1}";
+    }
+
+    void ShowGoButton()
+    {
+        PartButton.Node.SetActive(false);
+        GoButton.Node.SetActive(true);
+    }
+
+    void ShowNextPiece()
+    {
+        var piece = Jigsaw.GetPlayPieceIndex(out var target);
+        var open = !Jigsaw.NeedClaimReward();
+        MultipleStar.Node.SetActive(open && Jigsaw.CanShowMultipleStar(Jigsaw.GetPartIndex(), piece));
+        _targetText.Text = open ? $"Score <color=#ffd84d>{target}</color> for the next piece" : "";
+    }
+}
