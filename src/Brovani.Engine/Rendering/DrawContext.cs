@@ -11,11 +11,13 @@ public sealed class DrawContext : IDisposable
     private const int MaxFilters = 512;
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly (uint Rgb, bool Grey) NoFilter = (uint.MaxValue, false);
 
     private readonly RasterCache _rasters = new();
     private readonly Dictionary<(uint Rgb, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
-    private (uint Rgb, bool Grey) _filter = (uint.MaxValue, false);
+    private (uint Rgb, bool Grey) _filter = NoFilter;
+    private SKColorFilter? _paintFilter;
     private SKMatrix _matrix;
     private Vector2 _topLeft;
     private float _zoom, _screenDensity;
@@ -139,7 +141,10 @@ public sealed class DrawContext : IDisposable
 
     private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
     {
-        if (rect is { Width: > 0, Height: > 0 }) DrawImage(Raster(sprite, rect.Size), rect.Inflate(sprite.Bleed), paint);
+        if (rect is not { Width: > 0, Height: > 0 }) return;
+        var image = _rasters.Get(sprite, rect.Size, Density, _paintFilter);
+        UseFilter(NoFilter);
+        DrawImage(image, rect.Inflate(sprite.Bleed), paint);
     }
 
     private void DrawImage(SKImage image, Rect rect, SKPaint paint)
@@ -164,14 +169,18 @@ public sealed class DrawContext : IDisposable
         color *= tintRgb ? Tint : new Color(1, 1, 1, Tint.A);
         _paint.Color = Color.White.WithAlpha(color.A);
         _paint.IsAntialias = false;
-        var filter = ((uint)(SKColor)color.WithAlpha(1), _grey);
-        if (filter != _filter) _paint.ColorFilter = FilterFor(_filter = filter);
+        UseFilter(((uint)(SKColor)color.WithAlpha(1), _grey));
         return _paint;
+    }
+
+    private void UseFilter((uint Rgb, bool Grey) filter)
+    {
+        if (filter != _filter) _paint.ColorFilter = _paintFilter = FilterFor(_filter = filter);
     }
 
     private SKColorFilter? FilterFor((uint Rgb, bool Grey) key)
     {
-        if (key == (uint.MaxValue, false)) return null;
+        if (key == NoFilter) return null;
         if (_filters.TryGetValue(key, out var known)) return known;
         if (_filters.Count >= MaxFilters) ForgetFilters();
         Color tint = key.Rgb;

@@ -11,9 +11,9 @@ public static partial class Effects
     /// <summary>Rays round a glow, which turn whenever they are shown.</summary>
     public static UISkeletonPlayer Rays(float size, Color? color = null, float secondsPerTurn = 18)
     {
-        var rays = Picture("rays").Size(size).Tinted(color ?? Sunlight).Faded(.6f);
-        return Group(rays, Glow(size * .75f, color).Faded(.75f))
-            .Animated(new Animation("turn").Turn(rays, (0, 0), (secondsPerTurn, -360, Ease.Linear)))
+        var rays = new RayBurst(color ?? Sunlight).Size(size);
+        return Group(rays)
+            .Animated(new Animation("turn").Drive(degrees => rays.Turn = degrees, (0, 0), (secondsPerTurn, -360, Ease.Linear)))
             .Looping("turn");
     }
 
