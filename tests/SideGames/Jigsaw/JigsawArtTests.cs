@@ -13,7 +13,8 @@ public sealed class JigsawArtTests
 
         for (float x = 1.37f; x < across * side; x += 7.1f)
             for (float y = 2.11f; y < across * side; y += 7.1f)
-                Assert.Single(pieces.Index(), piece => piece.Item.Contains(x - piece.Index % across * side, y - piece.Index / across * side));
+                Assert.Single(pieces.Index(),
+                    piece => piece.Item.Contains(x - piece.Index % across * side, y - piece.Index / across * side));
     }
 
     [Fact]
@@ -38,7 +39,8 @@ public sealed class JigsawArtTests
         var field = game.Show(new JigsawBackgroundGenerator());
         field.Active();
         var all = field.GetComponentsInChildren<JigsawBackgroundPiece>();
-        Assert.All([field.Node.WorldRect.Min, field.Node.WorldRect.Max], corner => Assert.Contains(all, tile => tile.Node.WorldRect.Contains(corner)));
+        Assert.All([field.Node.WorldRect.Min, field.Node.WorldRect.Max],
+            corner => Assert.Contains(all, tile => tile.Node.WorldRect.Contains(corner)));
 
         field.TogglePieces(visible: false, animated: true);
         game.Wait(.5f);

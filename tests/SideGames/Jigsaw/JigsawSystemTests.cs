@@ -97,7 +97,8 @@ public sealed class JigsawSystemTests : IDisposable
         Assert.Equal((true, 1), (Jigsaw.GetNextJigsawID(1, out var next), next));
 
         Jigsaw.StartNewJigsaw();
-        Assert.Equal((1, 1, 4, 13), (Data.jigsawId, Jigsaw.GetPartIndex(), Jigsaw.GetPieceCountCompleted(), Jigsaw.GetCompletedPieceCount()));
+        Assert.Equal((1, 1, 4, 13),
+            (Data.jigsawId, Jigsaw.GetPartIndex(), Jigsaw.GetPieceCountCompleted(), Jigsaw.GetCompletedPieceCount()));
         Assert.Equal(left, Data.JigsawTargetScores[1][1]);
     }
 
@@ -109,7 +110,8 @@ public sealed class JigsawSystemTests : IDisposable
         Jigsaw.WinPictures(1);
 
         Jigsaw.StartNewJigsaw();
-        Assert.Equal((true, JigsawState.Cooldown, Config.cfg.Length - 1), (Jigsaw.ValidateAllCompleted(), Jigsaw.State.Value, Data.jigsawId));
+        Assert.Equal((true, JigsawState.Cooldown, Config.cfg.Length - 1),
+            (Jigsaw.ValidateAllCompleted(), Jigsaw.State.Value, Data.jigsawId));
         Assert.Equal((false, -1), (Jigsaw.GetNextJigsawID(0, out var next), next));
     }
 
@@ -146,7 +148,8 @@ public sealed class JigsawSystemTests : IDisposable
     {
         int[] doubled = [3, 6, 9, 12, 15, 18, 18, 18, 25, 30, 40, 50, 18, 0];
         foreach (var multiple in Constant.MultipleList)
-            Assert.Equal(doubled.Select(gain => gain * (multiple - 1)), doubled.Select((_, box) => JigsawTargets.Surcharge([box, multiple])));
+            Assert.Equal(doubled.Select(gain => gain * (multiple - 1)),
+                doubled.Select((_, box) => JigsawTargets.Surcharge([box, multiple])));
     }
 
     static IEnumerable<DrawnPart> Draws(int top, bool knowsLocks) => Enumerable.Range(0, 200).Select(_ =>

@@ -52,7 +52,8 @@ internal sealed class JigsawShots : Shots
         GetModel<IJigsawModel>().Data.needClickPart = claim;
     }
 
-    private void Board(string state, Action<GameDriver, IJigsawSystem> prepare, Action<GameDriver>? then = null, bool open = true, float settle = 2) =>
+    private void Board(
+        string state, Action<GameDriver, IJigsawSystem> prepare, Action<GameDriver>? then = null, bool open = true, float settle = 2) =>
         Game($"Jigsaw-{state}", game =>
         {
             prepare(game, game.System<IJigsawSystem>());

@@ -75,7 +75,8 @@ public sealed class JigsawConfigData
         {
             must.Hold(pieces is 9 or 16, $"{nameof(piecesInParts)}[{part}]", "must be 9 or 16");
             must.Hold(
-                difficultyInParts[part] is { easyCount: >= 0, mediumCount: >= 0, hardCount: >= 0 } mix && mix.Difficulties.Count() == pieces,
+                difficultyInParts[part] is { easyCount: >= 0, mediumCount: >= 0, hardCount: >= 0 } mix
+                && mix.Difficulties.Count() == pieces,
                 $"{nameof(difficultyInParts)}[{part}]", $"must add up to {pieces}");
             must.HaveAtLeast(rewardForParts[part].rewards, 1, $"{nameof(rewardForParts)}[{part}]");
         }

@@ -41,7 +41,8 @@ partial class JigsawSystem
     public int GetTotalPieceCount() => Picture.piecesInParts.Sum();
 
     public int[] GetMultipleArray(int partIndex, int pieceIndex) =>
-        Data.JigsawMultipleCombinations.GetValueOrDefault(Data.jigsawId)?.ElementAtOrDefault(partIndex)?.ElementAtOrDefault(pieceIndex) ?? [];
+        Data.JigsawMultipleCombinations.GetValueOrDefault(Data.jigsawId)
+            ?.ElementAtOrDefault(partIndex)?.ElementAtOrDefault(pieceIndex) ?? [];
 
     public CombinationType GetMultipleLockCombinationType(int partIndex, int pieceIndex) =>
         Data.JigsawMultipleLockCombination.TryGetValue(Data.jigsawId, out var locks)

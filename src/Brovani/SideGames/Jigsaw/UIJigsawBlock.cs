@@ -52,7 +52,8 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
         var nothingLeft = Jigsaw.ValidateAllCompleted();
         ShowState(state, nothingLeft);
         Tile.Dot.SetActive(state == JigsawState.WaitReward || state == JigsawState.Unlocked && !nothingLeft);
-        if (state is JigsawState.InJigsaw or JigsawState.WaitReward) ShowProgress(Jigsaw.GetCompletedPieceCount(), Jigsaw.GetTotalPieceCount());
+        if (state is JigsawState.InJigsaw or JigsawState.WaitReward)
+            ShowProgress(Jigsaw.GetCompletedPieceCount(), Jigsaw.GetTotalPieceCount());
     }
 
     void LaunchTimeCheck()

@@ -8,7 +8,7 @@ public sealed class JigsawProgress(int partCount) : Component
     readonly CaptionedBar[] _bars = [.. Enumerable.Range(0, partCount).Select(_ => Bar(Tone.Gold, RowWidth / partCount - 110, 36))];
 
     public CommonRewardBox[] Chests { get; } =
-        [.. Enumerable.Range(1, partCount).Select(part => new CommonRewardBox(part == partCount ? BoxType.GOLDEN : BoxType.SILVER, ChestSize))];
+        [.. Enumerable.Range(1, partCount).Select(n => new CommonRewardBox(n == partCount ? BoxType.GOLDEN : BoxType.SILVER, ChestSize))];
 
     static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
 

@@ -17,7 +17,8 @@ public sealed class PuzzlePiece(int partIndex, int pieceIndex, int across) : Com
         if (_initialized) return;
         _initialized = true;
         var events = TypeEventSystem.Global;
-        events.Register<OnJigsawPanelNormalTextureReady>(e => Take(mainImage, e.PartSprite, e.PartIndex)).UnRegisterWhenObjectDestroyed(this);
+        events.Register<OnJigsawPanelNormalTextureReady>(e => Take(mainImage, e.PartSprite, e.PartIndex))
+            .UnRegisterWhenObjectDestroyed(this);
         events.Register<OnJigsawPanelBlurTextureReady>(e => Take(blurImage, e.PartSprite, e.PartIndex)).UnRegisterWhenObjectDestroyed(this);
     }
 

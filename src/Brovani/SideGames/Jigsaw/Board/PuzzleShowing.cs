@@ -1,6 +1,6 @@
 namespace Brovani.SideGames;
 
-/// <summary>The board's picture strip: finished parts sharp, the current one in pieces. It slides between parts and flips won pieces.</summary>
+/// <summary>The board's picture strip, which slides between the parts and flips each piece that is won.</summary>
 public sealed partial class PuzzleShowing : Component
 {
     bool _listening;

@@ -12,7 +12,8 @@ public sealed class UIJigsawEventPanel : UIPanel<UIJigsawEventPanelData>
         Rule(Icons.DiceCup, "Reach the target score in a solo game to win a piece."),
         Rule(Icons.Star, "Starred pieces multiply three boxes, and ask for a higher score."),
         Rule(Sprite.Art("jigsaw/pieces"), "Win every piece of a part to open its chest."),
-        Rule(Sprite.Art("jigsaw/postcards"), "Finish the picture to keep it as a postcard. If time runs out, your pieces wait for its return."),
+        Rule(Sprite.Art("jigsaw/postcards"),
+            "Finish the picture to keep it as a postcard. If time runs out, your pieces wait for its return."),
         Button("GOT IT", Tone.Green, Back)).Toned(Tone.Coral).Wide(960, gap: 26);
 
     static Node Rule(Sprite picture, string text) =>

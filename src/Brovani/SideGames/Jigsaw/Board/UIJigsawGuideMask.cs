@@ -12,7 +12,8 @@ public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton) : UIElement
 
     protected override Node Layout() => Group(RealMask, PlayHole, PieceHole).Fill();
 
-    protected override void OnCreate() => GetSystem<INoviceSystem>().JigsawNoviceStep.Register(ShowStep).UnRegisterWhenObjectDestroyed(this);
+    protected override void OnCreate() =>
+        GetSystem<INoviceSystem>().JigsawNoviceStep.Register(ShowStep).UnRegisterWhenObjectDestroyed(this);
 
     static UIImageScreenSizeChange HoleOver(Rect rect) =>
         new UIImageScreenSizeChange().Size(rect.Width, rect.Height).At(rect.Center.X, rect.Center.Y).Inactive();

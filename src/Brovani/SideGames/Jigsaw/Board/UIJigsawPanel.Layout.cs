@@ -12,7 +12,7 @@ partial class UIJigsawPanel
     readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
     readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
     readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
-    readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 44);
+    readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
     readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305));
     Node content = null!, StartBoard = null!, _counters = null!;
     HeaderBar _header = null!;

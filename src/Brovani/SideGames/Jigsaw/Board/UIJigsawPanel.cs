@@ -22,7 +22,8 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
     static long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
 
     /// <summary>Opens the board behind the black, running <paramref name="leave"/> while nothing can be seen.</summary>
-    public static void Enter(Action? leave = null) => UIHelper.PlayBlackPanel<UIJigsawPanel>(uiLevel: UILevel.Generic, middleCallback: leave);
+    public static void Enter(Action? leave = null) =>
+        UIHelper.PlayBlackPanel<UIJigsawPanel>(uiLevel: UILevel.Generic, middleCallback: leave);
 
     public override void Back()
     {

@@ -8,8 +8,8 @@ public sealed class PieceMaskFrame : ViewController
 
     readonly Image[] _covers =
     [
-        .. Enumerable.Range(0, Across * Across).Select(piece =>
-            new Image(PieceShapes.Plate(piece, Across, Frosted)).InCell(piece, Across, JigsawDisplay.jigsawBaseSize / Across).Named("Cover")),
+        .. Enumerable.Range(0, Across * Across).Select(piece => new Image(PieceShapes.Plate(piece, Across, Frosted))
+            .InCell(piece, Across, JigsawDisplay.jigsawBaseSize / Across).Named("Cover")),
     ];
 
     Node ThreeXThree = null!;
