@@ -21,6 +21,9 @@ public sealed partial class GameDriver
     {
         game.Until(() => Manager is not null);
         game.User.novice = false;
+
+        // Left to come, the championship's guide would take over the home screen of any test in which a day passes.
+        game.User.specialNovice.championshipNoviceData.step = UITournamentGuideMask.PlayStep + 1;
         player?.Invoke(game.User);
         game.FinishLoading();
     });

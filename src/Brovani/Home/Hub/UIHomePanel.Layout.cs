@@ -27,8 +27,7 @@ partial class UIHomePanel
     // WIRE(UIJourneyBoard): public UIJourneyBoard JourneyBoard => field ??= new(this); a WideTile in Teal, IGuidedTile and ISweptTile
     public IPendingTile? JourneyBoard => null;
 
-    // WIRE(UIChampionshipBoard): public UIChampionshipBoard ChampionshipBoard => field ??= new(this); a WideTile in Violet, IGuidedTile
-    public IPendingTile? ChampionshipBoard => null;
+    public UIChampionshipBoard ChampionshipBoard => field ??= new(this);
 
     public UILeaderboardBoard LeaderboardBoard => field ??= new(this);
 

@@ -12,7 +12,7 @@ public sealed partial class UIEpicRaceReward(float iconSize = 150) : Component, 
 
         var skin = Array.Find(shown, reward => reward.rewardType == RewardType.Skin);
         SkinGroup.Node.SetActive(skin is not null);
-        if (skin is not null) SkinGroup.Sprite = AssetManager.Instance.GetSkinPreviewSpriteByID(skin.id);
+        if (skin is not null) SkinGroup.Sprite = RewardSlot.SkinPicture(skin.id);
 
         void ShowProp(Node group, Label text, int id)
         {

@@ -1,0 +1,32 @@
+namespace Brovani.Events;
+
+partial class UITournamentGuideMask
+{
+    private const float RealMaskDuration = .35f, HoleRadius = 56;
+
+    private readonly HoleMask RealMask = new() { Color = Palette.Veil };
+    private readonly Button ClickRange = new Button().Named("ClickRange").OnClick(Advance);
+
+    private readonly UIImageScreenSizeChange
+        MainHole = Opening(new(1050, 880), Arena.BracketY + 5),
+        QualifyHole = Opening(Arena.ButtonSize + new Vector2(40, 50), Arena.ButtonY - 5),
+        BoardHole = Opening(Arena.BoardSize + new Vector2(30, 100), Arena.BoardY + 20),
+        TimeHole = Opening(new(300, 84), Arena.BoardY + Arena.ClockY),
+        PlayHole = Opening(Arena.ButtonSize + new Vector2(40, 50), Arena.ButtonY - 5);
+
+    /// <summary>In the order of the guide's steps.</summary>
+    private UIImageScreenSizeChange[] Holes => field ??= [MainHole, QualifyHole, BoardHole, TimeHole, PlayHole];
+
+    protected override Node Layout() => Group([.. Holes, RealMask.Fill(), ClickRange.Fill()]).Fill();
+
+    protected override void OnStart() => RealMask.SetHoles([.. Holes.Select(hole => new Hole(hole, Radius: HoleRadius))]);
+
+    private static UIImageScreenSizeChange Opening(Vector2 size, float y) =>
+        new UIImageScreenSizeChange().Size(size.X, size.Y).At(0, y).Inactive();
+
+    private void FadeIn()
+    {
+        RealMask.KillTweens();
+        RealMask.TweenAlpha(Palette.Veil.A, RealMaskDuration).From(0);
+    }
+}
