@@ -19,6 +19,7 @@ public sealed class TableJourney : TableGame
         Assert.Equal((35, "98"), (Booked(Bonus), Table.GameTopBar.Single.PlayerScore.Text));
 
         Game.Play();
+        Game.Until<UIMVPPanel>();
         Assert.Equal((1, 1, 0), (settlements.Count, flyIns.Count, Player.ScoreCardMap.OpenBoxes().Count));
         Assert.Equal((1, ArchiveType.None), (Game.User.analyzingData.gamesPlayed, GameManager.Instance.ArchiveType));
     }
@@ -82,7 +83,7 @@ public sealed class TableJourney : TableGame
         Score(Fives, 5, 5, 1, 2, 2);
         Game.Tap("SKIP");
         Game.Tap(Table.Toolbar.SkipBtn.Node.Position);
-        Game.UntilGone<UIGamePanel>();
+        Game.Until<UICalendarPanel>();
         Assert.Equal((1, 1), (settlements.Count, Game.User.analyzingData.gamesPlayed));
     }
 

@@ -28,6 +28,7 @@ public sealed class TutorialJourney : IDisposable
         _game.PlayTurns(0);
         Assert.Equal((true, false), (_game.CanTap("Settings"), _game.CanTap("Back")));
         _game.Play();
+        _game.Until<UIMVPPanel>();
         Assert.Equal((false, 5, 0), (_game.User.novice, Props, card.OpenBoxes().Count));
     }
 
@@ -56,9 +57,12 @@ public sealed class TutorialJourney : IDisposable
         _game.Wait(4);
 
         Assert.Equal((false, 5, 0), (_game.User.novice, Props, steps));
-        Assert.False(_game.Sees<UIGuidePanel>() || _game.Sees<UIGuideFinger>() || _game.Model<IGameModel>().CheckArchive(ArchiveType.SoloGame));
-        _game.Reload();
-        _game.Until<UIHomePanel>();
+        Assert.False(_game.Sees<UIGuidePanel>() || _game.Sees<UIGuideFinger>());
+        Assert.False(_game.Model<IGameModel>().CheckArchive(ArchiveType.SoloGame));
+
+        _game.Until(() => PanelHub.GetPanel<UIGamePanel>() is { IsVisible: true, Data.GameModeType: GameModeType.FakePlayer });
+        _game.PlayTurns(1);
+        Assert.All(_game.Model<IGameModel>().Players, player => Assert.Equal(12, player.ScoreCardMap.OpenBoxes().Count));
     }
 
     [Fact]

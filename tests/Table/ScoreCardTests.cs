@@ -56,6 +56,7 @@ public sealed class ScoreCardTests : TableGame
         Game.Until(FullHouse.Rule());
         Game.Wait(.5f);
         Game.Back();
+        Assert.False(Game.Sees<UIQuitPanel>());
         Game.Tap(Table.FullScreenMask);
         Game.UntilGone<UIBubbleDialog>();
 
@@ -64,6 +65,18 @@ public sealed class ScoreCardTests : TableGame
         Game.Tap("FullHouseIcon");
         Game.Wait(.3f);
         Assert.False(Game.Sees<UIBubbleDialog>());
+    }
+
+    [Theory]
+    [InlineData(ArchiveType.SoloGame, false)]
+    [InlineData(ArchiveType.None, true)]
+    public void TheBackKeyAsksToQuitOnlyAGameThatIsNotSaved(ArchiveType slot, bool asks)
+    {
+        Open(new UIGamePanelData { ArchiveType = slot });
+        Game.Back();
+        Game.Wait(1);
+
+        Assert.Equal((asks, true), (Game.Sees<UIQuitPanel>(), Table.IsVisible));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed partial class GameDriver
         return Open<UIGamePanel>(data, UILevel.Game);
     }
 
-    /// <summary>Finishes the game on the table, the tutorial included. It returns when the table has gone or has no turn to offer.</summary>
+    /// <summary>Finishes the game on the table, the tutorial included: plays until the table goes or offers no turn.</summary>
     public void Play()
     {
         var buttons = Until<UIButtonHolder>();

@@ -19,7 +19,7 @@ public abstract partial class UITablePanel<TData>
 
     private PropCollector DiceCollector => Toolbar.DiceCollector;
 
-    /// <summary>A table's whole layout: the toolbar, a header, the board, the dice and the buttons, spread over the screen's height.</summary>
+    /// <summary>A table's whole layout: toolbar, header, board, dice and buttons, spread over the screen's height.</summary>
     /// <param name="header">At most <see cref="TableSizes.Width"/> by <see cref="TableSizes.HeaderHeight"/>.</param>
     /// <param name="board">It is stretched to <see cref="TableSizes.Width"/> by at least <see cref="TableSizes.BoardHeight"/>.</param>
     /// <param name="overTray">Lies over the user's dice.</param>

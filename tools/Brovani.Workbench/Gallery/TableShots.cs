@@ -32,8 +32,8 @@ internal sealed class TableShots : Shots
             Add($"UIGamePanel-tutorial-{step}", GameDriver.NewPlayer, game => game.FollowTutorial(step), settle: 2);
     }
 
-    private void Table(
-        string state, Action<GameDriver, UIGamePanel> stage, UIGamePanelData? data = null, float settle = 1, Action<UserData>? player = null) =>
+    private void Table(string state, Action<GameDriver, UIGamePanel> stage,
+        UIGamePanelData? data = null, float settle = 1, Action<UserData>? player = null) =>
         Game($"UIGamePanel-{state}", game => stage(game, Open(game, data)), player, settle);
 
     private static UIGamePanel Open(GameDriver game, UIGamePanelData? data)

@@ -28,7 +28,10 @@ public sealed class UIBonusColorIcon : Component
 
     protected override Node Layout() => Group(
         _plain.Add(Caption("BONUS", 30).Tinted(Tone.Paper.Lip).At(0, 28), _plainPoints.At(0, -16)),
-        _golden.Add(Slab(Tone.Gold, 26, 8).Size(128, 110).At(0, 4), Headline("BONUS", 28, Tone.Gold, 114).At(0, 32), _goldenPoints.At(0, -12)))
+        _golden.Add(
+            Slab(Tone.Gold, 26, 8).Size(128, 110).At(0, 4),
+            Headline("BONUS", 28, Tone.Gold, 114).At(0, 32),
+            _goldenPoints.At(0, -12)))
         .Size(128, 110);
 
     private void ShowEarned(bool earned)

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-/// <summary>A player's way to the upper bonus, as a ring that fills. It also awards the bonus, so it stays active even when unseen.</summary>
+/// <summary>A ring that fills towards a player's upper bonus. It also awards the bonus, so it stays active when unseen.</summary>
 public sealed class UIBonusScoreCircle : Component
 {
     private const float Side = 126, Thickness = 11, FillPerSecond = .8f;
@@ -32,7 +32,8 @@ public sealed class UIBonusScoreCircle : Component
         else if (GetModel<IGameModel>().Players.ElementAtOrDefault(playerIndex)?.ScoreCardMap is { } card)
         {
             var rules = GameManager.Instance.config.game;
-            Watch([.. ScoreCard.UpperBoxes.Select(type => card[type])], card[CombinationType.Bonus], rules.bonusLimitScore, rules.bonusScore);
+            var upper = ScoreCard.UpperBoxes.Select(type => card[type]);
+            Watch([.. upper], card[CombinationType.Bonus], rules.bonusLimitScore, rules.bonusScore);
         }
     }
 

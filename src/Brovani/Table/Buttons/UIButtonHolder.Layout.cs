@@ -20,7 +20,8 @@ public sealed partial class UIButtonHolder
     protected override Node Layout()
     {
         RollButton = Key(nameof(RollButton), Tone.Blue, Narrow, OnClickRoll).Carrying(Row(56, Word("ROLL", Tone.Blue), _rerollPips));
-        NoPlayRollButton = Key(nameof(NoPlayRollButton), Tone.Blue, Wide, OnClickRoll).Carrying(Row(56, Word("ROLL", Tone.Blue), _rollPips));
+        NoPlayRollButton = Key(nameof(NoPlayRollButton), Tone.Blue, Wide, OnClickRoll)
+            .Carrying(Row(56, Word("ROLL", Tone.Blue), _rollPips));
         FirstRollButton = Key(nameof(FirstRollButton), Tone.Blue, Wide, OnClickFirstRoll)
             .Carrying(Row(28, Picture(Icons.DiceFew, 112), Word("ROLL", Tone.Blue))).With(_firstRoll);
 
@@ -47,8 +48,14 @@ public sealed partial class UIButtonHolder
         return Key(name, tone, width, onClick).Carrying(icon, word).With(new UIPiggyPosition(icon, -222, word, 60));
     }
 
-    private static UITrailTrace Trail(bool first) =>
-        new() { width = PlayWidth + 12, height = Height + 24, cornerRadius = 52, offset = new Vector2(0, -6), speed = 420, firstOrSecond = first };
+    private static UITrailTrace Trail(bool first) => new()
+    {
+        width = PlayWidth + 12,
+        height = Height + 24,
+        offset = new Vector2(0, -6),
+        speed = 420,
+        firstOrSecond = first,
+    };
 
     private void ShowFirstRoll(bool shown, bool animated)
     {

@@ -40,8 +40,8 @@ public sealed partial class GameArea
             FlyIcon(0, ScoreSheet.CellX),
             FlyIcon(1, ScoreSheet.SecondX));
 
-        foreach (float columnX in (float[])[-250, 250])
-            TextContainer.Add(Heading("YOU", Tone.Blue, columnX + ScoreSheet.CellX), Heading("RIVAL", Tone.Coral, columnX + ScoreSheet.SecondX));
+        foreach (float x in (float[])[-ScoreSheet.ColumnX, ScoreSheet.ColumnX])
+            TextContainer.Add(Heading("YOU", Tone.Blue, x + ScoreSheet.CellX), Heading("RIVAL", Tone.Coral, x + ScoreSheet.SecondX));
         return Group(sheet, TextContainer);
 
         UIBonusFlyIcon FlyIcon(int player, float x)

@@ -42,5 +42,8 @@ public sealed partial class GameArea : UIElement
     }
 
     private static UIScoreCard[] NewCells(int playerIndex) =>
-        [.. Enumerable.Range(0, BoxCount).Select(box => new UIScoreCard { playerIndex = playerIndex, CombinationType = (CombinationType)box })];
+    [
+        .. Enumerable.Range(0, BoxCount)
+            .Select(box => new UIScoreCard { playerIndex = playerIndex, CombinationType = (CombinationType)box }),
+    ];
 }

@@ -6,7 +6,10 @@ public sealed class ScoreSheet(int rows) : Component
     /// <summary>The three places of a row, from its middle.</summary>
     public const float IconX = -168, CellX = -14, SecondX = 152;
 
-    private const float ColumnWidth = 488, ColumnX = 250, Margin = 16;
+    /// <summary>How far the middle of a column is from the middle of the sheet.</summary>
+    public const float ColumnX = 250;
+
+    private const float ColumnWidth = 488, Margin = 16;
 
     private readonly Node[] _columns = [NewColumn(-ColumnX), NewColumn(ColumnX)];
 

@@ -88,7 +88,7 @@ public sealed partial class UIDiceIcon : Component
 
     private void AskForHelp()
     {
-        if (_offersHelp)
-            TypeEventSystem.Global.Send(new WakeBubbleDialog(Node.WorldRect.Center + new Vector2(0, BubbleLift), isLeftBubble, combinationType));
+        var tip = Node.WorldRect.Center + new Vector2(0, BubbleLift);
+        if (_offersHelp) TypeEventSystem.Global.Send(new WakeBubbleDialog(tip, isLeftBubble, combinationType));
     }
 }

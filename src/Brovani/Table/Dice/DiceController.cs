@@ -45,7 +45,9 @@ public sealed class DiceController(int playerIndex) : Component
             .Wait(diceIndex * FlightGap)
             .Append(Tween.Value(0, seconds * FlightDegreesPerSecond, seconds, Turn).Eased(Ease.Linear))
             .Join(Node.TweenPosition(card.Position, FlightSeconds).Eased(Ease.OutSine))
-            .Join(Tween.Sequence().Append(Node.TweenScale(SwellScale, SwellSeconds)).Append(Node.TweenScale(0, FlightSeconds).Eased(Ease.InQuad)))
+            .Join(Tween.Sequence()
+                .Append(Node.TweenScale(SwellScale, SwellSeconds))
+                .Append(Node.TweenScale(0, FlightSeconds).Eased(Ease.InQuad)))
             .Then(Land);
 
         void Turn(float degrees) => Die.Orientation = DieFaces.Euler(-degrees, 0, 0) * rest;

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-/// <summary>One throw of a die, as a pose for every moment: a high arc, two bounces that lose height, and a last rock onto the face.</summary>
+/// <summary>One throw of a die, as a pose for every moment: a high arc, two lower bounces, and a last rock onto the face.</summary>
 public sealed class DiceThrow
 {
     private const float Lift = 170, Nearness = .18f, Turns = 2, EntryShare = .16f;

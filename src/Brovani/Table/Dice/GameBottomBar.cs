@@ -21,5 +21,6 @@ public sealed class GameBottomBar(UIButtonHolder buttonHolder) : UIElement
     protected override Node Layout() =>
         Well(48).Size(TableSizes.Width, TableSizes.TrayHeight).Add(Dice.Select(Socket)).Add(Dice);
 
-    private static Image Socket(UIDiceController die) => Pill(0x14FFFFFF, 34).Size(DiceController.Side - 14).At(die.Node.AnchoredPosition.X, 0);
+    private static Image Socket(UIDiceController die) =>
+        Pill(0x14FFFFFF, 34).Size(DiceController.Side - 14).At(die.Node.AnchoredPosition.X, 0);
 }
