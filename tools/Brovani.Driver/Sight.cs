@@ -41,7 +41,7 @@ public static class Sight
     /// <summary>A point at which a tap would be answered by this node, by a control around it or by one inside it.</summary>
     public static Vector2? TapPoint(Node node)
     {
-        if (!node.IsShown || !InputIsOn) return null;
+        if (!node.IsShown || !(InputIsOn || (Input.Overlay is { } tools && node.IsUnder(tools)))) return null;
         var area = node.WorldRect;
         foreach (var aim in Aims)
         {

@@ -9,6 +9,12 @@ public static class Input
     /// <summary>While this subtree is shown it alone gets the pointer, whatever <see cref="Enabled"/> says, and the game gets no back key.</summary>
     public static Node? Modal { get => Dispatcher.Modal; set => Dispatcher.Modal = value; }
 
+    /// <summary>A subtree for tools, which gets the pointer before anything else and through every gate.</summary>
+    public static Node? Overlay { get => Dispatcher.Overlay; set => Dispatcher.Overlay = value; }
+
+    /// <summary>What the pointer went down on, while it is down.</summary>
+    public static Node? PressedNode => Dispatcher.PressedOn;
+
     public static Vector2 PointerPosition => Dispatcher.Position;
 
     public static bool IsPointerDown => Dispatcher.IsDown;

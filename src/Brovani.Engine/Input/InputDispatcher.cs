@@ -5,11 +5,13 @@ internal sealed class InputDispatcher
 {
     private readonly PaintOrder _order = new(forHits: true);
     private readonly List<Component> _hovered = [], _pressed = [];
-    private Node? _pressedOn, _clickTarget, _dragTarget;
+    private Node? _clickTarget, _dragTarget;
     private Vector2 _pressPosition, _delta;
 
     public bool Enabled { get; set; } = true;
     public Node? Modal { get; set; }
+    public Node? Overlay { get; set; }
+    public Node? PressedOn { get; private set; }
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
     public long ReleaseFrame { get; private set; } = -1;
@@ -44,12 +46,12 @@ internal sealed class InputDispatcher
     {
         if (IsDown) Up(Position);
         Move(position);
-        (IsDown, _pressPosition, _pressedOn) = (true, position, Reach(position));
-        if (TextFocus is Component field && _pressedOn?.IsUnder(field.Node) != true) TextFocus = null;
-        _clickTarget = Nearest<IClickHandler>(_pressedOn);
+        (IsDown, _pressPosition, PressedOn) = (true, position, Reach(position));
+        if (TextFocus is Component field && PressedOn?.IsUnder(field.Node) != true) TextFocus = null;
+        _clickTarget = Nearest<IClickHandler>(PressedOn);
 
         // A press stops where its click will, so that the card around a button does not react as well.
-        var pressTarget = Nearest<Component>(_pressedOn, static component => component is IPressHandler or IClickHandler);
+        var pressTarget = Nearest<Component>(PressedOn, static component => component is IPressHandler or IClickHandler);
         _pressed.AddRange(Handlers<IPressHandler>(pressTarget));
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
@@ -69,7 +71,7 @@ internal sealed class InputDispatcher
         var clicked = _clickTarget == Nearest<IClickHandler>(Reach(position)) ? _clickTarget : null;
         var dragged = _dragTarget;
         ReleaseFrame = Time.Frame + 1;
-        (IsDown, _pressedOn, _clickTarget, _dragTarget) = (false, null, null, null);
+        (IsDown, PressedOn, _clickTarget, _dragTarget) = (false, null, null, null);
         ReleasePressed();
         Send<IClickHandler>(Handlers<IClickHandler>(clicked), static (handler, pointer) => handler.OnClick(pointer));
         Send<IDragHandler>(Handlers<IDragHandler>(dragged), static (handler, pointer) => handler.OnEndDrag(pointer));
@@ -88,14 +90,16 @@ internal sealed class InputDispatcher
     }
 
     /// <summary>The hit, if the gates let the pointer get that far.</summary>
-    public Node? Reach(Vector2 position) => Enabled || ShownModal is not null ? HitTest(position) : null;
+    public Node? Reach(Vector2 position) => Enabled || ShownModal is not null ? HitTest(position) : HitIn(Overlay, position);
 
-    public Node? HitTest(Vector2 position)
+    public Node? HitTest(Vector2 position) => HitIn(Overlay, position) ?? HitIn(ShownModal ?? Scene.Current.Root, position);
+
+    private Node? HitIn(Node? tree, Vector2 position)
     {
         var scene = Scene.Current;
-        if (!scene.Root.Rect.Contains(position)) return null;
+        if (tree is not { IsShown: true } || !scene.Root.Rect.Contains(position)) return null;
         scene.FlushLayout();
-        _order.Build(ShownModal ?? scene.Root);
+        _order.Build(tree);
         for (int i = _order.Items.Count - 1; i >= 0; i--)
         {
             var target = _order.Items[i].Component;
@@ -117,10 +121,10 @@ internal sealed class InputDispatcher
 
     private void TryBeginDrag()
     {
-        if (!Enabled && ShownModal is null) return;
+        if (Reach(_pressPosition) is null) return;
         var pointer = Pointer;
         float travelled = Vector2.Distance(Position, _pressPosition);
-        _dragTarget = Nearest<IDragHandler>(_pressedOn, handler => travelled >= handler.DragThreshold && handler.WantsDrag(pointer));
+        _dragTarget = Nearest<IDragHandler>(PressedOn, handler => travelled >= handler.DragThreshold && handler.WantsDrag(pointer));
         if (_dragTarget is null) return;
 
         // Scrolling a list must not also press or click the row it was grabbed by.

@@ -15,6 +15,6 @@ public sealed partial class UIGamePanel
         Toolbar.BackRequested += GameTopBar.OnClickBack;
         Toolbar.SkipBtn.Clicked += SkipRest;
         ButtonHolder.BonusRollBought += () => PropUsed++;
-        return table;
+        return table.Add(Constant.Debug ? DebugRecord.Overlay() : null);
     }
 }

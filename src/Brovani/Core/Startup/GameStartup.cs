@@ -20,6 +20,11 @@ public static class GameStartup
         var root = UIRoot.Instance.With(new AdjustCanvasScaler(), new UIBackButtonHandler(() => manager.LoadingFinish));
         root.Bg.Add(new UIBgPanel());
         root.CanvasPanel.Add(manager.loadingPanel = new UILoadingPanel());
+        if (Constant.Debug)
+        {
+            root.Add(new DebuggerMask());
+            Scene.Add(new Debugger());
+        }
         manager.Go();
     }
 }

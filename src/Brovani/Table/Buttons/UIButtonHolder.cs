@@ -31,7 +31,7 @@ public sealed partial class UIButtonHolder(SpecialGameMode specialGameMode) : UI
         bool isUsersTurn = Rolls.CurrentPlayerIndex == 0, rollsLeft = sectionCount < Rolls.MaxRolls;
         bool twoStep = isUsersTurn && !IsSingleTap, singleTap = isUsersTurn && IsSingleTap;
         bool byProp = !rollsLeft && props > 0, byVideo = !rollsLeft && props <= 0 && !TutorialCues.IsRunning;
-        bool keepsRollButton = TutorialCues.IsRunning; // WIRE(DebuggerDebugWindow): || its VideoMode
+        bool keepsRollButton = TutorialCues.IsRunning || DebuggerDebugWindow.VideoMode.Value;
 
         if (isUsersTurn) ToggleHolderPoint(sectionCount);
         ShowFirstRoll(twoStep && sectionCount == 0, animated: twoStep && !isInit);

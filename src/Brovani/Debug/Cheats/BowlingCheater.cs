@@ -1,0 +1,22 @@
+namespace Brovani.Debug;
+
+/// <summary>Unlocks the bowling league and changes the week's score.</summary>
+public sealed class BowlingCheater() : BaseCheater("Bowling League", "保龄球", "#73ccff")
+{
+    protected override void DrawDebug()
+    {
+        DrawRow(
+            new Cheat("unlock bowling league", "解锁保龄球模式",
+                () => Unlock(Config.bowling.unlockCount, () => User.specialNovice.bowlingNoviceData.noviceGuide = true), Shrinks: true),
+            new("click on home -> clear score", "主界面点击 -> 清空分数", () => AddScore(-1)));
+        DrawRow(
+            new Cheat("click on home -> +20 points", "主界面点击 -> +20", () => AddScore(20)),
+            new("click on home -> +100 points", "主界面点击 -> +100", () => AddScore(100)));
+    }
+
+    /// <summary>Counts points up as a played game would; a negative score starts the week afresh.</summary>
+    private static void AddScore(int score)
+    {
+        // WIRE(BowlingModel): if the record is not unlocked return; MinDebugger(); unless UIHomePanel is active and enabled return; score < 0: CompletedScoreDictionary[bowlingId] = ClaimedCountDictionary[bowlingId] = 0; else IBowlingModel.AddScore(score), UIRoot.DisableBlockRaycast(), send CallHome(false), PlayBlackPanel<UIBowlingPanel>(data with NewGameScore = score, level Common)
+    }
+}
