@@ -72,6 +72,7 @@ public sealed class JigsawJourney : IDisposable
         _game.Until<UIPuzzlePreviewPanel>();
         Assert.False(_game.CanTap("Coral Reef"));
         _game.Tap("Close");
+        _game.User.specialNovice.journeyNoviceData.noviceGuide = false; // these games have unlocked the journey
         _game.Tap("Back");
 
         PassCooldown();

@@ -25,6 +25,10 @@ public sealed partial class GameDriver
         // Left to come, the championship's guide would take over the home screen of any test in which a day passes.
         game.User.specialNovice.championshipNoviceData.step = UITournamentGuideMask.PlayStep + 1;
         player?.Invoke(game.User);
+
+        // Games that were played already unlock the journey during the set-up, and its guide would hold the home screen.
+        game.Until(() => game.Model<IJourneyModel>().Data is not null);
+        game.User.specialNovice.journeyNoviceData.noviceGuide = false;
         game.FinishLoading();
     });
 

@@ -29,7 +29,8 @@ public sealed class JourneyLevelTests(Xunit.Abstractions.ITestOutputHelper outpu
     public void Every_stage_of_a_kind_has_its_cards_multipliers_and_lock(
         MiniGameType kind, MultipleType family, string fixedCards, int multipliers, bool locked)
     {
-        var stages = Enumerable.Range(0, 400).Select(_ => Journey.GenerateLevelStageByMultipleType(default, kind, family, 5, true)).ToList();
+        var stages = Enumerable.Range(0, 400)
+            .Select(_ => Journey.GenerateLevelStageByMultipleType(default, kind, family, 5, true)).ToList();
 
         Assert.InRange(stages.Count(stage => Journey.GetCombinations(stage).Contains(CombinationType.Brovani)), 2, 22);
         Assert.All(stages, stage =>
@@ -123,7 +124,7 @@ public sealed class JourneyLevelTests(Xunit.Abstractions.ITestOutputHelper outpu
 
         return cells.Total() >= Stage.targetScore;
 
-        static int Potential(CombinationStruct card) =>
-            Score.CalculateScoreMini(card) * (Score.ValidateMultipleLockMini(Stage.multipleLock) ? Stage.multipleList.MultipleAt(card.sort) : 1);
+        static int Potential(CombinationStruct card) => Score.CalculateScoreMini(card)
+            * (Score.ValidateMultipleLockMini(Stage.multipleLock) ? Stage.multipleList.MultipleAt(card.sort) : 1);
     }
 }

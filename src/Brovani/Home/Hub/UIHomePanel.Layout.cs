@@ -24,8 +24,7 @@ partial class UIHomePanel
     public UICalendarBlock CalendarBlock => field ??= new(this);
     public UISessionBlock SessionBlock => field ??= new(this);
 
-    // WIRE(UIJourneyBoard): public UIJourneyBoard JourneyBoard => field ??= new(this); a WideTile in Teal, IGuidedTile and ISweptTile
-    public IPendingTile? JourneyBoard => null;
+    public UIJourneyBoard JourneyBoard => field ??= new(this);
 
     public UIChampionshipBoard ChampionshipBoard => field ??= new(this);
 

@@ -1,0 +1,218 @@
+namespace Brovani.Events;
+
+/// <summary>How the player comes to the map.</summary>
+public sealed class UIJourneyPanelData : UIPanelData
+{
+    /// <summary>The level just cleared, from which the road leads on; -1 for none.</summary>
+    public int CompletedLevelIndex { get; set; } = -1;
+
+    public bool NewThemeTips { get; init; }
+
+    /// <summary>The waiting reward, which the panel looks up itself.</summary>
+    public RewardData? Reward { get; set; }
+
+    /// <summary>The level that was lost or left, to select it again; -1 for none.</summary>
+    public int OldLevelIndex { get; init; } = -1;
+}
+
+/// <summary>The journey's map, where levels are chosen and their rewards handed out.</summary>
+public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
+{
+    const float OpenLevelDelay = .2f;
+
+    Routine? _timeRoutine;
+    bool _isShowingTips, _canBack, _isTravelling;
+
+    static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    static IJourneyModel Model => GetModel<IJourneyModel>();
+    static JourneyConfiguration Config => GameManager.Instance.config.journey;
+    static int RowCount => (Config.levelCount + JourneyItem.capacity - 1) / JourneyItem.capacity;
+
+    public override void Back()
+    {
+        if (_canBack) OnClickClose();
+    }
+
+    protected override void OnInit()
+    {
+        ReadArrival();
+        scroll_view.Count.Value = RowCount;
+    }
+
+    protected override void OnOpen()
+    {
+        ReadArrival();
+        CorrectionLuckyQuantity();
+    }
+
+    protected override void OnEnable()
+    {
+        scroll_view.ItemCallback = BindRow;
+        TypeEventSystem.Global.Register<OnClickJourneyLevel>(click =>
+        {
+            level_text.Text = $"Level: {click.LevelIndex + 1}";
+            if (click.PlayCurrentImmediately) OnClickPlay();
+        }).UnRegisterWhenDisabled(this);
+    }
+
+    protected override void OnShow()
+    {
+        _canBack = false;
+        Journey.QueryJourneyProgress(out var current);
+        var target = CheckInAnimation() ? Data.CompletedLevelIndex : Data.OldLevelIndex >= 0 ? Data.OldLevelIndex : current;
+        JourneyLevelItem.ClickItem(target, isAnimation: false, isClick: false);
+        scroll_view.ScrollToCenter(target, isAnimation: false, JourneyItem.capacity);
+        ShowTimeLeft();
+    }
+
+    protected override void OnInTweenEnd()
+    {
+        var tips = Data.NewThemeTips && !CheckInAnimation();
+        if (Data.Reward is { } reward)
+            UICommonRewardPanel.Pay(new() { RewardDatas = [reward], RewardLogic = _ => ClaimReward(reward), OnClose = Arrive });
+        else
+            Arrive();
+
+        if (tips) ShowTips();
+        StopRoutine(_timeRoutine);
+        _timeRoutine = StartRoutine(JourneyTimeDetection());
+    }
+
+    protected override void OnDisable() => _isTravelling = _isShowingTips = false;
+
+    static void ClaimReward(RewardData reward)
+    {
+        GetSystem<IRewardSystem>().Put([reward]);
+        Model.ClearWaitReward();
+    }
+
+    bool CheckInAnimation() => Data.CompletedLevelIndex >= 0;
+
+    void ReadArrival()
+    {
+        Data.Reward = Model.GetReward();
+
+        // No road leaves the last level.
+        if (Data.CompletedLevelIndex >= Config.levelCount - 1) Data.CompletedLevelIndex = -1;
+    }
+
+    void BindRow(UIRecyclingListViewItem row, int index)
+    {
+        var finished = Journey.QueryJourneyProgress(out var current);
+        ((JourneyItem)row).Refresh(index, finished, CheckInAnimation() ? Data.CompletedLevelIndex : current);
+    }
+
+    // The blocker goes up only now: earlier it would cover the reward dialog's buttons.
+    void Arrive()
+    {
+        Data.Reward = null;
+        CorrectionLuckyQuantity();
+        _canBack = !CheckInAnimation();
+        if (_canBack) return;
+
+        _isTravelling = true;
+        UIRoot.CallBlockRaycast(false);
+        TypeEventSystem.Global.Send(new JourneyPathItemEvent(Data.CompletedLevelIndex, () =>
+        {
+            (Data.CompletedLevelIndex, _isTravelling, _canBack) = (-1, false, true);
+            UIRoot.CallBlockRaycast(true);
+        }));
+    }
+
+    IEnumerator JourneyTimeDetection()
+    {
+        while (true)
+        {
+            if (ShowTimeLeft() || _isTravelling) yield return Constant.WaitOne;
+            else StartNewWeek();
+        }
+    }
+
+    /// <summary>False when the week is over.</summary>
+    bool ShowTimeLeft()
+    {
+        var seconds = Model.Data.journeyEndTimestamp - GetUtility<ITimeUtility>().GetCurrentTimestamp();
+        var left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        DayText.Text = GenericTimeMethod.FormatInt(left.Days);
+        HourText.Text = GenericTimeMethod.FormatInt(left.Hours);
+        MinuteText.Text = GenericTimeMethod.FormatInt(left.Minutes);
+        SecondText.Text = GenericTimeMethod.FormatInt(left.Seconds);
+        return seconds >= 0;
+    }
+
+    void StartNewWeek()
+    {
+        Data.CompletedLevelIndex = -1;
+        Journey.CorrectionThemeID();
+        Journey.QueryJourneyProgress(out var current);
+        UIRoot.CallBlockRaycast(false);
+        scroll_view.Refresh(0, RowCount);
+        scroll_view.ScrollToCenter(current, isAnimation: true, JourneyItem.capacity, () =>
+        {
+            JourneyLevelItem.ClickItem(current, isAnimation: false, isClick: false);
+            UIRoot.CallBlockRaycast(true);
+        });
+        ShowTips();
+    }
+
+    void ShowTips()
+    {
+        if (_isShowingTips) return;
+
+        _isShowingTips = true;
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Config.tipsContent, GuidePositionType.Base));
+        Node.GetOrAddComponent<UIOneTouchEvent>().Subscribe(HideTips);
+    }
+
+    void HideTips()
+    {
+        if (_isShowingTips) UIGuidePanel.Dismiss();
+        _isShowingTips = false;
+    }
+
+    void OnClickPlay()
+    {
+        var level = Journey.GetGameData(JourneyLevelItem.CurrentSelectedIndex);
+        level.IsOldLevel = Journey.QueryJourneyProgress(out var current) || level.LevelIndex < current;
+        level.InTweenEnd = HideSelf;
+
+        // From here on it is the table that deals with the end of the week.
+        StopRoutine(_timeRoutine);
+        _canBack = false;
+        UIRoot.CallBlockRaycast(false);
+        scroll_view.ScrollToCenter(level.LevelIndex, isAnimation: true, JourneyItem.capacity, () => Tween.After(OpenLevelDelay, () =>
+        {
+            UIRoot.CallBlockRaycast(true);
+            PanelHub.OpenPanel<UIMiniGamePanel>(UILevel.Game, level);
+        }), checkLimit: true);
+    }
+
+    void OnClickClose()
+    {
+        StopRoutine(_timeRoutine);
+        HideTips();
+        UIHelper.PlayBlack(() =>
+        {
+            HideSelf();
+            TypeEventSystem.Global.Send(new CallHome(Visible: true));
+        });
+    }
+
+    void OnClickScratchCard() =>
+        PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI, new UIScratchCardPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
+
+    void OnClickWheel() =>
+        PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI, new UIWheelPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
+
+    void CorrectionLuckyQuantity()
+    {
+        Show(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
+        Show(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);
+
+        static void Show(int prop, Button button, Label text)
+        {
+            GetSystem<IPropSystem>().TryGetProp(prop, out var count);
+            (button.Interactable, text.Text) = (count > 0, $"{count}");
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Brovani.Events;
+
+/// <summary>The journey's tile on the home screen: the games that unlock it, or the player's level and the week's time left.</summary>
+public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuidedTile, ISweptTile
+{
+    readonly FeatureTile _btn = WideTile("Journey", Icons.Flag, Tone.Teal);
+    readonly InfoPill mLevelGroup = Chip("", color: Tone.Teal.Lip, height: 48);
+
+    // The week is mostly corrected long before the tap on which the map should announce it.
+    bool _weekChanged;
+
+    public bool CanSweep { get; private set; }
+
+    public UISkeletonPlayer Sweep { get; } = Effects.Sweep(cornerRadius: 50);
+
+    static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    static JourneyData Data => GetModel<IJourneyModel>().Data;
+    static UserData User => GetModel<IUserModel>().UserData;
+
+    public void SetGray(bool isGray)
+    {
+        (_btn.Locked, CanSweep) = (isGray, !isGray);
+        if (isGray) Sweep.Stop();
+    }
+
+    public void ShowFinger() => _btn.Finger(homePanel, false, .5f);
+
+    protected override Node Layout() => _btn.Carrying(mLevelGroup.Anchored(Align.BottomLeft, 104, 36), Sweep).OnClick(Open);
+
+    protected override void OnEnable()
+    {
+        CorrectWeek();
+        SetGray(!Data.unlocked);
+        mLevelGroup.Node.SetActive(Data.unlocked);
+        if (Data.unlocked) StartRoutine(TimeCheck());
+        else _btn.SetStatus($"{Journey.GetLockCount()} to unlock");
+
+        ActionHub.DelayFrame(1, () =>
+        {
+            if (User.specialNovice.journeyNoviceData.noviceGuide)
+                TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey));
+        }).Start(this);
+    }
+
+    protected override void OnDisable() => CanSweep = false;
+
+    IEnumerator TimeCheck()
+    {
+        var time = GetUtility<ITimeUtility>();
+        while (true)
+        {
+            CorrectWeek();
+            Journey.QueryJourneyProgress(out var level);
+            mLevelGroup.Label.Text = $"Lv:{level + 1}";
+            _btn.SetStatus(time.FormatTime(TimeSpan.FromSeconds(Data.journeyEndTimestamp - time.GetCurrentTimestamp())), Icons.Clock);
+            yield return Constant.WaitOne;
+        }
+    }
+
+    void CorrectWeek()
+    {
+        var oldId = Data.journeyId;
+        Journey.CorrectionThemeID();
+        _weekChanged |= Data.journeyId != oldId;
+    }
+
+    void Open()
+    {
+        if (!Data.unlocked)
+        {
+            UILockTipsPanel.Explain<TextJourneyLocked>("JOURNEY", GameManager.Instance.textContent.commonLock);
+            return;
+        }
+
+        CorrectWeek();
+        var guide = User.specialNovice.journeyNoviceData;
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        UIHelper.PlayBlackPanel<UIJourneyPanel>(
+            new UIJourneyPanelData { NewThemeTips = _weekChanged || guide.noviceGuide }, uiLevel: UILevel.Generic);
+        _weekChanged = guide.noviceGuide = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brovani.Workbench;
+
+/// <summary>The journey's map in each of its lands, its table and its results.</summary>
+internal sealed class JourneyShots : Shots
+{
+    public JourneyShots()
+    {
+        foreach (int level in (int[])[1, 5, 13, 21, 29, 37, 45, 50])
+            Game($"UIJourneyPanel-{level:00}", game => OpenMap(game, level), Veteran);
+
+        foreach (int level in (int[])[1, 5, 20])
+        {
+            Game($"UIMiniGamePanel-{level:00}", game =>
+            {
+                game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+                OpenMap(game, level);
+                game.Tap("PLAY");
+                game.Tap("ROLL");
+            }, Veteran, settle: 2);
+        }
+
+        Game("UIMiniMVPPanel-won", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 }));
+        Game("UIMiniMVPPanel-lost", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 87, TargetScore = 104 }));
+    }
+
+    private static void Veteran(UserData user) => user.analyzingData.gamesPlayed = 20;
+
+    private static void OpenMap(GameDriver game, int level)
+    {
+        game.Model<IJourneyModel>().PassALevel(level - 2);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        game.Open<UIJourneyPanel>(level: UILevel.Generic);
+    }
+}
