@@ -9,7 +9,7 @@ public sealed class TicketGamesJourney : IDisposable
     [Fact]
     public void Each_spin_pays_what_the_pointer_rests_on_and_the_last_closes_the_wheel()
     {
-        Enter<UIWheelPanel>(RewardData.WheelSpinId);
+        Enter(RewardData.WheelSpinId, "Wheel");
 
         foreach (var (button, multiple, spinsLeft) in new[] { ("DOUBLE", 2, 1), ("CLAIM", 1, 0) })
         {
@@ -28,19 +28,18 @@ public sealed class TicketGamesJourney : IDisposable
         }
 
         _game.UntilGone<UIWheelPanel>();
-        _game.Tap("Leaderboard");
+        _game.Tap("Back");
     }
 
     [Fact]
     public void A_card_pays_its_three_alike_whether_scratched_or_revealed_and_is_free_to_put_back()
     {
-        Enter<UIScratchCardPanel>(RewardData.ScratchCardId);
+        Enter(RewardData.ScratchCardId, "Scratch");
         ScratchRows(1);
         _game.Back();
         _game.UntilGone<UIScratchCardPanel>();
         Assert.Equal(2, _game.Owned(RewardData.ScratchCardId));
-        _game.Until(UIRoot.CanClickByBlockRaycast);
-        _game.Open<UIScratchCardPanel>();
+        _game.Tap("Scratch");
 
         foreach (var (uncover, cardsLeft) in new (Action, int)[] { (() => ScratchRows(5), 1), (() => _game.Tap("REVEAL"), 0) })
         {
@@ -59,7 +58,7 @@ public sealed class TicketGamesJourney : IDisposable
         }
 
         _game.UntilGone<UIScratchCardPanel>();
-        _game.Tap("Leaderboard");
+        _game.Tap("Back");
     }
 
     // No two prizes of a table have the same amount.
@@ -70,10 +69,11 @@ public sealed class TicketGamesJourney : IDisposable
         ? (wallet.Coins + prize.count * multiple, wallet.Dice)
         : (wallet.Coins, wallet.Dice + prize.count * multiple);
 
-    private void Enter<T>(int ticketId) where T : UIPanel
+    private void Enter(int ticketId, string counter)
     {
         _game.System<IPropSystem>().AddProp(ticketId, 2);
-        _game.Open<T>();
+        _game.Tap("Journey");
+        _game.Tap(counter);
     }
 
     private void ScratchRows(int rows)

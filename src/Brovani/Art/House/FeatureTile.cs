@@ -4,7 +4,7 @@ namespace Brovani.Art;
 public sealed class FeatureTile(string title, Sprite icon, Tone tone, bool wide) : SlabButton(tone)
 {
     private readonly FadeGroup _lockedLook = new();
-    private readonly Image _padlock = Padlock(76).Anchored(Align.TopRight, -44, -44).Inactive();
+    private readonly Image _padlock = Padlock(76).Inactive();
     private readonly Tone _openTone = tone;
 
     public Image Emblem { get; } = Picture(icon, wide ? 156 : 140);
@@ -45,7 +45,8 @@ public sealed class FeatureTile(string title, Sprite icon, Tone tone, bool wide)
         Carrying(
             wide ? art.Anchored(Align.Left, 102) : art.Anchored(Align.Top, 0, -80),
             wide ? Column(14, Title, Status).Anchored(Align.Right, -166) : Column(4, Title, Status).Anchored(Align.Bottom, 0, 66),
-            _padlock,
+            // A wide tile's title may reach into the right corner.
+            wide ? _padlock.Anchored(Align.TopLeft, 44, -44) : _padlock.Anchored(Align.TopRight, -44, -44),
             Dot);
         return root;
     }

@@ -62,11 +62,5 @@ public sealed partial class TournamentSystem
             TypeEventSystem.Global.Send(new ShowTournamentWon(won.Round, won.CoolDown, won.WonFlag, won.list));
     }
 
-    /// <summary>The next set whose final has a skin that the user lacks; without one, simply the next.</summary>
-    private int GetNextIndex()
-    {
-        var (sets, props) = (Config.finalsRewards, GetSystem<IPropSystem>());
-        int[] inTurn = [.. Enumerable.Range(Data.tournamentIndex + 1, sets.Length).Select(index => index % sets.Length)];
-        return inTurn.FirstOrDefault(index => sets[index].rewards.FindSkin() is { } skin && !props.GetSkinStatus(skin.id), inTurn[0]);
-    }
+    private int GetNextIndex() => RewardRotation.Next(Data.tournamentIndex, Config.finalsRewards, GetSystem<IPropSystem>());
 }

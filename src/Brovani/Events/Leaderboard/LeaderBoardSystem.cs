@@ -116,15 +116,8 @@ public sealed class LeaderBoardSystem : AbstractSystem, ILeaderBoardSystem
         Race.opponentPlayTimes = new long[Slots][];
     }
 
-    /// <summary>The next set whose champion skin the user lacks; with none left, simply the next.</summary>
-    private int GetNextIndex()
-    {
-        var props = GetSystem<IPropSystem>();
-        int count = Config.cfg.Length, next = Math.Clamp(Race.index + 1, 0, count) % count;
-        return Enumerable.Range(next, count).Select(index => index % count).FirstOrDefault(HasSkinToWin, next);
-
-        bool HasSkinToWin(int index) => Config.cfg[index].championRewards.rewards.FindSkin() is { } skin && !props.GetSkinStatus(skin.id);
-    }
+    private int GetNextIndex() =>
+        RewardRotation.Next(Race.index, Array.ConvertAll(Config.cfg, set => set.championRewards), GetSystem<IPropSystem>());
 
     private bool AdvanceBots()
     {

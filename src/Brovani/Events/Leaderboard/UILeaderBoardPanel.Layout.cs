@@ -12,7 +12,7 @@ partial class UILeaderBoardPanel
     // It ends at 0, so the number comes back to its size.
     private static readonly Curve pointsCurve = new((0, 0), (.35f, 1), (1, 0));
 
-    private readonly Label DayText = Digits(), HourText = Digits(), MinuteText = Digits(), SecondText = Digits();
+    private readonly CountdownDigits _timeLeft = new(Digits);
     private SlabButton WheelButton = null!;
     private UILeaderBoardGuideMask GuideMask = null!;
 
@@ -27,7 +27,7 @@ partial class UILeaderBoardPanel
             new Image(Sprite.Art("leaderboard/podium")).Size(1040, 400).At(0, PodiumFoot + 170),
             Group(Seats),
             Ribbon("LEADERBOARD").Size(620, 112).At(0, 752),
-            Row(14, Dial(DayText, "d"), Dial(HourText, "h"), Dial(MinuteText, "m"), Dial(SecondText, "s")).At(0, 626),
+            Row(14, _timeLeft.Fields(Dial)).At(0, 626),
             wheel.Size(640, 190).At(0, -846).Add(
                 WheelButton = Button(WheelCaption, Tone.Green, OnClickWheel).Size(480, 124).At(66, 4),
                 Picture(Icons.Wheel, 176).At(-226, 4)),

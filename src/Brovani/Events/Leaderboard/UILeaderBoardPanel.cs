@@ -111,14 +111,7 @@ public sealed partial class UILeaderBoardPanel : UIPanel<UILeaderBoardPanelData>
         if (_settlement is not { IsAlive: true }) _settlement = PanelHub.OpenQueuePopPanel<UILeaderBoardSettlementPanel>();
     }
 
-    private void ShowTimeLeft()
-    {
-        var left = TimeSpan.FromSeconds(Math.Max(Race.leaderBoardStartTimestamp + Config.DurationSeconds - Now, 0));
-        DayText.Text = GenericTimeMethod.FormatInt(left.Days);
-        HourText.Text = GenericTimeMethod.FormatInt(left.Hours);
-        MinuteText.Text = GenericTimeMethod.FormatInt(left.Minutes);
-        SecondText.Text = GenericTimeMethod.FormatInt(left.Seconds);
-    }
+    private void ShowTimeLeft() => _timeLeft.Show(Race.leaderBoardStartTimestamp + Config.DurationSeconds - Now);
 
     private void LoadAvatars()
     {

@@ -5,7 +5,7 @@ partial class UIJourneyPanel
     const float HeaderHeight = 270, FooterHeight = 250;
 
     readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
-    readonly Label DayText = Digits(), HourText = Digits(), MinuteText = Digits(), SecondText = Digits();
+    readonly CountdownDigits _timeLeft = new(Digits);
     readonly Label mScratchCardCountText = Badge(), mWheelCountText = Badge();
     readonly Label level_text = Headline("", 48, Tone.Teal);
     JourneyRecyclingListView scroll_view = null!;
@@ -44,7 +44,7 @@ partial class UIJourneyPanel
         BackArrow(OnClickClose).Pin(Align.BottomLeft, 30, 140),
         Row(56, CoinCollector, DiceCollector).Pin(Align.BottomRight, -30, 146),
         Headline("JOURNEY", 72, Tone.Teal).Pin(Align.BottomLeft, 50, 24),
-        Row(14, Picture(Icons.Clock, 62), Unit(DayText, "d"), Unit(HourText, "h"), Unit(MinuteText, "m"), Unit(SecondText, "s"))
+        Row(14, [Picture(Icons.Clock, 62), .. _timeLeft.Fields(Unit)])
             .Size(510, 80).Backed(Surfaces.Well(Surfaces.Round)).Pin(Align.BottomRight, -30, 30));
 
     Image Footer() => Board(FooterHeight, Align.Bottom).Add(

@@ -132,11 +132,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
     bool ShowTimeLeft()
     {
         var seconds = Model.Data.journeyEndTimestamp - GetUtility<ITimeUtility>().GetCurrentTimestamp();
-        var left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
-        DayText.Text = GenericTimeMethod.FormatInt(left.Days);
-        HourText.Text = GenericTimeMethod.FormatInt(left.Hours);
-        MinuteText.Text = GenericTimeMethod.FormatInt(left.Minutes);
-        SecondText.Text = GenericTimeMethod.FormatInt(left.Seconds);
+        _timeLeft.Show(seconds);
         return seconds >= 0;
     }
 
