@@ -62,6 +62,22 @@ public sealed class WeeklyJourney : IDisposable
     }
 
     [Fact]
+    public void The_last_level_pays_although_no_road_leads_on_and_leaves_the_whole_map_passed()
+    {
+        var last = GameManager.Instance.config.journey.levelCount - 1;
+        OpenMap(cleared: last);
+        var reward = Journey.GetReward(last)!;
+        var expected = Owned(reward.id) + reward.count;
+        StartLevel(last, targets: 1);
+        _game.Play();
+        _game.Tap("OK");
+        _game.Tap("CLAIM");
+        _game.Until(() => _game.CanTap("PLAY"));
+
+        Assert.Equal((expected, false), (Owned(reward.id), _game.Sees("Current")));
+    }
+
+    [Fact]
     public void A_lost_level_is_replayed_from_its_first_stage_and_quitting_returns_to_it()
     {
         List<OnGameEnd> results = [];
