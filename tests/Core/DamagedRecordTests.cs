@@ -22,6 +22,24 @@ public class DamagedRecordTests
         }
     }
 
+    [Theory]
+    [InlineData(TournamentData.Key, "{}")]
+    [InlineData(TournamentData.Key, """{"round":1,"tournamentState":6}""")]
+    [InlineData(JigsawData.Key, "{}")]
+    [InlineData(LeaderBoardData.Key, """{"leaderBoardState":3}""")]
+    public void An_event_whose_record_lost_its_state_or_its_players_opens_again(string key, string damage)
+    {
+        using var game = GameDriver.Home(
+            user => user.analyzingData.gamesPlayed = 40, new() { Prepare = () => Fill(new() { [key] = damage }) });
+        game.Wait(2);
+        game.Skip(TimeSpan.FromDays(2));
+        game.Wait(12);
+
+        Assert.Equal(TournamentState.Unlocked, game.System<ITournamentSystem>().State.Value);
+        Assert.Equal(JigsawState.Unlocked, game.System<IJigsawSystem>().State.Value);
+        Assert.Equal(LeaderBoardState.Unlocked, game.System<ILeaderBoardSystem>().State.Value);
+    }
+
     private static Dictionary<string, string> HealthyRecords()
     {
         using var game = CoreGame.Start(new() { Seed = 7 });

@@ -59,7 +59,17 @@ public sealed class TournamentData : ISaveRecord
     {
         if (opponentIds is not { Count: > 0 } && tournamentPlayers is { Length: > 0 })
             opponentIds = OpponentIds.Recover(tournamentPlayers);
+
+        // Without a state, or without the field that it speaks of, the championship unlocks afresh.
+        bool isRunning = tournamentState.IsQualifying || tournamentState.IsInBracket;
+        if (tournamentState == TournamentState.None || (isRunning && !IsSeated()))
+            (tournamentState, round, tournamentRoundStartTimestamp) = (TournamentState.Locked, TournamentStage.Qualification, 0);
+        else if (isRunning)
+            roundDialogPlayerData ??= [.. new TournamentSettlementPlayerDataList?[TournamentStage.Count]];
     }
+
+    private bool IsSeated() =>
+        new Array?[] { matchesPlayed, Score, OpponentPlayTimes, allPlayerRound, tournamentPlayers }.All(row => row?.Length == SlotCount);
 }
 
 /// <summary>The result of one stage.</summary>

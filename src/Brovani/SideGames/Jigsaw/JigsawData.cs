@@ -27,5 +27,9 @@ public sealed class JigsawData : ISaveRecord
         JigsawMultipleCombinations ??= [];
         JigsawMultipleLockCombination ??= [];
         JigsawUnlockState ??= [];
+
+        // Nothing leads out of no state, so the event unlocks afresh.
+        if (jigsawState == JigsawState.None)
+            (jigsawState, jigsawId, rewardTimes, needClickPart) = (JigsawState.Locked, -1, 0, true);
     }
 }
