@@ -32,11 +32,15 @@ public sealed partial class GameDriver
         game.FinishLoading();
     });
 
-    /// <summary>The home screen of a player two days in, with every feature unlocked and something of every prop to spend.</summary>
+    /// <summary>The home screen of a player two days in, with every feature unlocked, some of every prop, and a jigsaw nearly done.</summary>
     public static GameDriver Advanced(DriverOptions? options = null) =>
         Home(user => user.analyzingData.gamesPlayed = 40, options).OrRelease(game =>
         {
             foreach (var (prop, count) in new[] { 6000, 20, 2, 2 }.Index()) game.System<IPropSystem>().AddProp(prop, count);
+            var jigsaw = game.System<IJigsawSystem>();
+            jigsaw.WinPictures(1);
+            jigsaw.StartNewJigsaw();
+            jigsaw.WinPieces(jigsaw.GetPieceCount() - 1);
             game.Reload(TimeSpan.FromDays(2));
         });
 

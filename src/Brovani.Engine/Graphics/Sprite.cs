@@ -77,6 +77,19 @@ public sealed record Sprite
     })
     { KeepsAspect = KeepsAspect, Sheet = this, Uv = uv };
 
+    /// <summary>This sprite at a size and a slant that never change, as an upright sprite: far cheaper to draw than a turned node.</summary>
+    public Sprite Turned(Vector2 size, float degrees)
+    {
+        var around = new Rect(Vector2.Zero, size).Inflate(Bleed).Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))).Size;
+        return Shared((RasterKey, size, degrees), () => Painted(around, (canvas, box) =>
+        {
+            canvas.Translate(box.X / 2, box.Y / 2);
+            canvas.RotateDegrees(-degrees);
+            canvas.Translate(-size.X / 2, -size.Y / 2);
+            Paint(canvas, size);
+        }));
+    }
+
     /// <summary>Rasterises the sprite with its bleed, as it looks at <paramref name="size"/>, into that many pixels.</summary>
     public SKImage Rasterise(Vector2 size, int pixelWidth, int pixelHeight)
     {

@@ -69,7 +69,9 @@ public sealed class DrawContext : IDisposable
         var placement = SKMatrix.CreateRotationDegrees(-degrees) with { TransX = point.X, TransY = point.Y };
         Canvas.SetMatrix(_matrix.PreConcat(placement));
         var sampling = size.X * _zoom < sprite.Size.X * .45f ? Reduced : Smooth;
-        Canvas.DrawImage(Raster(sprite, sprite.Size), new SKRect(-half.X, -half.Y, half.X, half.Y), sampling, ImagePaint(color));
+        var paint = ImagePaint(color);
+        var image = degrees == 0 ? TakeFilteredRaster(sprite, sprite.Size) : Raster(sprite, sprite.Size);
+        Canvas.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), sampling, paint);
         Canvas.SetMatrix(_matrix);
     }
 
@@ -141,10 +143,15 @@ public sealed class DrawContext : IDisposable
 
     private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
     {
-        if (rect is not { Width: > 0, Height: > 0 }) return;
-        var image = _rasters.Get(sprite, rect.Size, Density, _paintFilter);
+        if (rect is { Width: > 0, Height: > 0 }) DrawImage(TakeFilteredRaster(sprite, rect.Size), rect.Inflate(sprite.Bleed), paint);
+    }
+
+    /// <summary>The raster with the paint's filter in it, which the paint then no longer has.</summary>
+    private SKImage TakeFilteredRaster(Sprite sprite, Vector2 size)
+    {
+        var image = _rasters.Get(sprite, size, Density, _paintFilter);
         UseFilter(NoFilter);
-        DrawImage(image, rect.Inflate(sprite.Bleed), paint);
+        return image;
     }
 
     private void DrawImage(SKImage image, Rect rect, SKPaint paint)

@@ -5,7 +5,7 @@ namespace Brovani.Engine;
 /// <summary>Keeps sprites as pixels, once per size, and drops the longest unused when over its budget.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 40 << 20;
+    private const long Budget = 32 << 20;
     private const float MaxSide = 4096;
 
     private readonly Dictionary<(object Source, int Width, int Height, float Density, SKColorFilter? Filter), Entry> _entries = [];

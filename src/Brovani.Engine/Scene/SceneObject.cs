@@ -38,8 +38,20 @@ public abstract class SceneObject
         return null;
     }
 
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Node.SelfAndDescendants(includeInactive).SelectMany(node => node.ComponentList.OfType<T>())];
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Collect(Node);
+        return found;
+
+        void Collect(Node node)
+        {
+            foreach (var component in node.ComponentList)
+                if (component is T match) found.Add(match);
+            foreach (var child in node.ChildList)
+                if (includeInactive || child.ActiveSelf) Collect(child);
+        }
+    }
 
     /// <summary>The first match on this node or above it.</summary>
     public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Node.Parent?.GetComponentInParent<T>();

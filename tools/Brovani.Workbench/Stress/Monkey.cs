@@ -4,6 +4,7 @@ namespace Brovani.Workbench;
 internal sealed class Monkey(GameDriver game, int seed)
 {
     private const float LongestLock = 30;
+    private const int Choices = 3, FramesBetweenLooks = 60;
     private static readonly string[] Sizes = ["720x1280", "720x1680", "960x1280", "1600x900", "300x900"];
     private static readonly int[] Spans = [5, 90, 1800, 3 * 3600, 9 * 3600, 86_400, 3 * 86_400, 8 * 86_400];
 
@@ -25,6 +26,7 @@ internal sealed class Monkey(GameDriver game, int seed)
     /// <exception cref="DriverException">The game threw, overdrew a balance, lost a save or locked its input.</exception>
     public void Play(int steps)
     {
+        game.FrameEnded += Look;
         for (int step = 0; step < steps; step++)
         {
             var targets = Targets();
@@ -34,12 +36,13 @@ internal sealed class Monkey(GameDriver game, int seed)
         }
     }
 
-    private static List<(Node Node, Vector2 Point)> Targets()
+    /// <summary>A few of the things that would answer a tap, drawn at random.</summary>
+    private List<(Node Node, Vector2 Point)> Targets()
     {
-        var targets = new List<(Node, Vector2)>();
-        foreach (var node in Scene.Current.Root.SelfAndDescendants())
-            if (Sight.TakesTaps(node)) targets.Add((node, Sight.TapPoint(node)!.Value));
-        return targets;
+        var nodes = Scene.Current.Root.GetComponentsInChildren<IHitTarget>().Cast<Component>().Where(target => target.Node.IsShown)
+            .Select(target => target.Node).ToArray();
+        _random.Shuffle(nodes);
+        return [.. nodes.Where(Sight.TakesTaps).Take(Choices).Select(node => (node, Sight.TapPoint(node)!.Value))];
     }
 
     private static (int Coins, int Dice) Wallet(GameDriver game)
@@ -70,10 +73,10 @@ internal sealed class Monkey(GameDriver game, int seed)
         }
     }
 
-    // Of a few drawn at random, the one tapped least so far: that leads into the corners of the game.
+    // The one tapped least so far: that leads into the corners of the game.
     private void Tap(List<(Node Node, Vector2 Point)> targets)
     {
-        var (node, point) = Enumerable.Range(0, 3).Select(_ => Pick(targets)).MinBy(target => _taps.GetValueOrDefault(Key(target.Node)));
+        var (node, point) = targets.MinBy(target => _taps.GetValueOrDefault(Key(target.Node)));
         _taps[Key(node)] = _taps.GetValueOrDefault(Key(node)) + 1;
         for (int times = _random.Next(8) == 0 ? 2 : 1; times > 0; times--) Do($"tap {point.X:0} {point.Y:0}");
 
@@ -110,11 +113,14 @@ internal sealed class Monkey(GameDriver game, int seed)
         if (game.Model<IPropModel>().Data.Props.Any(prop => prop.Value < 0)) throw new DriverException("A balance is negative.");
         game.Logs.Clear();
         game.Sounds.Clear();
+    }
 
-        // Each screen is drawn once, which is where missing art shows.
+    // Each screen is drawn once, which is where missing art shows.
+    private void Look()
+    {
+        if (Time.Frame % FramesBetweenLooks != 0) return;
         bool anyNew = false;
-        foreach (var panel in Scene.Current.Root.GetComponentsInChildren<UIPanel>().Where(panel => panel.IsVisible))
-            anyNew |= ScreensReached.Add(panel.GetType());
+        foreach (var panel in Scene.Current.Root.GetComponentsInChildren<UIPanel>()) anyNew |= panel.IsVisible && ScreensReached.Add(panel.GetType());
         if (anyNew) Renderer.Current.Snapshot(game.Size.Width / 6, game.Size.Height / 6).Dispose();
     }
 

@@ -10,7 +10,7 @@ public sealed class LogoScene : Component
 
     private const float Lift = 170, IdleSeconds = 1.1f, RayAngle = 360f / 14, DiceGap = 164;
 
-    private readonly Image _rays = Art("effects/rays").Size(1700).Faded(.16f).At(0, 190);
+    private readonly RayBurst _rays = new RayBurst(Color.White).Size(1700).Faded(.24f).At(0, 190);
     private readonly Image _mascot = Art("icons/mascot").Size(430).Pivoted(Align.Bottom).At(0, 110);
     private readonly Image _word = Art("icons/logo").Size(960, 320);
     private readonly Image[] _dice = [.. Enumerable.Range(-2, 5).Select(Die)];
@@ -61,7 +61,7 @@ public sealed class LogoScene : Component
     private Animation IdleClip()
     {
         var clip = new Animation(Idle)
-            .Turn(_rays, (0, 0), (IdleSeconds, -RayAngle, Ease.Linear))
+            .Drive(degrees => _rays.Turn = degrees, (0, 0), (IdleSeconds, -RayAngle, Ease.Linear))
             .MoveY(_mascot, (0, 0), (.15, 0), (.45, 60, Ease.OutQuad), (.75, 0, Ease.InQuad))
             .Scale(_mascot, (0, 1), (.15, 1.07, .92), (.35, .96, 1.05), (.7, 1), (.82, 1.08, .91), (IdleSeconds, 1));
         for (int i = 0; i < _dice.Length; i++)

@@ -3,7 +3,7 @@ namespace Brovani.Core;
 /// <summary>The loading screen: its bar follows the boot, and at the end of a logo cycle it gives way to the first screen.</summary>
 public sealed partial class UILoadingPanel : UIPanel
 {
-    private const float LoadingSpeed = 600, FrameSeconds = .016f, LeastSpeedMultiple = .3f;
+    private const float LoadingSpeed = 2000, FrameSeconds = .016f, LeastSpeedMultiple = .3f;
 
     private readonly Boot _boot = new();
 

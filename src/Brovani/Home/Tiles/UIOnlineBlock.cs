@@ -7,6 +7,7 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
 
     private readonly SideButton _button = SideIcon(Title, Icons.GiftTeal);
     private UIHomeIcon _icon = null!;
+    private bool _stale;
 
     public Node RedDot => _button.Dot;
 
@@ -21,7 +22,13 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
     protected override void OnEnable()
     {
         _icon.Active();
-        Online.currentDaySeconds.RegisterWithInitValue(Refresh).UnRegisterWhenDisabled(this);
+        Online.currentDaySeconds.RegisterWithInitValue(_ => _stale = true).UnRegisterWhenDisabled(this);
+    }
+
+    // The seconds go on counting behind a table, where rewriting the countdown would only make garbage.
+    protected override void OnLateUpdate()
+    {
+        if (_stale && Node.IsShown) Refresh(Online.currentDaySeconds.Value);
     }
 
     private static void Open()
@@ -31,6 +38,7 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
 
     private void Refresh(int secondsToday)
     {
+        _stale = false;
         int[] steps = GameManager.Instance.config.oldOnline.accumulatedTime;
         int next = Online.currentShouldClaimIndex.Value;
         TimeSpan? wait = next < steps.Length ? TimeSpan.FromMinutes(steps[next], seconds: -secondsToday) : null;

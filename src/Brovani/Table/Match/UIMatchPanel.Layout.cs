@@ -16,7 +16,7 @@ partial class UIMatchPanel
 
     protected override Node Layout()
     {
-        var bolt = new Image(Sprite.Art("match/lightning")).Size(1500, 188).Rotated(Slant).Inactive();
+        var bolt = new Image(Sprite.Art("match/lightning").Turned(new Vector2(1500, 188), Slant)).Inactive();
         var clash = new Animation("clash").Show(bolt, SplitDelay).Scale(bolt, (SplitDelay, 0, 1), (SplitDelay + .15, 1, 1));
         MatchSkeleton = Group(
             bolt,
@@ -38,7 +38,7 @@ partial class UIMatchPanel
 
     /// <summary>A slanted banner that waits beside the screen; side 1 is the upper one, which comes from the left.</summary>
     private static Node Band(Tone tone, Node portrait, Label name, int side) => Group(
-        Slab(tone, 60, 18).Size(1900, 520).Rotated(Slant),
+        new Image(Surfaces.Slab(tone, 60, 18).Turned(new Vector2(1900, 520), Slant)),
         Halo(0x90FFFFFF, 620).At(side * -290, side * -30),
         portrait.At(side * -290, side * -30),
         name.At(side * 190, side * 150)).At(side * -OffStage, side * BandY);
