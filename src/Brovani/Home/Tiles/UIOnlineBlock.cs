@@ -22,7 +22,7 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
     protected override void OnEnable()
     {
         _icon.Active();
-        Online.currentDaySeconds.RegisterWithInitValue(_ => _stale = true).UnRegisterWhenDisabled(this);
+        Online.currentDaySeconds.RegisterWithInitValue(Refresh).UnRegisterWhenDisabled(this);
     }
 
     // The seconds go on counting behind a table, where rewriting the countdown would only make garbage.
@@ -38,11 +38,11 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
 
     private void Refresh(int secondsToday)
     {
-        _stale = false;
         int[] steps = GameManager.Instance.config.oldOnline.accumulatedTime;
         int next = Online.currentShouldClaimIndex.Value;
         TimeSpan? wait = next < steps.Length ? TimeSpan.FromMinutes(steps[next], seconds: -secondsToday) : null;
         RedDot.SetActive(wait <= TimeSpan.Zero);
-        _button.Title.Text = wait > TimeSpan.Zero ? GetUtility<ITimeUtility>().FormatTime(wait.Value) : Title;
+        _stale = !Node.IsShown;
+        if (!_stale) _button.Title.Text = wait > TimeSpan.Zero ? GetUtility<ITimeUtility>().FormatTime(wait.Value) : Title;
     }
 }
