@@ -63,6 +63,7 @@ public sealed partial class SkinManager
             ? ShippedContent.Default.BuiltInSkin(GetSkinName(skinID))
             : AssetBundle.LoadFromFile(GetLocalSavePath(skinID));
         if (SkinConfig.Read(skinID, bundle) is { } skin) _loadedSkins.TryAdd(skinID, skin);
+        else if (!IsBuiltIn(skinID) && IsExistSkin(skinID)) FileUtility.SafeDeleteFile(GetLocalSavePath(skinID)); // to be fetched anew
         callback(_loadedSkins.GetValueOrDefault(skinID, DefaultSkin));
     }
 
