@@ -101,6 +101,19 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
+    public void AClockBeforeTheFirstChallengeShowsOnlyTheFirstMonth()
+    {
+        _game.Reload(TimeSpan.FromDays(-3 * 365));
+        _game.Open<UICalendarPanel>();
+        Assert.Equal((true, false, false), (_game.Sees("01/2025"), _game.Sees("Previous month"), _game.Sees("Next month")));
+        Assert.Equal(new DateTime(2025, 1, 31), _game.System<ICalendarSystem>().CurPlayDate);
+
+        _game.Tap("Trophies");
+        _game.Until("January");
+        Assert.Equal(2025, Assert.Single(_game.All<YearGroup>()).Year);
+    }
+
+    [Fact]
     public void TheTrophyListReachesTheFirstYearAndComesBackWithThreeGroups()
     {
         _game.Skip(TimeSpan.FromDays(6 * 365));

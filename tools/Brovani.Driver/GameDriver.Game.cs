@@ -65,6 +65,7 @@ public sealed partial class GameDriver
     public void GoHome()
     {
         const int Attempts = 200, CalmRounds = 5;
+        string[] ways = ["CLAIM", "CONTINUE", "QUIT", "Close", "Back", nameof(SettlementHomeButton), "OK", "GO"];
         for (int attempt = 0, calm = 0; calm < CalmRounds; attempt++)
         {
             if (attempt == Attempts) throw Failure("There is no way to the home screen.");
@@ -73,7 +74,7 @@ public sealed partial class GameDriver
             if (calm > 0) continue;
             if (All<PointingHand>() is [var finger, ..]) Tap(finger.Node.Position);
             else if (attempt % 2 == 0) Back();
-            else if (Array.Find(["CLAIM", "CONTINUE", "Close", "Back", nameof(SettlementHomeButton), "OK"], CanTap) is { } way) TapAt(way);
+            else if (Array.Find(ways, CanTap) is { } way) TapAt(way);
             else Tap(Screen.Size / 2);
         }
 

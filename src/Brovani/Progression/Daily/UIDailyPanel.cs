@@ -26,8 +26,6 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
 
     private static bool IsClaimed(int day) => GetModel<IDailyModel>().GetStatus(day - 1);
 
-    private static bool IsOwnedSkin(RewardData reward) => reward.rewardType == RewardType.Skin && GetSystem<IPropSystem>().GetSkinStatus(reward.id);
-
     private void Refresh()
     {
         if (Daily.IsOutOfRange())
@@ -53,7 +51,7 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
         for (int i = 0; i < Items.Length; i++)
         {
             int day = FirstDayOfWeek + i;
-            Items[i].Setup(i, _week[i], claimed: IsClaimed(day) || IsOwnedSkin(_week[i]), today: day == _cycleDay, expired: day < _cycleDay);
+            Items[i].Setup(i, _week[i], claimed: IsClaimed(day) || _week[i].IsOwnedSkin(), today: day == _cycleDay, expired: day < _cycleDay);
         }
     }
 
@@ -61,7 +59,7 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
     {
         foreach (var box in Previews)
         {
-            bool claimed = IsClaimed(box.realDay), settled = claimed || IsOwnedSkin(Daily.GetSpecificDayRewards(box.realDay)[0]);
+            bool claimed = IsClaimed(box.realDay), settled = claimed || Daily.GetSpecificDayRewards(box.realDay)[0].IsOwnedSkin();
             box.SetState(settled, ads: !settled && box.realDay < _cycleDay, collected: claimed);
         }
     }

@@ -12,6 +12,9 @@ public static class RewardLists
     public static RewardData? FindSkin(this IEnumerable<RewardData>? rewards) =>
         rewards?.FirstOrDefault(reward => reward.rewardType == RewardType.Skin);
 
+    public static bool IsOwnedSkin(this RewardData reward) =>
+        reward.rewardType == RewardType.Skin && BrovaniApp.Interface.GetSystem<IPropSystem>().GetSkinStatus(reward.id);
+
     /// <summary>A list that is paid out as a whole: the dialogs show each prop once, and one skin.</summary>
     public static void BeRewardList(this Limits must, RewardData[] rewards, string field = "rewards")
     {

@@ -47,8 +47,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _timeline?.Kill();
 
         var listed = Data.RewardDatas ?? [];
-        var props = GetSystem<IPropSystem>();
-        _rewards = Array.FindAll(listed, reward => reward.rewardType != RewardType.Skin || !props.GetSkinStatus(reward.id));
+        _rewards = Array.FindAll(listed, reward => !reward.IsOwnedSkin());
         Grant(isDouble: false);
 
         // An owned skin is still shown when there is nothing else.

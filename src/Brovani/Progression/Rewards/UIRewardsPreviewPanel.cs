@@ -16,7 +16,7 @@ public sealed partial class UIRewardsPreviewPanel : UIPanel<UIRewardsPreviewPane
 
     protected override void OnOpen()
     {
-        ShowSkin(Data.Rewards.FindSkin() is { } skin && !GetSystem<IPropSystem>().GetSkinStatus(skin.id) ? skin : null);
+        ShowSkin(Data.Rewards.FindSkin() is { } skin && !skin.IsOwnedSkin() ? skin : null);
         var coins = ShowProp(CoinGroup, Data.Rewards.FindProp(RewardData.CoinId));
         var dice = ShowProp(DiceGroup, Data.Rewards.FindProp(RewardData.DiceId));
         DotBoard.SetActive(coins || dice);
