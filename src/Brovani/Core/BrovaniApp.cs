@@ -21,7 +21,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterSystem<ITaskSystem>(new TaskSystem());
         RegisterSystem<IMiscSystem>(new MiscSystem());
         RegisterSystem<ICalendarSystem>(new CalendarSystem());
-        // WIRE(BowlingSystem): RegisterSystem<IBowlingSystem>(new BowlingSystem());
+        RegisterSystem<IBowlingSystem>(new BowlingSystem());
         RegisterSystem<IPiggyBankSystem>(new PiggyBankSystem());
 
         RegisterModel<IUserModel>(new UserModel());
@@ -38,7 +38,7 @@ public sealed class BrovaniApp : Architecture<BrovaniApp>
         RegisterModel<IDailyModel>(new DailyModel());
         RegisterModel<ITaskModel>(new TaskModel());
         RegisterModel<ICalendarModel>(new CalendarModel());
-        // WIRE(BowlingModel): RegisterModel<IBowlingModel>(new BowlingModel());
+        RegisterModel<IBowlingModel>(new BowlingModel());
         RegisterModel<IPiggyBankModel>(new PiggyBankModel());
 
         RegisterUtility<ICombinationUtility>(new CombinationUtility());

@@ -17,6 +17,16 @@ public sealed class BowlingCheater() : BaseCheater("Bowling League", "保龄球"
     /// <summary>Counts points up as a played game would; a negative score starts the week afresh.</summary>
     private static void AddScore(int score)
     {
-        // WIRE(BowlingModel): if the record is not unlocked return; MinDebugger(); unless UIHomePanel is active and enabled return; score < 0: CompletedScoreDictionary[bowlingId] = ClaimedCountDictionary[bowlingId] = 0; else IBowlingModel.AddScore(score), UIRoot.DisableBlockRaycast(), send CallHome(false), PlayBlackPanel<UIBowlingPanel>(data with NewGameScore = score, level Common)
+        var league = GetModel<IBowlingModel>();
+        if (!league.Data.unlocked) return;
+        MinDebugger();
+        if (PanelHub.GetPanel<UIHomePanel>() is not { IsActiveAndEnabled: true }) return;
+        if (score < 0)
+        {
+            league.Data.CompletedScoreDictionary[league.Data.bowlingId] = league.Data.ClaimedCountDictionary[league.Data.bowlingId] = 0;
+            return;
+        }
+        league.AddScore(score);
+        UIBowlingPanel.OpenFromHome(score);
     }
 }

@@ -23,20 +23,11 @@ partial class UIHomePanel
     public UIOnlineBlock OnlineBlock => field ??= new(this);
     public UICalendarBlock CalendarBlock => field ??= new(this);
     public UISessionBlock SessionBlock => field ??= new(this);
-
     public UIJourneyBoard JourneyBoard => field ??= new(this);
-
     public UIChampionshipBoard ChampionshipBoard => field ??= new(this);
-
     public UILeaderboardBoard LeaderboardBoard => field ??= new(this);
-
     public UIJigsawBlock JigsawBlock => field ??= new(this);
-
-    // WIRE(UIBowlingBoard): public UIBowlingBoard BowlingBoard => field ??= new(this); a TallTile in Gold, ISweptTile
-    public IPendingTile? BowlingBoard => null;
-
-    // WIRE(home): goes when the five tiles above have their own classes
-    public interface IPendingTile : IGuidedTile, ISweptTile;
+    public UIBowlingBoard BowlingBoard { get; } = new();
 
     protected override Node Layout()
     {
@@ -69,8 +60,8 @@ partial class UIHomePanel
 
     protected override void OnResize() => ShareHeight();
 
-    private static Node Place(object? tile, Vector2 size, UIImageScreenSizeChange? hole = null) =>
-        Group(tile as SceneObject, hole?.Fill()).Size(size.X, size.Y);
+    private static Node Place(SceneObject tile, Vector2 size, UIImageScreenSizeChange? hole = null) =>
+        Group(tile, hole?.Fill()).Size(size.X, size.Y);
 
     /// <summary>A screen that is taller than 9:16 gives some of its room to the menu's gaps, and the rest to the die.</summary>
     private void ShareHeight()

@@ -33,6 +33,9 @@ public sealed class BowlingConfiguration : IConfiguration
     {
         must.BeWithin(wayCount, 1, 5);
         must.Rise(require, rung => rung.target, step: 50);
+        must.HaveAtLeast(require, 1);
+        must.Each(require, (rung, rungMust) => rungMust.BePositive(rung.target));
+        must.Each(require, (rung, rungMust) => rungMust.BeRewardList(rung.rewards));
     }
 }
 

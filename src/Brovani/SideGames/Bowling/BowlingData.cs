@@ -23,6 +23,6 @@ public sealed class BowlingData : ISaveRecord
     {
         CompletedScoreDictionary ??= [];
         ClaimedCountDictionary ??= [];
-        waitRewards ??= [];
+        (waitRewards ??= []).RemoveAll(reward => reward is null);
     }
 }

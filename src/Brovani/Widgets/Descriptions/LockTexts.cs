@@ -20,4 +20,8 @@ public sealed class TextSessionLocked : TextLocked
     protected override int GamesLeft => this.GetSystem<ISessionSystem>().GetLockCount();
 }
 
-// WIRE(BowlingSystem): TextBowlingLocked, like TextSessionLocked, from IBowlingSystem.GetLockCount()
+/// <summary>The games until the bowling league unlocks.</summary>
+public sealed class TextBowlingLocked : TextLocked
+{
+    protected override int GamesLeft => this.GetSystem<IBowlingSystem>().GetLockCount();
+}

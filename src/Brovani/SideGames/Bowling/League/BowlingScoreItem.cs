@@ -1,0 +1,44 @@
+namespace Brovani.SideGames;
+
+/// <summary>One rung of the ladder: its target, and a bubble with its rewards until they are claimed.</summary>
+public sealed class BowlingScoreItem : Component
+{
+    private const float MaxScoreFontSize = 70, MinScoreFontSize = 60;
+
+    private readonly Label _scoreText = Headline("", MaxScoreFontSize, Tone.Coral, maxWidth: 190);
+    private readonly PrizeIcon _dice = Prize(Icons.DiceFew, size: 140), _coins = Prize(Icons.CoinsFew, size: 140);
+    private readonly FadeGroup _bubbleAlpha = new();
+    private readonly UIParticleSystem _pop = Effects.Burst(420);
+    private Node _bubble = null!;
+
+    public bool ShowsReward => _bubble.ActiveSelf;
+
+    public void Setup(BowlingTargetReward require, int idx)
+    {
+        SetScoreText($"{require.target}");
+        _bubble.Scaled(1).SetActive(idx >= GetSystem<IBowlingSystem>().QueryCurrentIndex());
+        _bubbleAlpha.Alpha = 1;
+        ShowPrize(_dice, require.rewards.FindProp(RewardData.DiceId));
+        ShowPrize(_coins, require.rewards.FindProp(RewardData.CoinId));
+    }
+
+    public void SetScoreText(string text) => (_scoreText.Text, _scoreText.FontSize) = (text, text.Length > 3 ? MinScoreFontSize : MaxScoreFontSize);
+
+    /// <summary>The bubble swells and pops.</summary>
+    public Tween RewardTween() => Tween.Sequence(this)
+        .Append(_bubble.TweenScale(1.25f, .3f).Eased(Ease.InBack))
+        .Call(_pop.Play)
+        .Append(_bubbleAlpha.TweenAlpha(0, .15f))
+        .Call(() => _bubble.SetActive(false));
+
+    protected override Node Layout() => Group(
+        Slab(Tone.Coral, Surfaces.Round, 10).Size(220, 112).Add(_scoreText),
+        _bubble = Row(6, _dice, _coins).Size(340, 180).At(330, 0).Backed(Surfaces.Bubble(Align.Left)).With(_bubbleAlpha),
+        _pop.At(330, 0));
+
+    private static void ShowPrize(PrizeIcon icon, RewardData? reward)
+    {
+        icon.Node.SetActive(reward is not null);
+        if (reward is not null) icon.Show(reward).Count.Text = $"+{reward.count}";
+    }
+}

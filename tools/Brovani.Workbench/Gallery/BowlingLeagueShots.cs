@@ -1,0 +1,21 @@
+namespace Brovani.Workbench;
+
+internal sealed class BowlingLeagueShots : Shots
+{
+    public BowlingLeagueShots()
+    {
+        League("UIBowlingPanel", score: 0, claimed: 0);
+        League("UIBowlingPanel-midweek", score: 150, claimed: 3);
+        League("UIBowlingPanel-finished", score: 730, claimed: 10);
+        Add("UIHomePanel-unlocked", GameDriver.Advanced, game => game.GoHome());
+    }
+
+    private void League(string name, int score, int claimed) => Game(name, game =>
+    {
+        game.GoHome();
+        game.User.specialNovice.bowlingNoviceData.noviceGuide = false;
+        game.Model<IBowlingModel>().AddScore(score);
+        game.Model<IBowlingModel>().Data.ClaimedCountDictionary[0] = claimed;
+        game.Tap("Bowling");
+    }, player: user => user.analyzingData.gamesPlayed = 20);
+}
