@@ -28,7 +28,7 @@ internal sealed class TableShots : Shots
         Table("lock-guide", (_, _) => { }, Locked);
         Table("unlocked", Unlock, Locked, settle: 2.4f);
 
-        foreach (int step in (int[])[0, 1, 6, 31, 54])
+        foreach (int step in (int[])[0, 1, 6, 27, 31, 54, 60])
             Add($"UIGamePanel-tutorial-{step}", GameDriver.NewPlayer, game => game.FollowTutorial(step), settle: 2);
     }
 
@@ -38,10 +38,10 @@ internal sealed class TableShots : Shots
 
     private static UIGamePanel Open(GameDriver game, UIGamePanelData? data)
     {
+        game.Model<IGameModel>().SetOpponentId(7);
         var table = game.OpenTable(data);
         if (data != Match) return table;
         game.Model<IGameModel>().SetOpponentPlayerInfo(new PlayerInfo { name = "Marisol" });
-        game.Model<IGameModel>().SetOpponentId(7);
         table.GameTopBar.Multi.SetPlayerInfo();
         return table;
     }

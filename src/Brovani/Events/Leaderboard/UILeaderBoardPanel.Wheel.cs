@@ -22,7 +22,7 @@ partial class UILeaderBoardPanel
 
     private void PointAtWheel(int guideStep)
     {
-        if (guideStep == UILeaderBoardGuideMask.WheelStep) WheelButton.Finger(this, reverse: false, FingerDelay);
+        if (guideStep == UILeaderBoardGuideMask.WheelStep) WheelButton.Finger(this, reverse: true, FingerDelay);
     }
 
     private void OnClickWheel()

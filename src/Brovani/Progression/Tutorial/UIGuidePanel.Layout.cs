@@ -2,13 +2,13 @@ namespace Brovani.Progression;
 
 partial class UIGuidePanel
 {
-    private const float BaseY = 450;
+    private const float BaseY = 450, MascotX = -384;
 
     private GuideTween _tween = null!;
 
     public Node Content { get; private set; } = null!;
 
-    public UIChatBubble Container { get; } = ChatBubble("", width: 740, tail: Align.Left);
+    public UIChatBubble Container { get; } = ChatBubble("", width: 724, tail: Align.Left);
 
     /// <summary>Where the bubble's middle stands, above the middle of the screen.</summary>
     private static float? HeightOf(GuidePositionType position) => position switch
@@ -23,14 +23,15 @@ partial class UIGuidePanel
 
     protected override Node Layout()
     {
-        var mascot = Picture(Icons.Mascot, 216).At(0, 10);
-        var badge = Slab(Tone.Violet, Surfaces.Round, 10).Size(228);
-        var helper = Group(badge, mascot).At(-400, 0)
+        var mascot = Picture(Icons.Mascot, 208).At(0, 0);
+        // The plate comes and goes with the mascot, and keeps scraps of the screen from showing around the bubble.
+        var plate = Slab(Tone.Violet, 56, 12, gloss: false).Size(1020, 256).At(-MascotX, 0);
+        var helper = Group(plate, Halo(0x70FFFFFF, 250), mascot).At(MascotX, 0)
             .Animated(new Animation("sway").Turn(mascot, (0, -4), (.9, 4), (1.8, -4)).MoveY(mascot, (0, 0), (.9, 12), (1.8, 0)))
             .Looping("sway");
-        var wings = new Node().At(-900, 0);
+        var wings = new Node().At(-1700, 0);
         _tween = new GuideTween(helper, Container, wings);
-        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(-236, 0)).At(0, BaseY).With(_tween);
+        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(-234, 0)).At(0, BaseY).With(_tween);
         return Group(Content);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class UIMultiTurnBar
         _boardSkeleton = Group(slab).AnimatedSystem(
             Swing(ToLeft, 1, 0, SwingSeconds), Swing(LeftIdle, 0, 0, 0), Swing(ToRight, 0, 1, SwingSeconds), Swing(RightIdle, 1, 1, 0));
 
+        _sides[1].With(new OpponentPortrait(_sides[1].Avatar.Portrait));
         return Well(Surfaces.Round).Fill().Add(GoldText("VS", 42), _boardSkeleton, _sides[0].At(-SideX, 3), _sides[1].At(SideX, 3));
 
         Animation Swing(string name, int from, int to, float seconds) => new Animation(name)

@@ -4,7 +4,6 @@ namespace Brovani.Table;
 public sealed partial class UIMultiTurnBar : UIElement
 {
     private readonly int[] _scores = new int[2];
-    private int? _heldAvatarId;
 
     public void Initialize()
     {
@@ -17,16 +16,7 @@ public sealed partial class UIMultiTurnBar : UIElement
     public void SetPlayerInfo()
     {
         UserPortrait.Show(_sides[0].Name, _sides[0].Avatar);
-        var game = GetModel<IGameModel>();
-        if (game.Players is not [_, var bot, ..]) return;
-
-        _sides[1].Name.Text = bot.PlayerInfo?.name ?? "";
-        _sides[1].Avatar.Portrait.Sprite = AssetManager.Instance.DefaultAvatar;
-        var id = game.GetOpponentId();
-        AvatarManager.Instance.LoadAvatar(id, (loaded, picture) =>
-        {
-            if (loaded) (_sides[1].Avatar.Portrait.Sprite, _heldAvatarId) = (picture, id);
-        });
+        _sides[1].Name.Text = GetModel<IGameModel>().Players.ElementAtOrDefault(1)?.PlayerInfo?.name ?? "";
     }
 
     public void SetScore(int playerIndex, int score)
@@ -37,13 +27,7 @@ public sealed partial class UIMultiTurnBar : UIElement
 
     public int GetScore(int playerIndex) => _scores[playerIndex];
 
-    protected override void OnDisable()
-    {
-        _boardSkeleton.Stop();
-        _sides[1].Avatar.Portrait.Sprite = AssetManager.Instance.DefaultAvatar;
-        if (_heldAvatarId is { } id) AvatarManager.Instance.UnloadAvatar(id);
-        _heldAvatarId = null;
-    }
+    protected override void OnDisable() => _boardSkeleton.Stop();
 
     private void ShowTurn(int playerIndex)
     {

@@ -8,18 +8,24 @@ public sealed class UIGuideFinger : Component
     // Over every mask and every lifted control of its panel.
     private const int DrawOrder = 100;
 
+    // The tip stops short of its target's middle, where the word or the number is.
+    private static readonly Vector2 Aside = new(24, 32);
+
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private readonly RectFollower _follower = new();
     private readonly PointingHand _hand = House.Finger();
+    private readonly Node _wrist = new();
 
     public float Alpha => _fade.Alpha;
 
     public void Bind(Node? rect)
     {
-        if (rect is { IsAlive: true }) _follower.Follow(rect);
+        if (rect is not { IsAlive: true }) return;
+        _follower.Follow(rect);
+        _hand.At(Math.Min(Aside.X, rect.Width / 3), -Math.Min(Aside.Y, rect.Height / 3));
     }
 
-    public void SetReverse() => _hand.Rotated(180);
+    public void SetReverse() => _wrist.Rotated(180);
 
     public void Show()
     {
@@ -35,5 +41,5 @@ public sealed class UIGuideFinger : Component
         _fade.TweenAlpha(0, _fade.Alpha * AppearDuration).Then(withDestroy ? node.Destroy : () => node.SetActive(false));
     }
 
-    protected override Node Layout() => Group(_hand).With(_fade, _follower).Raised(DrawOrder);
+    protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower).Raised(DrawOrder);
 }
