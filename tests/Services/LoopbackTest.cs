@@ -31,11 +31,13 @@ public abstract class LoopbackTest : IDisposable
         Until(() => !routine.IsRunning);
     }
 
+    protected void Until(Func<bool> condition) => AwaitNetwork(Game, condition);
+
     /// <summary>Waits for the real network in frames that take no run time, so that a busy computer causes no time-out.</summary>
-    protected void Until(Func<bool> condition)
+    internal static void AwaitNetwork(GameDriver game, Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
-        for (var game = Game; !condition(); Thread.Sleep(1))
+        for (; !condition(); Thread.Sleep(1))
         {
             Assert.True(waited.Elapsed.TotalSeconds < 30, "The network did not answer.");
             game.Step(seconds: 0);

@@ -21,6 +21,25 @@ public sealed class ShippedContentTests
     }
 
     [Fact]
+    public void With_a_window_every_asset_and_picture_arrives_from_other_threads()
+    {
+        using var game = GameDriver.Bare();
+        game.Device.PretendsWindow = true;
+        HotUpdateManager.Instance.InitializeLocalVersion();
+        var assets = AppConfig.LocalVersion.Assets.Values;
+        var pictures = Directory.GetFiles(ContentFiles.PathOf("puzzles")).Select(file => Path.GetFileNameWithoutExtension(file)).ToList();
+        List<bool> answers = [];
+
+        foreach (var entry in assets) ResMgr.Instance.StartRoutine(AssetDownload.Fetch(entry, answers.Add));
+        foreach (var name in pictures)
+            AssetManager.Instance.LoadPuzzle(ResMgr.Instance, ResLoader.Allocate(), name, (_, res) => answers.Add(res?.Asset is Sprite));
+        LoopbackTest.AwaitNetwork(game, () => answers.Count == assets.Count + pictures.Count);
+
+        Assert.DoesNotContain(false, answers);
+        Assert.Equal(0, DownloadManager.Instance.CurrentDownloadCount);
+    }
+
+    [Fact]
     public void After_the_boot_opponents_come_from_the_remote_roster_with_their_pictures()
     {
         using var game = GameDriver.Home();

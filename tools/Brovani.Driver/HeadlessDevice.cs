@@ -8,6 +8,11 @@ public sealed class HeadlessDevice : Device
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Makes the game work as it does in a window, where transfers run on other threads and take real time.</summary>
+    public bool PretendsWindow { get; set; }
+
+    public override bool HasWindow => PretendsWindow;
+
     public override void PickImage(Action<string?> done) => Run.Current.Post(() => done(ImageToPick));
 
     public override bool OpenUrl(string url)
