@@ -65,6 +65,24 @@ public sealed class HomeTests : IDisposable
         Assert.DoesNotContain(hops, hop => hop.Icon.Node.IsUnder(Home.CalendarBlock));
     }
 
+    [Theory]
+    [InlineData(true, true, "journey bowling journey bowling")]
+    [InlineData(true, false, "journey journey")]
+    [InlineData(false, true, "bowling bowling")]
+    [InlineData(false, false, "")]
+    public void LightCrossesTheOpenTilesInTurnAndThenRests(bool journey, bool bowling, string expected)
+    {
+        List<string> swept = [];
+        Home.JourneyBoard.Sweep.Skeleton.Started += _ => swept.Add("journey");
+        Home.BowlingBoard.Sweep.Skeleton.Started += _ => swept.Add("bowling");
+
+        Home.JourneyBoard.SetGray(!journey);
+        Home.BowlingBoard.SetGray(!bowling);
+        _game.Wait(7);
+
+        Assert.Equal(expected, string.Join(' ', swept));
+    }
+
     [Fact]
     public void TheChallengeSaysWhenItOpensAndUnlocksWhileThePlayerWatches()
     {

@@ -59,6 +59,27 @@ public sealed class HomeJourneys
         }
     }
 
+    [Theory]
+    [InlineData(nameof(UIJourneyBoard), nameof(UIJourneyPanel))]
+    [InlineData(nameof(UIChampionshipBoard), nameof(UITournamentPanel))]
+    [InlineData(nameof(UILeaderboardBoard), nameof(UILeaderBoardPanel))]
+    [InlineData(nameof(UIJigsawBlock), nameof(UIJigsawPanel))]
+    [InlineData(nameof(UIBowlingBoard), nameof(UIBowlingPanel))]
+    public void AnUnlockedEventOpensFromItsTileAndLeadsBackToAHomeWithWorkingTabs(string tile, string screen)
+    {
+        using var game = GameDriver.Advanced();
+        game.User.specialNovice.bowlingNoviceData.noviceGuide = false; // it would insist on a game
+        game.GoHome();
+
+        game.Tap(tile);
+        game.Until(screen);
+        game.GoHome();
+
+        Assert.False(game.Sees(screen));
+        game.Tap("Collections");
+        game.Until<UICollectionsPanel>();
+    }
+
     [Fact]
     public void TheTabsLeadFromEveryPageToEveryOtherAndTheMarkerFollows()
     {

@@ -1,7 +1,7 @@
 namespace Brovani.Events;
 
 /// <summary>The journey's tile on the home screen: the games that unlock it, or the player's level and the week's time left.</summary>
-public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuidedTile, ISweptTile
+public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuidedTile
 {
     readonly FeatureTile _btn = WideTile("Journey", Icons.Flag, Tone.Teal);
     readonly InfoPill mLevelGroup = Chip("", color: Tone.Teal.Lip, height: 48);

@@ -16,6 +16,13 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
 
     private static IMiscSystem Misc => GetSystem<IMiscSystem>();
 
+    /// <summary>What the back key does on the other two pages.</summary>
+    public static void ReturnHome()
+    {
+        SimpleEvent.OnGoToHome.Trigger();
+        TypeEventSystem.Global.Send(new CallHome(Visible: true, OnlyHome: true, SimpleEvent.OnGotoHomeDelay.Trigger, SwitchSeconds));
+    }
+
     public bool IsCurrentHome() => _current == Tab.Home;
 
     protected override void OnEnable()

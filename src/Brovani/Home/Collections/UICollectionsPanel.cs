@@ -8,12 +8,7 @@ public sealed partial class UICollectionsPanel : UIPanel<UICollectionsPanelData>
 {
     private UICollectionsTab _currentTab = null!;
 
-    public override void Back()
-    {
-        SimpleEvent.OnGoToHome.Trigger();
-        TypeEventSystem.Global.Send(
-            new CallHome(Visible: true, OnlyHome: true, OnHome: SimpleEvent.OnGotoHomeDelay.Trigger, UICommonBottomPanel.SwitchSeconds));
-    }
+    public override void Back() => UICommonBottomPanel.ReturnHome();
 
     protected override void OnEnable() =>
         TypeEventSystem.Global.Register<OnCollectionTabSelected>(SwitchTab).UnRegisterWhenDisabled(this);

@@ -15,12 +15,3 @@ public interface IGuidedTile
     /// <summary>Puts the guide's finger on the tile.</summary>
     void ShowFinger();
 }
-
-/// <summary>A home tile that a band of light crosses now and then.</summary>
-public interface ISweptTile
-{
-    bool CanSweep { get; }
-
-    /// <summary>An <see cref="Effects.Sweep"/> over the tile's face.</summary>
-    UISkeletonPlayer Sweep { get; }
-}

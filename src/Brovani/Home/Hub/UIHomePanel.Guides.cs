@@ -101,11 +101,11 @@ partial class UIHomePanel
         }
     }
 
-    private void PointAt(IGuidedTile? tile, UIImageScreenSizeChange hole)
+    private void PointAt(IGuidedTile tile, UIImageScreenSizeChange hole)
     {
         BeginGuide(dark: true);
         RealMask.OpenOnto(hole);
-        tile?.ShowFinger();
+        tile.ShowFinger();
     }
 
     private void ShowSessionGuide()

@@ -32,8 +32,8 @@ partial class UIHomePanel
     {
         if (_tilesAreSweeping) return;
         if (_tileSweepPause > 0) _tileSweepPause -= Time.Delta;
-        else if (JourneyBoard is { CanSweep: true }) SweepJourney(JourneyBoard.Sweep);
-        else if (BowlingBoard is { CanSweep: true }) SweepBowling();
+        else if (JourneyBoard.CanSweep) SweepJourney(JourneyBoard.Sweep);
+        else if (BowlingBoard.CanSweep) SweepBowling();
     }
 
     private void SweepJourney(UISkeletonPlayer sweep)
@@ -52,7 +52,7 @@ partial class UIHomePanel
     private void SweepBowling()
     {
         _tilesAreSweeping = true;
-        if (BowlingBoard is { CanSweep: true }) BowlingBoard.Sweep.PlayNow(TileSweep, onComplete: Rest);
+        if (BowlingBoard.CanSweep) BowlingBoard.Sweep.PlayNow(TileSweep, onComplete: Rest);
         else Rest();
 
         void Rest() => (_tilesAreSweeping, _tileSweepPause) = (false, SweepGap);

@@ -55,12 +55,11 @@ public sealed partial class UIShopPanel : UIPanel<UIShopPanelData>
         {
             CloseTrigger();
             HideSelf();
-            return;
         }
-
-        SimpleEvent.OnGoToHome.Trigger();
-        TypeEventSystem.Global.Send(
-            new CallHome(Visible: true, OnlyHome: true, SimpleEvent.OnGotoHomeDelay.Trigger, UICommonBottomPanel.SwitchSeconds));
+        else
+        {
+            UICommonBottomPanel.ReturnHome();
+        }
     }
 
     protected override void OnOpen()

@@ -31,10 +31,7 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
         if (_stale && Node.IsShown) Refresh(Online.currentDaySeconds.Value);
     }
 
-    private static void Open()
-    {
-        PanelHub.OpenPanel<UIOnlinePanel>(UILevel.PopUI);
-    }
+    private static void Open() => PanelHub.OpenPanel<UIOnlinePanel>(UILevel.PopUI);
 
     private void Refresh(int secondsToday)
     {

@@ -1,7 +1,7 @@
 namespace Brovani.SideGames;
 
 /// <summary>The league's tile on the home screen: the games that unlock it, or the week's score and its time left.</summary>
-public sealed class UIBowlingBoard : UIComponent, ISweptTile
+public sealed class UIBowlingBoard : UIComponent
 {
     private readonly FeatureTile _tile = TallTile("Bowling", Icons.Bowling, Tone.Gold);
     private readonly InfoPill _score = Chip("", Icons.Pin, Tone.Gold.Lip, height: 48);
