@@ -8,7 +8,19 @@ internal sealed class BowlingLeagueShots : Shots
         League("UIBowlingPanel-midweek", score: 150, claimed: 3);
         League("UIBowlingPanel-finished", score: 730, claimed: 10);
         Add("UIHomePanel-unlocked", GameDriver.Advanced, game => game.GoHome());
+        Table("UIBowlingGamePanel", game => game.Roll());
+        Table("UIBowlingGamePanel-late", game => game.PlayTurns(5));
     }
+
+    private void Table(string name, Action<GameDriver> play) => Add(name, GameDriver.Advanced, game =>
+    {
+        game.GoHome();
+        game.User.specialNovice.bowlingNoviceData.noviceGuide = false;
+        game.Tap("Bowling");
+        game.Until<UIBowlingPanel>();
+        game.Tap("PLAY");
+        play(game);
+    });
 
     private void League(string name, int score, int claimed) => Game(name, game =>
     {

@@ -30,6 +30,7 @@ public sealed class GuideConfiguration : IConfiguration
         must.HaveLength(tournamentNotifyContent, 4);
         must.HaveLength(jigsawChatQueue, 3);
         must.HaveLength(leaderBoardChatQueue, 3);
+        must.HaveLength(bowlingContents, 3);
         must.HaveText(personalCenterGuideContent);
     }
 }

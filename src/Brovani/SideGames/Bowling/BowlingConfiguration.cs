@@ -32,6 +32,8 @@ public sealed class BowlingConfiguration : IConfiguration
     public void Check(Limits must)
     {
         must.BeWithin(wayCount, 1, 5);
+        must.Hold(rules.Any(rule => rule.repeat) || rules.Length >= wayCount, nameof(rules), "must be enough for every lane");
+        must.Each(rules, (rule, ruleMust) => rule.Check(ruleMust));
         must.Rise(require, rung => rung.target, step: 50);
         must.HaveAtLeast(require, 1);
         must.Each(require, (rung, rungMust) => rungMust.BePositive(rung.target));
@@ -55,6 +57,13 @@ public sealed class BowlingRuleData
 
     /// <summary>The rule may be drawn again in the same game.</summary>
     public bool repeat;
+
+    public void Check(Limits must)
+    {
+        must.Hold(BowlingCup.Groups.ContainsKey(count), nameof(count), "must be 3, 5, 6, 7, 9 or 10");
+        must.HaveAtLeast(options, 1);
+        must.Each(options, (option, optionMust) => optionMust.BeWithin(option.genRules.Count, 1, 2));
+    }
 }
 
 /// <summary>One alternative for a lane's cards.</summary>

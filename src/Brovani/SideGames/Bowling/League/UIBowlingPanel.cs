@@ -131,6 +131,6 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         if (GuideMask.Node.ActiveSelf) UIGuidePanel.Dismiss();
         HideSelf();
         GetModel<IBowlingGameModel>().InitializeData(GetSystem<IRollDiceSystem>());
-        // WIRE(UIBowlingGamePanel): PanelHub.OpenPanel<UIBowlingGamePanel>(UILevel.Game);
+        PanelHub.OpenPanel<UIBowlingGamePanel>(UILevel.Game);
     }
 }
