@@ -26,6 +26,7 @@ public class DamagedRecordTests
     [InlineData(TournamentData.Key, "{}")]
     [InlineData(TournamentData.Key, """{"round":1,"tournamentState":6}""")]
     [InlineData(JigsawData.Key, "{}")]
+    [InlineData(JigsawData.Key, """{"jigsawState":3,"jigsawId":-1}""")]
     [InlineData(LeaderBoardData.Key, """{"leaderBoardState":3}""")]
     public void An_event_whose_record_lost_its_state_or_its_players_opens_again(string key, string damage)
     {

@@ -28,8 +28,9 @@ public sealed class JigsawData : ISaveRecord
         JigsawMultipleLockCombination ??= [];
         JigsawUnlockState ??= [];
 
-        // Nothing leads out of no state, so the event unlocks afresh.
-        if (jigsawState == JigsawState.None)
+        // Nothing leads out of no state, or out of a picture that does not exist, so the event unlocks afresh.
+        var hasPicture = jigsawId >= 0 && jigsawId < GameManager.Instance.config.jigsaw.cfg.Length;
+        if (jigsawState == JigsawState.None || (jigsawState >= JigsawState.InJigsaw && !hasPicture))
             (jigsawState, jigsawId, rewardTimes, needClickPart) = (JigsawState.Locked, -1, 0, true);
     }
 }

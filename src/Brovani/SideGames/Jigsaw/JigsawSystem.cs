@@ -75,7 +75,8 @@ public sealed partial class JigsawSystem : AbstractSystem, IJigsawSystem
     public int GetLockCount() =>
         Math.Clamp(Config.lockPlayed - GetModel<IUserModel>().UserData.analyzingData.gamesPlayed, 0, Config.lockPlayed);
 
-    public long GetNextJigsawStartTime() => Data.jigsawState == JigsawState.Cooldown ? Data.jigsawStartTimestamp * 1000 : -1;
+    public long GetNextJigsawStartTime() =>
+        Data.jigsawState == JigsawState.Cooldown && !ValidateAllCompleted() ? Data.jigsawStartTimestamp * 1000 : -1;
 
     protected override void OnSetup()
     {

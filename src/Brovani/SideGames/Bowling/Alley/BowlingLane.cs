@@ -24,7 +24,7 @@ public sealed class BowlingLane(int wayIndex, BowlingGamePlayerData player, UIBo
         var screen = Group(_scenes).Size(ScreenWidth, ScreenHeight).With(new Clip());
 
         return Group(
-            new Image(Sprite.Art("bowling/lane")).Fill(top: HoodHeight - 20),
+            new Image(Sprite.Art("bowling/lane")) { PreserveAspect = false }.Fill(top: HoodHeight - 20),
             Slab(Tone.Indigo, 26, 8).Size(Width, HoodHeight).Pin(Align.Top).Add(screen),
             Ball.Fill(top: HoodHeight),
             Cups.Anchored(Align.Top, 0, -HoodHeight),

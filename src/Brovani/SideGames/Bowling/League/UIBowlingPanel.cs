@@ -41,7 +41,11 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         _pendingScore = Math.Max(Data.NewGameScore, Model.Data.lastScore);
         if (Model.Data.waitRewards is []) return;
         _isInScoreTween = true;
-        HandOut([.. Model.Data.waitRewards], then: () => _isInScoreTween = ClickBlocker.Node.ActiveSelf);
+        HandOut([.. Model.Data.waitRewards], then: () =>
+        {
+            _isInScoreTween = ClickBlocker.Node.ActiveSelf;
+            if (!_isInScoreTween) UIRoot.CallBlockRaycast(true);
+        });
     }
 
     protected override void OnShow()
