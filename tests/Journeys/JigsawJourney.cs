@@ -2,15 +2,15 @@ namespace Brovani.Tests;
 
 public sealed class JigsawJourney : IDisposable
 {
-    GameDriver _game = After(games: 4);
+    private GameDriver _game = After(games: 4);
 
-    static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
+    private static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
 
-    IJigsawSystem Jigsaw => _game.System<IJigsawSystem>();
+    private IJigsawSystem Jigsaw => _game.System<IJigsawSystem>();
 
-    JigsawData Record => _game.Model<IJigsawModel>().Data;
+    private JigsawData Record => _game.Model<IJigsawModel>().Data;
 
-    FeatureTile Tile => _game.Until<UIJigsawBlock>().Tile;
+    private FeatureTile Tile => _game.Until<UIJigsawBlock>().Tile;
 
     public void Dispose() => _game.Dispose();
 
@@ -164,13 +164,13 @@ public sealed class JigsawJourney : IDisposable
     }
 
     /// <summary>A player who has already been shown the session box.</summary>
-    static GameDriver After(int games) => GameDriver.Home(user =>
+    private static GameDriver After(int games) => GameDriver.Home(user =>
     {
         user.analyzingData.gamesPlayed = games;
         user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown;
     });
 
-    void PassCooldown()
+    private void PassCooldown()
     {
         _game.Until<UIJigsawBlock>();
         _game.Skip(TimeSpan.FromHours(Config.cooldown));
@@ -178,7 +178,7 @@ public sealed class JigsawJourney : IDisposable
     }
 
     /// <summary>Plays the next piece's game at the table, with a target that decides it beforehand.</summary>
-    void PlayPiece(int target)
+    private void PlayPiece(int target)
     {
         var part = Jigsaw.GetPartIndex();
         var targets = Record.JigsawTargetScores[Record.jigsawId][part];

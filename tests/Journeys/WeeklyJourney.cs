@@ -3,15 +3,15 @@ namespace Brovani.Tests;
 /// <summary>The journey event, played by clicks from the home screen.</summary>
 public sealed class WeeklyJourney : IDisposable
 {
-    const int Unreachable = 999;
-    const string Tip = "A new journey begins!*";
+    private const int Unreachable = 999;
+    private const string Tip = "A new journey begins!*";
 
     // With no games played the other events stay locked, and their guides out of the way.
-    readonly GameDriver _game = GameDriver.Home(user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown);
+    private readonly GameDriver _game = GameDriver.Home(user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown);
 
-    IJourneySystem Journey => _game.System<IJourneySystem>();
-    MiniGamePlayerData Stage => _game.Model<IMiniGameModel>().Player;
-    int Coins => Owned(RewardData.CoinId);
+    private IJourneySystem Journey => _game.System<IJourneySystem>();
+    private MiniGamePlayerData Stage => _game.Model<IMiniGameModel>().Player;
+    private int Coins => Owned(RewardData.CoinId);
 
     public void Dispose() => _game.Dispose();
 
@@ -220,13 +220,13 @@ public sealed class WeeklyJourney : IDisposable
         Assert.False(_game.CanTap("Wheel"));
     }
 
-    int Owned(int prop)
+    private int Owned(int prop)
     {
         _game.System<IPropSystem>().TryGetProp(prop, out var count);
         return count;
     }
 
-    void OpenMap(int cleared)
+    private void OpenMap(int cleared)
     {
         _game.Model<IJourneyModel>().Data.unlocked = true;
         _game.Model<IJourneyModel>().PassALevel(cleared - 1);
@@ -236,7 +236,7 @@ public sealed class WeeklyJourney : IDisposable
     }
 
     /// <summary>Replaces the cards of a level's first stage.</summary>
-    MiniGamePlayerData Deal(int level, CombinationType[] types)
+    private MiniGamePlayerData Deal(int level, CombinationType[] types)
     {
         var stage = Journey.GetLevel(level)[0];
         stage.cards = [.. types.Select((type, position) => new CombinationStruct(type, position)), Constant.BonusCombinationStruct];
@@ -245,14 +245,14 @@ public sealed class WeeklyJourney : IDisposable
     }
 
     /// <param name="targets">One for each stage; the last serves for any further ones.</param>
-    void StartLevel(int level, params int[] targets)
+    private void StartLevel(int level, params int[] targets)
     {
         foreach (var (i, stage) in Journey.GetLevel(level).Index()) stage.targetScore = targets[Math.Min(i, targets.Length - 1)];
         _game.Tap("PLAY");
         _game.UntilGone<UIJourneyPanel>();
     }
 
-    UIScoreCard Cell(int position) => _game.All<UIScoreCard>().Single(cell => cell.MiniCombinationStruct.sort == position);
+    private UIScoreCard Cell(int position) => _game.All<UIScoreCard>().Single(cell => cell.MiniCombinationStruct.sort == position);
 
-    void Book(int position) => _game.Book(Cell(position));
+    private void Book(int position) => _game.Book(Cell(position));
 }

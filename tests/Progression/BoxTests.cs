@@ -2,7 +2,7 @@ namespace Brovani.Tests;
 
 public sealed class BoxTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
+    private readonly GameDriver _game = CoreGame.Start();
 
     public void Dispose() => _game.Dispose();
 

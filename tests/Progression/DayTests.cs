@@ -149,5 +149,5 @@ public class DayTests
         Assert.Equal((0, 0), (online.currentDaySeconds.Value, online.currentShouldClaimIndex.Value));
     }
 
-    static GameDriver StartAt(string instant) => CoreGame.Start(new() { Now = DateTimeOffset.Parse(instant) });
+    private static GameDriver StartAt(string instant) => CoreGame.Start(new() { Now = DateTimeOffset.Parse(instant) });
 }

@@ -2,9 +2,9 @@ namespace Brovani.Tests;
 
 public sealed class NoviceTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
+    private readonly GameDriver _game = CoreGame.Start();
 
-    INoviceSystem Novice => _game.System<INoviceSystem>();
+    private INoviceSystem Novice => _game.System<INoviceSystem>();
 
     public void Dispose() => _game.Dispose();
 

@@ -2,10 +2,10 @@ namespace Brovani.Tests;
 
 public sealed class PropTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
+    private readonly GameDriver _game = CoreGame.Start();
 
-    IPropSystem Props => _game.System<IPropSystem>();
-    PropData Data => _game.Model<IPropModel>().Data;
+    private IPropSystem Props => _game.System<IPropSystem>();
+    private PropData Data => _game.Model<IPropModel>().Data;
 
     public void Dispose() => _game.Dispose();
 

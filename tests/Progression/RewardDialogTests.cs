@@ -2,8 +2,8 @@ namespace Brovani.Tests;
 
 public sealed class RewardDialogTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
-    readonly List<string> _calls = [];
+    private readonly GameDriver _game = CoreGame.Start();
+    private readonly List<string> _calls = [];
 
     // As after loading: the first opening reuses a hidden dialog, and later ones create theirs.
     public RewardDialogTests()
@@ -132,7 +132,7 @@ public sealed class RewardDialogTests : IDisposable
         Assert.Equal((0, 0), _game.Wallet());
     }
 
-    void Pay(RewardData[]? rewards, bool canClaim = true) => UICommonRewardPanel.Pay(new()
+    private void Pay(RewardData[]? rewards, bool canClaim = true) => UICommonRewardPanel.Pay(new()
     {
         RewardDatas = rewards,
         CanClaim = canClaim,
@@ -140,5 +140,5 @@ public sealed class RewardDialogTests : IDisposable
         OnDouble = () => _calls.Add("doubled"),
     });
 
-    string[] Counters() => [.. _game.All<PropCollector>().Select(counter => counter.GetCountText().Text)];
+    private string[] Counters() => [.. _game.All<PropCollector>().Select(counter => counter.GetCountText().Text)];
 }

@@ -2,7 +2,7 @@ namespace Brovani.Tests;
 
 public sealed class StatisticsTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
+    private readonly GameDriver _game = CoreGame.Start();
 
     public StatisticsTests()
     {
@@ -10,8 +10,8 @@ public sealed class StatisticsTests : IDisposable
         Box.sessionState = SessionState.InProgress;
     }
 
-    AnalyzingData Stats => _game.User.analyzingData;
-    SessionData Box => _game.Model<ISessionModel>().SessionData;
+    private AnalyzingData Stats => _game.User.analyzingData;
+    private SessionData Box => _game.Model<ISessionModel>().SessionData;
 
     public void Dispose() => _game.Dispose();
 
@@ -91,7 +91,7 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal([GameManager.Instance.config.leaderBoard.lockPlayed], raisedBy.ToList());
     }
 
-    void SettleClassic(int score, int? bot = null, int brovanis = 0)
+    private void SettleClassic(int score, int? bot = null, int brovanis = 0)
     {
         _game.Model<IGameModel>().Players = bot is { } botScore ? [Player(score), Player(botScore)] : [Player(score)];
         TypeEventSystem.Global.Send(new OnSettlement(SpecialGameMode.Normal));
@@ -104,6 +104,6 @@ public sealed class StatisticsTests : IDisposable
         }
     }
 
-    static Dictionary<CombinationStruct, BindableProperty<int>> Card(int total) =>
+    private static Dictionary<CombinationStruct, BindableProperty<int>> Card(int total) =>
         new() { [new() { type = CombinationType.Chance }] = new(total), [Constant.BonusCombinationStruct] = new(ScoreCard.Open) };
 }

@@ -3,14 +3,14 @@ namespace Brovani.Tests;
 public sealed class TaskTests : IDisposable
 {
     // Ids in the shipped pools.
-    const int VisitToday = 11, PlayThree = 12, Score200 = 13, BeatTwo = 14, TwoFullHouses = 16, Collect200Coins = 110, Score800Today = 111;
-    const int FiveDayStreak = 71, Play25 = 72;
+    private const int VisitToday = 11, PlayThree = 12, Score200 = 13, BeatTwo = 14, TwoFullHouses = 16, Collect200Coins = 110, Score800Today = 111;
+    private const int FiveDayStreak = 71, Play25 = 72;
 
-    readonly GameDriver _game = CoreGame.Start(new() { Now = DateTimeOffset.Parse("2026-06-10T08:00Z") });
+    private readonly GameDriver _game = CoreGame.Start(new() { Now = DateTimeOffset.Parse("2026-06-10T08:00Z") });
 
-    ITaskSystem Tasks => _game.System<ITaskSystem>();
-    ITaskModel Model => _game.Model<ITaskModel>();
-    TaskData Data => Model.Data;
+    private ITaskSystem Tasks => _game.System<ITaskSystem>();
+    private ITaskModel Model => _game.Model<ITaskModel>();
+    private TaskData Data => Model.Data;
 
     public void Dispose() => _game.Dispose();
 
@@ -154,9 +154,9 @@ public sealed class TaskTests : IDisposable
         Assert.Equal(weekly, Data.WeeklyTasks);
     }
 
-    string Text(int id) => Tasks.GetTaskProgress(id, GameManager.Instance.config.task.WeeklyTaskDic.ContainsKey(id), out _, out _);
+    private string Text(int id) => Tasks.GetTaskProgress(id, GameManager.Instance.config.task.WeeklyTaskDic.ContainsKey(id), out _, out _);
 
-    (bool Daily, bool Weekly) RedDots()
+    private (bool Daily, bool Weekly) RedDots()
     {
         Tasks.CheckRedDot(out var daily, out var weekly);
         return (daily, weekly);

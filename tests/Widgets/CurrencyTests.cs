@@ -2,9 +2,9 @@ namespace Brovani.Tests;
 
 public sealed class CurrencyTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
-    readonly UICurrencyCollect _flyIn;
-    readonly List<float> _progress = [];
+    private readonly GameDriver _game = CoreGame.Start();
+    private readonly UICurrencyCollect _flyIn;
+    private readonly List<float> _progress = [];
 
     public CurrencyTests()
     {
@@ -103,7 +103,7 @@ public sealed class CurrencyTests : IDisposable
         Assert.False(counter.AddButton.Interactable);
     }
 
-    T OnScreen<T>(T widget) where T : Component
+    private T OnScreen<T>(T widget) where T : Component
     {
         UIRoot.Instance.Common.Add(widget);
         _game.Step();

@@ -4,8 +4,8 @@ namespace Brovani.Tests;
 
 public sealed class JourneyLevelTests(Xunit.Abstractions.ITestOutputHelper output) : RulesGame
 {
-    static JourneySystem Journey => (JourneySystem)GetSystem<IJourneySystem>();
-    static MiniGamePlayerData Stage => GetModel<IMiniGameModel>().Player;
+    private static JourneySystem Journey => (JourneySystem)GetSystem<IJourneySystem>();
+    private static MiniGamePlayerData Stage => GetModel<IMiniGameModel>().Player;
 
     [Fact]
     public void Targets_follow_the_cards_their_multipliers_and_the_left_column()
@@ -107,7 +107,7 @@ public sealed class JourneyLevelTests(Xunit.Abstractions.ITestOutputHelper outpu
         Assert.InRange(won / (Weeks * 10.0), least, most);
     }
 
-    static bool WinsStage(int level, int stageIndex)
+    private static bool WinsStage(int level, int stageIndex)
     {
         Journey.SwitchToLevelNextStageData(level, stageIndex);
         var cells = Stage.ScoreCardMap;

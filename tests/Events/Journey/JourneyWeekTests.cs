@@ -2,12 +2,12 @@ namespace Brovani.Tests;
 
 public sealed class JourneyWeekTests
 {
-    static IJourneySystem Journey => GetSystem<IJourneySystem>();
-    static IJourneyModel Model => GetModel<IJourneyModel>();
+    private static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    private static IJourneyModel Model => GetModel<IJourneyModel>();
 
-    static GameDriver Start(DriverOptions? options = null) => new(() => GameManager.Instance.GetArchitecture().Setup(), options);
+    private static GameDriver Start(DriverOptions? options = null) => new(() => GameManager.Instance.GetArchitecture().Setup(), options);
 
-    static int CurrentLevel()
+    private static int CurrentLevel()
     {
         Journey.QueryJourneyProgress(out var level);
         return level;

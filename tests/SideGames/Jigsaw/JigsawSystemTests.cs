@@ -2,13 +2,13 @@ namespace Brovani.Tests;
 
 public sealed class JigsawSystemTests : IDisposable
 {
-    readonly GameDriver _game = CoreGame.Start();
+    private readonly GameDriver _game = CoreGame.Start();
 
-    static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
+    private static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
 
-    IJigsawSystem Jigsaw => _game.System<IJigsawSystem>();
+    private IJigsawSystem Jigsaw => _game.System<IJigsawSystem>();
 
-    JigsawData Data => _game.Model<IJigsawModel>().Data;
+    private JigsawData Data => _game.Model<IJigsawModel>().Data;
 
     public void Dispose() => _game.Dispose();
 
@@ -152,6 +152,6 @@ public sealed class JigsawSystemTests : IDisposable
                 doubled.Select((_, box) => JigsawTargets.Surcharge([box, multiple])));
     }
 
-    static IEnumerable<DrawnPart> Draws(int top, bool knowsLocks) => Enumerable.Range(0, 200).Select(_ =>
+    private static IEnumerable<DrawnPart> Draws(int top, bool knowsLocks) => Enumerable.Range(0, 200).Select(_ =>
         JigsawTargets.Draw(new() { easyCount = 9 }, [new() { difficulty = JigsawDifficulty.Easy, scoreRange = new(40, top) }], knowsLocks));
 }

@@ -20,8 +20,8 @@ public interface IJourneyModel : IModel
 /// <inheritdoc cref="IJourneyModel"/>
 public sealed class JourneyModel() : PersistedModel<JourneyData>(JourneyData.Key), IJourneyModel
 {
-    const int MilestoneDays = 3;
-    static readonly int[] Milestones = [5, 7, 10, 15, 25, 35, 45, 50];
+    private const int MilestoneDays = 3;
+    private static readonly int[] Milestones = [5, 7, 10, 15, 25, 35, 45, 50];
 
     public JourneyData Data => Record;
 

@@ -1,11 +1,11 @@
 namespace Brovani.Events;
 
 // A level's stages are drawn when it is first asked for, and are kept so that every replay in that week meets the same ones.
-partial class JourneySystem
+public partial class JourneySystem
 {
     // In a draw each type has ten lots: the twelve fillers first, then five of a kind.
-    const int LotsPerType = 10, FillerLots = 120, BrovaniLots = 3;
-    const int MostOfAType = 2;
+    private const int LotsPerType = 10, FillerLots = 120, BrovaniLots = 3;
+    private const int MostOfAType = 2;
 
     public List<MiniGamePlayerData> GetLevel(int levelIndex)
     {
@@ -104,10 +104,10 @@ partial class JourneySystem
     public List<CombinationType> GetCombinations(MiniGamePlayerData data) =>
         [.. data.cards.Where(card => card != Constant.BonusCombinationStruct).OrderBy(card => card.sort).Select(card => card.type)];
 
-    static void OpenCells(MiniGamePlayerData stage) =>
+    private static void OpenCells(MiniGamePlayerData stage) =>
         stage.ScoreCardMap = stage.cards.ToDictionary(card => card, _ => new BindableProperty<int>(-1));
 
-    void DrawMultipliers(MiniGamePlayerData stage, List<CombinationStruct> cards, StageRecipe recipe, MultipleType family)
+    private void DrawMultipliers(MiniGamePlayerData stage, List<CombinationStruct> cards, StageRecipe recipe, MultipleType family)
     {
         var random = GetUtility<IRandomUtility>();
         var eligible = family == MultipleType.None ? cards : cards.FindAll(card => StageRecipe.Candidates(family).Contains(card.type));

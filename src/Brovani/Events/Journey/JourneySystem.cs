@@ -3,9 +3,9 @@ namespace Brovani.Events;
 /// <inheritdoc cref="IJourneySystem"/>
 public sealed partial class JourneySystem : AbstractSystem, IJourneySystem
 {
-    static JourneyConfiguration Config => GameManager.Instance.config.journey;
-    JourneyData Data => GetModel<IJourneyModel>().Data;
-    BindableProperty<int> GamesPlayed => GetSystem<IAnalyzingSystem>().GamePlayed;
+    private static JourneyConfiguration Config => GameManager.Instance.config.journey;
+    private JourneyData Data => GetModel<IJourneyModel>().Data;
+    private BindableProperty<int> GamesPlayed => GetSystem<IAnalyzingSystem>().GamePlayed;
 
     public void CorrectionThemeID()
     {
@@ -46,7 +46,7 @@ public sealed partial class JourneySystem : AbstractSystem, IJourneySystem
 
     protected override void OnSetup() => GamesPlayed.RegisterWithInitValue(Unlock).AddToUnregisterList(GameManager.Instance);
 
-    void Unlock(int gamesPlayed)
+    private void Unlock(int gamesPlayed)
     {
         if (Data.unlocked || gamesPlayed < Config.lockPlayed) return;
 
@@ -54,7 +54,7 @@ public sealed partial class JourneySystem : AbstractSystem, IJourneySystem
         GetModel<IUserModel>().UserData.specialNovice.journeyNoviceData.noviceGuide = true;
     }
 
-    List<MiniGamePlayerData> PrepareStage(int levelIndex, int stageIndex)
+    private List<MiniGamePlayerData> PrepareStage(int levelIndex, int stageIndex)
     {
         var stages = GetLevel(levelIndex);
         GetUtility<IRandomUtility>().GetLuckinessAndAggressiveness(out var luckiness, out var aggressiveness);

@@ -8,7 +8,7 @@ public readonly record struct MiniGameArguments(
     int StageCount, int[] CombinationCount, int RequireRatio, bool AllowZorvi, MiniGameType[] Types, int JourneyId, int LevelId);
 
 /// <summary>What a kind of stage starts with: its fixed cards, its number of multipliers and whether those are locked.</summary>
-sealed record StageRecipe(CombinationType[] FixedCards, int Picks = 0, bool HasLock = false)
+internal sealed record StageRecipe(CombinationType[] FixedCards, int Picks = 0, bool HasLock = false)
 {
     public static StageRecipe Of(MiniGameType kind) => kind switch
     {

@@ -3,19 +3,19 @@ namespace Brovani.Events;
 /// <summary>The journey's tile on the home screen: the games that unlock it, or the player's level and the week's time left.</summary>
 public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuidedTile
 {
-    readonly FeatureTile _btn = WideTile("Journey", Icons.Flag, Tone.Teal);
-    readonly InfoPill mLevelGroup = Chip("", color: Tone.Teal.Lip, height: 48);
+    private readonly FeatureTile _btn = WideTile("Journey", Icons.Flag, Tone.Teal);
+    private readonly InfoPill mLevelGroup = Chip("", color: Tone.Teal.Lip, height: 48);
 
     // The week is mostly corrected long before the tap on which the map should announce it.
-    bool _weekChanged;
+    private bool _weekChanged;
 
     public bool CanSweep { get; private set; }
 
     public UISkeletonPlayer Sweep { get; } = Effects.Sweep(cornerRadius: 50);
 
-    static IJourneySystem Journey => GetSystem<IJourneySystem>();
-    static JourneyData Data => GetModel<IJourneyModel>().Data;
-    static UserData User => GetModel<IUserModel>().UserData;
+    private static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    private static JourneyData Data => GetModel<IJourneyModel>().Data;
+    private static UserData User => GetModel<IUserModel>().UserData;
 
     public void SetGray(bool isGray)
     {
@@ -44,7 +44,7 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
 
     protected override void OnDisable() => CanSweep = false;
 
-    IEnumerator TimeCheck()
+    private IEnumerator TimeCheck()
     {
         var time = GetUtility<ITimeUtility>();
         while (true)
@@ -57,14 +57,14 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
         }
     }
 
-    void CorrectWeek()
+    private void CorrectWeek()
     {
         var oldId = Data.journeyId;
         Journey.CorrectionThemeID();
         _weekChanged |= Data.journeyId != oldId;
     }
 
-    void Open()
+    private void Open()
     {
         if (!Data.unlocked)
         {

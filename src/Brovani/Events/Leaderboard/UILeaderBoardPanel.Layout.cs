@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UILeaderBoardPanel
+public partial class UILeaderBoardPanel
 {
     private const string WheelCaption = "BOOST";
     private const float FingerDelay = .25f;

@@ -1,7 +1,7 @@
 namespace Brovani.Events;
 
 // The way to the boost wheel: free in the guide, and otherwise for a video, once every three hours.
-partial class UILeaderBoardPanel
+public partial class UILeaderBoardPanel
 {
     public const int WheelWaitSeconds = 3 * LocalTime.HourSeconds;
 

@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UILeaderBoardSettlementPanel
+public partial class UILeaderBoardSettlementPanel
 {
     private DialogFrame _board = null!;
 

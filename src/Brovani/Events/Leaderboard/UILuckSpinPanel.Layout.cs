@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UILuckSpinPanel
+public partial class UILuckSpinPanel
 {
     private readonly Label[] _amounts = [.. Enumerable.Range(0, TurningWheel.Segments).Select(_ => Headline("", 84, maxWidth: 210))];
 

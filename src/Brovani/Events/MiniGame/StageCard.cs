@@ -3,13 +3,13 @@ namespace Brovani.Events;
 /// <summary>The score card of one stage. Even positions form the left column, which counts towards the bonus at its foot.</summary>
 public sealed class StageCard : Component
 {
-    const float RowHeight = 196, Margin = 32;
+    private const float RowHeight = 196, Margin = 32;
 
-    readonly UIDiceIcon[] _icons;
-    readonly UIScoreCard[] _cells;
-    readonly List<int> _multipleList;
-    readonly MultiplierMarks _marks = new();
-    readonly UIBonusColorIcon BonusIcon = new() { isMini = true };
+    private readonly UIDiceIcon[] _icons;
+    private readonly UIScoreCard[] _cells;
+    private readonly List<int> _multipleList;
+    private readonly MultiplierMarks _marks = new();
+    private readonly UIBonusColorIcon BonusIcon = new() { isMini = true };
 
     /// <summary>The card binds itself to the stage being played when it is first active.</summary>
     public StageCard(IMiniTable table, UIMiniGamePanelData level)
@@ -38,7 +38,7 @@ public sealed class StageCard : Component
 
     public UIBonusFlyIcon PlayerBonus { get; } = new();
 
-    int Rows => (_cells.Length + 1) / 2 + 1;
+    private int Rows => (_cells.Length + 1) / 2 + 1;
 
     public void SetupMultiple() => _marks.Place(_icons, _multipleList, LockIcon);
 

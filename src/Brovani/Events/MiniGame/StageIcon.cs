@@ -9,11 +9,11 @@ public sealed class StageIcon(int number) : Component
     /// <summary>From one stage to the next.</summary>
     public const float Pitch = 220, FillSeconds = .35f;
 
-    const float Diameter = 76, FadeSeconds = .3f;
+    private const float Diameter = 76, FadeSeconds = .3f;
 
-    readonly Image bar = Pill(Tone.Night.Lip).Size(Pitch, 26);
-    readonly Image fill_bar = new(Surfaces.BarFill(Tone.Gold, 18)) { FillMode = FillMode.FromLeft };
-    readonly FadeGroup wait_gray = new(), normal = new(), win = new();
+    private readonly Image bar = Pill(Tone.Night.Lip).Size(Pitch, 26);
+    private readonly Image fill_bar = new(Surfaces.BarFill(Tone.Gold, 18)) { FillMode = FillMode.FromLeft };
+    private readonly FadeGroup wait_gray = new(), normal = new(), win = new();
 
     public void Setup(StageStatus state, bool isLastStage, bool filled)
     {
@@ -45,9 +45,9 @@ public sealed class StageIcon(int number) : Component
         Disc(Tone.Green, Headline($"{number}", 44, Tone.Green)).With(normal),
         Disc(Tone.Gold, Picture(Icons.Tick, 52)).With(win));
 
-    static Image Disc(Tone tone, SceneObject sign) => Slab(tone, Surfaces.Round, 6).Size(Diameter).Add(sign);
+    private static Image Disc(Tone tone, SceneObject sign) => Slab(tone, Surfaces.Round, 6).Size(Diameter).Add(sign);
 
-    static void Show(FadeGroup look, bool shown)
+    private static void Show(FadeGroup look, bool shown)
     {
         look.Alpha = 1;
         look.Node.SetActive(shown);

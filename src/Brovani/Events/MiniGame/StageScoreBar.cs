@@ -3,14 +3,14 @@ namespace Brovani.Events;
 /// <summary>The user's picture, the level, and the stage's total against its target. A total that is enough turns gold.</summary>
 public sealed class StageScoreBar : Component
 {
-    const float CountSeconds = .5f, SwitchSeconds = .3f;
+    private const float CountSeconds = .5f, SwitchSeconds = .3f;
 
-    readonly PortraitFrame PlayerAvatar = AvatarFrame(108);
-    readonly Label _level = Headline("", 50, Tone.Blue, maxWidth: 260);
-    readonly Label mPlayerScoreText = Headline("0", 82, Tone.Blue, maxWidth: 220).Named("Score");
-    readonly Label mTargetScoreText = GoldText("0", 66, maxWidth: 170).Named("Target");
-    Tween? _numberTween;
-    int _shownScore, _target;
+    private readonly PortraitFrame PlayerAvatar = AvatarFrame(108);
+    private readonly Label _level = Headline("", 50, Tone.Blue, maxWidth: 260);
+    private readonly Label mPlayerScoreText = Headline("0", 82, Tone.Blue, maxWidth: 220).Named("Score");
+    private readonly Label mTargetScoreText = GoldText("0", 66, maxWidth: 170).Named("Target");
+    private Tween? _numberTween;
+    private int _shownScore, _target;
 
     public void Begin(int levelIndex, int target)
     {
@@ -51,13 +51,13 @@ public sealed class StageScoreBar : Component
         LightText("TARGET", 28).Anchored(Align.Right, -125, 36),
         mTargetScoreText.Anchored(Align.Right, -125, -16));
 
-    void ShowScore(float score) => mPlayerScoreText.Text = $"{_shownScore = (int)MathF.Round(score)}";
+    private void ShowScore(float score) => mPlayerScoreText.Text = $"{_shownScore = (int)MathF.Round(score)}";
 
-    void ShowTarget(float target) => mTargetScoreText.Text = $"{(int)MathF.Round(target)}";
+    private void ShowTarget(float target) => mTargetScoreText.Text = $"{(int)MathF.Round(target)}";
 }
 
 /// <summary>The two looks of a stage's total.</summary>
-static class StageScoreStyle
+internal static class StageScoreStyle
 {
     /// <summary>A total that has reached its target is lettered as the target is.</summary>
     public static void SetScoreTextStyle(this Label score, bool reached)

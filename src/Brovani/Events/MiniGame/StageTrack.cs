@@ -3,11 +3,11 @@ namespace Brovani.Events;
 /// <summary>The stages of the level in a line, with a marker on the one being played.</summary>
 public sealed class StageTrack : Component
 {
-    const float FaultSeconds = .4f, FaultScale = 3;
+    private const float FaultSeconds = .4f, FaultScale = 3;
 
-    readonly StageIcon[] stageIcons = [.. Enumerable.Range(1, JourneyConfiguration.MostStages).Select(number => new StageIcon(number))];
-    readonly Image location_pointer = new Image(Sprite.Art("journey/marker")).Size(56, 70).At(0, 62);
-    readonly Image fault_x = Slab(Tone.Coral, Surfaces.Round, 6).Size(88).Add(Picture(Icons.Close, 60)).Named("Fault");
+    private readonly StageIcon[] stageIcons = [.. Enumerable.Range(1, JourneyConfiguration.MostStages).Select(number => new StageIcon(number))];
+    private readonly Image location_pointer = new Image(Sprite.Art("journey/marker")).Size(56, 70).At(0, 62);
+    private readonly Image fault_x = Slab(Tone.Coral, Surfaces.Round, 6).Size(88).Add(Picture(Icons.Close, 60)).Named("Fault");
 
     public void SetupStageIcon(int stageCount, int stageIndex)
     {
@@ -39,5 +39,5 @@ public sealed class StageTrack : Component
     protected override Node Layout() => Well(Surfaces.Round).Size(TableSizes.Width, 108)
         .Add(LightText("STAGE", 32).Tinted(Tone.Teal.Top).Pin(Align.Left, 44), Group(stageIcons).Add(location_pointer, fault_x).At(60, 2));
 
-    float XOf(int stageIndex) => stageIcons[stageIndex].Node.AnchoredPosition.X;
+    private float XOf(int stageIndex) => stageIcons[stageIndex].Node.AnchoredPosition.X;
 }

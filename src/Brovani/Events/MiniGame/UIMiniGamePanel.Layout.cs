@@ -1,16 +1,16 @@
 namespace Brovani.Events;
 
-partial class UIMiniGamePanel
+public partial class UIMiniGamePanel
 {
-    const float TrackHeight = 170, SlideSeconds = .5f;
-    static readonly Wait SlidePause = Wait.Seconds(.1f);
+    private const float TrackHeight = 170, SlideSeconds = .5f;
+    private static readonly Wait SlidePause = Wait.Seconds(.1f);
 
-    readonly StageScoreBar _scoreBar = new();
-    readonly StageTrack _track = new();
-    readonly Node _cardRoom = new();
-    StageCard _card = null!;
+    private readonly StageScoreBar _scoreBar = new();
+    private readonly StageTrack _track = new();
+    private readonly Node _cardRoom = new();
+    private StageCard _card = null!;
 
-    float OffStageX => (Node.Width + TableSizes.Width) / 2;
+    private float OffStageX => (Node.Width + TableSizes.Width) / 2;
 
     protected override Node Layout()
     {
@@ -21,7 +21,7 @@ partial class UIMiniGamePanel
         return table;
     }
 
-    Timeline SlideToNextStage(StageCard finished) => Tween.Sequence(this)
+    private Timeline SlideToNextStage(StageCard finished) => Tween.Sequence(this)
         .Join(finished.TweenAnchoredX(-OffStageX, SlideSeconds).Eased(Ease.OutSine))
         .Join(_card.TweenAnchoredX(0, SlideSeconds).Eased(Ease.OutSine))
         .Join(_track.Advance(Data.StageIndex - 1))

@@ -1,9 +1,9 @@
 namespace Brovani.Events;
 
 // The end of a level, and the way back to the map. The week may have ended at any point on it.
-partial class UIMiniGamePanel
+public partial class UIMiniGamePanel
 {
-    UIJourneyPanel? _jPanel;
+    private UIJourneyPanel? _jPanel;
 
     /// <param name="isClickClose">The player gave up, so there is no result.</param>
     public void OnQuitGame(bool winFlag, bool isClickClose, int score)
@@ -41,21 +41,21 @@ partial class UIMiniGamePanel
         _jPanel = null;
     }
 
-    static void AfterGame()
+    private static void AfterGame()
     {
         var stats = User.analyzingData;
         TypeEventSystem.Global.Send(new OnSettlementExtraShow(stats.gamesPlayed, stats.gamesWon, SpecialMode: SpecialGameMode.MiniGame));
     }
 
-    void AskToQuit() => PanelHub.OpenPanel<UIQuitPanel>(
+    private void AskToQuit() => PanelHub.OpenPanel<UIQuitPanel>(
         UILevel.PopUI, new UIQuitPanelData { OnClose = () => OnQuitGame(winFlag: false, isClickClose: true, score: -1) });
 
-    UIJourneyPanelData MapAfterWin() =>
+    private UIJourneyPanelData MapAfterWin() =>
         Journey.TimeIsOk() ? new() { CompletedLevelIndex = Data.IsOldLevel ? -1 : Data.LevelIndex } : new() { NewThemeTips = true };
 
-    UIJourneyPanelData MapAfterLoss() => Journey.TimeIsOk() ? new() { OldLevelIndex = Data.LevelIndex } : new();
+    private UIJourneyPanelData MapAfterLoss() => Journey.TimeIsOk() ? new() { OldLevelIndex = Data.LevelIndex } : new();
 
-    void ReturnToMap(UIJourneyPanelData map)
+    private void ReturnToMap(UIJourneyPanelData map)
     {
         Journey.CorrectionThemeID();
         _jPanel = PanelHub.OpenPanelImmediately<UIJourneyPanel>(map, level: UILevel.Generic);

@@ -3,16 +3,16 @@ namespace Brovani.Events;
 /// <summary>The table of a journey level: one small card after another, each with a target to reach.</summary>
 public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>, IMiniTable
 {
-    const float ReleaseSeconds = 1, FaultPause = .2f;
-    static readonly Wait BonusPoll = Wait.Seconds(.1f);
+    private const float ReleaseSeconds = 1, FaultPause = .2f;
+    private static readonly Wait BonusPoll = Wait.Seconds(.1f);
 
-    bool _prepareBonusAnimation, _isVerticalBarFilling, _needGotoNextStage, _multipleExpandInProcess;
+    private bool _prepareBonusAnimation, _isVerticalBarFilling, _needGotoNextStage, _multipleExpandInProcess;
 
     /// <summary>The card that was booked last.</summary>
     public CombinationStruct NowCombination { get; set; } = Constant.BonusCombinationStruct;
 
-    static IJourneySystem Journey => GetSystem<IJourneySystem>();
-    static MiniGamePlayerData Stage => GetModel<IMiniGameModel>().Player;
+    private static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    private static MiniGamePlayerData Stage => GetModel<IMiniGameModel>().Player;
 
     public override void Back()
     {
@@ -96,7 +96,7 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
     }
 
     /// <summary>Lays out the card of the stage that the rules have just prepared.</summary>
-    void DealStage(float x = 0)
+    private void DealStage(float x = 0)
     {
         _prepareBonusAnimation = _isVerticalBarFilling = _needGotoNextStage = _multipleExpandInProcess = false;
         _card = new StageCard(this, Data).At(x, 0);
@@ -107,7 +107,7 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
         foreach (var cell in cells.Values) cell.Register(_ => _scoreBar.CountTo(cells.Total())).UnRegisterWhenDisabled(_card);
     }
 
-    void SkipRest()
+    private void SkipRest()
     {
         if (_card.VerticalFill.IsPlaying() || !CanClickResponse() || Scores.AllFilledMini() || _multipleExpandInProcess) return;
 
@@ -116,14 +116,14 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
         SwitchStageIfDue();
     }
 
-    void SwitchStageIfDue()
+    private void SwitchStageIfDue()
     {
         if (!_needGotoNextStage) return;
         _needGotoNextStage = false;
         StartRoutine(SwitchStage());
     }
 
-    IEnumerator SwitchStage()
+    private IEnumerator SwitchStage()
     {
         UIHelper.SwitchToSkipButtonOrBackButton(Toolbar.SkipBtn, Toolbar.BackBtn);
         UIRoot.DisableBlockRaycast();
@@ -145,7 +145,7 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
         UIRoot.EnableBlockRaycast();
     }
 
-    void PlayFaultAndQuit(int score)
+    private void PlayFaultAndQuit(int score)
     {
         UIRoot.CallBlockRaycast(false);
         _track.FaultTween(Data.StageIndex, () => Tween.After(FaultPause, () =>

@@ -1,22 +1,22 @@
 namespace Brovani.Events;
 
-partial class UIMiniMVPPanel
+public partial class UIMiniMVPPanel
 {
-    const float PortraitY = 170;
+    private const float PortraitY = 170;
 
-    readonly FadeGroup _group = new(), _veil = new();
-    readonly PortraitFrame avatar = AvatarFrame(300);
-    readonly Label name_text = Headline("", 54, Tone.Teal, maxWidth: 620).Plain();
-    readonly Label _levelText = Headline("", 38, Tone.Teal);
-    readonly Label score_text = Headline("0", 120, maxWidth: 280), target_text = GoldText("", 120, maxWidth: 280);
-    readonly Image ani_fade = Image.Solid(Color.Clear);
-    readonly TitleRibbon win_title = Ribbon("LEVEL COMPLETE!", Tone.Gold, 780).Height(150);
-    readonly TitleRibbon lost_title = Ribbon("LEVEL FAILED", Tone.Violet, 720).Height(150);
-    readonly UISkeletonPlayer _wings = ResultScenery.Wings(), _crown = ResultScenery.Crown();
-    readonly UISkeletonPlayer _gloom = ResultScenery.Gloom(), _cloud = ResultScenery.Cloud();
-    readonly UIParticleSystem _confetti = Effects.ConfettiRain();
-    Node win_btn_group = null!, lost_btn_group = null!, _card = null!;
-    TweenSequenceCollector winSequence = null!, loseSequence = null!;
+    private readonly FadeGroup _group = new(), _veil = new();
+    private readonly PortraitFrame avatar = AvatarFrame(300);
+    private readonly Label name_text = Headline("", 54, Tone.Teal, maxWidth: 620).Plain();
+    private readonly Label _levelText = Headline("", 38, Tone.Teal);
+    private readonly Label score_text = Headline("0", 120, maxWidth: 280), target_text = GoldText("", 120, maxWidth: 280);
+    private readonly Image ani_fade = Image.Solid(Color.Clear);
+    private readonly TitleRibbon win_title = Ribbon("LEVEL COMPLETE!", Tone.Gold, 780).Height(150);
+    private readonly TitleRibbon lost_title = Ribbon("LEVEL FAILED", Tone.Violet, 720).Height(150);
+    private readonly UISkeletonPlayer _wings = ResultScenery.Wings(), _crown = ResultScenery.Crown();
+    private readonly UISkeletonPlayer _gloom = ResultScenery.Gloom(), _cloud = ResultScenery.Cloud();
+    private readonly UIParticleSystem _confetti = Effects.ConfettiRain();
+    private Node win_btn_group = null!, lost_btn_group = null!, _card = null!;
+    private TweenSequenceCollector winSequence = null!, loseSequence = null!;
 
     protected override Node Layout()
     {
@@ -46,7 +46,7 @@ partial class UIMiniMVPPanel
             .With(_group);
     }
 
-    static SequenceAnimation Pop(SceneObject target, float delay) => new(TweenKind.Scale, target, Vector4.One, .3f)
+    private static SequenceAnimation Pop(SceneObject target, float delay) => new(TweenKind.Scale, target, Vector4.One, .3f)
     {
         FromValue = Vector4.Zero,
         Delay = delay,
@@ -54,7 +54,7 @@ partial class UIMiniMVPPanel
         AddType = AddType.Join,
     };
 
-    TweenSequenceCollector Entrance(SceneObject title, Node buttons, UISkeletonPlayer behind, UISkeletonPlayer above)
+    private TweenSequenceCollector Entrance(SceneObject title, Node buttons, UISkeletonPlayer behind, UISkeletonPlayer above)
     {
         var holder = new Node().With(new TweenSequence(
             new SequenceAnimation(TweenKind.CanvasGroupFade, _veil, Vector4.One, .2f) { FromValue = Vector4.Zero },
@@ -65,7 +65,7 @@ partial class UIMiniMVPPanel
         return new TweenSequenceCollector(holder).Add(holder);
     }
 
-    void ShowOutcome()
+    private void ShowOutcome()
     {
         _levelText.Text = $"Level {Data.LevelIndex + 1}";
         foreach (var part in (Node[])[win_title, win_btn_group]) part.SetActive(IsWin);

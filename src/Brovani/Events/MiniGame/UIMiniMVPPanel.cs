@@ -19,9 +19,9 @@ public sealed class UIMiniMVPPanelData : UIPanelData
 /// <summary>The result of a journey level. A lost one can be replayed from here.</summary>
 public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>
 {
-    const float CountSeconds = .33f, HideSeconds = .2f, CoverSeconds = .15f;
+    private const float CountSeconds = .33f, HideSeconds = .2f, CoverSeconds = .15f;
 
-    bool IsWin => Data.CurrentScore >= Data.TargetScore;
+    private bool IsWin => Data.CurrentScore >= Data.TargetScore;
 
     protected override void OnOpen() => (_group.Alpha, _group.Interactable) = (1, true);
 
@@ -41,13 +41,13 @@ public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>
         (IsWin ? winSequence : loseSequence).Play().Then(() => UIRoot.CallBlockRaycast(true));
     }
 
-    void ScoreTween() => Tween.Value(0, Data.CurrentScore, CountSeconds, ShowScore).Eased(Ease.OutSine);
+    private void ScoreTween() => Tween.Value(0, Data.CurrentScore, CountSeconds, ShowScore).Eased(Ease.OutSine);
 
-    void ShowScore(float score) => score_text.Text = $"{(int)MathF.Round(score)}";
+    private void ShowScore(float score) => score_text.Text = $"{(int)MathF.Round(score)}";
 
-    void OnClickBackOK() => HideFunc(Data.Callback);
+    private void OnClickBackOK() => HideFunc(Data.Callback);
 
-    void HideFunc(Action? action)
+    private void HideFunc(Action? action)
     {
         UIRoot.CallBlockRaycast(false);
         _group.Interactable = false;
@@ -59,7 +59,7 @@ public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>
         });
     }
 
-    void DoGradientAnimation()
+    private void DoGradientAnimation()
     {
         // The level belongs to a journey that is over.
         if (!GetSystem<IJourneySystem>().TimeIsOk())

@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UICommonBottomPanel
+public partial class UICommonBottomPanel
 {
     public const float BarHeight = 172;
 

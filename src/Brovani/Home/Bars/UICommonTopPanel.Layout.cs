@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UICommonTopPanel
+public partial class UICommonTopPanel
 {
     public const float BarHeight = 160;
 

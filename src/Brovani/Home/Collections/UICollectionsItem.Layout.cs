@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UICollectionsItem
+public partial class UICollectionsItem
 {
     public static readonly Vector2 CellSize = new(324, 336);
 

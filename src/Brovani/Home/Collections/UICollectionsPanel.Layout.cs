@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UICollectionsPanel
+public partial class UICollectionsPanel
 {
     private const float TabAnimationDuration = .3f, TabRoom = 156;
     private static readonly Ease TabEase = Ease.OutQuad;

@@ -1,7 +1,7 @@
 namespace Brovani.Home;
 
 // The queue of guides, which point the player at one new feature at a time.
-partial class UIHomePanel
+public partial class UIHomePanel
 {
     private readonly List<NoviceTaskType> _guideList = [];
     private bool _inTweenEnd, _inGuide;

@@ -1,7 +1,7 @@
 namespace Brovani.Home;
 
 // What moves while the player does nothing: the tiles' icons, and the light that crosses buttons and tiles.
-partial class UIHomePanel
+public partial class UIHomePanel
 {
     private const float IconPeriod = 10, SecondIconDelay = 3;
     private const string TileSweep = "race";

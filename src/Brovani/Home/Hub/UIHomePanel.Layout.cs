@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UIHomePanel
+public partial class UIHomePanel
 {
     private const float SweepGap = 4;
     private const float StageHeight = 600, MenuGap = 34;

@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UITutorialPanel
+public partial class UITutorialPanel
 {
     private FadeGroup[] _pages = [];
     private Image[] _dots = [];

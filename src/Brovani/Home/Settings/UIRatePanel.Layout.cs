@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UIRatePanel
+public partial class UIRatePanel
 {
     private const float StarSize = 132;
 

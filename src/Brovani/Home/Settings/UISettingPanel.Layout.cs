@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UISettingPanel
+public partial class UISettingPanel
 {
     public UISliderToggle SoundSlider { get; } = Switch("SoundSwitch");
     public UISliderToggle MusicSlider { get; } = Switch("MusicSwitch");

@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UIShopPanel
+public partial class UIShopPanel
 {
     /// <summary>In whole lists a second.</summary>
     private const float ScrollSpeed = 2;

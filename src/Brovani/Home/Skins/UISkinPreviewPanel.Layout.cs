@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UISkinPreviewPanel
+public partial class UISkinPreviewPanel
 {
     /// <summary>Lets the dialog pop in before the skin is loaded.</summary>
     private const float LoadDelay = .4f;

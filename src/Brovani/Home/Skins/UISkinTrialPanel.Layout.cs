@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UISkinTrialPanel
+public partial class UISkinTrialPanel
 {
     private Label TitleText = null!;
 

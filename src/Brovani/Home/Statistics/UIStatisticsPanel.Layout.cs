@@ -1,6 +1,6 @@
 namespace Brovani.Home;
 
-partial class UIStatisticsPanel
+public partial class UIStatisticsPanel
 {
     private const int LongestName = 16;
 

@@ -22,9 +22,9 @@ public interface ICalendarModel : IModel
 /// <inheritdoc cref="ICalendarModel"/>
 public sealed class CalendarModel() : PersistedModel<CalendarData>(CalendarData.Key), ICalendarModel
 {
-    const int Completed = 1;
-    const int UnlockHour = 9;
-    const int LastVersionWithoutWait = 20;
+    private const int Completed = 1;
+    private const int UnlockHour = 9;
+    private const int LastVersionWithoutWait = 20;
 
     public CalendarData Data { get => Record; set => Record = value; }
 
@@ -62,7 +62,7 @@ public sealed class CalendarModel() : PersistedModel<CalendarData>(CalendarData.
         Data.unlock = installVersionCode <= LastVersionWithoutWait;
     }
 
-    int[] DaysOf(int year, int month)
+    private int[] DaysOf(int year, int month)
     {
         var key = $"{year}::{month}";
         if (Data.CalendarMap.GetValueOrDefault(key)?.CompleteArray is { } days) return days;

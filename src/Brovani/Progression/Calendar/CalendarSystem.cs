@@ -31,7 +31,7 @@ public interface ICalendarSystem : ISystem
 /// <inheritdoc cref="ICalendarSystem"/>
 public sealed class CalendarSystem : AbstractSystem, ICalendarSystem
 {
-    static ReadOnlySpan<int> LoopScores => [120, 140, 160, 180, 200, 135, 150, 165, 195, 210];
+    private static ReadOnlySpan<int> LoopScores => [120, 140, 160, 180, 200, 135, 150, 165, 195, 210];
 
     public DateTime CurPlayDate { get; set; }
     public int DailyLevel { get; set; } = -1;

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UICalendarPanel
+public partial class UICalendarPanel
 {
     private const float TrophyBurstRise = 175, SheetWidth = 1020;
     private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];

@@ -6,11 +6,11 @@ public sealed class DailySystem : AbstractSystem, IDailySystem
     public const int CycleDays = 28;
 
     // The day on show, rather than the clock's: a claim that is doubled across the day boundary must not flag the new day.
-    int _shownDay;
+    private int _shownDay;
 
-    static RewardData[] Rewards => GameManager.Instance.config.daily.rewards.rewards;
-    IDailyModel Model => GetModel<IDailyModel>();
-    bool TodayIsClaimed => Model.GetStatus(GetDay() - 1);
+    private static RewardData[] Rewards => GameManager.Instance.config.daily.rewards.rewards;
+    private IDailyModel Model => GetModel<IDailyModel>();
+    private bool TodayIsClaimed => Model.GetStatus(GetDay() - 1);
 
     public int GetDay() => Days.IndexAt(Model.Data.FirstDayTimestamp, GetUtility<ITimeUtility>().GetCurrentTimestamp()) + 1;
 

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UIDailyPanel
+public partial class UIDailyPanel
 {
     private const float InnerWidth = 890, BarWidth = 800, ButtonSeconds = .2f;
     private static readonly Vector2 Cell = new(278, 262), CellGap = new(28, 34);

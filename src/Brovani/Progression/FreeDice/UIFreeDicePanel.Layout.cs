@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UIFreeDicePanel
+public partial class UIFreeDicePanel
 {
     private const float SweepGap = 3;
 

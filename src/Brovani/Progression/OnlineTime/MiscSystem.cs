@@ -3,13 +3,13 @@ namespace Brovani.Progression;
 /// <summary>Runs the shop's red-dot watcher and the online-time counter on the game manager.</summary>
 public sealed class MiscSystem : AbstractSystem, IMiscSystem
 {
-    readonly Wait _second = Wait.Seconds(1);
-    Routine? _redDotWatcher;
-    Routine? _onlineCounter;
+    private readonly Wait _second = Wait.Seconds(1);
+    private Routine? _redDotWatcher;
+    private Routine? _onlineCounter;
 
-    ShopRedDotData Shop => GetModel<IUserModel>().UserData.shopRedDotData;
-    OnlineTimeData Online => GetModel<IUserModel>().UserData.onlineTimeData;
-    long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
+    private ShopRedDotData Shop => GetModel<IUserModel>().UserData.shopRedDotData;
+    private OnlineTimeData Online => GetModel<IUserModel>().UserData.onlineTimeData;
+    private long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
 
     public bool CanShowShopRedDot()
     {
@@ -39,7 +39,7 @@ public sealed class MiscSystem : AbstractSystem, IMiscSystem
         if (Online.currentDay == onlineDay) Online.currentShouldClaimIndex.Value++;
     }
 
-    bool StartNewOnlineDay()
+    private bool StartNewOnlineDay()
     {
         var day = Days.Between(Online.firstTimestamp, Now);
         if (day == Online.currentDay) return false;
@@ -49,13 +49,13 @@ public sealed class MiscSystem : AbstractSystem, IMiscSystem
         return true;
     }
 
-    IEnumerator WatchShop()
+    private IEnumerator WatchShop()
     {
         while (!CanShowShopRedDot()) yield return _second;
         TypeEventSystem.Global.Send(new ShopRedDotEvent(Visible: true));
     }
 
-    IEnumerator CountOnlineTime()
+    private IEnumerator CountOnlineTime()
     {
         StartNewOnlineDay();
         while (true)

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UIOnlinePanel
+public partial class UIOnlinePanel
 {
     private Label OnlineText = null!;
     private InfoPill TimeLeft = null!;

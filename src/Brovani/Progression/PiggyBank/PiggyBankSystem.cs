@@ -18,9 +18,9 @@ public interface IPiggyBankSystem : ISystem
 /// <inheritdoc cref="IPiggyBankSystem"/>
 public sealed class PiggyBankSystem : AbstractSystem, IPiggyBankSystem
 {
-    static PiggyBankConfiguration Config => GameManager.Instance.config.piggyBank;
-    PiggyBankData Jar => GetModel<IPiggyBankModel>().Data;
-    UserData User => GetModel<IUserModel>().UserData;
+    private static PiggyBankConfiguration Config => GameManager.Instance.config.piggyBank;
+    private PiggyBankData Jar => GetModel<IPiggyBankModel>().Data;
+    private UserData User => GetModel<IUserModel>().UserData;
 
     public void Collect()
     {

@@ -5,14 +5,14 @@ namespace Brovani.Progression;
 /// <summary>Changes the inventory record together with the bindable mirrors that counters and buttons follow.</summary>
 public sealed class PropSystem : AbstractSystem, IPropSystem
 {
-    const int NoTrial = 0;
+    private const int NoTrial = 0;
 
-    readonly Dictionary<int, BindableProperty<int>> _propMap = [];
-    readonly Dictionary<int, BindableProperty<bool>> _skinMap = [];
+    private readonly Dictionary<int, BindableProperty<int>> _propMap = [];
+    private readonly Dictionary<int, BindableProperty<bool>> _skinMap = [];
 
-    static CollectionsConfiguration Catalogue => GameManager.Instance.config.collections;
-    PropData Data => GetModel<IPropModel>().Data;
-    bool LoginCycleRuns => GetSystem<IDailySystem>().DailyAvailable();
+    private static CollectionsConfiguration Catalogue => GameManager.Instance.config.collections;
+    private PropData Data => GetModel<IPropModel>().Data;
+    private bool LoginCycleRuns => GetSystem<IDailySystem>().DailyAvailable();
 
     protected override void OnSetup()
     {
@@ -108,27 +108,27 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
         Setuped ? Mirror(_skinMap, skinID).RegisterWithInitValue(action) : null;
 
     // Login skins go on sale once the login cycle can no longer give them away.
-    bool IsCanPurchase(SkinShopData skin) => skin.availableChannel switch
+    private bool IsCanPurchase(SkinShopData skin) => skin.availableChannel switch
     {
         SkinChannel.Regular => true,
         SkinChannel.Daily => !LoginCycleRuns,
         _ => false,
     };
 
-    IEnumerable<int> TrialCandidates()
+    private IEnumerable<int> TrialCandidates()
     {
         var onDevice = SkinManager.GetIdListByMapping(AppConfig.LocalVersion.Assets.Values.Where(asset => asset.localExist));
         var loginSkins = Catalogue.cfg.Where(skin => skin.availableChannel == SkinChannel.Daily).Select(skin => skin.id);
         return onDevice.Except(loginSkins).Where(id => !GetSkinStatus(id));
     }
 
-    void EndTrial()
+    private void EndTrial()
     {
         Data.currentTrialSkin = NoTrial;
         Data.remainingTrialCount = 0;
         Data.usingTrialSkin = false;
     }
 
-    static BindableProperty<T> Mirror<T>(Dictionary<int, BindableProperty<T>> mirrors, int id) where T : struct =>
+    private static BindableProperty<T> Mirror<T>(Dictionary<int, BindableProperty<T>> mirrors, int id) where T : struct =>
         mirrors.TryGetValue(id, out var mirror) ? mirror : mirrors[id] = new BindableProperty<T>();
 }

@@ -3,9 +3,9 @@ namespace Brovani.Progression;
 /// <summary>The rule of the after-game trial offer: every fifth game, three times a day at most, a different skin each time.</summary>
 public static class SkinTrialOffer
 {
-    const int GamesBetweenOffers = 5;
-    const int OffersPerDay = 3;
-    const int NoCandidate = -1;
+    private const int GamesBetweenOffers = 5;
+    private const int OffersPerDay = 3;
+    private const int NoCandidate = -1;
 
     /// <summary>Draws one of the candidates when an offer is due, and notes the offer in the record.</summary>
     public static bool TryMake(SkinTrialData offers, int played, long now, IEnumerable<int> candidates, out int skinId)

@@ -4,7 +4,7 @@ namespace Brovani.Progression;
 public static class RewardLists
 {
     // Look-ups by id ignore the type, so a skin must not share its id with coins or dice.
-    const int LeastSkinId = RewardData.DiceId + 1;
+    private const int LeastSkinId = RewardData.DiceId + 1;
 
     public static RewardData? FindProp(this IEnumerable<RewardData>? rewards, int id) =>
         rewards?.FirstOrDefault(reward => reward.rewardType == RewardType.Prop && reward.id == id);

@@ -3,11 +3,11 @@ namespace Brovani.Progression;
 /// <summary>The place of one kind of reward in the reward dialog: its picture before turning rays, over its count or name.</summary>
 public sealed class RewardSlot : Component
 {
-    const float PictureSize = 270;
+    private const float PictureSize = 270;
 
-    readonly Image _icon = Picture(null, PictureSize).At(0, 30);
-    readonly Label _caption = GoldText("", 84, maxWidth: 320).At(0, -150);
-    readonly UIRewardGroup _group;
+    private readonly Image _icon = Picture(null, PictureSize).At(0, 30);
+    private readonly Label _caption = GoldText("", 84, maxWidth: 320).At(0, -150);
+    private readonly UIRewardGroup _group;
 
     public RewardSlot(Color light)
     {

@@ -32,7 +32,7 @@ public sealed class RewardSystem : AbstractSystem, IRewardSystem
         return count > 0;
     }
 
-    void PutProp(int id, int count)
+    private void PutProp(int id, int count)
     {
         GetSystem<ITaskSystem>().TriggerGainPropTask(id, count);
         GetSystem<IPropSystem>().AddProp(id, count);

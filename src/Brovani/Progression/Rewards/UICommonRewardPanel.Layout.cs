@@ -1,37 +1,37 @@
 namespace Brovani.Progression;
 
-partial class UICommonRewardPanel
+public partial class UICommonRewardPanel
 {
-    const float MoveDuration = .4f;
-    const float ScaleDuration = .4f;
-    const float GapDuration = .14f;
-    const float ParticleScaleDuration = .4f;
-    const float ButtonScaleDuration = .25f;
-    const float HideDuration = .2f;
-    const float ClaimDelay = .35f;
-    const float AutoClaimDelay = .5f;
+    private const float MoveDuration = .4f;
+    private const float ScaleDuration = .4f;
+    private const float GapDuration = .14f;
+    private const float ParticleScaleDuration = .4f;
+    private const float ButtonScaleDuration = .25f;
+    private const float HideDuration = .2f;
+    private const float ClaimDelay = .35f;
+    private const float AutoClaimDelay = .5f;
 
-    const int MostInARow = 3;
-    const float StageY = 90;
-    static readonly Vector2 SlotPitch = new(370, 420);
-    static readonly CurrencyFlight Flight = new() { diffusionRange = 85, diffusionDuration = .5f, motionDuration = .6f };
+    private const int MostInARow = 3;
+    private const float StageY = 90;
+    private static readonly Vector2 SlotPitch = new(370, 420);
+    private static readonly CurrencyFlight Flight = new() { diffusionRange = 85, diffusionDuration = .5f, motionDuration = .6f };
 
-    readonly RewardSlot DiceGroup = new(Tone.Blue.Top);
-    readonly RewardSlot CoinGroup = new(Tone.Gold.Top);
-    readonly RewardSlot ScratchGroup = new(Tone.Violet.Top);
-    readonly RewardSlot WheelGroup = new(Tone.Teal.Top);
-    readonly RewardSlot SkinGroup = new(Effects.Sunlight);
-    readonly PropCollector CoinCounter = new(RewardData.CoinId) { LeadsToShop = false };
-    readonly PropCollector DiceCounter = new(RewardData.DiceId) { LeadsToShop = false };
-    readonly UICurrencyCollect CoinFlyIn = new(RewardData.CoinId) { Flight = Flight };
-    readonly UICurrencyCollect DiceFlyIn = new(RewardData.DiceId) { Flight = Flight };
-    readonly UIParticleSystem[] _confetti =
+    private readonly RewardSlot DiceGroup = new(Tone.Blue.Top);
+    private readonly RewardSlot CoinGroup = new(Tone.Gold.Top);
+    private readonly RewardSlot ScratchGroup = new(Tone.Violet.Top);
+    private readonly RewardSlot WheelGroup = new(Tone.Teal.Top);
+    private readonly RewardSlot SkinGroup = new(Effects.Sunlight);
+    private readonly PropCollector CoinCounter = new(RewardData.CoinId) { LeadsToShop = false };
+    private readonly PropCollector DiceCounter = new(RewardData.DiceId) { LeadsToShop = false };
+    private readonly UICurrencyCollect CoinFlyIn = new(RewardData.CoinId) { Flight = Flight };
+    private readonly UICurrencyCollect DiceFlyIn = new(RewardData.DiceId) { Flight = Flight };
+    private readonly UIParticleSystem[] _confetti =
         [Effects.Confetti(68).Pin(Align.Left, 0, -300), Effects.Confetti(112).Pin(Align.Right, 0, -300)];
 
-    Button _dim = null!;
-    TitleRibbon _ribbon = null!;
-    Node _title = null!, ButtonContainer = null!;
-    SlabButton DoubleButton = null!, ClaimButton = null!;
+    private Button _dim = null!;
+    private TitleRibbon _ribbon = null!;
+    private Node _title = null!, ButtonContainer = null!;
+    private SlabButton DoubleButton = null!, ClaimButton = null!;
 
     protected override Node Layout()
     {
@@ -55,7 +55,7 @@ partial class UICommonRewardPanel
     }
 
     /// <summary>Lays the stage out round the rewards, with everything still unseen.</summary>
-    void ResetStage()
+    private void ResetStage()
     {
         // Coins stand first, as their counter does, so that the flights do not cross.
         var rows = _shown.OrderBy(slot => slot != CoinGroup).Chunk(_shown.Length == MostInARow + 1 ? 2 : MostInARow).ToArray();
@@ -78,7 +78,7 @@ partial class UICommonRewardPanel
         ClaimButton.Tone = OffersDouble ? Tone.Blue : Tone.Green;
     }
 
-    Timeline Entrance()
+    private Timeline Entrance()
     {
         AudioManager.Instance.PlaySound(ResRef.Instance.tadaSound);
         foreach (var cannon in _confetti) cannon.Play();
@@ -96,11 +96,11 @@ partial class UICommonRewardPanel
         return timeline;
     }
 
-    static Timeline Offer(Timeline timeline, Button button) => timeline
+    private static Timeline Offer(Timeline timeline, Button button) => timeline
         .Call(() => button.Interactable = true)
         .Append(button.TweenScale(1, ButtonScaleDuration).Eased(Ease.OutBack));
 
-    Timeline Exit()
+    private Timeline Exit()
     {
         foreach (var veil in _dim.GetComponentsInChildren<FadeTween>()) veil.OnClose();
 

@@ -23,17 +23,17 @@ public sealed class UICommonRewardPanelData : UIPanelData
 /// <summary>The dialog that every feature pays through. It grants on opening, so that quitting during the show loses nothing.</summary>
 public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>
 {
-    const int FramesBeforeShow = 2;
+    private const int FramesBeforeShow = 2;
 
-    RewardData[] _rewards = [];
-    RewardSlot[] _shown = [];
-    PropCollector?[] _counters = [];
-    IActionController? _start;
-    Timeline? _timeline;
-    Action? _onClose;
+    private RewardData[] _rewards = [];
+    private RewardSlot[] _shown = [];
+    private PropCollector?[] _counters = [];
+    private IActionController? _start;
+    private Timeline? _timeline;
+    private Action? _onClose;
 
-    bool SkinAlone => _shown is [var only] && only == SkinGroup;
-    bool OffersDouble => Data.CanDouble && !SkinAlone;
+    private bool SkinAlone => _shown is [var only] && only == SkinGroup;
+    private bool OffersDouble => Data.CanDouble && !SkinAlone;
 
     public static UICommonRewardPanel Pay(UICommonRewardPanelData data) => PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, data);
 
@@ -67,13 +67,13 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _onClose?.Invoke();
     }
 
-    void Grant(bool isDouble)
+    private void Grant(bool isDouble)
     {
         if (Data.RewardLogic is { } logic) logic(isDouble);
         else GetSystem<IRewardSystem>().Put(_rewards);
     }
 
-    RewardSlot[] FillSlots()
+    private RewardSlot[] FillSlots()
     {
         DiceGroup.Show(_rewards.FindProp(RewardData.DiceId));
         CoinGroup.Show(_rewards.FindProp(RewardData.CoinId));
@@ -84,7 +84,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
     }
 
     // The dialog brings out a counter of its own for a currency that the screen beneath does not count.
-    void FindCounters()
+    private void FindCounters()
     {
         CoinCounter.Node.SetActive(false);
         DiceCounter.Node.SetActive(false);
@@ -94,7 +94,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _counters = [DiceGroup.Reward is null ? null : dice ?? DiceCounter, CoinGroup.Reward is null ? null : coins ?? CoinCounter];
     }
 
-    void StartCountUp(int multiple)
+    private void StartCountUp(int multiple)
     {
         foreach (var counter in _counters)
         {
@@ -102,7 +102,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         }
     }
 
-    void Present()
+    private void Present()
     {
         _timeline = Entrance();
         if (OffersDouble) Offer(_timeline, DoubleButton).Wait(ClaimDelay);
@@ -111,7 +111,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         else _timeline.Wait(AutoClaimDelay).Call(() => Claim(isDouble: false));
     }
 
-    void WatchToDouble()
+    private void WatchToDouble()
     {
         // The dialog must not claim by itself behind the video.
         var timeline = _timeline!;
@@ -119,7 +119,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         Platform.Instance.ShowVideo(DoubleClaim, skipped: timeline.Resume, failed: timeline.Resume);
     }
 
-    void DoubleClaim()
+    private void DoubleClaim()
     {
         Warehouse.Instance.EventOfVideoAds(AdPoint.Double);
         Grant(isDouble: true);
@@ -128,7 +128,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         Data.OnDouble?.Invoke();
     }
 
-    void Claim(bool isDouble)
+    private void Claim(bool isDouble)
     {
         DoubleButton.Interactable = ClaimButton.Interactable = false;
         var multiple = isDouble ? 2 : 1;

@@ -1,13 +1,13 @@
 namespace Brovani.Progression;
 
-partial class UIRewardsPreviewPanel
+public partial class UIRewardsPreviewPanel
 {
-    const float InnerWidth = 780;
+    private const float InnerWidth = 780;
 
-    Node ExclusiveBg = null!, DotBoard = null!;
-    Image DicePreview = null!;
-    Label SkinName = null!;
-    PrizeIcon CoinGroup = null!, DiceGroup = null!;
+    private Node ExclusiveBg = null!, DotBoard = null!;
+    private Image DicePreview = null!;
+    private Label SkinName = null!;
+    private PrizeIcon CoinGroup = null!, DiceGroup = null!;
 
     // The card is as tall as what is shown.
     protected override Node Layout() => Dialog("REWARDS", onDismiss: Back,

@@ -22,7 +22,7 @@ public sealed partial class UIRewardsPreviewPanel : UIPanel<UIRewardsPreviewPane
         DotBoard.SetActive(coins || dice);
     }
 
-    void ShowSkin(RewardData? skin)
+    private void ShowSkin(RewardData? skin)
     {
         ExclusiveBg.SetActive(skin != null);
         if (skin is null) return;
@@ -30,7 +30,7 @@ public sealed partial class UIRewardsPreviewPanel : UIPanel<UIRewardsPreviewPane
         SkinName.Text = RewardSlot.SkinName(skin.id);
     }
 
-    static bool ShowProp(PrizeIcon group, RewardData? reward)
+    private static bool ShowProp(PrizeIcon group, RewardData? reward)
     {
         group.Node.SetActive(reward != null);
         if (reward is null) return false;

@@ -15,8 +15,8 @@ public interface ISessionSystem : ISystem
 /// <inheritdoc cref="ISessionSystem"/>
 public sealed class SessionSystem : AbstractSystem, ISessionSystem
 {
-    static SessionConfiguration Config => GameManager.Instance.config.session;
-    SessionData Box => GetModel<ISessionModel>().SessionData;
+    private static SessionConfiguration Config => GameManager.Instance.config.session;
+    private SessionData Box => GetModel<ISessionModel>().SessionData;
 
     public void PlayerCompleteAGame(out int newCount)
     {
@@ -40,7 +40,7 @@ public sealed class SessionSystem : AbstractSystem, ISessionSystem
 
     public int GetLockCount() => Config.sessionCount - Box.currentSession;
 
-    void Open()
+    private void Open()
     {
         GetSystem<IRewardSystem>().Put(Config.rewards.rewards);
         Box.currentSession = 0;

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UISessionInfoPanel
+public partial class UISessionInfoPanel
 {
     private readonly UIEpicRaceReward _rewards = new(iconSize: 170);
     private readonly CaptionedBar _progress = Bar(Tone.Gold, 640, 56);

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UISessionRewardPanel
+public partial class UISessionRewardPanel
 {
     private readonly UIEpicRaceReward _rewardStrip = new(iconSize: 170);
 

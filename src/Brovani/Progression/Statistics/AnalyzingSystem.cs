@@ -5,8 +5,8 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
 {
     public BindableProperty<int> GamePlayed { get; } = new(0);
 
-    UserData User => GetModel<IUserModel>().UserData;
-    AnalyzingData Stats => User.analyzingData;
+    private UserData User => GetModel<IUserModel>().UserData;
+    private AnalyzingData Stats => User.analyzingData;
 
     protected override void OnSetup()
     {
@@ -14,7 +14,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
         TypeEventSystem.Global.Register<OnSettlement>(Settle);
     }
 
-    void Settle(OnSettlement settlement)
+    private void Settle(OnSettlement settlement)
     {
         if (User.novice)
         {
@@ -30,7 +30,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
         }
     }
 
-    void EndTutorial()
+    private void EndTutorial()
     {
         User.novice = false;
         GetSystem<INoviceSystem>().GiveYouInitialProp();
@@ -38,7 +38,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
     }
 
     // The table itself advances the session box, the skin trial and the tasks of a classic game.
-    void CompleteAGame()
+    private void CompleteAGame()
     {
         var players = GetModel<IGameModel>().Players;
         var score = players[0].ScoreCardMap.Total();
@@ -63,7 +63,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
     }
 
     // Every stage adds its score, but the level counts as one game.
-    void CompleteAMiniGame(bool isLast)
+    private void CompleteAMiniGame(bool isLast)
     {
         var player = GetModel<IMiniGameModel>().Player;
         var score = player.ScoreCardMap.Total();
@@ -81,7 +81,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
     }
 
     // Bowling cannot be lost: it advances the win tasks, but stays out of the win statistics.
-    void CompleteABowlingGame()
+    private void CompleteABowlingGame()
     {
         var player = GetModel<IBowlingGameModel>().Player;
         var score = player.ScoreCardMap.Total();
@@ -90,7 +90,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
         AddScore(score, player.brovaniCount);
     }
 
-    void CountGame()
+    private void CountGame()
     {
         var played = ++Stats.gamesPlayed;
         var config = GameManager.Instance.config;
@@ -100,7 +100,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
         if (played == config.journey.lockPlayed) guides.journeyNoviceData.noviceGuide = true;
     }
 
-    void AdvanceFeatures(Dictionary<CombinationStruct, BindableProperty<int>> card, int score, bool bonus, bool won)
+    private void AdvanceFeatures(Dictionary<CombinationStruct, BindableProperty<int>> card, int score, bool bonus, bool won)
     {
         GetSystem<ISessionSystem>().PlayerCompleteAGame(out _);
         GetSystem<IPropSystem>().DecreaseTrialCount();
@@ -114,7 +114,7 @@ public sealed class AnalyzingSystem : AbstractSystem, IAnalyzingSystem
     }
 
     // Publishes the game count last, so that its subscribers see finished statistics.
-    void AddScore(int score, int brovaniCount)
+    private void AddScore(int score, int brovaniCount)
     {
         var stats = Stats;
         stats.highestScore = Math.Max(stats.highestScore, score);

@@ -40,7 +40,7 @@ public sealed class TaskConfiguration : IConfiguration
         WeeklyTaskDic = weeklyTaskPool.ToDictionary(task => task.id);
     }
 
-    void CheckPool(Limits must, TaskInfo[] pool, string field, bool weekly)
+    private void CheckPool(Limits must, TaskInfo[] pool, string field, bool weekly)
     {
         // A video replaces a whole list with tasks that are not in it.
         must.HaveAtLeast(pool, 2 * ListLength(weekly), field);

@@ -15,11 +15,11 @@ public interface ITaskModel : IModel
 /// <inheritdoc cref="ITaskModel"/>
 public sealed class TaskModel() : PersistedModel<TaskData>(TaskData.Key), ITaskModel
 {
-    const int Today = -1;
+    private const int Today = -1;
 
     public TaskData Data => Record;
 
-    static TaskConfiguration Config => GameManager.Instance.config.task;
+    private static TaskConfiguration Config => GameManager.Instance.config.task;
 
     protected override TaskData CreateRecord() =>
         new() { FirstDayTimestamp = GetUtility<ITimeUtility>().TodayAt(Config.startHour), LastLoginDay = -1 };
@@ -72,8 +72,8 @@ public sealed class TaskModel() : PersistedModel<TaskData>(TaskData.Key), ITaskM
         SimpleEvent.OnTaskRefresh.Trigger();
     }
 
-    List<int> Draw(bool weekly, List<int>? except = null) =>
+    private List<int> Draw(bool weekly, List<int>? except = null) =>
         GetUtility<IRandomUtility>().GetRandomValuesNoRepetition(Config.Pool(weekly).Keys, Config.ListLength(weekly), except);
 
-    static bool Fits(List<int> list, bool weekly) => list.Count == Config.ListLength(weekly) && list.All(Config.Pool(weekly).ContainsKey);
+    private static bool Fits(List<int> list, bool weekly) => list.Count == Config.ListLength(weekly) && list.All(Config.Pool(weekly).ContainsKey);
 }

@@ -3,13 +3,13 @@ namespace Brovani.Progression;
 /// <summary>Turns what happens in play into task progress.</summary>
 public sealed class TaskSystem : AbstractSystem, ITaskSystem
 {
-    const int WeeklyTaskType = 1;
+    private const int WeeklyTaskType = 1;
 
-    long _checkedFrame = -1;
+    private long _checkedFrame = -1;
 
-    static TaskConfiguration Config => GameManager.Instance.config.task;
-    TaskData Data => GetModel<ITaskModel>().Data;
-    int Today => Days.IndexAt(Data.FirstDayTimestamp, GetUtility<ITimeUtility>().GetCurrentTimestamp());
+    private static TaskConfiguration Config => GameManager.Instance.config.task;
+    private TaskData Data => GetModel<ITaskModel>().Data;
+    private int Today => Days.IndexAt(Data.FirstDayTimestamp, GetUtility<ITimeUtility>().GetCurrentTimestamp());
 
     public RewardData[] GetSpecificTaskRewards(int id, int taskType) => Config.Pool(taskType == WeeklyTaskType)[id].rewards;
 
@@ -97,7 +97,7 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
         SimpleEvent.OnTaskStatusChanged.Trigger();
     }
 
-    void Trigger(TaskType type, Func<TaskInfo, bool>? counts = null, int amount = 1)
+    private void Trigger(TaskType type, Func<TaskInfo, bool>? counts = null, int amount = 1)
     {
         ValidRefresh();
         foreach (var task in Unfinished(type))
@@ -108,7 +108,7 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
         SimpleEvent.OnTaskStatusChanged.Trigger();
     }
 
-    void Advance(TaskInfo task, int amount, bool restart = false)
+    private void Advance(TaskInfo task, int amount, bool restart = false)
     {
         if (!Data.ProgressMap.TryGetValue(task.id, out var progress)) Data.ProgressMap[task.id] = progress = new TaskProgress();
         var before = progress.Copy();
@@ -119,7 +119,7 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
     }
 
     // Once a frame, so that all the triggers of one game land on the same lists.
-    void ValidRefresh()
+    private void ValidRefresh()
     {
         if (_checkedFrame == Time.Frame) return;
         _checkedFrame = Time.Frame;
@@ -127,7 +127,7 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
         if (day != Data.CurrentDay) GetModel<ITaskModel>().NaturalRefresh(StartsWeek(day), day);
     }
 
-    List<TaskInfo> Unfinished(TaskType type) =>
+    private List<TaskInfo> Unfinished(TaskType type) =>
     [
         .. Data.DailyTasks.Select(id => Config.DailyTaskDic[id])
             .Concat(Data.WeeklyTasks.Select(id => Config.WeeklyTaskDic[id]))
@@ -135,8 +135,8 @@ public sealed class TaskSystem : AbstractSystem, ITaskSystem
     ];
 
     // A multiple, because multiplier boxes book the combination's score several times over.
-    static bool Books(TaskInfo task, CombinationType box, int score) =>
+    private static bool Books(TaskInfo task, CombinationType box, int score) =>
         box == task.targetCombination && score > 0 && task.combinationScore != 0 && score % task.combinationScore == 0;
 
-    static bool StartsWeek(int day) => day % Days.PerWeek == 0;
+    private static bool StartsWeek(int day) => day % Days.PerWeek == 0;
 }

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class Toast
+public partial class Toast
 {
     private const float MoveDownDuration = .3f, Duration = 2.2f, FadeDuration = .3f, DownDistance = 190, ProgressDuration = 1;
     private static readonly Ease ProgressCurve = Ease.InOutSine;

@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UITaskPanel
+public partial class UITaskPanel
 {
     private TabStrip TabBar = null!;
     private Node DailyDot = null!, WeeklyDot = null!;

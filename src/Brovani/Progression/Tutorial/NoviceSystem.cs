@@ -3,24 +3,24 @@ namespace Brovani.Progression;
 /// <summary>Announces each tutorial step, speaks for every guide, and keeps the feature guides' steps in the user record.</summary>
 public sealed class NoviceSystem : AbstractSystem, INoviceSystem
 {
-    const int LastTournamentStep = 5;
-    const int LastJigsawStep = 2;
-    const int LastRaceStep = 4;
-    const int LastLeaderBoardStep = 3;
-    const float BubbleMoveSeconds = .4f;
+    private const int LastTournamentStep = 5;
+    private const int LastJigsawStep = 2;
+    private const int LastRaceStep = 4;
+    private const int LastLeaderBoardStep = 3;
+    private const float BubbleMoveSeconds = .4f;
 
     // Not stored: an unfinished tutorial starts over at the next launch.
-    int _currentStep = TutorialScript.NotStarted;
+    private int _currentStep = TutorialScript.NotStarted;
 
     public BindableProperty<int> TournamentNoviceStep { get; } = new();
     public BindableProperty<int> JigsawNoviceStep { get; } = new();
     public BindableProperty<int> RaceNoviceStep { get; } = new();
     public BindableProperty<int> LeaderBoardNoviceStep { get; } = new();
 
-    static BrovaniConfiguration Config => GameManager.Instance.config;
-    static UIGuidePanel? SpeakingGuide => PanelHub.GetPanel<UIGuidePanel>() is { IsEffective: true } guide ? guide : null;
+    private static BrovaniConfiguration Config => GameManager.Instance.config;
+    private static UIGuidePanel? SpeakingGuide => PanelHub.GetPanel<UIGuidePanel>() is { IsEffective: true } guide ? guide : null;
 
-    UserData User => GetModel<IUserModel>().UserData;
+    private UserData User => GetModel<IUserModel>().UserData;
 
     protected override void OnSetup()
     {
@@ -69,7 +69,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
 
     public void GiveYouInitialProp() => GetSystem<IPropSystem>().AddProp(RewardData.DiceId, Config.game.initialNumberOfProps);
 
-    static void ShowChat(int step)
+    private static void ShowChat(int step)
     {
         if (Config.guide.chatQueue.ElementAtOrDefault(step) is { Length: > 0 } line)
         {
@@ -87,7 +87,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         }
     }
 
-    static void ShowBubble(ShowGuideBubble bubble)
+    private static void ShowBubble(ShowGuideBubble bubble)
     {
         if (string.IsNullOrEmpty(bubble.Content)) return;
         var position = bubble.GuidePositionType;
@@ -102,7 +102,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         guide.MoveContent(position == GuidePositionType.None ? GuidePositionType.Base : position, 0);
     }
 
-    static void Mirror(BindableProperty<int> step, int lastStep, ISteppedGuide record)
+    private static void Mirror(BindableProperty<int> step, int lastStep, ISteppedGuide record)
     {
         step.SetValueWithoutEvent(record.Step);
         step.Register(value =>

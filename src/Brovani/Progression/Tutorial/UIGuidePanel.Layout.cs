@@ -1,6 +1,6 @@
 namespace Brovani.Progression;
 
-partial class UIGuidePanel
+public partial class UIGuidePanel
 {
     private const float BaseY = 450, MascotX = -384;
 

@@ -1,6 +1,6 @@
 namespace Brovani.Services;
 
-partial class AdsWait
+public partial class AdsWait
 {
     private const float FadeDuration = 0.15f, SwitchDuration = 0.15f;
     private const float BoardWidth = 880, MinHeight = 368, MaxHeight = 730;

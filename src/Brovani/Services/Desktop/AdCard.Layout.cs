@@ -1,6 +1,6 @@
 namespace Brovani.Services;
 
-partial class AdCard
+public partial class AdCard
 {
     private const float ContentWidth = 800, BarHeight = 52;
 

@@ -1,9 +1,9 @@
 namespace Brovani.SideGames;
 
 // The single pieces: their targets and multiples, and which of them are won.
-partial class JigsawSystem
+public partial class JigsawSystem
 {
-    const int Won = -1;
+    private const int Won = -1;
 
     public void CompleteAPiece(int partIndex, int pieceIndex)
     {
@@ -54,16 +54,16 @@ partial class JigsawSystem
     public int MultipleTargetScore(int baseTargetScore, int partIndex, int pieceIndex) =>
         baseTargetScore + JigsawTargets.Surcharge(GetMultipleArray(partIndex, pieceIndex));
 
-    static bool IsWon(int target) => target < 0;
+    private static bool IsWon(int target) => target < 0;
 
-    static bool IsComplete(int[] part) => part.All(IsWon);
+    private static bool IsComplete(int[] part) => part.All(IsWon);
 
-    int[][] Parts(int jigsawId) => Data.JigsawTargetScores.GetValueOrDefault(jigsawId) ?? [];
+    private int[][] Parts(int jigsawId) => Data.JigsawTargetScores.GetValueOrDefault(jigsawId) ?? [];
 
-    int[] Targets(int jigsawId, int partIndex) => Parts(jigsawId).ElementAtOrDefault(partIndex) ?? [];
+    private int[] Targets(int jigsawId, int partIndex) => Parts(jigsawId).ElementAtOrDefault(partIndex) ?? [];
 
     /// <summary>Draws the current picture's pieces, unless that has been done before.</summary>
-    bool GenerateDifficulty()
+    private bool GenerateDifficulty()
     {
         if (Data.JigsawTargetScores.ContainsKey(Data.jigsawId)) return false;
 

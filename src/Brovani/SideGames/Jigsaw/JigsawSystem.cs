@@ -5,13 +5,13 @@ public sealed partial class JigsawSystem : AbstractSystem, IJigsawSystem
 {
     public BindableProperty<JigsawState> State { get; set; } = new();
 
-    static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
+    private static JigsawConfiguration Config => GameManager.Instance.config.jigsaw;
 
-    JigsawData Data => GetModel<IJigsawModel>().Data;
+    private JigsawData Data => GetModel<IJigsawModel>().Data;
 
-    JigsawConfigData Picture => Config.cfg[Data.jigsawId];
+    private JigsawConfigData Picture => Config.cfg[Data.jigsawId];
 
-    long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
+    private long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
 
     public void StartNewJigsaw()
     {
@@ -88,9 +88,9 @@ public sealed partial class JigsawSystem : AbstractSystem, IJigsawSystem
         }).AddToUnregisterList(GameManager.Instance);
     }
 
-    bool IsDue(int partIndex) => NeedClaimReward() && partIndex == Data.rewardTimes && ValidatePartAllCompleted(partIndex);
+    private bool IsDue(int partIndex) => NeedClaimReward() && partIndex == Data.rewardTimes && ValidatePartAllCompleted(partIndex);
 
-    void Claim(int partIndex)
+    private void Claim(int partIndex)
     {
         GetSystem<IRewardSystem>().Put(GetRewards(partIndex));
         Data.rewardTimes++;
@@ -98,9 +98,9 @@ public sealed partial class JigsawSystem : AbstractSystem, IJigsawSystem
         if (Data.rewardTimes == GetPartCount() || Now >= GetEndTimestamp()) SetCoolDown();
     }
 
-    bool IsFinished(int jigsawId) => Data.JigsawTargetScores.TryGetValue(jigsawId, out var parts) && parts.All(IsComplete);
+    private bool IsFinished(int jigsawId) => Data.JigsawTargetScores.TryGetValue(jigsawId, out var parts) && parts.All(IsComplete);
 
-    int? FirstUnfinishedAfter(int current)
+    private int? FirstUnfinishedAfter(int current)
     {
         for (int step = 1; step <= Config.cfg.Length; step++)
         {

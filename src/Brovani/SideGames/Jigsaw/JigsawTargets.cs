@@ -11,10 +11,10 @@ public static class JigsawTargets
 {
     public const CombinationType NoLock = CombinationType.Bonus;
 
-    const int TargetStep = 5;
-    const int LeastRanksApart = 4;
-    const int BoxCount = (int)CombinationType.Chance + 1;
-    const float UsualShare = .6f;
+    private const int TargetStep = 5;
+    private const int LeastRanksApart = 4;
+    private const int BoxCount = (int)CombinationType.Chance + 1;
+    private const float UsualShare = .6f;
 
     /// <param name="knowsLocks">False keeps a special piece from being the first one played.</param>
     public static DrawnPart Draw(PartConfig part, DifficultyScore[] scores, bool knowsLocks)
@@ -48,13 +48,13 @@ public static class JigsawTargets
         return sum;
     }
 
-    static int GenerateScoreOfAPiece(DifficultyScore[] scores, JigsawDifficulty difficulty)
+    private static int GenerateScoreOfAPiece(DifficultyScore[] scores, JigsawDifficulty difficulty)
     {
         var range = scores.First(score => score.difficulty == difficulty).scoreRange;
         return (Rng.Range((int)range.x, (int)range.y + 1) + TargetStep / 2) / TargetStep * TargetStep;
     }
 
-    static (int Locked, int Free) SpecialRanks(int count, bool knowsLocks)
+    private static (int Locked, int Free) SpecialRanks(int count, bool knowsLocks)
     {
         var first = Rng.Range(0, count);
         bool roomAbove = first + LeastRanksApart < count, roomBelow = first >= LeastRanksApart;
@@ -63,7 +63,7 @@ public static class JigsawTargets
         return !knowsLocks && (first == 0 || second == 0) ? (1, 6) : (first, second);
     }
 
-    static (int[] Pairs, int Lock) GenerateMultipleAndCombination()
+    private static (int[] Pairs, int Lock) GenerateMultipleAndCombination()
     {
         int[] multiples = [.. Constant.MultipleList.Shuffle()], boxes = [.. Enumerable.Range(0, BoxCount).Shuffle()];
         int[] pairs = [.. multiples.SelectMany((multiple, i) => new[] { boxes[i], multiple })];
@@ -71,7 +71,7 @@ public static class JigsawTargets
     }
 
     /// <summary>A box's best score, and the share of it that a player is expected to get.</summary>
-    static (int Score, float Share) Expected(CombinationType type) => type switch
+    private static (int Score, float Share) Expected(CombinationType type) => type switch
     {
         >= CombinationType.Aces and <= CombinationType.Sixes => (5 * ((int)type + 1), UsualShare),
         CombinationType.ThreeOfAKind or CombinationType.FourOfAKind or CombinationType.Chance => (30, UsualShare),

@@ -9,14 +9,14 @@ public static class PieceShapes
     public const float KnobReach = .28f;
 
     // Three curves along an edge of length 1: a shoulder, the knob, a shoulder. It is symmetric, so a knob fits its socket.
-    static readonly Vector2[] Edge =
+    private static readonly Vector2[] Edge =
     [
         new(.2f, 0), new(.49f, -.09f), new(.415f, .075f),
         new(.29f, .33f), new(.71f, .33f), new(.585f, .075f),
         new(.51f, -.09f), new(.8f, 0), new(1, 0),
     ];
 
-    static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    private static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
 
     /// <summary>The pieces along one side of a part.</summary>
     public static int Across(int pieceCount) => (int)Math.Sqrt(pieceCount);
@@ -66,7 +66,7 @@ public static class PieceShapes
         }, side * KnobReach + width));
 
     /// <param name="knobs">Top, right, bottom and left: 1 for a knob, -1 for a socket, 0 for a straight edge.</param>
-    static SKPath Outline(float side, params ReadOnlySpan<int> knobs)
+    private static SKPath Outline(float side, params ReadOnlySpan<int> knobs)
     {
         using var path = new SKPathBuilder();
         path.MoveTo(0, 0);
@@ -82,7 +82,7 @@ public static class PieceShapes
         return path.Detach();
     }
 
-    static void PaintPlate(SKCanvas canvas, SKPath outline, Tone tone, float side)
+    private static void PaintPlate(SKCanvas canvas, SKPath outline, Tone tone, float side)
     {
         using var path = outline;
         using var shader = SKShader.CreateLinearGradient(new(0, 0), new(0, side), [tone.Top, tone.Bottom], SKShaderTileMode.Clamp);
@@ -92,7 +92,7 @@ public static class PieceShapes
     }
 
     // Light falls on the upper left inside of the outline, and the cut itself is dark.
-    static void Bevel(SKCanvas canvas, SKPath outline, Color cut, float width)
+    private static void Bevel(SKCanvas canvas, SKPath outline, Color cut, float width)
     {
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
@@ -102,7 +102,7 @@ public static class PieceShapes
         Stroke(canvas, outline, cut, width * .8f);
     }
 
-    static void Stroke(SKCanvas canvas, SKPath outline, Color color, float width)
+    private static void Stroke(SKCanvas canvas, SKPath outline, Color color, float width)
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = color, StrokeWidth = width };
         paint.StrokeJoin = SKStrokeJoin.Round;

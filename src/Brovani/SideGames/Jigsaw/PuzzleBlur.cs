@@ -6,9 +6,9 @@ namespace Brovani.SideGames;
 public static class PuzzleBlur
 {
     // So little detail is left that a small raster, stretched, is enough.
-    const int Height = 128;
-    const float Radius = 3.5f;
-    static readonly Color Haze = 0x8C241C66;
+    private const int Height = 128;
+    private const float Radius = 3.5f;
+    private static readonly Color Haze = 0x8C241C66;
 
     public static Sprite? Of(Sprite? picture) => picture is null ? null : Sprite.Shared(picture, () =>
     {

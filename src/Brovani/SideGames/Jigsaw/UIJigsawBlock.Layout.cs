@@ -1,9 +1,9 @@
 namespace Brovani.SideGames;
 
-partial class UIJigsawBlock
+public partial class UIJigsawBlock
 {
-    readonly CaptionedBar FillBar = Bar(Tone.Gold, 200, 36);
-    UIHomeIcon icon = null!;
+    private readonly CaptionedBar FillBar = Bar(Tone.Gold, 200, 36);
+    private UIHomeIcon icon = null!;
 
     public FeatureTile Tile { get; } = TallTile("Puzzle", Icons.Puzzle, Tone.Coral);
 
@@ -14,7 +14,7 @@ partial class UIJigsawBlock
         return Tile.OnClick(OnClick);
     }
 
-    void ShowState(JigsawState state, bool nothingLeft)
+    private void ShowState(JigsawState state, bool nothingLeft)
     {
         var resting = state is JigsawState.Unlocked or JigsawState.Cooldown;
         Tile.Locked = state is JigsawState.None or JigsawState.Locked;
@@ -27,7 +27,7 @@ partial class UIJigsawBlock
         else if (state != JigsawState.Cooldown) Tile.SetStatus(Tile.Locked ? "Locked" : resting ? "Start" : "");
     }
 
-    void ShowProgress(int won, int total)
+    private void ShowProgress(int won, int total)
     {
         FillBar.SetPercent((float)won / total);
         FillBar.Caption.Text = $"{Percent(won, total)}%";

@@ -3,12 +3,12 @@ namespace Brovani.SideGames;
 /// <summary>The jigsaw's tile on the home screen. Its countdown is what ends a cooldown.</summary>
 public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IGuidedTile
 {
-    const float FingerAngle = 180, FingerDelay = .5f;
-    static readonly Wait NetworkRetry = Wait.Seconds(2);
+    private const float FingerAngle = 180, FingerDelay = .5f;
+    private static readonly Wait NetworkRetry = Wait.Seconds(2);
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
-    static JigsawData Record => GetModel<IJigsawModel>().Data;
-    static ITimeUtility Clock => GetUtility<ITimeUtility>();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static JigsawData Record => GetModel<IJigsawModel>().Data;
+    private static ITimeUtility Clock => GetUtility<ITimeUtility>();
 
     /// <summary>Rounded away from the ends, so that it reads 0 and 100 only when it is.</summary>
     public static int Percent(int won, int total) => 2 * won < total ? (100 * won + total - 1) / total : 100 * won / total;
@@ -39,14 +39,14 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
 
     protected override void OnDisable() => Tile.RemoveFinger();
 
-    static void AskForGuide()
+    private static void AskForGuide()
     {
         var guide = GetModel<IUserModel>().UserData.specialNovice.puzzleNoviceData;
         if (guide.noviceGuide && GetSystem<INoviceSystem>().JigsawNoviceStep.Value == 0)
             TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.JigsawPuzzle));
     }
 
-    void RefreshBehaviour()
+    private void RefreshBehaviour()
     {
         var state = Jigsaw.State.Value;
         var nothingLeft = Jigsaw.ValidateAllCompleted();
@@ -56,7 +56,7 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
             ShowProgress(Jigsaw.GetCompletedPieceCount(), Jigsaw.GetTotalPieceCount());
     }
 
-    void LaunchTimeCheck()
+    private void LaunchTimeCheck()
     {
         RefreshBehaviour();
         if (Jigsaw.State.Value == JigsawState.Cooldown) StartRoutine(CooldownTimeCheck());
@@ -70,7 +70,7 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
         }));
     }
 
-    IEnumerator CooldownTimeCheck()
+    private IEnumerator CooldownTimeCheck()
     {
         while (Record.jigsawStartTimestamp - Clock.GetCurrentTimestamp() is >= 0 and var left)
         {
@@ -82,7 +82,7 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
         Jigsaw.State.Value = JigsawState.Unlocked;
     }
 
-    void OnClick()
+    private void OnClick()
     {
         var state = Jigsaw.State.Value;
         if (state != JigsawState.Locked && !GameManager.Instance.GetNet()) SimpleEvent.ShowNetworkError.Trigger();
@@ -93,21 +93,21 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
         else if (state == JigsawState.InJigsaw) EndExpiredEvent();
     }
 
-    static void ExplainLock() => UILockTipsPanel.Explain<TextJigsawLocked>("PUZZLE", GameManager.Instance.textContent.commonLock);
+    private static void ExplainLock() => UILockTipsPanel.Explain<TextJigsawLocked>("PUZZLE", GameManager.Instance.textContent.commonLock);
 
-    void OpenBoard()
+    private void OpenBoard()
     {
         HideHome();
         UIJigsawPanel.Enter();
     }
 
-    void EndExpiredEvent()
+    private void EndExpiredEvent()
     {
         Jigsaw.SetCoolDown();
         OpenGallery(UIJigsawPostcardsPanelData.EventOver);
     }
 
-    void OpenGallery(UIJigsawPostcardsPanelData data, UILevel level = UILevel.Common)
+    private void OpenGallery(UIJigsawPostcardsPanelData data, UILevel level = UILevel.Common)
     {
         HideHome();
         UIJigsawPostcardsPanel.Enter(data, level);

@@ -1,6 +1,6 @@
 namespace Brovani.SideGames;
 
-partial class UIScratchCardPanel
+public partial class UIScratchCardPanel
 {
     private const float NextCardDelay = .2f, RevealPause = .3f, CardLeavesSeconds = .35f;
 

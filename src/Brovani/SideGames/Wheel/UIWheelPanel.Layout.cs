@@ -1,6 +1,6 @@
 namespace Brovani.SideGames;
 
-partial class UIWheelPanel
+public partial class UIWheelPanel
 {
     private readonly WheelRewardItem[] rewardItems = [.. Enumerable.Range(0, TurningWheel.Segments).Select(_ => new WheelRewardItem())];
     private readonly Spin spin = new();

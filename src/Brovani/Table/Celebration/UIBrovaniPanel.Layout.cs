@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UIBrovaniPanel
+public partial class UIBrovaniPanel
 {
     private const string Word = "BROVANI!", Cheer = "cheer";
     private const float DieSide = 164, DiePitch = 196, DieFlight = .55f, DieStagger = .05f, LetterStagger = .04f;

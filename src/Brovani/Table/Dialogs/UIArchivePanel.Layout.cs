@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UIArchivePanel
+public partial class UIArchivePanel
 {
     protected override Node Layout() => Dialog("WELCOME BACK", onDismiss: Back,
         Group(Effects.Rays(420, Tone.Gold.Bottom), Picture(Icons.DiceCup, 280)).Size(300),

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UIQuitPanel
+public partial class UIQuitPanel
 {
     protected override Node Layout() => Dialog("QUIT GAME", onDismiss: Back,
         Picture(Icons.Mascot, 280),

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UIMatchPanel
+public partial class UIMatchPanel
 {
     private const float SplitDelay = .4f, StayDuration = 1.6f, OpenGameDelay = .15f;
     private const float Slant = 9, BandY = 330, OffStage = 1900, DieSide = 190;

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UISearchPanel
+public partial class UISearchPanel
 {
     private const float ShortestSearch = 1, LongestSearch = 2.2f, StayDelay = .8f;
     private const float FaceSize = 300, FrameRim = 18, SeatX = 265;

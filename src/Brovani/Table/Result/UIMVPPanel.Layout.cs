@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-partial class UIMVPPanel
+public partial class UIMVPPanel
 {
     private const float SeatX = 270, SeatY = 260, RibbonY = -185, CrownY = 205;
     private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220;

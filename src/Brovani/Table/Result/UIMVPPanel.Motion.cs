@@ -1,7 +1,7 @@
 namespace Brovani.Table;
 
 // The show, from the final scores to the buttons. The layout is its start state.
-partial class UIMVPPanel
+public partial class UIMVPPanel
 {
     private const string WithSkinClip = "win_js2", WithoutSkinClip = "win_js3", SessionShownEvent = "1";
     private const float StayDelay = .8f, FingerDelay = .5f;

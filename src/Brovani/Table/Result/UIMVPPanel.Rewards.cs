@@ -1,7 +1,7 @@
 namespace Brovani.Table;
 
 // What a game earns, and the two bars that it advances.
-partial class UIMVPPanel
+public partial class UIMVPPanel
 {
     private const float BarSeconds = .5f, AfterFlightSeconds = .5f;
 

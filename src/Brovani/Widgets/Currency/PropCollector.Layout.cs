@@ -1,12 +1,12 @@
 namespace Brovani.Widgets;
 
-partial class PropCollector
+public partial class PropCollector
 {
-    const float ResponseScale = 1.2f;
-    const float ResponseDuration = .15f;
+    private const float ResponseScale = 1.2f;
+    private const float ResponseDuration = .15f;
 
-    readonly UIParticleSystem _responseEffect = Effects.Burst(220);
-    readonly UISkeletonPlayer _star = Effects.TwinklingStar();
+    private readonly UIParticleSystem _responseEffect = Effects.Burst(220);
+    private readonly UISkeletonPlayer _star = Effects.TwinklingStar();
 
     /// <summary>False leaves the add button out, and the counter 250 wide instead of 310.</summary>
     public bool LeadsToShop { get; init; } = true;
@@ -15,10 +15,10 @@ partial class PropCollector
 
     public Button AddButton => Pill.Plus;
 
-    BalancePill Pill => field ??= Counter(Icons.Prop(propID), onPlus: LeadsToShop ? GetMore : null);
+    private BalancePill Pill => field ??= Counter(Icons.Prop(propID), onPlus: LeadsToShop ? GetMore : null);
 
     // Two counters side by side twinkle in turn.
-    float BeforeStartStarGap => 1 + 1.5f * propID;
+    private float BeforeStartStarGap => 1 + 1.5f * propID;
 
     protected override Node Layout() => Pill.Named(propID == RewardData.CoinId ? "CoinCounter" : "DiceCounter")
         .Add(_responseEffect.Anchored(Align.Left, 28), _star.Anchored(Align.Left, 52, 26));

@@ -3,12 +3,12 @@ namespace Brovani.Widgets;
 /// <summary>The counter of coins or dice: it shows the live count, counts up with a fly-in, and leads to the shop.</summary>
 public sealed partial class PropCollector(int propID) : Component
 {
-    const float SoundGap = .03f;
-    const float BurstGap = 1;
+    private const float SoundGap = .03f;
+    private const float BurstGap = 1;
 
-    IUnRegister? _countUp;
-    Tween? _bounce, _starDelay;
-    double _nextSoundTime;
+    private IUnRegister? _countUp;
+    private Tween? _bounce, _starDelay;
+    private double _nextSoundTime;
 
     public int propID { get; } = propID;
 
@@ -21,7 +21,7 @@ public sealed partial class PropCollector(int propID) : Component
     /// <summary>Set by a table: whether one of its dice is in an animation that the dice records do not show.</summary>
     public Func<bool>? DiceAreBusy { get; set; }
 
-    int Count
+    private int Count
     {
         get
         {
@@ -100,12 +100,12 @@ public sealed partial class PropCollector(int propID) : Component
         _star.CleanGapListener();
     }
 
-    void GetMore()
+    private void GetMore()
     {
         if (!inGame || CanClickResponse()) ShopShortcut.Follow(propID);
     }
 
-    void PlayFlySound()
+    private void PlayFlySound()
     {
         if (Time.Real < _nextSoundTime) return;
         _nextSoundTime = Time.Real + SoundGap;

@@ -23,7 +23,7 @@ public static class ShopShortcut
         else Analytics.Instance.EventOfGetCoins();
     }
 
-    static void OpenAsTab(int propID)
+    private static void OpenAsTab(int propID)
     {
         var fromHome = PanelHub.GetPanel<UICommonBottomPanel>()?.IsCurrentHome() == true;
 
@@ -40,7 +40,7 @@ public static class ShopShortcut
         }
     }
 
-    static void OpenAsPopUp(int propID)
+    private static void OpenAsPopUp(int propID)
     {
         SimpleEvent.OnGoToShop.Trigger();
 
@@ -57,7 +57,7 @@ public static class ShopShortcut
         });
     }
 
-    static void CoverTable(bool covered)
+    private static void CoverTable(bool covered)
     {
         TypeEventSystem.Global.Send(new CallBanner(Visible: !covered));
         TypeEventSystem.Global.Send(new CallTrail(Pause: covered));

@@ -45,11 +45,11 @@ public sealed class UICurrencyCollect(int currencyID) : Component
         });
     }
 
-    PropCollector? CounterOnScreen()
+    private PropCollector? CounterOnScreen()
     {
         UIHelper.GetCollector(out var coins, out var dice);
         return currencyID == RewardData.CoinId ? coins : dice;
     }
 
-    void Report(float percent) => TypeEventSystem.Global.Send(new SettlementCurrencyCollection(percent, currencyID));
+    private void Report(float percent) => TypeEventSystem.Global.Send(new SettlementCurrencyCollection(percent, currencyID));
 }

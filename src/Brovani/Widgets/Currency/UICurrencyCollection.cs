@@ -19,10 +19,10 @@ public sealed record CurrencyFlight
 /// <summary>One flying coin or die; it goes when its flight has ended.</summary>
 public sealed class UICurrencyCollection(int currencyID, CurrencyFlight flight) : Component
 {
-    const float Size = 104;
-    const float PopSeconds = .22f;
-    const float LandingScale = .75f;
-    const float MostTurn = 50;
+    private const float Size = 104;
+    private const float PopSeconds = .22f;
+    private const float LandingScale = .75f;
+    private const float MostTurn = 50;
 
     /// <summary>Flies between two world points, and lets the counter answer the landing.</summary>
     public Timeline Play(Vector2 source, Vector2 target, PropCollector? collector)
@@ -45,7 +45,7 @@ public sealed class UICurrencyCollection(int currencyID, CurrencyFlight flight) 
 
     protected override Node Layout() => Picture(Icons.Prop(currencyID), Size);
 
-    void Land(PropCollector? collector)
+    private void Land(PropCollector? collector)
     {
         if (collector is { IsActiveAndEnabled: true })
         {

@@ -1,6 +1,6 @@
 namespace Brovani.Widgets;
 
-partial class CommonRewardBox
+public partial class CommonRewardBox
 {
     public UIParticleSystem RewardEffect { get; } = Effects.Aura(size * 1.5f);
 

@@ -1,6 +1,6 @@
 namespace Brovani.Widgets;
 
-partial class UIEpicRaceReward
+public partial class UIEpicRaceReward
 {
     public Label CoinValueText { get; } = Amount(iconSize);
 

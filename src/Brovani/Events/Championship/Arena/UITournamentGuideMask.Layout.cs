@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UITournamentGuideMask
+public partial class UITournamentGuideMask
 {
     private const float RealMaskDuration = .35f, HoleRadius = 56;
 

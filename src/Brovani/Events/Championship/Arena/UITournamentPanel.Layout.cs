@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UITournamentPanel
+public partial class UITournamentPanel
 {
     public FadeGroup Content { get; } = new();
 

@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class TounrmentTree
+public partial class TounrmentTree
 {
     private const float LineWidth = 10, CupY = 205;
 

@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UITournamentRewardPanel
+public partial class UITournamentRewardPanel
 {
     private static readonly IReadOnlyList<(string Title, string Text)> Praise =
     [

@@ -1,6 +1,6 @@
 namespace Brovani.Events;
 
-partial class UITryAgainPanel
+public partial class UITryAgainPanel
 {
     private const string NotQualifiedText = "You fell short of the target this time.", KnockedOutText = "Your rival takes this round.";
 

@@ -23,5 +23,5 @@ public sealed class JourneyItem : UIRecyclingListViewItem
     protected override Node Layout() =>
         Group(Group(paths).Add(levels).Anchored(Align.Bottom)).Size(Screen.ReferenceWidth, JourneyRoad.RowHeight);
 
-    static JourneyLevelItem NewLevel(int stop) => new JourneyLevelItem().At(JourneyRoad.Stop(stop).X, JourneyRoad.Stop(stop).Y);
+    private static JourneyLevelItem NewLevel(int stop) => new JourneyLevelItem().At(JourneyRoad.Stop(stop).X, JourneyRoad.Stop(stop).Y);
 }

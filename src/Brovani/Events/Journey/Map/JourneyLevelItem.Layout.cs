@@ -1,19 +1,19 @@
 namespace Brovani.Events;
 
-partial class JourneyLevelItem
+public partial class JourneyLevelItem
 {
-    const float Diameter = 136, SelectedScale = 1.1f;
-    const float ScaleSeconds = .2f, FadeSeconds = .3f, PinDelay = .2f;
+    private const float Diameter = 136, SelectedScale = 1.1f;
+    private const float ScaleSeconds = .2f, FadeSeconds = .3f, PinDelay = .2f;
 
-    static readonly Tone Stone = new(0xFFC9C4E0, 0xFF8F88B4, 0xFF554E82);
+    private static readonly Tone Stone = new(0xFFC9C4E0, 0xFF8F88B4, 0xFF554E82);
 
-    readonly FadeGroup selection_light = new();
-    readonly JourneyReward JourneyRewardGroup = new();
-    readonly Label locked_level_text = Headline("", 60, Stone);
-    readonly Image locataion = new(Sprite.Art("journey/marker"));
-    readonly FadeGroup playing_cg = new(), locked_cg = new(), passed_cg = new();
-    SlabButton playing = null!, passed = null!;
-    Node group = null!, locked = null!;
+    private readonly FadeGroup selection_light = new();
+    private readonly JourneyReward JourneyRewardGroup = new();
+    private readonly Label locked_level_text = Headline("", 60, Stone);
+    private readonly Image locataion = new(Sprite.Art("journey/marker"));
+    private readonly FadeGroup playing_cg = new(), locked_cg = new(), passed_cg = new();
+    private SlabButton playing = null!, passed = null!;
+    private Node group = null!, locked = null!;
 
     public void SetGroupScale(float scl) => group.Scaled(scl);
 
@@ -43,10 +43,10 @@ partial class JourneyLevelItem
         JourneyRewardGroup.At(66, 58),
         locataion.Size(96, 120).Pivoted(Align.Bottom).At(0, 52));
 
-    SlabButton Disc(string name, Tone tone) =>
+    private SlabButton Disc(string name, Tone tone) =>
         new SlabButton(tone) { Radius = Surfaces.Round, HitPadding = 14 }.Size(Diameter).At(0, 4).Named(name).OnClick(OnClickMe);
 
-    void ShowLooks(bool isPassed, bool isPlaying, bool isLocked)
+    private void ShowLooks(bool isPassed, bool isPlaying, bool isLocked)
     {
         passed_cg.Node.SetActive(isPassed);
         playing_cg.Node.SetActive(isPlaying);
@@ -55,21 +55,21 @@ partial class JourneyLevelItem
         passed_cg.Alpha = playing_cg.Alpha = locked_cg.Alpha = 1;
     }
 
-    void ShowSelection(bool selected)
+    private void ShowSelection(bool selected)
     {
         MarkSelected(selected);
         SetGroupScale(selected ? SelectedScale : 1);
         selection_light.Alpha = selected ? 1 : 0;
     }
 
-    void TweenSelection(bool selected)
+    private void TweenSelection(bool selected)
     {
         MarkSelected(selected);
         group.TweenScale(selected ? SelectedScale : 1, ScaleSeconds).Eased(Ease.OutSine);
         selection_light.TweenAlpha(selected ? 1 : 0, FadeSeconds).Eased(Ease.Linear);
     }
 
-    void MarkSelected(bool selected)
+    private void MarkSelected(bool selected)
     {
         _selected = selected;
         group.KillTweens();

@@ -3,7 +3,7 @@ namespace Brovani.Events;
 /// <summary>A level on the map: passed, current or locked, with its reward and perhaps the selection.</summary>
 public sealed partial class JourneyLevelItem : ViewController
 {
-    bool _selected;
+    private bool _selected;
 
     /// <summary>The selected level of the whole map.</summary>
     public static int CurrentSelectedIndex
@@ -60,7 +60,7 @@ public sealed partial class JourneyLevelItem : ViewController
         }).UnRegisterWhenDisabled(this);
     }
 
-    void FollowSelection(OnClickJourneyLevel click)
+    private void FollowSelection(OnClickJourneyLevel click)
     {
         var mine = click.LevelIndex == Index;
         if (mine == _selected) return;
@@ -69,7 +69,7 @@ public sealed partial class JourneyLevelItem : ViewController
         else TweenSelection(mine);
     }
 
-    sealed class Selection
+    private sealed class Selection
     {
         public int Index;
     }

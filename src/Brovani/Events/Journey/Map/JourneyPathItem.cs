@@ -3,13 +3,13 @@ namespace Brovani.Events;
 /// <summary>The road from a level to the next, which turns to gold once it has been travelled.</summary>
 public sealed class JourneyPathItem(int stop) : ViewController
 {
-    const float FillDelay = .2f, FillSeconds = .5f;
+    private const float FillDelay = .2f, FillSeconds = .5f;
 
-    readonly Image bg = JourneyRoad.Piece(stop, new Tone(0xFFFFF6E2, 0xFFF0DBB2, 0xFFA97C44), dots: 0xFFD9B984);
-    readonly Image progress = JourneyRoad.Piece(stop, Tone.Gold, dots: Color.White);
-    int _index;
+    private readonly Image bg = JourneyRoad.Piece(stop, new Tone(0xFFFFF6E2, 0xFFF0DBB2, 0xFFA97C44), dots: 0xFFD9B984);
+    private readonly Image progress = JourneyRoad.Piece(stop, Tone.Gold, dots: Color.White);
+    private int _index;
 
-    bool LeadsOn => _index + 1 < GameManager.Instance.config.journey.levelCount;
+    private bool LeadsOn => _index + 1 < GameManager.Instance.config.journey.levelCount;
 
     public void Refresh(int idx, int levelIndex)
     {

@@ -3,7 +3,7 @@ namespace Brovani.Events;
 /// <summary>The map's list of rows, which runs upwards, can centre a level and takes a second scroll view along.</summary>
 public sealed class JourneyRecyclingListView : UIVerticalRecyclingListView
 {
-    const float NearEnough = .1f;
+    private const float NearEnough = .1f;
 
     /// <summary>A view behind the list that is kept at the same height and position.</summary>
     public ScrollView? bindScrollRect { get; init; }
@@ -43,7 +43,7 @@ public sealed class JourneyRecyclingListView : UIVerticalRecyclingListView
         bindScrollRect?.Content.AnchoredPosition = Content.AnchoredPosition;
     }
 
-    void MoveTo(float position)
+    private void MoveTo(float position)
     {
         VerticalNormalizedPosition = position;
         OnScrollChanged();

@@ -3,8 +3,8 @@ namespace Brovani.Events;
 /// <summary>The bubble that shows what a level pays.</summary>
 public sealed class JourneyReward : ViewController
 {
-    readonly Image _icon = Picture(null, 76);
-    readonly Label _count = Headline("", 34, maxWidth: 120);
+    private readonly Image _icon = Picture(null, 76);
+    private readonly Label _count = Headline("", 34, maxWidth: 120);
 
     public void SetReward(RewardData reward)
     {
@@ -17,5 +17,5 @@ public sealed class JourneyReward : ViewController
         Bead(22).At(0, 0),
         Bead(104).At(46, 50).Add(_icon.At(0, 4), _count.At(0, -40)));
 
-    static Image Bead(float size) => Slab(Tone.Ivory, Surfaces.Round, 4, gloss: false).Size(size);
+    private static Image Bead(float size) => Slab(Tone.Ivory, Surfaces.Round, 4, gloss: false).Size(size);
 }

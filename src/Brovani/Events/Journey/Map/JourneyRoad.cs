@@ -3,15 +3,15 @@ using SkiaSharp;
 namespace Brovani.Events;
 
 /// <summary>The winding road through one row of the map, which every row repeats and the scenery is drawn around.</summary>
-static class JourneyRoad
+internal static class JourneyRoad
 {
     public const int StopsPerRow = 8;
     public const float RowHeight = 1600;
 
-    const float Width = 76, Kerb = 8;
+    private const float Width = 76, Kerb = 8;
 
     // From the middle of the row's lower edge. Each lies above the last, so that a piece can fill from the bottom.
-    static readonly Vector2[] Stops = [new(-250, 0), new(20, 170), new(280, 370), new(50, 590), new(-280, 770), new(-50, 1010),
+    private static readonly Vector2[] Stops = [new(-250, 0), new(20, 170), new(280, 370), new(50, 590), new(-280, 770), new(-50, 1010),
         new(260, 1170), new(20, 1400)];
 
     /// <summary>Indices beyond the row, on either side, are the stops of its neighbours.</summary>
@@ -39,7 +39,7 @@ static class JourneyRoad
         SKPoint OnCanvas(Vector2 point) => new(point.X - middle.X + size.X / 2, to.Y - point.Y);
     }
 
-    static void Stroke(SKCanvas canvas, SKPath path, Color color, float width, SKPathEffect? effect = null)
+    private static void Stroke(SKCanvas canvas, SKPath path, Color color, float width, SKPathEffect? effect = null)
     {
         using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
         (paint.Color, paint.StrokeWidth, paint.PathEffect) = (color, width, effect);

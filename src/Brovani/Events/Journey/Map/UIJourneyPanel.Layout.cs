@@ -1,15 +1,15 @@
 namespace Brovani.Events;
 
-partial class UIJourneyPanel
+public partial class UIJourneyPanel
 {
-    const float HeaderHeight = 270, FooterHeight = 250;
+    private const float HeaderHeight = 270, FooterHeight = 250;
 
-    readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
-    readonly CountdownDigits _timeLeft = new(Digits);
-    readonly Label mScratchCardCountText = Badge(), mWheelCountText = Badge();
-    readonly Label level_text = Headline("", 48, Tone.Teal);
-    JourneyRecyclingListView scroll_view = null!;
-    SlabButton mScratchBtn = null!, mWheelBtn = null!;
+    private readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
+    private readonly CountdownDigits _timeLeft = new(Digits);
+    private readonly Label mScratchCardCountText = Badge(), mWheelCountText = Badge();
+    private readonly Label level_text = Headline("", 48, Tone.Teal);
+    private JourneyRecyclingListView scroll_view = null!;
+    private SlabButton mScratchBtn = null!, mWheelBtn = null!;
 
     protected override Node Layout()
     {
@@ -25,29 +25,29 @@ partial class UIJourneyPanel
         return Group(Image.Solid(Tone.Teal.Lip).Fill().Blocking(), scenery.Fill(), scroll_view.Fill(), Header(), Footer());
     }
 
-    static Label Digits() => LightText("00", 40).OneLine().Width(62);
+    private static Label Digits() => LightText("00", 40).OneLine().Width(62);
 
-    static Label Badge() => Headline("0", 38, Tone.Coral, maxWidth: 60);
+    private static Label Badge() => Headline("0", 38, Tone.Coral, maxWidth: 60);
 
     // The bars reach past the screen's edge, which hides their outer corners.
-    static Image Board(float height, Align side) =>
+    private static Image Board(float height, Align side) =>
         Slab(new Tone(0xFF16A3A8, 0xFF0E7C88, 0xFF084A58), 70, gloss: false).Size(Screen.ReferenceWidth, height + 80).Blocking()
             .Pin(side, 0, side == Align.Top ? 80 : -80);
 
-    static SlabButton Lucky(string name, Sprite icon, Tone tone, Label count, Action onClick) =>
+    private static SlabButton Lucky(string name, Sprite icon, Tone tone, Label count, Action onClick) =>
         new SlabButton(tone, "", icon).Size(170, 160).Named(name).OnClick(onClick)
             .Carrying(Slab(Tone.Coral, Surfaces.Round, 4).Size(66).Anchored(Align.TopRight, -8, -8).Add(count));
 
-    static StackLayout Unit(Label digits, string letter) => Row(0, digits, LightText(letter, 32).OneLine().Tinted(Tone.Teal.Top));
+    private static StackLayout Unit(Label digits, string letter) => Row(0, digits, LightText(letter, 32).OneLine().Tinted(Tone.Teal.Top));
 
-    Image Header() => Board(HeaderHeight, Align.Top).Add(
+    private Image Header() => Board(HeaderHeight, Align.Top).Add(
         BackArrow(OnClickClose).Pin(Align.BottomLeft, 30, 140),
         Row(56, CoinCollector, DiceCollector).Pin(Align.BottomRight, -30, 146),
         Headline("JOURNEY", 72, Tone.Teal).Pin(Align.BottomLeft, 50, 24),
         Row(14, [Picture(Icons.Clock, 62), .. _timeLeft.Fields(Unit)])
             .Size(510, 80).Backed(Surfaces.Well(Surfaces.Round)).Pin(Align.BottomRight, -30, 30));
 
-    Image Footer() => Board(FooterHeight, Align.Bottom).Add(
+    private Image Footer() => Board(FooterHeight, Align.Bottom).Add(
         mScratchBtn = Lucky("Scratch", Icons.ScratchCard, Tone.Violet, mScratchCardCountText, OnClickScratchCard)
             .Pin(Align.TopLeft, 44, -46),
         mWheelBtn = Lucky("Wheel", Icons.Wheel, Tone.Blue, mWheelCountText, OnClickWheel).Pin(Align.TopRight, -44, -46),

@@ -18,15 +18,15 @@ public sealed class UIJourneyPanelData : UIPanelData
 /// <summary>The journey's map, where levels are chosen and their rewards handed out.</summary>
 public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
 {
-    const float OpenLevelDelay = .2f;
+    private const float OpenLevelDelay = .2f;
 
-    Routine? _timeRoutine;
-    bool _isShowingTips, _canBack, _isTravelling;
+    private Routine? _timeRoutine;
+    private bool _isShowingTips, _canBack, _isTravelling;
 
-    static IJourneySystem Journey => GetSystem<IJourneySystem>();
-    static IJourneyModel Model => GetModel<IJourneyModel>();
-    static JourneyConfiguration Config => GameManager.Instance.config.journey;
-    static int RowCount => (Config.levelCount + JourneyItem.capacity - 1) / JourneyItem.capacity;
+    private static IJourneySystem Journey => GetSystem<IJourneySystem>();
+    private static IJourneyModel Model => GetModel<IJourneyModel>();
+    private static JourneyConfiguration Config => GameManager.Instance.config.journey;
+    private static int RowCount => (Config.levelCount + JourneyItem.capacity - 1) / JourneyItem.capacity;
 
     public override void Back()
     {
@@ -80,15 +80,15 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
 
     protected override void OnDisable() => _isTravelling = _isShowingTips = false;
 
-    static void ClaimReward(RewardData reward)
+    private static void ClaimReward(RewardData reward)
     {
         GetSystem<IRewardSystem>().Put([reward]);
         Model.ClearWaitReward();
     }
 
-    bool CheckInAnimation() => Data.CompletedLevelIndex >= 0;
+    private bool CheckInAnimation() => Data.CompletedLevelIndex >= 0;
 
-    void ReadArrival()
+    private void ReadArrival()
     {
         Data.Reward = Model.GetReward();
 
@@ -96,14 +96,14 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         if (Data.CompletedLevelIndex >= Config.levelCount - 1) Data.CompletedLevelIndex = -1;
     }
 
-    void BindRow(UIRecyclingListViewItem row, int index)
+    private void BindRow(UIRecyclingListViewItem row, int index)
     {
         var finished = Journey.QueryJourneyProgress(out var current);
         ((JourneyItem)row).Refresh(index, finished, CheckInAnimation() ? Data.CompletedLevelIndex : current);
     }
 
     // The blocker goes up only now: earlier it would cover the reward dialog's buttons.
-    void Arrive()
+    private void Arrive()
     {
         Data.Reward = null;
         CorrectionLuckyQuantity();
@@ -119,7 +119,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         }));
     }
 
-    IEnumerator JourneyTimeDetection()
+    private IEnumerator JourneyTimeDetection()
     {
         while (true)
         {
@@ -129,14 +129,14 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
     }
 
     /// <summary>False when the week is over.</summary>
-    bool ShowTimeLeft()
+    private bool ShowTimeLeft()
     {
         var seconds = Model.Data.journeyEndTimestamp - GetUtility<ITimeUtility>().GetCurrentTimestamp();
         _timeLeft.Show(seconds);
         return seconds >= 0;
     }
 
-    void StartNewWeek()
+    private void StartNewWeek()
     {
         Data.CompletedLevelIndex = -1;
         Journey.CorrectionThemeID();
@@ -151,7 +151,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         ShowTips();
     }
 
-    void ShowTips()
+    private void ShowTips()
     {
         if (_isShowingTips) return;
 
@@ -160,13 +160,13 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         Node.GetOrAddComponent<UIOneTouchEvent>().Subscribe(HideTips);
     }
 
-    void HideTips()
+    private void HideTips()
     {
         if (_isShowingTips) UIGuidePanel.Dismiss();
         _isShowingTips = false;
     }
 
-    void OnClickPlay()
+    private void OnClickPlay()
     {
         var level = Journey.GetGameData(JourneyLevelItem.CurrentSelectedIndex);
         level.IsOldLevel = Journey.QueryJourneyProgress(out var current) || level.LevelIndex < current;
@@ -183,7 +183,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         }), checkLimit: true);
     }
 
-    void OnClickClose()
+    private void OnClickClose()
     {
         StopRoutine(_timeRoutine);
         HideTips();
@@ -194,13 +194,13 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         });
     }
 
-    void OnClickScratchCard() =>
+    private void OnClickScratchCard() =>
         PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI, new UIScratchCardPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
 
-    void OnClickWheel() =>
+    private void OnClickWheel() =>
         PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI, new UIWheelPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
 
-    void CorrectionLuckyQuantity()
+    private void CorrectionLuckyQuantity()
     {
         Show(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
         Show(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);

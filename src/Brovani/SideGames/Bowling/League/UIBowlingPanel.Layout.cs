@@ -1,6 +1,6 @@
 namespace Brovani.SideGames;
 
-partial class UIBowlingPanel
+public partial class UIBowlingPanel
 {
     private readonly CountdownDigits TimeLeft = new(() => LightText("00", 44).Width(66).OneLine());
     private readonly Image ClickBlocker = Image.Solid(Color.Clear).Blocking();

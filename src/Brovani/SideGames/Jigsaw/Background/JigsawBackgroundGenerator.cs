@@ -3,13 +3,13 @@ namespace Brovani.SideGames;
 /// <summary>Covers its parent with interlocking tiles, of which a band can be lifted out to make room for the board.</summary>
 public sealed class JigsawBackgroundGenerator : Component
 {
-    const float FadeSeconds = .3f;
-    static readonly Vector2 firstOffset = new(72, -50);
-    static readonly (int X, int Y)[] hideList = [.. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-1, 3) select (x, y)];
+    private const float FadeSeconds = .3f;
+    private static readonly Vector2 firstOffset = new(72, -50);
+    private static readonly (int X, int Y)[] hideList = [.. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-1, 3) select (x, y)];
 
-    readonly Node backgroundParent = Group().Fill();
-    readonly Dictionary<(int X, int Y), JigsawBackgroundPiece> _pieceMap = [];
-    bool _canStartGeneration;
+    private readonly Node backgroundParent = Group().Fill();
+    private readonly Dictionary<(int X, int Y), JigsawBackgroundPiece> _pieceMap = [];
+    private bool _canStartGeneration;
 
     /// <summary>Allows building, and builds at once.</summary>
     public void Active()
@@ -35,7 +35,7 @@ public sealed class JigsawBackgroundGenerator : Component
 
     protected override void OnEnable() => SimpleEvent.OnAdaptation.Register(GenerateBackground).UnRegisterWhenDisabled(this);
 
-    void GenerateBackground()
+    private void GenerateBackground()
     {
         if (!_canStartGeneration) return;
 
@@ -54,7 +54,7 @@ public sealed class JigsawBackgroundGenerator : Component
     }
 
     /// <summary>Lays tiles from the first one until one lies outside, and answers how many.</summary>
-    int LayArm(PieceDirection direction)
+    private int LayArm(PieceDirection direction)
     {
         var place = (X: 0, Y: 0);
         do place = LayNext(place, direction);
@@ -62,7 +62,7 @@ public sealed class JigsawBackgroundGenerator : Component
         return Math.Abs(place.X + place.Y);
     }
 
-    (int X, int Y) LayNext((int X, int Y) from, PieceDirection direction)
+    private (int X, int Y) LayNext((int X, int Y) from, PieceDirection direction)
     {
         var (tile, (x, y)) = (_pieceMap[from], JigsawBackgroundPiece.Step(direction));
         var place = (from.X + x, from.Y + y);
@@ -70,6 +70,6 @@ public sealed class JigsawBackgroundGenerator : Component
         return place;
     }
 
-    void Lay((int X, int Y) place, BgPieceType type, Vector2 position) => backgroundParent.Add(_pieceMap[place] =
+    private void Lay((int X, int Y) place, BgPieceType type, Vector2 position) => backgroundParent.Add(_pieceMap[place] =
         new JigsawBackgroundPiece(type).Size(JigsawBackgroundPiece.Side).At(position.X, position.Y).Named($"{place.X}/{place.Y}"));
 }

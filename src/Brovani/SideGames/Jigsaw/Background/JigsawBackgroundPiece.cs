@@ -11,7 +11,7 @@ public sealed class JigsawBackgroundPiece(BgPieceType type) : Image(PieceShapes.
 {
     public const float Side = 330;
 
-    static readonly Tone[] Tones = [new(0xFF8E2F6C, 0xFF7A2762, 0xFF4C1548), new(0xFF9B3570, 0xFF852B66, 0xFF4C1548)];
+    private static readonly Tone[] Tones = [new(0xFF8E2F6C, 0xFF7A2762, 0xFF4C1548), new(0xFF9B3570, 0xFF852B66, 0xFF4C1548)];
 
     public BgPieceType nextPiece { get; } = type == BgPieceType.A ? BgPieceType.B : BgPieceType.A;
 

@@ -3,7 +3,7 @@ namespace Brovani.SideGames;
 /// <summary>The time left of the event, as four pairs of digits.</summary>
 public sealed class JigsawClock : Component
 {
-    readonly CountdownDigits _digits = new(Digits);
+    private readonly CountdownDigits _digits = new(Digits);
 
     public void Show(long seconds) => _digits.Show(seconds);
 
@@ -11,9 +11,9 @@ public sealed class JigsawClock : Component
         Row(10, [Picture(Icons.Clock, 64), .. _digits.Fields(Field)])
             .Padded(new Insets(22, 0)).Height(88).Backed(Surfaces.Well(Surfaces.Round));
 
-    static Label Digits() => LightText("00", 48).OneLine();
+    private static Label Digits() => LightText("00", 48).OneLine();
 
-    static Node Field(Label digits, string unit) => Group(
+    private static Node Field(Label digits, string unit) => Group(
         digits.Pin(Align.Right, -38),
         LightText(unit, 34).OneLine().Tinted(Tone.Coral.Top).Pivoted(Align.Left).Anchored(Align.Right, -35, -5)).Size(112, 80);
 }

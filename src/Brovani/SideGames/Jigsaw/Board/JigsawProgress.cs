@@ -3,14 +3,14 @@ namespace Brovani.SideGames;
 /// <summary>The row of one bar and one chest for each part of a picture.</summary>
 public sealed class JigsawProgress(int partCount) : Component
 {
-    const float RowWidth = 960, ChestSize = 150;
+    private const float RowWidth = 960, ChestSize = 150;
 
-    readonly CaptionedBar[] _bars = [.. Enumerable.Range(0, partCount).Select(_ => Bar(Tone.Gold, RowWidth / partCount - 110, 36))];
+    private readonly CaptionedBar[] _bars = [.. Enumerable.Range(0, partCount).Select(_ => Bar(Tone.Gold, RowWidth / partCount - 110, 36))];
 
     public CommonRewardBox[] Chests { get; } =
         [.. Enumerable.Range(1, partCount).Select(n => new CommonRewardBox(n == partCount ? BoxType.GOLDEN : BoxType.SILVER, ChestSize))];
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
 
     /// <summary>Shows the chests and the bars as the record has them.</summary>
     public void ProgressRefresh()

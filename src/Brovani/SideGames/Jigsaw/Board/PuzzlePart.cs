@@ -3,7 +3,7 @@ namespace Brovani.SideGames;
 /// <summary>One square of the strip: its pieces, the cuts between them, and the cover that dims it while another is played.</summary>
 public sealed class PuzzlePart(int partIndex) : Component
 {
-    readonly Image _cuts = new Image().Fill();
+    private readonly Image _cuts = new Image().Fill();
 
     public Node Grid { get; } = Group().Fill();
     public Image Cover { get; } = Image.Solid(Palette.Veil).Faded(.55f).Fill();

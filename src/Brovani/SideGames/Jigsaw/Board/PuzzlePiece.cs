@@ -3,11 +3,11 @@ namespace Brovani.SideGames;
 /// <summary>One piece on the board: it shows its part's picture, sharp or blurred, through its shape.</summary>
 public sealed class PuzzlePiece(int partIndex, int pieceIndex, int across) : Component
 {
-    const float GlowWidth = 22, BorderWidth = 4;
+    private const float GlowWidth = 22, BorderWidth = 4;
 
-    readonly Image mainImage = new(), blurImage = new();
-    readonly Image colorBg = new Image().Fill().Tinted(Tone.Gold.Top).Inactive(), topBorder = new Image().Fill().Inactive();
-    bool _initialized;
+    private readonly Image mainImage = new(), blurImage = new();
+    private readonly Image colorBg = new Image().Fill().Tinted(Tone.Gold.Top).Inactive(), topBorder = new Image().Fill().Inactive();
+    private bool _initialized;
 
     public bool IsSharp => mainImage.Node.ActiveSelf;
 
@@ -57,12 +57,12 @@ public sealed class PuzzlePiece(int partIndex, int pieceIndex, int across) : Com
             part.Size(PuzzleShowing.PartSide).Pin(Align.TopLeft, -(pieceIndex % across) * side, pieceIndex / across * side).Inactive();
     }
 
-    void Take(Image image, Sprite slice, int part)
+    private void Take(Image image, Sprite slice, int part)
     {
         if (part == partIndex) image.Sprite = slice;
     }
 
-    void Show(bool sharp, bool blurred)
+    private void Show(bool sharp, bool blurred)
     {
         mainImage.Node.SetActive(sharp);
         blurImage.Node.SetActive(blurred);

@@ -1,17 +1,17 @@
 namespace Brovani.SideGames;
 
-partial class PuzzleShowing
+public partial class PuzzleShowing
 {
     public const float PartSide = 840;
 
-    const float FrameWidth = 20, FlipScale = 1.2343f;
-    const float moveNextDuration = .6f, firstMoveDuration = .4f, secondMoveDuration = .3f, scaleDelay = .25f, lastDelay = .35f;
-    const float QuarterTurn = .15f, SettleDuration = .13f, SparkleDelay = .1f;
+    private const float FrameWidth = 20, FlipScale = 1.2343f;
+    private const float moveNextDuration = .6f, firstMoveDuration = .4f, secondMoveDuration = .3f, scaleDelay = .25f, lastDelay = .35f;
+    private const float QuarterTurn = .15f, SettleDuration = .13f, SparkleDelay = .1f;
 
-    readonly Image mainImage = new Image().Pin(Align.Left).FillHeight(), blurImage = new Image().Fill();
-    readonly Node finishedClip = Group().Pin(Align.Left).FillHeight().With(new Clip());
-    readonly Node widthContainer = Group().Height(PartSide).Pivoted(Align.Left);
-    readonly UISkeletonPlayer puzzleStar = Sparkle().Raised(2);
+    private readonly Image mainImage = new Image().Pin(Align.Left).FillHeight(), blurImage = new Image().Fill();
+    private readonly Node finishedClip = Group().Pin(Align.Left).FillHeight().With(new Clip());
+    private readonly Node widthContainer = Group().Height(PartSide).Pivoted(Align.Left);
+    private readonly UISkeletonPlayer puzzleStar = Sparkle().Raised(2);
 
     public PuzzlePart[] Parts { get; } = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(part => new PuzzlePart(part))];
 
@@ -19,25 +19,25 @@ partial class PuzzleShowing
         widthContainer.Add(Paper(30).Fill(-FrameWidth), blurImage, finishedClip.Add(mainImage)).Add(Parts),
         puzzleStar).Size(PartSide);
 
-    static float PositionOf(int partIndex) => -PartSide * (partIndex + .5f);
+    private static float PositionOf(int partIndex) => -PartSide * (partIndex + .5f);
 
-    static UISkeletonPlayer Sparkle()
+    private static UISkeletonPlayer Sparkle()
     {
         var burst = Effects.Burst(760);
         return Group(burst).Animated(new Animation("animation").Call(0, burst.Play).Lasting(1.2));
     }
 
-    void SetPartCount(int count)
+    private void SetPartCount(int count)
     {
         widthContainer.Width(count * PartSide);
         mainImage.Width(count * PartSide);
         foreach (var (i, part) in Parts.Index()) part.Node.SetActive(i < count);
     }
 
-    Tween Slide(int partIndex) => widthContainer.TweenAnchoredX(PositionOf(partIndex), moveNextDuration).Eased(Ease.InOutCubic);
+    private Tween Slide(int partIndex) => widthContainer.TweenAnchoredX(PositionOf(partIndex), moveNextDuration).Eased(Ease.InOutCubic);
 
     /// <summary>The piece flies to the middle, spins once and turns sharp while edge-on, sparkles, and drops back into its place.</summary>
-    Timeline FlipTimeline(PuzzlePiece piece) => Tween.Sequence(piece)
+    private Timeline FlipTimeline(PuzzlePiece piece) => Tween.Sequence(piece)
         .Wait(scaleDelay)
         .Append(piece.TweenScaleX(0, QuarterTurn).Eased(Ease.InSine).Then(piece.ShowNormal))
         .Append(piece.TweenScaleX(-1.2f, QuarterTurn).Eased(Ease.OutSine))

@@ -3,9 +3,9 @@ namespace Brovani.SideGames;
 /// <summary>The board's picture strip, which slides between the parts and flips each piece that is won.</summary>
 public sealed partial class PuzzleShowing : Component
 {
-    bool _listening;
+    private bool _listening;
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
 
     /// <summary>Lays the strip out for playing a part.</summary>
     public void Initialize(int partIndex)
@@ -42,7 +42,7 @@ public sealed partial class PuzzleShowing : Component
 
     protected override void OnEnable() => puzzleStar.Stop();
 
-    void Listen()
+    private void Listen()
     {
         if (_listening) return;
         _listening = true;
@@ -52,13 +52,13 @@ public sealed partial class PuzzleShowing : Component
         events.Register<JigsawPieceCompleteEvent>(Flip).UnRegisterWhenObjectDestroyed(this);
     }
 
-    void ShowFinished(int partCount)
+    private void ShowFinished(int partCount)
     {
         finishedClip.Width(partCount * PartSide).SetActive(partCount > 0);
         foreach (var (i, part) in Parts.Index()) part.Finished = i < partCount;
     }
 
-    void Flip(JigsawPieceCompleteEvent e)
+    private void Flip(JigsawPieceCompleteEvent e)
     {
         if (!e.Completed || Parts.ElementAtOrDefault(e.PartIndex)?.Pieces.ElementAtOrDefault(e.PieceIndex) is not { } piece) return;
 
@@ -75,7 +75,7 @@ public sealed partial class PuzzleShowing : Component
         });
     }
 
-    void Finish(int partIndex)
+    private void Finish(int partIndex)
     {
         Parts[partIndex].Grid.SetActive(false);
         ShowFinished(partIndex + 1);

@@ -16,6 +16,6 @@ public sealed class UIJigsawEventPanel : UIPanel<UIJigsawEventPanelData>
             "Finish the picture to keep it as a postcard. If time runs out, your pieces wait for its return."),
         Button("GOT IT", Tone.Green, Back)).Toned(Tone.Coral).Wide(960, gap: 26);
 
-    static Node Rule(Sprite picture, string text) =>
+    private static Node Rule(Sprite picture, string text) =>
         Row(28, Picture(picture, 160), Body(text, 40, 580).Width(580)).Padded(new Insets(30, 22)).Backed(Surfaces.PaperWell());
 }

@@ -5,20 +5,20 @@ public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton) : UIElement
 {
     public const int PlayStep = 1, GoStep = 2;
 
-    const float realMaskDuration = .35f, HoleRadius = 56;
+    private const float realMaskDuration = .35f, HoleRadius = 56;
 
-    readonly HoleMask RealMask = new HoleMask { Color = Palette.Veil }.Fill();
-    readonly UIImageScreenSizeChange PlayHole = HoleOver(startCard), PieceHole = HoleOver(goButton);
+    private readonly HoleMask RealMask = new HoleMask { Color = Palette.Veil }.Fill();
+    private readonly UIImageScreenSizeChange PlayHole = HoleOver(startCard), PieceHole = HoleOver(goButton);
 
     protected override Node Layout() => Group(RealMask, PlayHole, PieceHole).Fill();
 
     protected override void OnCreate() =>
         GetSystem<INoviceSystem>().JigsawNoviceStep.Register(ShowStep).UnRegisterWhenObjectDestroyed(this);
 
-    static UIImageScreenSizeChange HoleOver(Rect rect) =>
+    private static UIImageScreenSizeChange HoleOver(Rect rect) =>
         new UIImageScreenSizeChange().Size(rect.Width, rect.Height).At(rect.Center.X, rect.Center.Y).Inactive();
 
-    void ShowStep(int step)
+    private void ShowStep(int step)
     {
         ShowHole(PlayHole, step == PlayStep);
         ShowHole(PieceHole, step == GoStep);
@@ -26,7 +26,7 @@ public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton) : UIElement
             TypeEventSystem.Global.Send(new ShowGuideBubble(line));
     }
 
-    void ShowHole(UIImageScreenSizeChange hole, bool shown)
+    private void ShowHole(UIImageScreenSizeChange hole, bool shown)
     {
         hole.Node.SetActive(shown);
         if (!hole.IsActiveAndEnabled) return;

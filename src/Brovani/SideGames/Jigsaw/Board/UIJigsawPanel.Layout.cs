@@ -1,26 +1,26 @@
 namespace Brovani.SideGames;
 
-partial class UIJigsawPanel
+public partial class UIJigsawPanel
 {
-    const float StripY = -50, ButtonY = -750, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
+    private const float StripY = -50, ButtonY = -750, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
 
-    readonly PuzzleShowing PuzzleShowing = new();
-    readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);
-    readonly FadeGroup GameContainer = new(), GameContainer2 = new();
-    readonly JigsawProgress[] _progressRows = [new(1), new(2), new(3)];
-    readonly JigsawClock _clock = new();
-    readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
-    readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
-    readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
-    readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
-    readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305));
-    Node content = null!, StartBoard = null!, _counters = null!;
-    HeaderBar _header = null!;
-    SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
+    private readonly PuzzleShowing PuzzleShowing = new();
+    private readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);
+    private readonly FadeGroup GameContainer = new(), GameContainer2 = new();
+    private readonly JigsawProgress[] _progressRows = [new(1), new(2), new(3)];
+    private readonly JigsawClock _clock = new();
+    private readonly PropCollector CoinCollector = new(RewardData.CoinId), DiceCollector = new(RewardData.DiceId);
+    private readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
+    private readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
+    private readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
+    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305));
+    private Node content = null!, StartBoard = null!, _counters = null!;
+    private HeaderBar _header = null!;
+    private SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
 
-    Button CloseButton => _header.BackButton;
+    private Button CloseButton => _header.BackButton;
 
-    JigsawProgress Progress => _progressRows[Jigsaw.GetPartCount() - 1];
+    private JigsawProgress Progress => _progressRows[Jigsaw.GetPartCount() - 1];
 
     protected override Node Layout() => Group(
         content = Group(
@@ -42,14 +42,14 @@ partial class UIJigsawPanel
                 _counters = Row(70, CoinCollector, DiceCollector).At(50, 4))).Fill(),
         GuideMask);
 
-    Node StartCard() => Group(
+    private Node StartCard() => Group(
         Halo(Tone.Coral.Top, 1300).Faded(.5f),
         new Image(Surfaces.Framed(Tone.Coral)).Size(820, 800),
         Picture(Sprite.Art("jigsaw/pieces"), 500).At(0, 70),
         Row(16, Body("PART", 60), PartNumText).At(0, -240),
         Ribbon("", Tone.Violet, 640).At(0, 385).Add(_pictureName.Size(580, 90).At(0, 2)));
 
-    void ShowStartCard(bool shown)
+    private void ShowStartCard(bool shown)
     {
         StartBoard.SetActive(shown);
         PlayButton.Node.SetActive(shown);
@@ -60,7 +60,7 @@ partial class UIJigsawPanel
         }
     }
 
-    Timeline SwapStartCardForPieces()
+    private Timeline SwapStartCardForPieces()
     {
         GameContainer.Alpha = GameContainer2.Alpha = 1;
         return Tween.Sequence(this)
@@ -77,27 +77,27 @@ partial class UIJigsawPanel
     }
 
     /// <summary>While a part pays out, the counters take the place of the title and of the ways to other screens.</summary>
-    void ShowCounters(bool shown)
+    private void ShowCounters(bool shown)
     {
         _counters.SetActive(shown);
         foreach (var node in new Node[] { _header.Title, QuestionButton, PostcardsButton }) node.SetActive(!shown);
     }
 
     /// <summary>Offers the way to a part, if the picture has it, in place of the Go button.</summary>
-    void ShowPartButton(int partIndex)
+    private void ShowPartButton(int partIndex)
     {
         GoButton.Node.SetActive(false);
         PartButton.Node.SetActive(partIndex < Jigsaw.GetPartCount());
         PartNum2Text.Text = $"{partIndex + 1}";
     }
 
-    void ShowGoButton()
+    private void ShowGoButton()
     {
         PartButton.Node.SetActive(false);
         GoButton.Node.SetActive(true);
     }
 
-    void ShowNextPiece()
+    private void ShowNextPiece()
     {
         var piece = Jigsaw.GetPlayPieceIndex(out var target);
         var open = !Jigsaw.NeedClaimReward();

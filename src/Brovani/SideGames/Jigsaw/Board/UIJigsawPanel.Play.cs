@@ -1,11 +1,11 @@
 namespace Brovani.SideGames;
 
 // The round of the board: start card, a game for each piece, the part's chest, the next part.
-partial class UIJigsawPanel
+public partial class UIJigsawPanel
 {
-    static PuzzleNoviceData Guide => User.specialNovice.puzzleNoviceData;
+    private static PuzzleNoviceData Guide => User.specialNovice.puzzleNoviceData;
 
-    void StartGuide()
+    private void StartGuide()
     {
         _guideSteps ??= GuideStep.Register(step =>
         {
@@ -18,14 +18,14 @@ partial class UIJigsawPanel
         AdvanceGuide(from: 0);
     }
 
-    static bool AdvanceGuide(int from)
+    private static bool AdvanceGuide(int from)
     {
         var due = Guide.noviceGuide && GuideStep.Value == from;
         if (due) GuideStep.Value++;
         return due;
     }
 
-    void Play()
+    private void Play()
     {
         AdvanceGuide(from: UIJigsawGuideMask.PlayStep);
         Record.needClickPart = false;
@@ -33,7 +33,7 @@ partial class UIJigsawPanel
         SwapStartCardForPieces().Finally(() => UIRoot.EnableBlockRaycast());
     }
 
-    void NextPart()
+    private void NextPart()
     {
         Record.needClickPart = false;
         ShowGoButton();
@@ -42,7 +42,7 @@ partial class UIJigsawPanel
         SendPictures();
     }
 
-    void Go()
+    private void Go()
     {
         if (currentPartCompleted.Value || Jigsaw.NeedClaimReward()) return;
 
@@ -59,14 +59,14 @@ partial class UIJigsawPanel
         else StartGame(part, piece, target);
     }
 
-    static void WinWithoutGame(int part, int piece)
+    private static void WinWithoutGame(int part, int piece)
     {
         Jigsaw.CompleteAPiece(part, piece);
         SimpleEvent.OnCloseGame.Trigger();
         TypeEventSystem.Global.Send(new JigsawPieceCompleteEvent(part, piece, Completed: true));
     }
 
-    static void StartGame(int part, int piece, int target)
+    private static void StartGame(int part, int piece, int target)
     {
         GetModel<IGameModel>().InitializeArchive(GameModeType.Solo, ArchiveType.None, User.analyzingData, GetSystem<IRollDiceSystem>());
         GameManager.Instance.Category = GameCategory.Puzzle;
@@ -81,7 +81,7 @@ partial class UIJigsawPanel
         });
     }
 
-    void AfterPiece()
+    private void AfterPiece()
     {
         ShowNextPiece();
         if (!Jigsaw.NeedClaimReward()) return;
@@ -103,13 +103,13 @@ partial class UIJigsawPanel
         });
     }
 
-    void OfferReward()
+    private void OfferReward()
     {
         IgnoreTopButton(false);
         PanelHub.OpenPanel<UIJigsawRewardPanel>(UILevel.PopUI, new UIJigsawRewardPanelData { PartIndex = Jigsaw.GetPartIndex() });
     }
 
-    void AfterClaim(JigsawRefreshPanelEvent e)
+    private void AfterClaim(JigsawRefreshPanelEvent e)
     {
         if (e.End)
         {

@@ -8,18 +8,18 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
 {
     internal const string LogTag = "jigsaw puzzle";
 
-    readonly BindableProperty<bool> currentPartCompleted = new();
-    bool canBack = true;
-    ResLoader? _resLoader;
-    Sprite? _normalSprite, _blurSprite;
-    IUnRegister? _guideSteps;
-    Routine? _countdown;
+    private readonly BindableProperty<bool> currentPartCompleted = new();
+    private bool canBack = true;
+    private ResLoader? _resLoader;
+    private Sprite? _normalSprite, _blurSprite;
+    private IUnRegister? _guideSteps;
+    private Routine? _countdown;
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
-    static JigsawData Record => GetModel<IJigsawModel>().Data;
-    static UserData User => GetModel<IUserModel>().UserData;
-    static BindableProperty<int> GuideStep => GetSystem<INoviceSystem>().JigsawNoviceStep;
-    static long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static JigsawData Record => GetModel<IJigsawModel>().Data;
+    private static UserData User => GetModel<IUserModel>().UserData;
+    private static BindableProperty<int> GuideStep => GetSystem<INoviceSystem>().JigsawNoviceStep;
+    private static long Now => GetUtility<ITimeUtility>().GetCurrentTimestamp();
 
     /// <summary>Opens the board behind the black, running <paramref name="leave"/> while nothing can be seen.</summary>
     public static void Enter(Action? leave = null) =>
@@ -94,7 +94,7 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
     }
 
     // The instance is reused, so nothing may be left as the last event had it.
-    void ResetButtons(int part)
+    private void ResetButtons(int part)
     {
         var paying = !Record.needClickPart && Jigsaw.NeedClaimReward();
         ShowStartCard(Record.needClickPart && part == 0);
@@ -111,10 +111,10 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
         IgnoreTopButton(true);
     }
 
-    void IgnoreTopButton(bool enabled) =>
+    private void IgnoreTopButton(bool enabled) =>
         canBack = CloseButton.Interactable = CoinCollector.AddButton.Interactable = DiceCollector.AddButton.Interactable = enabled;
 
-    void SendPictures()
+    private void SendPictures()
     {
         var part = Jigsaw.GetPartIndex();
         if (_blurSprite is { } blurred) TypeEventSystem.Global.Send(new OnJigsawPanelBlurTextureReady(blurred, GainResult(blurred), part));
@@ -122,19 +122,19 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
     }
 
     /// <summary>The current part's slice of a picture.</summary>
-    static Sprite GainResult(Sprite whole)
+    private static Sprite GainResult(Sprite whole)
     {
         var share = 1f / Jigsaw.GetPartCount();
         return whole.Region(new Rect(share * Jigsaw.GetPartIndex(), 0, share, 1));
     }
 
-    void StartCountdown()
+    private void StartCountdown()
     {
         StopRoutine(_countdown);
         _countdown = StartRoutine(JigsawTimeDetection());
     }
 
-    IEnumerator JigsawTimeDetection()
+    private IEnumerator JigsawTimeDetection()
     {
         var end = Jigsaw.GetEndTimestamp();
         while (true)
@@ -151,11 +151,11 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
         LeaveForGallery(UIJigsawPostcardsPanelData.EventOver);
     }
 
-    void LeaveForGallery(UIJigsawPostcardsPanelData? data)
+    private void LeaveForGallery(UIJigsawPostcardsPanelData? data)
     {
         StopAllRoutines();
         UIJigsawPostcardsPanel.Enter(data, leave: () => PanelHub.HidePanel(this));
     }
 
-    static void ShowRules() => PanelHub.OpenPanel<UIJigsawEventPanel>(UILevel.PopUI);
+    private static void ShowRules() => PanelHub.OpenPanel<UIJigsawEventPanel>(UILevel.PopUI);
 }

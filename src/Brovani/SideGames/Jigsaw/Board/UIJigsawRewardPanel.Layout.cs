@@ -1,12 +1,12 @@
 namespace Brovani.SideGames;
 
-partial class UIJigsawRewardPanel
+public partial class UIJigsawRewardPanel
 {
-    const float PhotoSide = 400;
+    private const float PhotoSide = 400;
 
-    readonly UIEpicRaceReward CommonRewardBoard = new(170);
-    readonly Image _photo = new Image().Fill(14);
-    readonly Label _line = Body("");
+    private readonly UIEpicRaceReward CommonRewardBoard = new(170);
+    private readonly Image _photo = new Image().Fill(14);
+    private readonly Label _line = Body("");
 
     protected override Node Layout() => Dialog("WELL DONE!", onDismiss: null,
         Group(
@@ -16,7 +16,7 @@ partial class UIJigsawRewardPanel
         PaperWell().Size(780, 270).Add(CommonRewardBoard),
         Button("CLAIM", Tone.Green, Claim).Size(460, 140)).Toned(Tone.Coral);
 
-    void ShowPart(int partIndex)
+    private void ShowPart(int partIndex)
     {
         var parts = Jigsaw.GetPartCount();
         var picture = ResRef.Instance.thumbnailAtlas.GetSprite(Jigsaw.GetJigsawSpriteName());

@@ -9,10 +9,10 @@ public sealed class UIJigsawRewardPanelData : UIPanelData
 /// <summary>Shows what a finished part has won, and claims it through the reward dialog.</summary>
 public sealed partial class UIJigsawRewardPanel : UIPanel<UIJigsawRewardPanelData>
 {
-    RewardData[] _claimRewards = [];
-    Action? _claimMethod;
+    private RewardData[] _claimRewards = [];
+    private Action? _claimMethod;
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
 
     public override void Back() => Claim();
 
@@ -23,7 +23,7 @@ public sealed partial class UIJigsawRewardPanel : UIPanel<UIJigsawRewardPanelDat
         ShowPart(Data.PartIndex);
     }
 
-    void Claim()
+    private void Claim()
     {
         if (BeginClose) return;
         CloseSelf();
@@ -37,7 +37,7 @@ public sealed partial class UIJigsawRewardPanel : UIPanel<UIJigsawRewardPanelDat
         });
     }
 
-    void AfterClaim()
+    private void AfterClaim()
     {
         if (Jigsaw.ValidInProgress())
         {

@@ -1,21 +1,21 @@
 namespace Brovani.SideGames;
 
-partial class JigsawDisplay
+public partial class JigsawDisplay
 {
     public const float jigsawBaseSize = 300;
 
-    const float extraWidth = 50, CardHeight = 450, flashDuration = .7f;
-    static readonly Color titleEnableColor = Palette.Ink, titleDisableColor = Palette.Lilac;
+    private const float extraWidth = 50, CardHeight = 450, flashDuration = .7f;
+    private static readonly Color titleEnableColor = Palette.Ink, titleDisableColor = Palette.Lilac;
 
-    readonly Image Border = new Image(Surfaces.Outline(Tone.Gold.Top, 42, 14)).Fill(-14, -14, -14, -24).Named("Border");
-    readonly Image Container = Paper(30).Fill(), GrayContainer = Slab(Tone.Night, 30, 14, gloss: false).Fill();
-    readonly Image Master = new Image().Fill(), Lock = Padlock(130), _magnifier = Picture(Icons.Magnifier, 70);
-    readonly Node MasterMask = Group().Height(jigsawBaseSize).Pin(Align.Top, 0, -extraWidth / 2).With(new Clip { Radius = 14 });
-    readonly FadeGroup _pictureLook = new();
-    readonly PieceMaskFrame[] _covers = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(_ => new PieceMaskFrame())];
-    readonly Label NameText = Body("", 42).OneLine(), ComingText = LightText("Coming soon", 34).Tinted(Tone.Coral.Top);
-    readonly CaptionedBar Fill = Bar(Tone.Green, jigsawBaseSize, 32);
-    Button btn = null!;
+    private readonly Image Border = new Image(Surfaces.Outline(Tone.Gold.Top, 42, 14)).Fill(-14, -14, -14, -24).Named("Border");
+    private readonly Image Container = Paper(30).Fill(), GrayContainer = Slab(Tone.Night, 30, 14, gloss: false).Fill();
+    private readonly Image Master = new Image().Fill(), Lock = Padlock(130), _magnifier = Picture(Icons.Magnifier, 70);
+    private readonly Node MasterMask = Group().Height(jigsawBaseSize).Pin(Align.Top, 0, -extraWidth / 2).With(new Clip { Radius = 14 });
+    private readonly FadeGroup _pictureLook = new();
+    private readonly PieceMaskFrame[] _covers = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(_ => new PieceMaskFrame())];
+    private readonly Label NameText = Body("", 42).OneLine(), ComingText = LightText("Coming soon", 34).Tinted(Tone.Coral.Top);
+    private readonly CaptionedBar Fill = Bar(Tone.Green, jigsawBaseSize, 32);
+    private Button btn = null!;
 
     protected override Node Layout() => btn = Pressable("Postcard", Preview,
         Border, Container, GrayContainer,
@@ -27,7 +27,7 @@ partial class JigsawDisplay
         Fill.Anchored(Align.Bottom, 0, 40),
         ComingText.Anchored(Align.Bottom, 0, 42)).Height(CardHeight);
 
-    void SetPartCount(int parts)
+    private void SetPartCount(int parts)
     {
         var width = jigsawBaseSize * parts;
         Node.Width(width + extraWidth);
@@ -37,7 +37,7 @@ partial class JigsawDisplay
         foreach (var (part, cover) in _covers.Index()) cover.Node.SetActive(part < parts);
     }
 
-    void ShowGrey(bool grey)
+    private void ShowGrey(bool grey)
     {
         foreach (var node in new Node[] { GrayContainer, ComingText, Lock }) node.SetActive(grey);
         Container.Node.SetActive(!grey);
@@ -45,7 +45,7 @@ partial class JigsawDisplay
         (_pictureLook.Greyed, _pictureLook.Tint) = (grey, grey ? Palette.Lilac : Color.White);
     }
 
-    void Flash(bool on)
+    private void Flash(bool on)
     {
         _seq?.Kill();
         Border.Faded(1).Node.SetActive(on);

@@ -3,11 +3,11 @@ namespace Brovani.SideGames;
 /// <summary>One postcard of the gallery: a picture under the covers of its open pieces, with its name and progress.</summary>
 public sealed partial class JigsawDisplay : ViewController
 {
-    ResLoader? _resLoader;
-    Tween? _seq;
-    JigsawConfigData _picture = null!;
+    private ResLoader? _resLoader;
+    private Tween? _seq;
+    private JigsawConfigData _picture = null!;
 
-    static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
+    private static IJigsawSystem Jigsaw => GetSystem<IJigsawSystem>();
 
     public void Initialize(int jigsawId)
     {
@@ -47,6 +47,6 @@ public sealed partial class JigsawDisplay : ViewController
 
     protected override void OnDestroy() => _resLoader?.Recycle2Cache();
 
-    void Preview() => PanelHub.OpenPanel<UIPuzzlePreviewPanel>(
+    private void Preview() => PanelHub.OpenPanel<UIPuzzlePreviewPanel>(
         UILevel.PopUI, new UIPuzzlePreviewPanelData { SpriteName = _picture.spriteName, PartCount = _picture.puzzleParts });
 }

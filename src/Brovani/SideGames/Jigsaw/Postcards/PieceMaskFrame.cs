@@ -3,16 +3,16 @@ namespace Brovani.SideGames;
 /// <summary>Covers the open pieces of one part of a postcard. Only parts of nine pieces have covers.</summary>
 public sealed class PieceMaskFrame : ViewController
 {
-    const int Across = 3;
-    static readonly Tone Frosted = new(0xEC6558B8, 0xEC4E429C, 0xFF2A2470);
+    private const int Across = 3;
+    private static readonly Tone Frosted = new(0xEC6558B8, 0xEC4E429C, 0xFF2A2470);
 
-    readonly Image[] _covers =
+    private readonly Image[] _covers =
     [
         .. Enumerable.Range(0, Across * Across).Select(piece => new Image(PieceShapes.Plate(piece, Across, Frosted))
             .InCell(piece, Across, JigsawDisplay.jigsawBaseSize / Across).Named("Cover")),
     ];
 
-    Node ThreeXThree = null!;
+    private Node ThreeXThree = null!;
 
     public void Setup(int pieceCount) => ThreeXThree.SetActive(pieceCount == _covers.Length);
 

@@ -15,7 +15,7 @@ public sealed partial class UIJigsawPiecePanel : UIPanel<UIJigsawPiecePanelData>
         ShowOutcome(jigsaw.ValidateCurrentCompleted());
     }
 
-    void Confirm()
+    private void Confirm()
     {
         CloseSelf();
         UIShopPanel.Dismiss();

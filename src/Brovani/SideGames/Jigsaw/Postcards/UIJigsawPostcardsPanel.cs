@@ -15,17 +15,17 @@ public sealed class UIJigsawPostcardsPanelData : UIPanelData
 /// <summary>The gallery of all jigsaw pictures. Only the rows in view have cells; the rest wait in a pool.</summary>
 public sealed partial class UIJigsawPostcardsPanel : UIPanel<UIJigsawPostcardsPanelData>
 {
-    readonly Queue<JigsawDisplay> _freeObjects = [];
+    private readonly Queue<JigsawDisplay> _freeObjects = [];
 
     /// <summary>The cells in use, by picture.</summary>
-    readonly Dictionary<int, JigsawDisplay> _inUseObjects = [];
+    private readonly Dictionary<int, JigsawDisplay> _inUseObjects = [];
 
     /// <summary>The row of each picture, counted from 1.</summary>
-    int[] _positionMap = [];
+    private int[] _positionMap = [];
 
     public UIJigsawPostcardsPanel() => useLayerToActive = true;
 
-    IEnumerable<int> PicturesInView => Enumerable.Range(0, _positionMap.Length).Where(picture => IsInView(_positionMap[picture]));
+    private IEnumerable<int> PicturesInView => Enumerable.Range(0, _positionMap.Length).Where(picture => IsInView(_positionMap[picture]));
 
     /// <summary>Opens the gallery behind the black, running <paramref name="leave"/> while nothing can be seen.</summary>
     public static void Enter(UIJigsawPostcardsPanelData? data, UILevel level = UILevel.Common, Action? leave = null) =>
@@ -71,7 +71,7 @@ public sealed partial class UIJigsawPostcardsPanel : UIPanel<UIJigsawPostcardsPa
         StopAllRoutines();
     }
 
-    void InitializePositionMap()
+    private void InitializePositionMap()
     {
         int row = 0, partsInRow = JigsawConfigData.MostParts;
         _positionMap = Array.ConvertAll(GameManager.Instance.config.jigsaw.cfg, picture =>
@@ -82,7 +82,7 @@ public sealed partial class UIJigsawPostcardsPanel : UIPanel<UIJigsawPostcardsPa
         });
     }
 
-    IEnumerator Spawn()
+    private IEnumerator Spawn()
     {
         ScrollView.Interactable = false;
         foreach (var picture in PicturesInView)
@@ -94,13 +94,13 @@ public sealed partial class UIJigsawPostcardsPanel : UIPanel<UIJigsawPostcardsPa
         ScrollView.Interactable = true;
     }
 
-    void FollowScroll()
+    private void FollowScroll()
     {
         foreach (var picture in _inUseObjects.Keys.Except(PicturesInView).ToList()) Release(picture);
         foreach (var picture in PicturesInView) SetupDisplay(picture);
     }
 
-    void SetupDisplay(int picture)
+    private void SetupDisplay(int picture)
     {
         if (_inUseObjects.ContainsKey(picture)) return;
 
@@ -111,7 +111,7 @@ public sealed partial class UIJigsawPostcardsPanel : UIPanel<UIJigsawPostcardsPa
     }
 
     // An idle cell is inactive: a merely transparent one would still take taps.
-    void Release(int picture)
+    private void Release(int picture)
     {
         _inUseObjects.Remove(picture, out var cell);
         _freeObjects.Enqueue(cell!.Inactive());

@@ -1,13 +1,13 @@
 namespace Brovani.SideGames;
 
-partial class UIPuzzlePreviewPanel
+public partial class UIPuzzlePreviewPanel
 {
-    const float standardHeight = 980;
+    private const float standardHeight = 980;
 
-    readonly Node Container = Group().Height(standardHeight);
-    readonly UIBorderRadiusImage Jigsaw = new() { CornerRadius = 20 };
-    readonly Node _dragHint = Row(24, Picture(Icons.ArrowLeft, 60), Headline("Drag to look around", 44), Picture(Icons.ArrowRight, 60));
-    Node _card = null!;
+    private readonly Node Container = Group().Height(standardHeight);
+    private readonly UIBorderRadiusImage Jigsaw = new() { CornerRadius = 20 };
+    private readonly Node _dragHint = Row(24, Picture(Icons.ArrowLeft, 60), Headline("Drag to look around", 44), Picture(Icons.ArrowRight, 60));
+    private Node _card = null!;
 
     protected override Node Layout() => Group(
         Dim(Back),
@@ -17,7 +17,7 @@ partial class UIPuzzlePreviewPanel
             CloseCross(Back).Size(120).At(0, -640)).With(new DialogTween()));
 
     // The container leaves just the room in which either end of the picture reaches the middle of the screen.
-    void SetPartCount(int parts)
+    private void SetPartCount(int parts)
     {
         _card.Width(standardHeight * parts);
         Container.Width(standardHeight * (2 * parts - 1));

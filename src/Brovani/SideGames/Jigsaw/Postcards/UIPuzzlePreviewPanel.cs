@@ -10,7 +10,7 @@ public sealed class UIPuzzlePreviewPanelData : UIPanelData
 /// <summary>A finished picture at full size; one that is wider than the screen is dragged along.</summary>
 public sealed partial class UIPuzzlePreviewPanel : UIPanel<UIPuzzlePreviewPanelData>
 {
-    readonly ResLoader _resLoader = ResLoader.Allocate();
+    private readonly ResLoader _resLoader = ResLoader.Allocate();
 
     public override void Back() => CloseSelf();
 
