@@ -7,7 +7,7 @@ public sealed class HouseTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryIconFileHasAReferenceAndDrawsSomething()
+    public void Every_icon_file_has_a_reference_and_draws_something()
     {
         var icons = typeof(Icons).GetProperties().Select(property => (Sprite)property.GetValue(null)!).ToList();
         var files = Directory.GetFiles(ContentFiles.PathOf("art/icons")).Select(file => $"icons/{Path.GetFileNameWithoutExtension(file)}");
@@ -21,7 +21,7 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
-    public void AButtonSinksAndClicksAndWhenDisabledIsGreyStillAndSilent()
+    public void A_button_sinks_and_clicks_and_when_disabled_is_grey_still_and_silent()
     {
         int clicks = 0;
         var button = _game.Show(Button("A CAPTION FAR TOO LONG FOR IT", Tone.Green, () => clicks++, Icons.Video));
@@ -42,7 +42,7 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
-    public void ADialogFitsItsContentAndIsDismissedBesideItsCardOrByItsCrossOnly()
+    public void A_dialog_fits_its_content_and_is_dismissed_beside_its_card_or_by_its_cross_only()
     {
         var panel = _game.Open<Notice>();
         var card = panel.Frame.Card.Node;
@@ -63,7 +63,7 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
-    public void TabsReportOnlyThePlayersChanges()
+    public void Tabs_report_only_the_players_changes()
     {
         List<int> chosen = [];
         var tabs = _game.Show(Tabs("A", "B", "C").OnChosen(chosen.Add));

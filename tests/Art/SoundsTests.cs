@@ -3,7 +3,7 @@ namespace Brovani.Tests;
 public sealed class SoundsTests
 {
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndFreeOfClicksWhereItEndsOrLoops()
+    public void Every_clip_is_audible_unclipped_and_free_of_clicks_where_it_ends_or_loops()
     {
         Assert.All(new ResRef().AllClips, clip =>
         {

@@ -8,7 +8,7 @@ public sealed class SelfPlayTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TwoPassesWriteOneHeaderAndSixRowsAndTouchNoRecord()
+    public void Two_passes_write_one_header_and_six_rows_and_touch_no_record()
     {
         string before = Records();
         _harness.Begin(2, 0, 3);
@@ -28,7 +28,7 @@ public sealed class SelfPlayTests : IDisposable
     }
 
     [Fact]
-    public void AFailedRunIsLoggedAndDoesNotBlockTheNext()
+    public void A_failed_run_is_logged_and_does_not_block_the_next()
     {
         Directory.CreateDirectory(TxtWriter.filePath);
         Assert.Single(_game.ExpectExceptions(() => _harness.Begin(1, 0, 1)));
@@ -39,7 +39,7 @@ public sealed class SelfPlayTests : IDisposable
     }
 
     [Fact]
-    public void OfTwoPairsTheHarnessKeepsTheFirstWhereTheBotKeepsTheHigher()
+    public void Of_two_pairs_the_harness_keeps_the_first_where_the_bot_keeps_the_higher()
     {
         var side = new AutoPlayer(NewPlayers.NewUser(0), isPlayer: true, brovaniLimit: 1);
         foreach (var (die, face) in side.Dice.Zip([2, 5, 2, 5, 3])) die.DiceValue.Value = face;

@@ -12,7 +12,7 @@ public sealed class GameDriverTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ATapFindsItsTargetByTextClassOrReferenceAndWaitsForIt()
+    public void A_tap_finds_its_target_by_text_class_or_reference_and_waits_for_it()
     {
         _game.Tap("go on");
         _game.Tap("GO*");
@@ -31,7 +31,7 @@ public sealed class GameDriverTests : IDisposable
     [InlineData("off the screen")]
     [InlineData("switched off")]
     [InlineData("not there")]
-    public void ATargetOutOfReachIsAnErrorThatSaysWhy(string reason)
+    public void A_target_out_of_reach_is_an_error_that_says_why(string reason)
     {
         if (reason == "would land on") _game.Show(new Image().Blocking().Fill());
         if (reason == "off the screen") _button.Node.AnchoredPosition = new Vector2(2000, 0);
@@ -44,7 +44,7 @@ public sealed class GameDriverTests : IDisposable
     }
 
     [Fact]
-    public void ALoggedExceptionFailsTheStep()
+    public void A_logged_exception_fails_the_step()
     {
         _button.Clicked += () => throw new InvalidOperationException("broken");
 

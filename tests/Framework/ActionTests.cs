@@ -26,7 +26,7 @@ public sealed class ActionTests : IDisposable
     [InlineData("parallel", new long[] { 1, 4, 4 })]
     [InlineData("twice", new long[] { 2, 4 })]
     [InlineData("for ever", new long[] { 4, 8 })]
-    public void CallbacksRunInTheirFrames(string kind, long[] expected)
+    public void Callbacks_run_in_their_frames(string kind, long[] expected)
     {
         var action = kind switch
         {
@@ -47,7 +47,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void AnActionRestsWhilePausedOrWhileItsNodeIsInactive()
+    public void An_action_rests_while_paused_or_while_its_node_is_inactive()
     {
         var controller = ActionHub.Delay(0).Start(_host, Mark);
         controller.Pause();
@@ -62,7 +62,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void AnOldControllerCannotSteerTheActionsNextLife()
+    public void An_old_controller_cannot_steer_the_actions_next_life()
     {
         var old = ActionHub.Delay(0).Start(_host);
         _game.Step(2);
@@ -78,7 +78,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void ASequenceCanBeEndedOrCancelledFromItsOwnCallback()
+    public void A_sequence_can_be_ended_or_cancelled_from_its_own_callback()
     {
         IActionController ended = null!, cancelled = null!;
         ended = ActionHub.Sequence().Delay(0, () => ended.Finish()).Callback(Fail).Start(_host, Mark);
@@ -89,7 +89,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void AnActionThatThrowsIsDroppedAndTheOthersGoOn()
+    public void An_action_that_throws_is_dropped_and_the_others_go_on()
     {
         ActionHub.DelayFrame(1, Fail).Start(_host);
         ActionHub.DelayFrame(1, Mark).Start(_host);
@@ -99,7 +99,7 @@ public sealed class ActionTests : IDisposable
     }
 
     [Fact]
-    public void EasesFollowTheStandardCurves()
+    public void Eases_follow_the_standard_curves()
     {
         Assert.Equal(12.5f, EaseUtility.InQuad(10, 20, 0.5f), 3);
         Assert.Equal(18.75f, EaseUtility.OutCubic(10, 20, 0.5f), 3);

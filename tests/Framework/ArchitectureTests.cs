@@ -9,7 +9,7 @@ public sealed class ArchitectureTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ModelsStartBeforeSystemsAndEachPhaseRunsOnce()
+    public void Models_start_before_systems_and_each_phase_runs_once()
     {
         var app = App.Interface;
         app.Setup();
@@ -22,7 +22,7 @@ public sealed class ArchitectureTests : IDisposable
     }
 
     [Fact]
-    public void ALateModelIsInitialisedAtOnceAndDeinitStartsOver()
+    public void A_late_model_is_initialised_at_once_and_deinit_starts_over()
     {
         var app = App.Interface;
         Calls.Clear();
@@ -35,7 +35,7 @@ public sealed class ArchitectureTests : IDisposable
     }
 
     [Fact]
-    public void TwoRunsShareNothing()
+    public void Two_runs_share_nothing()
     {
         int heard = 0;
         TypeEventSystem.Global.Register<int>(_ => heard++);

@@ -10,7 +10,7 @@ public sealed class EventTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ADispatchRunsOnTheHandlersOfItsStart()
+    public void A_dispatch_runs_on_the_handlers_of_its_start()
     {
         IUnRegister second = null!;
         Bus.Register<int>(round =>
@@ -29,7 +29,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void AHandleReleasesOneRegistrationHoweverOftenItIsUsed()
+    public void A_handle_releases_one_registration_however_often_it_is_used()
     {
         var handle = Bus.Register<string>(_heard.Add);
         Bus.Register<string>(_heard.Add);
@@ -42,7 +42,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void SubscriptionsEndWithTheirNode()
+    public void Subscriptions_end_with_their_node()
     {
         var node = _game.Show(new Node());
         Bus.Register<int>(step => _heard.Add($"enabled {step}")).UnRegisterWhenDisabled(node);
@@ -59,7 +59,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void EveryAssignmentIsAnnouncedBeforeItIsStoredAndOnlyChangesAfter()
+    public void Every_assignment_is_announced_before_it_is_stored_and_only_changes_after()
     {
         var face = new BindableProperty<int>(3);
         face.Subscribe(value => _heard.Add($"set {value} over {face}"));
@@ -74,14 +74,14 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void NumbersCompareExactlyAndVectorsWithinRounding()
+    public void Numbers_compare_exactly_and_vectors_within_rounding()
     {
         Assert.Equal(0.10000001f, new BindableProperty<float>(0.1f) { Value = 0.10000001f }.Value);
         Assert.Equal(Vector2.Zero, new BindableProperty<Vector2> { Value = new Vector2(1e-6f, 0) }.Value);
     }
 
     [Fact]
-    public void TraceLinesNameTheirWriterAndNeedTheDebugFlag()
+    public void Trace_lines_name_their_writer_and_need_the_debug_flag()
     {
         this.E("unheard");
         Trace.Enabled = true;

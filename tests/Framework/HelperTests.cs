@@ -3,7 +3,7 @@ namespace Brovani.Tests;
 public sealed class HelperTests
 {
     [Fact]
-    public void ShufflingFollowsTheRunsSeed()
+    public void Shuffling_follows_the_runs_seed()
     {
         static int[] Shuffled(int seed)
         {
@@ -19,7 +19,7 @@ public sealed class HelperTests
     [Theory]
     [InlineData('a', "bac")]
     [InlineData('d', "abac")]
-    public void RemovingFromAQueueDropsTheFirstMatchOnly(char item, string left)
+    public void Removing_from_a_queue_drops_the_first_match_only(char item, string left)
     {
         var queue = new Queue<char>("abac");
         queue.Remove(item);
@@ -27,7 +27,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void DictionariesAddUpOrKeepTheLarger()
+    public void Dictionaries_add_up_or_keep_the_larger()
     {
         var numbers = new Dictionary<string, float>();
         foreach (float value in new[] { 3, 5, 4 })
@@ -39,7 +39,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void TheDoubleEndedQueueGivesFromBothEndsUntilEmpty()
+    public void The_double_ended_queue_gives_from_both_ends_until_empty()
     {
         var queue = new DQueue<int>();
         queue.AddLast(2);
@@ -51,7 +51,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void TextIsParsedTrimmedAndTurnedIntoSprites()
+    public void Text_is_parsed_trimmed_and_turned_into_sprites()
     {
         Assert.Equal([12, 5, 5], ["12".ToInt(5), "1.5".ToInt(5), "".ToInt(5)]);
         Assert.Equal(["", "a", "ab"], ["abb".RemoveString("ab", "b"), "abb".RemoveString("b", "ab"), "aabb".RemoveString("ab")]);
@@ -60,7 +60,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void NodesAreSizedMovedAndEmptiedWhateverTheirParents()
+    public void Nodes_are_sized_moved_and_emptied_whatever_their_parents()
     {
         using var game = GameDriver.Bare();
         Node stretched = new Node().Fill(), moved = new Node().At(10, 20);
@@ -79,7 +79,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void TheReflectionContainerFillsTheWidestConstructorAndMarkedMembers()
+    public void The_reflection_container_fills_the_widest_constructor_and_marked_members()
     {
         var container = new ReflectionContainer();
         Cup named = new(), unnamed = new();

@@ -7,7 +7,7 @@ public sealed class PoolAndSingletonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ASceneSingletonIsTakenOverFromTheSceneAndNeverComesBack()
+    public void A_scene_singleton_is_taken_over_from_the_scene_and_never_comes_back()
     {
         var placed = _game.Show(new Manager());
         Assert.Same(placed, Manager.Instance);
@@ -19,18 +19,18 @@ public sealed class PoolAndSingletonTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSingletonIsCreatedAtItsPathAndCanReachItselfMeanwhile()
+    public void A_scene_singleton_is_created_at_its_path_and_can_reach_itself_meanwhile()
     {
         Assert.Equal("Kit/Nested", Nested.Instance.Node.ToString());
         Assert.Same(Nested.Instance, Nested.Instance.SeenWhenCreated);
     }
 
     [Fact]
-    public void APlainSingletonNeedsAHiddenConstructor() => Assert.StartsWith(
+    public void A_plain_singleton_needs_a_hidden_constructor() => Assert.StartsWith(
         "Non-Public Constructor() not found! in ", Assert.Throws<InvalidOperationException>(() => Exposed.Instance).Message);
 
     [Fact]
-    public void TheSafePoolTakesNothingTwiceAndDropsItsSurplus()
+    public void The_safe_pool_takes_nothing_twice_and_drops_its_surplus()
     {
         var pool = SafeObjectPool<Item>.Instance;
         pool.Init(maxCount: 1, initCount: 5);
@@ -41,7 +41,7 @@ public sealed class PoolAndSingletonTests : IDisposable
     }
 
     [Fact]
-    public void ListsAndReferencesAreReusedButNotReleasedTwice()
+    public void Lists_and_references_are_reused_but_not_released_twice()
     {
         var list = ListPool<int>.Get();
         list.Add(1);

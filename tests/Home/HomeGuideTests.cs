@@ -8,7 +8,7 @@ public class HomeGuideTests
     }
 
     [Fact]
-    public void GuidesWaitForTheOpeningAndThenComeOnceEachInTheirOwnOrder()
+    public void Guides_wait_for_the_opening_and_then_come_once_each_in_their_own_order()
     {
         using var game = GameDriver.Home();
         var home = PanelHub.GetPanel<UIHomePanel>()!;
@@ -26,7 +26,7 @@ public class HomeGuideTests
     }
 
     [Fact]
-    public void AGuideHoldsTheButtonsTheBarsTheDieAndTheBackKey()
+    public void A_guide_holds_the_buttons_the_bars_the_die_and_the_back_key()
     {
         using var game = GameDriver.Home();
         var home = game.Until<UIHomePanel>();
@@ -44,7 +44,7 @@ public class HomeGuideTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void AGuideThatWasShownComesAgainOnlyOnline(bool offline, bool comesAgain)
+    public void A_guide_that_was_shown_comes_again_only_online(bool offline, bool comesAgain)
     {
         using var game = GameDriver.Home();
         game.Wait(1);
@@ -57,7 +57,7 @@ public class HomeGuideTests
     }
 
     [Fact]
-    public void OnlyTheNetworkPopUpsButtonMovesTheGuidesOn()
+    public void Only_the_network_pop_ups_button_moves_the_guides_on()
     {
         using var game = GameDriver.Home();
         var home = game.Until<UIHomePanel>();
@@ -75,7 +75,7 @@ public class HomeGuideTests
     }
 
     [Fact]
-    public void NoticesFollowEachOtherAndGiveTheBackKeyBack()
+    public void Notices_follow_each_other_and_give_the_back_key_back()
     {
         using var game = GameDriver.Home(user =>
         {

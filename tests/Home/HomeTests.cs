@@ -9,7 +9,7 @@ public sealed class HomeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void PlayWithoutANetworkSaysSoAndStaysHome()
+    public void Play_without_a_network_says_so_and_stays_home()
     {
         _game.Utility<INetUtility>().ForceDisconnect = true;
 
@@ -22,7 +22,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TheDieFollowsADragAndItsSpinDiesDownToTheIdleTurn()
+    public void The_die_follows_a_drag_and_its_spin_dies_down_to_the_idle_turn()
     {
         var die = Home.diceRoller.Die;
         _game.Wait(1);
@@ -46,7 +46,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TwoDifferentOpenIconsHopEveryTenSecondsThreeSecondsApart()
+    public void Two_different_open_icons_hop_every_ten_seconds_three_seconds_apart()
     {
         List<(UIHomeIcon Icon, double At)> hops = [];
         var start = Time.Now;
@@ -70,7 +70,7 @@ public sealed class HomeTests : IDisposable
     [InlineData(true, false, "journey journey")]
     [InlineData(false, true, "bowling bowling")]
     [InlineData(false, false, "")]
-    public void LightCrossesTheOpenTilesInTurnAndThenRests(bool journey, bool bowling, string expected)
+    public void Light_crosses_the_open_tiles_in_turn_and_then_rests(bool journey, bool bowling, string expected)
     {
         List<string> swept = [];
         Home.JourneyBoard.Sweep.Skeleton.Started += _ => swept.Add("journey");
@@ -84,7 +84,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TheChallengeSaysWhenItOpensAndUnlocksWhileThePlayerWatches()
+    public void The_challenge_says_when_it_opens_and_unlocks_while_the_player_watches()
     {
         var calendar = _game.Model<ICalendarModel>().Data;
         _game.Tap(Home.CalendarBlock);
@@ -104,7 +104,7 @@ public sealed class HomeTests : IDisposable
     [InlineData(0, 300, true)]
     [InlineData(1, 300, false)]
     [InlineData(OnlineTimeConfiguration.GiftsPerDay, 99999, false)]
-    public void TheGiftsDotShowsOnceTheNextStepIsReached(int claimed, int seconds, bool dot)
+    public void The_gifts_dot_shows_once_the_next_step_is_reached(int claimed, int seconds, bool dot)
     {
         _game.User.onlineTimeData.currentShouldClaimIndex.Value = claimed;
         _game.User.onlineTimeData.currentDaySeconds.Value = seconds;
@@ -113,7 +113,7 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
-    public void TheDailyTileWakesEachDayAndLeavesItsPlaceToTheTasksAfterTheCycle()
+    public void The_daily_tile_wakes_each_day_and_leaves_its_place_to_the_tasks_after_the_cycle()
     {
         var place = Home.DailyBlock.Node.AnchoredPosition;
         _game.System<IDailySystem>().ClaimSpecificDayRewards(1);
@@ -131,7 +131,7 @@ public sealed class HomeTests : IDisposable
     [Theory]
     [InlineData(720, 1680)]
     [InlineData(960, 1280)]
-    public void NoDoorCoversAnotherOnAnyScreen(int width, int height)
+    public void No_door_covers_another_on_any_screen(int width, int height)
     {
         _game.Resize(width, height);
         _game.Wait(1);

@@ -26,7 +26,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData(800, 600, 384)]
     [InlineData(100, 300, 100)]
     [InlineData(1000, 1000, 512)]
-    public void ThePhotoIsTheMiddleSquareOfTheShrunkPicture(int width, int height, int side)
+    public void The_photo_is_the_middle_square_of_the_shrunk_picture(int width, int height, int side)
     {
         WritePicture(Chosen, width, height);
         _game.Tap("Profile");
@@ -44,7 +44,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData("text", "That file is not a picture*")]
     [InlineData("enormous", "That file is not a picture*")]
     [InlineData("unwritable", "The picture could not be saved.")]
-    public void APickThatFailsKeepsTheOldPhoto(string fault, string? message)
+    public void A_pick_that_fails_keeps_the_old_photo(string fault, string? message)
     {
         WritePicture(Chosen, 60, 60);
         _game.Tap("Profile");
@@ -69,7 +69,7 @@ public sealed class PersonalPageTests : IDisposable
     }
 
     [Fact]
-    public void APhotoWhoseFileHasGoneGivesWayToTheDefaultAvatar()
+    public void A_photo_whose_file_has_gone_gives_way_to_the_default_avatar()
     {
         _game.User.playerInfo.avatar = LocalImageRes.FileScheme + AssetManager.PhotoPath;
 
@@ -82,7 +82,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData(" Ann ", " Ann ")]
     [InlineData("   ", "Bo")]
     [InlineData("<b>Ann</b>", "<b>Ann</b>")]
-    public void ANameIsKeptAndDrawnAsTypedUnlessBlank(string typed, string kept)
+    public void A_name_is_kept_and_drawn_as_typed_unless_blank(string typed, string kept)
     {
         _game.User.playerInfo.name = "Bo";
         _game.Tap("Profile");
@@ -100,7 +100,7 @@ public sealed class PersonalPageTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheGuideShowsOnceAndATapOrTheBackKeyEndsIt(bool byKey)
+    public void The_guide_shows_once_and_a_tap_or_the_back_key_ends_it(bool byKey)
     {
         _game.User.specialNovice.personalCenterData.noviceGuide = true;
         _game.Tap("Profile");

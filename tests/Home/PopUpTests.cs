@@ -11,7 +11,7 @@ public sealed class PopUpTests : IDisposable
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void RatingNeedsAStarAndOnlyFiveLeadToTheStore(int stars, bool toStore)
+    public void Rating_needs_a_star_and_only_five_lead_to_the_store(int stars, bool toStore)
     {
         Trace.Enabled = true;
         bool settlementWentOn = false;
@@ -29,7 +29,7 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
-    public void TheSecondRatingRequestIsTheLast()
+    public void The_second_rating_request_is_the_last()
     {
         foreach (bool isLast in (bool[])[false, true])
         {
@@ -44,7 +44,7 @@ public sealed class PopUpTests : IDisposable
     [InlineData("CLAIM")]
     [InlineData("Close")]
     [InlineData(null)]
-    public void EveryWayOutOfTheReturnGiftPaysItOnce(string? button)
+    public void Every_way_out_of_the_return_gift_pays_it_once(string? button)
     {
         _game.User.needReturnGift = true;
         _game.Reload();
@@ -66,7 +66,7 @@ public sealed class PopUpTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyOverATableDoTheSettingsShowTheTipAndTheRulesHideTheBanner(bool overTable)
+    public void Only_over_a_table_do_the_settings_show_the_tip_and_the_rules_hide_the_banner(bool overTable)
     {
         List<bool> banner = [];
         TypeEventSystem.Global.Register<CallBanner>(call => banner.Add(call.Visible));

@@ -13,7 +13,7 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheFreeDieIsDoubledThenVideosRunOutAndTomorrowStartsAfresh()
+    public void The_free_die_is_doubled_then_videos_run_out_and_tomorrow_starts_afresh()
     {
         int before = Dice;
         Assert.True(TabHasDot);
@@ -41,7 +41,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void ASkippedVideoGivesNothingAndCostsNoTurn()
+    public void A_skipped_video_gives_nothing_and_costs_no_turn()
     {
         _game.Tap("Shop");
         _game.Tap("FREE");
@@ -57,7 +57,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void TheCountersLeadToTheirOwnEndOfTheList()
+    public void The_counters_lead_to_their_own_end_of_the_list()
     {
         _game.Tap(TopBar.CoinCollector.AddButton);
         var list = _game.Until<UIShopPanel>().ScrollRange;
@@ -75,7 +75,7 @@ public sealed class ShopTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBackKeyGoesHomeWithAnOfferOfFreeDiceUnlessThatIsWaived(bool waived)
+    public void The_back_key_goes_home_with_an_offer_of_free_dice_unless_that_is_waived(bool waived)
     {
         _game.Tap("Shop");
         var shop = _game.Until<UIShopPanel>();
@@ -91,7 +91,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void OverATableTheShopIsAPopUpThatLeavesWithoutAnOfferAndIsAPageAgainAfterwards()
+    public void Over_a_table_the_shop_is_a_pop_up_that_leaves_without_an_offer_and_is_a_page_again_afterwards()
     {
         int closings = 0;
         SimpleEvent.OnCloseShop.Register(() => closings++);

@@ -8,7 +8,7 @@ public sealed class ChampionshipJourneys
     private static TournamentConfiguration Config => GameManager.Instance.config.tournament;
 
     [Fact]
-    public void FromTheUnlockThroughTheGuideAndEveryRoundToTheCup()
+    public void From_the_unlock_through_the_guide_and_every_round_to_the_cup()
     {
         using var game = GameDriver.Home(user => user.specialNovice.championshipNoviceData = new());
         Config.targetScore = [60, 60, 60, 60];
@@ -46,7 +46,7 @@ public sealed class ChampionshipJourneys
     }
 
     [Fact]
-    public void AGameThatIsLeftIsResumedAndAMissedTargetEndsTheChampionship()
+    public void A_game_that_is_left_is_resumed_and_a_missed_target_ends_the_championship()
     {
         using var game = Arena(Qualification, game => game.RecordGames(1, 1));
         Config.targetScore[Qualification] = 5000;
@@ -65,7 +65,7 @@ public sealed class ChampionshipJourneys
     }
 
     [Fact]
-    public void AWindowThatEndsDuringAGameTakesThePlayerFromTheTable()
+    public void A_window_that_ends_during_a_game_takes_the_player_from_the_table()
     {
         using var game = Arena(SemiFinals, game => game.RecordGames(ChampionshipMoves.Unbeatable));
         game.Tap("PlayMatch");
@@ -83,7 +83,7 @@ public sealed class ChampionshipJourneys
     [InlineData(QuarterFinals, 30)]
     [InlineData(Final, 0)]
     [InlineData(Final, 30)]
-    public void ARestartBeforeTheClaimPaysExactlyOnce(int stage, int hoursAway)
+    public void A_restart_before_the_claim_pays_exactly_once(int stage, int hoursAway)
     {
         using var game = Arena(stage, game =>
         {
@@ -101,7 +101,7 @@ public sealed class ChampionshipJourneys
     }
 
     [Fact]
-    public void AfterALongAbsenceTheRewardComesFirstAndThenTheLossAndThenANewChampionship()
+    public void After_a_long_absence_the_reward_comes_first_and_then_the_loss_and_then_a_new_championship()
     {
         using var game = Arena(Qualification, game =>
         {
@@ -124,7 +124,7 @@ public sealed class ChampionshipJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALossStartsOneCooldown(bool windowOverOnEntering)
+    public void A_loss_starts_one_cooldown(bool windowOverOnEntering)
     {
         using var game = Arena(QuarterFinals, game =>
         {
@@ -142,7 +142,7 @@ public sealed class ChampionshipJourneys
     }
 
     [Fact]
-    public void TheBracketShowsWinnersAsTheyAreDecidedAndTheUsersPathInGold()
+    public void The_bracket_shows_winners_as_they_are_decided_and_the_users_path_in_gold()
     {
         using var game = Arena(SemiFinals, _ => { });
         var (tree, data) = (game.Until<TounrmentTree>(), game.Bracket);

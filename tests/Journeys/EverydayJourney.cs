@@ -9,7 +9,7 @@ public sealed class EverydayJourney : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AFinishedTaskShowsItsToastPaysOnceAndAVideoReplacesTheOthers()
+    public void A_finished_task_shows_its_toast_pays_once_and_a_video_replaces_the_others()
     {
         var tasks = _game.Model<ITaskModel>().Data;
         var task = Config.task.dailyTaskPool.First(info => info.type == TaskType.OpenSessionBox);
@@ -37,7 +37,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void AMissedLoginDayIsRecoveredByVideoAndTodayIsClaimedOnce()
+    public void A_missed_login_day_is_recovered_by_video_and_today_is_claimed_once()
     {
         var rewards = Config.daily.rewards.rewards;
         _game.Reload(TimeSpan.FromDays(1));
@@ -58,7 +58,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void AnOpenLoginPanelFollowsTheDaysAndLeavesWhenTheCycleEnds()
+    public void An_open_login_panel_follows_the_days_and_leaves_when_the_cycle_ends()
     {
         _game.Tap<UIDailyBlock>();
         _game.Skip(TimeSpan.FromDays(27));
@@ -71,7 +71,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void AChallengeAtExactlyItsTargetStampsTheLastOpenDayAndWinsTheMonthsTrophy()
+    public void A_challenge_at_exactly_its_target_stamps_the_last_open_day_and_wins_the_months_trophy()
     {
         // The calendar's very first day has index 0 and the target 120.
         var calendar = _game.Model<ICalendarModel>();
@@ -101,7 +101,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void AClockBeforeTheFirstChallengeShowsOnlyTheFirstMonth()
+    public void A_clock_before_the_first_challenge_shows_only_the_first_month()
     {
         _game.Reload(TimeSpan.FromDays(-3 * 365));
         _game.Open<UICalendarPanel>();
@@ -114,7 +114,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void TheTrophyListReachesTheFirstYearAndComesBackWithThreeGroups()
+    public void The_trophy_list_reaches_the_first_year_and_comes_back_with_three_groups()
     {
         _game.Skip(TimeSpan.FromDays(6 * 365));
         string thisYear = $"{_game.System<ICalendarSystem>().GetCurrentDate().Year}";
@@ -132,7 +132,7 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
-    public void TheFirstOnlineGiftIsReadyAtFiveMinutesAndAVideoAcrossNineOClockKeepsTheNewDaysFirst()
+    public void The_first_online_gift_is_ready_at_five_minutes_and_a_video_across_nine_o_clock_keeps_the_new_days_first()
     {
         var online = _game.User.onlineTimeData;
         _game.Tap<UIOnlineBlock>();
@@ -155,7 +155,7 @@ public sealed class EverydayJourney : IDisposable
     [Theory]
     [InlineData("FREE", 2, false)]
     [InlineData("Close", 0, true)]
-    public void TheFreeDiceOfferEndsInEitherDiceOrAnInterstitial(string button, int dice, bool interstitial)
+    public void The_free_dice_offer_ends_in_either_dice_or_an_interstitial(string button, int dice, bool interstitial)
     {
         _game.Open<UIFreeDicePanel>(new UIFreeDicePanelData { ExtraDiceCount = 2, OnHidePlayAds = true });
         _game.Tap(button);

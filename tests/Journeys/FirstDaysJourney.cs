@@ -6,7 +6,7 @@ public sealed class FirstDaysJourney
     private const int MatchesADay = 5, FreeOnlineGifts = 1;
 
     [Fact]
-    public void FiveMatchesADayWithoutVideosPayForAFirstSkinByTheSecondDay()
+    public void Five_matches_a_day_without_videos_pay_for_a_first_skin_by_the_second_day()
     {
         using var game = GameDriver.NewPlayer();
         Assert.True(game.System<IPropSystem>().TryGetNearestSkin(coinCount: 0, out var cheapest));

@@ -4,7 +4,7 @@ namespace Brovani.Tests;
 public sealed class HomeJourneys
 {
     [Fact]
-    public void AFirstLaunchLeadsThroughTheTutorialAndAMatchToTheHomeScreen()
+    public void A_first_launch_leads_through_the_tutorial_and_a_match_to_the_home_screen()
     {
         using var game = GameDriver.NewPlayer();
         game.Play();
@@ -43,7 +43,7 @@ public sealed class HomeJourneys
     [InlineData("Profile", nameof(UIStatisticsPanel))]
     [InlineData("Settings", nameof(UISettingPanel))]
     [InlineData("Collections", nameof(UICollectionsPanel))]
-    public void EveryDoorOpensItsScreenTwiceAndTheBackKeyLeadsHomeAgain(string door, string screen)
+    public void Every_door_opens_its_screen_twice_and_the_back_key_leads_home_again(string door, string screen)
     {
         using var game = GameDriver.Home(user => user.specialNovice.personalCenterData.noviceGuide = false);
         game.Model<ICalendarModel>().Data.unlock = true;
@@ -65,7 +65,7 @@ public sealed class HomeJourneys
     [InlineData(nameof(UILeaderboardBoard), nameof(UILeaderBoardPanel))]
     [InlineData(nameof(UIJigsawBlock), nameof(UIJigsawPanel))]
     [InlineData(nameof(UIBowlingBoard), nameof(UIBowlingPanel))]
-    public void AnUnlockedEventOpensFromItsTileAndLeadsBackToAHomeWithWorkingTabs(string tile, string screen)
+    public void An_unlocked_event_opens_from_its_tile_and_leads_back_to_a_home_with_working_tabs(string tile, string screen)
     {
         using var game = GameDriver.Advanced();
         game.User.specialNovice.bowlingNoviceData.noviceGuide = false; // it would insist on a game
@@ -81,7 +81,7 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-    public void TheTabsLeadFromEveryPageToEveryOtherAndTheMarkerFollows()
+    public void The_tabs_lead_from_every_page_to_every_other_and_the_marker_follows()
     {
         using var game = GameDriver.Home();
         var bar = game.Until<UICommonBottomPanel>();
@@ -109,7 +109,7 @@ public sealed class HomeJourneys
     }
 
     [Fact]
-    public void SettingsNameAndPictureAreOnDiskOnceExitIsChosen()
+    public void Settings_name_and_picture_are_on_disk_once_exit_is_chosen()
     {
         using var game = GameDriver.Home();
         game.Tap("Settings");

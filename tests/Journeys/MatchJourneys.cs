@@ -4,7 +4,7 @@ namespace Brovani.Tests;
 public sealed class MatchJourneys
 {
     [Fact]
-    public void AMatchLeadsFromTheSearchToADoubledRewardAndARematch()
+    public void A_match_leads_from_the_search_to_a_doubled_reward_and_a_rematch()
     {
         using var game = Settled.Home();
         var match = game.Model<IGameModel>();
@@ -45,7 +45,7 @@ public sealed class MatchJourneys
     }
 
     [Fact]
-    public void AGameLeftInRoundFiveIsResumedAfterARestart()
+    public void A_game_left_in_round_five_is_resumed_after_a_restart()
     {
         using var game = Settled.Home();
         game.Tap("SOLO");
@@ -82,7 +82,7 @@ public sealed class MatchJourneys
     }
 
     [Fact]
-    public void ASavedGameCanBeGivenUpForANewOne()
+    public void A_saved_game_can_be_given_up_for_a_new_one()
     {
         using var game = Settled.Home();
         game.Tap("SOLO");
@@ -97,7 +97,7 @@ public sealed class MatchJourneys
     }
 
     [Fact]
-    public void TheFifthGameFillsTheSessionBox()
+    public void The_fifth_game_fills_the_session_box()
     {
         using var game = Settled.Home(user => user.specialNovice.sessionSystemData.firstWaitRewardNoviceGuide = GuideFlag.NotYet);
         var box = game.Model<ISessionModel>().SessionData;

@@ -4,7 +4,7 @@ namespace Brovani.Tests;
 public sealed class SkinJourneys
 {
     [Fact]
-    public void ASkinIsBoughtEquippedAndOnTheTableAfterARestart()
+    public void A_skin_is_bought_equipped_and_on_the_table_after_a_restart()
     {
         using var game = Settled.Home();
         game.System<IPropSystem>().AddProp(RewardData.CoinId, 500 - Settled.Purse(game).Coins);
@@ -28,7 +28,7 @@ public sealed class SkinJourneys
     }
 
     [Fact]
-    public void ATrialIsOfferedAfterAGameAndRunsOut()
+    public void A_trial_is_offered_after_a_game_and_runs_out()
     {
         using var game = Settled.Home(user => user.analyzingData.gamesPlayed = 5);
         game.Tap("SOLO");

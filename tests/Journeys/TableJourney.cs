@@ -5,7 +5,7 @@ namespace Brovani.Tests;
 public sealed class TableJourney : TableGame
 {
     [Fact]
-    public void ASoloGameEarnsTheUpperBonusOnceAndIsSettledOnce()
+    public void A_solo_game_earns_the_upper_bonus_once_and_is_settled_once()
     {
         var (settlements, flyIns) = (Hear<OnSettlement>(), Hear<OnGameBonusFlyIconEvent>());
         Open();
@@ -25,7 +25,7 @@ public sealed class TableJourney : TableGame
     }
 
     [Fact]
-    public void BonusRollsAreBoughtWithTheLastPropAndThenWithAVideo()
+    public void Bonus_rolls_are_bought_with_the_last_prop_and_then_with_a_video()
     {
         Game.System<IPropSystem>().AddProp(RewardData.DiceId, 1);
         Open();
@@ -43,7 +43,7 @@ public sealed class TableJourney : TableGame
     }
 
     [Fact]
-    public void ASkippedVideoRollsNothingAndLeavesThePickedBoxPlayable()
+    public void A_skipped_video_rolls_nothing_and_leaves_the_picked_box_playable()
     {
         Open();
         UseUpRolls();
@@ -56,7 +56,7 @@ public sealed class TableJourney : TableGame
     }
 
     [Fact]
-    public void WithSingleTapsABoxIsBookedAtOnceAndTheWholeGameNeedsNoPlayButton()
+    public void With_single_taps_a_box_is_booked_at_once_and_the_whole_game_needs_no_play_button()
     {
         Game.User.settingData.nextGameUseNoPlay = true;
         Open();
@@ -72,7 +72,7 @@ public sealed class TableJourney : TableGame
     }
 
     [Fact]
-    public void ReachingTheTargetOffersSkipWhichSettlesOnceAndLeadsBackToTheCalendar()
+    public void Reaching_the_target_offers_skip_which_settles_once_and_leads_back_to_the_calendar()
     {
         var settlements = Hear<OnSettlement>();
         Open(new UIGamePanelData { TargetScore = 50 });
@@ -90,7 +90,7 @@ public sealed class TableJourney : TableGame
     [Theory]
     [InlineData(new[] { 1, 1, 2, 4, 6 }, 2)]
     [InlineData(new[] { 2, 2, 3, 4, 6 }, 1)]
-    public void LockedMultipliersPayOnlyAfterTheirLockIsBookedWithPoints(int[] lockFaces, int multiple)
+    public void Locked_multipliers_pay_only_after_their_lock_is_booked_with_points(int[] lockFaces, int multiple)
     {
         var locked = new UIGamePanelData { MultipleList = [(int)Sixes, 2, (int)Fives, 3], UnlockMultipleCombination = Aces };
         Open(locked);
@@ -113,7 +113,7 @@ public sealed class TableJourney : TableGame
     [InlineData(GameModeType.Solo, false)]
     [InlineData(GameModeType.FakePlayer, false)]
     [InlineData(GameModeType.Solo, true)]
-    public void FranticTappingBooksOneBoxATurnAndLeavesAGameThatCanBeFinished(GameModeType mode, bool singleTap)
+    public void Frantic_tapping_books_one_box_a_turn_and_leaves_a_game_that_can_be_finished(GameModeType mode, bool singleTap)
     {
         Game.User.settingData.nextGameUseNoPlay = singleTap;
         Game.System<IPropSystem>().AddProp(RewardData.DiceId, 500);

@@ -18,7 +18,7 @@ public sealed class TutorialJourney : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ANewPlayerIsLedThroughSixTurnsAndFinishesTheCardAlone()
+    public void A_new_player_is_led_through_six_turns_and_finishes_the_card_alone()
     {
         _game.FollowTutorial();
         var card = _game.Model<IGameModel>().Players[0].ScoreCardMap;
@@ -33,7 +33,7 @@ public sealed class TutorialJourney : IDisposable
     }
 
     [Fact]
-    public void AHoldStepTakesTapsOnlyOnItsDice()
+    public void A_hold_step_takes_taps_only_on_its_dice()
     {
         _game.FollowTutorial(untilStep: 1);
         _game.Wait(2);
@@ -45,7 +45,7 @@ public sealed class TutorialJourney : IDisposable
     [InlineData(9)]
     [InlineData(17)]
     [InlineData(54)]
-    public void SkipEndsTheTutorialWhateverIsUnderWay(int step)
+    public void Skip_ends_the_tutorial_whatever_is_under_way(int step)
     {
         _game.FollowTutorial(untilStep: 8);
         Assert.False(_game.CanTap("SkipGuide"));
@@ -66,7 +66,7 @@ public sealed class TutorialJourney : IDisposable
     }
 
     [Fact]
-    public void ASingleTapSettingChosenInAnUnfinishedTutorialDoesNotLockTheNextOne()
+    public void A_single_tap_setting_chosen_in_an_unfinished_tutorial_does_not_lock_the_next_one()
     {
         _game.User.settingData.nextGameUseNoPlay = true;
         _game.Reload();

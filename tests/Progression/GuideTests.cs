@@ -3,7 +3,7 @@ namespace Brovani.Tests;
 public sealed class GuideTests
 {
     [Fact]
-    public void AnOpenBubbleOnlySwitchesAndALeavingOneComesBack()
+    public void An_open_bubble_only_switches_and_a_leaving_one_comes_back()
     {
         using var game = Settled.Home();
         List<string> closed = [];
@@ -32,7 +32,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void AFingerFollowsItsButtonAndGoesWithTheTap()
+    public void A_finger_follows_its_button_and_goes_with_the_tap()
     {
         using var game = GameDriver.Bare();
         int clicks = 0;
@@ -61,7 +61,7 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void TheTableMaskDarkensOnlyTheFirstTurn()
+    public void The_table_mask_darkens_only_the_first_turn()
     {
         using var game = GameDriver.Bare();
         var mask = game.Show(new UIGameGuideMask());

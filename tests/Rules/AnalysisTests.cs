@@ -11,7 +11,7 @@ public sealed class AnalysisTests : RulesGame
     [InlineData(0.25f, "", Threes)]
     [InlineData(0f, "", Aces)]
     [InlineData(0.5f, "Brovani", Fives)]
-    public void AggressivenessPicksTheFirstTarget(float aggressiveness, string booked, CombinationType target)
+    public void Aggressiveness_picks_the_first_target(float aggressiveness, string booked, CombinationType target)
     {
         var open = AllBoxes().Except(Boxes(booked)).ToList();
         Assert.Equal(target, Analyst.GetFirstCombinationToPlay(Constant.BasicCombinationWeights, open, aggressiveness));
@@ -25,7 +25,7 @@ public sealed class AnalysisTests : RulesGame
     [InlineData("12346", 0.5f, CombinationType.Brovani, 225.17f)]
     [InlineData("66623", 1f, LargeStraight, 48f)]
     [InlineData("44441", 1f, FullHouse, 2.77f)]
-    public void RatingsWeighScoreAgainstChance(string faces, float wiseness, CombinationType type, float rating) =>
+    public void Ratings_weigh_score_against_chance(string faces, float wiseness, CombinationType type, float rating) =>
         Assert.Equal(rating, new TargetRatings(new(LooseDice(faces)), 0.5f, wiseness, 0).Of(type), 0.01f);
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class AnalysisTests : RulesGame
     [InlineData("12346", 0.5f, 0f, CombinationType.Brovani)]
     [InlineData("12346", 1f, 0.005f, CombinationType.Brovani)]
     [InlineData("66623", 1f, 0f, LargeStraight)]
-    public void TheBestRatedBoxIsTheNextTarget(string faces, float wiseness, float freakness, CombinationType target)
+    public void The_best_rated_box_is_the_next_target(string faces, float wiseness, float freakness, CombinationType target)
     {
         Assert.Equal(target, Analyst.CalculateNextCombinationToPlay(LooseDice(faces), AllBoxes(), 0.5f, wiseness, freakness));
         Assert.Equal(Chance, Analyst.CalculateNextCombinationToPlay(LooseDice(faces), [Odd], 0.5f, wiseness, freakness));
@@ -49,7 +49,7 @@ public sealed class AnalysisTests : RulesGame
     [InlineData("22233", "Twos FullHouse Chance", FullHouse, 25)]
     [InlineData("66666", "Sixes FourOfAKind", Sixes, 30)]
     [InlineData("12356", "Chance", Chance, 17)]
-    public void TheBotBooksTheHighestShareOfATopScore(string faces, string open, CombinationType type, int score)
+    public void The_bot_books_the_highest_share_of_a_top_score(string faces, string open, CombinationType type, int score)
     {
         Table.Open(GameModeType.Solo);
         Show(faces);
@@ -69,7 +69,7 @@ public sealed class AnalysisTests : RulesGame
     [InlineData("12346", FullHouse, "Twos Threes Sixes", "x.x.x")]
     [InlineData("12346", FullHouse, "Sixes", ".....")]
     [InlineData("66666", Chance, "", ".....")]
-    public void TheBotKeepsTheDiceThatServeItsTarget(string faces, CombinationType target, string open, string kept)
+    public void The_bot_keeps_the_dice_that_serve_its_target(string faces, CombinationType target, string open, string kept)
     {
         var dice = LooseDice(faces);
         var keep = BotPlayer.GetLockingDice(dice, target, Boxes(open));
@@ -78,7 +78,7 @@ public sealed class AnalysisTests : RulesGame
     }
 
     [Fact]
-    public void AStageBonusIsInProportionToTheClassicOne()
+    public void A_stage_bonus_is_in_proportion_to_the_classic_one()
     {
         Assert.Equal([15, 24, 15, 0], Boxes("Fives LargeStraight Odd Bonus").Select(type => Analyst.GetPartialScore(type, 60)));
         Assert.Equal(63, Analyst.GetBonusTarget(ScoreCard.UpperBoxes));

@@ -14,7 +14,7 @@ public sealed class BotTests : RulesGame
     }
 
     [Fact]
-    public void WithOnlyChanceOpenTheBotRollsThreeTimesAndHoldsNothing()
+    public void With_only_chance_open_the_bot_rolls_three_times_and_holds_nothing()
     {
         LeaveOpen(1, "Chance");
         Rolls.SetBrovaniLimitCount(0, 0);
@@ -27,7 +27,7 @@ public sealed class BotTests : RulesGame
     [Theory]
     [InlineData("Sixes Brovani", CombinationType.Brovani)]
     [InlineData("LargeStraight", LargeStraight)]
-    public void AFinishedHandIsNotRolledAgain(string open, CombinationType booked)
+    public void A_finished_hand_is_not_rolled_again(string open, CombinationType booked)
     {
         LeaveOpen(1, open);
         Game.Players[1].Luckiness = 1;
@@ -36,7 +36,7 @@ public sealed class BotTests : RulesGame
     }
 
     [Fact]
-    public void TheSecondFiveOfAKindGoesIntoTheLowestBox()
+    public void The_second_five_of_a_kind_goes_into_the_lowest_box()
     {
         RollCheater.BotRollZorvi = true;
         LeaveOpen(1, "Twos Sixes Brovani Chance");
@@ -53,7 +53,7 @@ public sealed class BotTests : RulesGame
     [InlineData(3, 0, 7, 61, false)]
     [InlineData(3, 0, 12, 61, false)]
     [InlineData(3, 0, 8, 60, false)]
-    public void TheBotCatchesUpOnlyLateAndFarBehindAUserOnAnEasyStreak(int wins, int propsUsed, int round, int lead, bool catchesUp)
+    public void The_bot_catches_up_only_late_and_far_behind_a_user_on_an_easy_streak(int wins, int propsUsed, int round, int lead, bool catchesUp)
     {
         GameManager.Instance.config.arguments.catchingUpData = new()
         {
@@ -78,7 +78,7 @@ public sealed class BotTests : RulesGame
     [InlineData("Fives Sixes LargeStraight", 45, 24, "Sixes")]
     [InlineData("Sixes FullHouse SmallStraight", 25, 25, "SmallStraight")]
     [InlineData("Fives Sixes FullHouse", 24, 25, "Sixes FullHouse")]
-    public void ACatchingUpBoxIsWorthThePointsNeededWhenAnyIs(string open, int needScore, int? needBonus, string drawn)
+    public void A_catching_up_box_is_worth_the_points_needed_when_any_is(string open, int needScore, int? needBonus, string drawn)
     {
         var draws = Enumerable.Range(0, 200).Select(_ => needBonus is { } need
             ? Analyst.GetCatchingUpWithBonusAvailableType(Boxes(open), needScore, need)
@@ -95,7 +95,7 @@ public sealed class BotTests : RulesGame
     [InlineData(LargeStraight, 40, 40)]
     [InlineData(CombinationType.Brovani, 50, 50)]
     [InlineData(Odd, 0, 0)]
-    public void CatchingUpDiceFitTheirBox(CombinationType type, int least, int most)
+    public void Catching_up_dice_fit_their_box(CombinationType type, int least, int most)
     {
         var scores = Enumerable.Range(0, 200).Select(_ =>
         {

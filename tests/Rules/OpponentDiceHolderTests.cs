@@ -15,7 +15,7 @@ public sealed class OpponentDiceHolderTests : RulesGame
     }
 
     [Fact]
-    public void TheBotShowsOnlyItsFinalDiceNamesItsMoveAndBooksItAfterAPause()
+    public void The_bot_shows_only_its_final_dice_names_its_move_and_books_it_after_a_pause()
     {
         List<int> shown = [];
         foreach (var die in Game.DiceData[1])
@@ -40,7 +40,7 @@ public sealed class OpponentDiceHolderTests : RulesGame
     }
 
     [Fact]
-    public void FiveOfAKindIsBookedWhenItsCelebrationHasClosed()
+    public void Five_of_a_kind_is_booked_when_its_celebration_has_closed()
     {
         RollCheater.BotRollZorvi = true;
         var celebrations = Listen<BotNeedBrovaniAnimation>();
@@ -55,7 +55,7 @@ public sealed class OpponentDiceHolderTests : RulesGame
     }
 
     [Fact]
-    public void LeavingTheTableDropsTheBookingAndTheNextGameStartsClean()
+    public void Leaving_the_table_drops_the_booking_and_the_next_game_starts_clean()
     {
         Rolls.TogglePlayer();
         Driver.Wait(1);

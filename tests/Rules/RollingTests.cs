@@ -5,7 +5,7 @@ namespace Brovani.Tests;
 public sealed class RollingTests : RulesGame
 {
     [Fact]
-    public void WithoutLuckEveryDieIsFair()
+    public void Without_luck_every_die_is_fair()
     {
         const int rolls = 12_000;
         Table.Open(GameModeType.Solo);
@@ -26,7 +26,7 @@ public sealed class RollingTests : RulesGame
     [InlineData(0.005f, 0, 0)]
     [InlineData(0.25f, 2350, 2650)]
     [InlineData(1f, 10_000, 10_000)]
-    public void LuckIsAChanceInWholePercent(float luckiness, int least, int most) =>
+    public void Luck_is_a_chance_in_whole_percent(float luckiness, int least, int most) =>
         Assert.InRange(Enumerable.Range(0, 10_000).Count(_ => GetUtility<ILuckUtility>().CheckLuck(luckiness)), least, most);
 
     [Theory]
@@ -41,7 +41,7 @@ public sealed class RollingTests : RulesGame
     [InlineData(CombinationType.Brovani, "12345", ".....", 0.7f, "55555")]
     [InlineData(CombinationType.Brovani, "12345", ".....", 0.9f, "55555")]
     [InlineData(CombinationType.Brovani, "12345", ".....", 0.1f, "11111")]
-    public void LuckyDiceHelpTowardsTheTarget(CombinationType target, string faces, string held, float aggressiveness, string result)
+    public void Lucky_dice_help_towards_the_target(CombinationType target, string faces, string held, float aggressiveness, string result)
     {
         Table.Open(GameModeType.Solo);
         Show(faces, held);
@@ -64,14 +64,14 @@ public sealed class RollingTests : RulesGame
     [InlineData("1155", 0f, 0.4f, 5)]
     [InlineData("1155", 0f, 0.1f, 1)]
     [InlineData("2526", 0f, 1f, 2)]
-    public void TheFaceForAFullHouseDependsOnTheOrderOfTheKnownDice(string known, float luckiness, float aggressiveness, int face) =>
+    public void The_face_for_a_full_house_depends_on_the_order_of_the_known_dice(string known, float luckiness, float aggressiveness, int face) =>
         Assert.Equal(face, new DiceGeneratorUtility().FullHouseDieRoll(Faces(known), luckiness, aggressiveness, new LuckUtility()));
 
     [Theory]
     [InlineData(0, 0f, "xxxx.")]
     [InlineData(0, 1f, ".xxx.")]
     [InlineData(1, 1f, "..x.x")]
-    public void APlayerAtTheLimitNeverCompletesFiveOfAKind(int player, float luckiness, string held)
+    public void A_player_at_the_limit_never_completes_five_of_a_kind(int player, float luckiness, string held)
     {
         Table.Open(GameModeType.FakePlayer);
         Rolls.SetBrovaniLimitCount(playerLimit: 2, botLimit: 1);
@@ -91,7 +91,7 @@ public sealed class RollingTests : RulesGame
     }
 
     [Fact]
-    public void AJourneyStagePlayedBeforeAnyClassicGameCanRollFiveOfAKind()
+    public void A_journey_stage_played_before_any_classic_game_can_roll_five_of_a_kind()
     {
         OpenStage("Fives", luckiness: 1);
         Rolls.Roll(isBonus: false);
@@ -100,7 +100,7 @@ public sealed class RollingTests : RulesGame
     }
 
     [Fact]
-    public void TheTutorialScriptsItsRollsAndLeavesHeldDiceAlone()
+    public void The_tutorial_scripts_its_rolls_and_leaves_held_dice_alone()
     {
         User.novice = true;
         GameManager.Instance.config.guide.diceResultDatas =
@@ -121,7 +121,7 @@ public sealed class RollingTests : RulesGame
     }
 
     [Fact]
-    public void ARollIsRefusedWithEveryDieHeldADieStillRollingOrNoBoxOpen()
+    public void A_roll_is_refused_with_every_die_held_a_die_still_rolling_or_no_box_open()
     {
         Table.Open(GameModeType.Solo);
         var changes = Listen<ADiceWantChange>();
@@ -140,7 +140,7 @@ public sealed class RollingTests : RulesGame
     }
 
     [Fact]
-    public void ARollAnnouncesHeldDiceTooAndSoundsOnlyAsABonusRoll()
+    public void A_roll_announces_held_dice_too_and_sounds_only_as_a_bonus_roll()
     {
         Table.Open(GameModeType.Solo);
         var changes = Listen<ADiceWantChange>();
@@ -163,7 +163,7 @@ public sealed class RollingTests : RulesGame
     [InlineData("12345", "SmallStraight", true)]
     [InlineData("12345", "LargeStraight", true)]
     [InlineData("12346", "LargeStraight", false)]
-    public void ACombinationIsShownOffOnlyWhileItHasABox(string faces, string open, bool shown)
+    public void A_combination_is_shown_off_only_while_it_has_a_box(string faces, string open, bool shown)
     {
         Table.Open(GameModeType.Solo);
         LeaveOpen(0, open);
@@ -173,7 +173,7 @@ public sealed class RollingTests : RulesGame
     }
 
     [Fact]
-    public void ADrawWithoutRepetitionDropsDuplicatesOnlyWithExceptions()
+    public void A_draw_without_repetition_drops_duplicates_only_with_exceptions()
     {
         var random = GetUtility<IRandomUtility>();
 

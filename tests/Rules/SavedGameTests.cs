@@ -10,7 +10,7 @@ public sealed class SavedGameTests : RulesGame
 
     [Theory]
     [MemberData(nameof(Slots))]
-    public void AGameClosedInEveryRoundGoesOnWhereItWas(ArchiveType slot)
+    public void A_game_closed_in_every_round_goes_on_where_it_was(ArchiveType slot)
     {
         Begin(slot);
         for (var round = 0; round < 13; round++)
@@ -33,7 +33,7 @@ public sealed class SavedGameTests : RulesGame
     }
 
     [Fact]
-    public void AChampionshipMatchWithAFullCardIsSavedOnlyWhileItsLastDiceFly()
+    public void A_championship_match_with_a_full_card_is_saved_only_while_its_last_dice_fly()
     {
         Begin(ArchiveType.TournamentGame);
         LeaveOpen(0, "Chance");
@@ -50,7 +50,7 @@ public sealed class SavedGameTests : RulesGame
 
     [Theory]
     [MemberData(nameof(Slots))]
-    public void ARollSavedWhileItsDiceFlyIsBookedOnlyOnce(ArchiveType slot)
+    public void A_roll_saved_while_its_dice_fly_is_booked_only_once(ArchiveType slot)
     {
         Begin(slot);
         for (var round = 0; round < 13; round++)
@@ -66,7 +66,7 @@ public sealed class SavedGameTests : RulesGame
     }
 
     [Fact]
-    public void ABookingThatIsTakenBackTakesItsBonusAndItsFiveOfAKindWithIt()
+    public void A_booking_that_is_taken_back_takes_its_bonus_and_its_five_of_a_kind_with_it()
     {
         Begin(ArchiveType.SoloGame);
         var card = Game.Players[0].ScoreCardMap;
@@ -84,7 +84,7 @@ public sealed class SavedGameTests : RulesGame
     }
 
     [Fact]
-    public void RedrawingAResumedCardIsNoBooking()
+    public void Redrawing_a_resumed_card_is_no_booking()
     {
         Begin(ArchiveType.SoloGame);
         var box = Table.BookUserHand();
@@ -98,7 +98,7 @@ public sealed class SavedGameTests : RulesGame
     }
 
     [Fact]
-    public void AGameSavedInTheBotsTurnBooksItsMoveAndGoesOnWithTheUser()
+    public void A_game_saved_in_the_bots_turn_books_its_move_and_goes_on_with_the_user()
     {
         Begin(ArchiveType.BotGame);
         var usersBox = Table.BookUserHand();
@@ -114,7 +114,7 @@ public sealed class SavedGameTests : RulesGame
     }
 
     [Fact]
-    public void AGameIsResumableFromItsFirstRollUntilItsSlotIsCleared()
+    public void A_game_is_resumable_from_its_first_roll_until_its_slot_is_cleared()
     {
         Table.Open(GameModeType.Solo);
         Save(ArchiveType.TournamentGame);
@@ -138,7 +138,7 @@ public sealed class SavedGameTests : RulesGame
     [InlineData("\"Dices\"", "\"other\"")]
     [InlineData("\"Chance\"", "\"Odd\"")]
     [InlineData("\"sectionIndex\"", "\"turnID\"")]
-    public void ADamagedSaveIsNotOffered(string sound, string damaged)
+    public void A_damaged_save_is_not_offered(string sound, string damaged)
     {
         Table.Open(GameModeType.Solo);
         Table.PlayTurn();

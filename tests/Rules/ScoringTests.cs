@@ -25,7 +25,7 @@ public sealed class ScoringTests : RulesGame
     [InlineData(Odd, 7776 - 243, 9 * 6480)]
     [InlineData(Even, 7776 - 243, 12 * 6480)]
     [InlineData(Bonus, 0, 0)]
-    public void AllHandsTogetherScoreAsCounted(CombinationType type, int scoringHands, int points)
+    public void All_hands_together_score_as_counted(CombinationType type, int scoringHands, int points)
     {
         int[] places = [1, 6, 36, 216, 1296];
         var scores = Enumerable.Range(0, 7776).Select(hand =>
@@ -38,7 +38,7 @@ public sealed class ScoringTests : RulesGame
     }
 
     [Fact]
-    public void TheJokerPaysEverywhereOnceItsBoxIsBookedEvenWithNothing()
+    public void The_joker_pays_everywhere_once_its_box_is_booked_even_with_nothing()
     {
         Show("44444");
         Assert.Equal([0, 20, 0], Boxes("Aces Fours FullHouse").Select(type => Score.CalculationScore(0, type)));
@@ -54,7 +54,7 @@ public sealed class ScoringTests : RulesGame
     [InlineData("Aces Chance", false, 50)]
     [InlineData("Aces Brovani", false, 0)]
     [InlineData("Aces Brovani Brovani", true, 50)]
-    public void OnAGeneratedCardTheJokerWaitsOnlyForTheFirstFiveOfAKindCell(string cells, bool bookSecondCell, int aces)
+    public void On_a_generated_card_the_joker_waits_only_for_the_first_five_of_a_kind_cell(string cells, bool bookSecondCell, int aces)
     {
         var stage = OpenStage(cells);
         if (bookSecondCell) Score.PlayScoreMini(stage.cards[1], 0);
@@ -79,7 +79,7 @@ public sealed class ScoringTests : RulesGame
     [InlineData("55522", Odd, 2)]
     [InlineData("66413", Even, 1)]
     [InlineData("66641", Even, 3)]
-    public void PraiseRisesWithTheHand(string faces, CombinationType type, int grade)
+    public void Praise_rises_with_the_hand(string faces, CombinationType type, int grade)
     {
         Show(faces);
         Assert.Equal(grade, Score.GetEvaluate(type));
@@ -90,14 +90,14 @@ public sealed class ScoringTests : RulesGame
     [InlineData(CombinationType.Brovani, 0, 1, 0)]
     [InlineData(Chance, 100, 2, 1)]
     [InlineData(FullHouse, 50, 2, 0)]
-    public void OnlyAScoredFiveOfAKindOrAJokerIsCounted(CombinationType type, int score, int multiple, int count)
+    public void Only_a_scored_five_of_a_kind_or_a_joker_is_counted(CombinationType type, int score, int multiple, int count)
     {
         Score.PlayBrovaniCount(0, type, score, multiple);
         Assert.Equal(count, Game.Players[0].brovaniCount);
     }
 
     [Fact]
-    public void OpenBoxesCountAsNothingExceptInASpecificTotal()
+    public void Open_boxes_count_as_nothing_except_in_a_specific_total()
     {
         Score.PlayScore(0, Aces, 3);
         Score.PlayScore(0, Chance, 22);
@@ -109,7 +109,7 @@ public sealed class ScoringTests : RulesGame
     }
 
     [Fact]
-    public void AMultiplierLockOpensOnlyWithPoints()
+    public void A_multiplier_lock_opens_only_with_points()
     {
         Score.PlayScore(0, Aces, 0);
         Score.PlayScore(0, Twos, 2);
@@ -122,7 +122,7 @@ public sealed class ScoringTests : RulesGame
     }
 
     [Fact]
-    public void AnEscapedLineBreakInANameBecomesARealOne()
+    public void An_escaped_line_break_in_a_name_becomes_a_real_one()
     {
         GameManager.Instance.config.combination.dic[FullHouse].nameWithWrap = @"Full\nHouse";
         Assert.Equal("Full\nHouse", FullHouse.NameWithWrap());

@@ -5,7 +5,7 @@ public sealed class WholeGameTests : RulesGame
     [Theory]
     [InlineData(GameModeType.Solo, "0")]
     [InlineData(GameModeType.FakePlayer, "10")]
-    public void AGameTakesThirteenRoundsAndSettlesBeforeTheLastTurnChange(GameModeType mode, string round)
+    public void A_game_takes_thirteen_rounds_and_settles_before_the_last_turn_change(GameModeType mode, string round)
     {
         var story = "";
         TypeEventSystem.Global.Register<TogglePlayerEvent>(turn => story += turn.PlayerIndex);
@@ -18,7 +18,7 @@ public sealed class WholeGameTests : RulesGame
     }
 
     [Fact]
-    public void AJourneyStageSettlesWithItsTotalWhileItsBonusIsOpen()
+    public void A_journey_stage_settles_with_its_total_while_its_bonus_is_open()
     {
         var stage = OpenStage("Chance Odd");
         stage.isLast = true;
@@ -34,7 +34,7 @@ public sealed class WholeGameTests : RulesGame
     }
 
     [Fact]
-    public void ANewGameFreesTheDiceAndTheRollsButKeepsTheRound()
+    public void A_new_game_frees_the_dice_and_the_rolls_but_keeps_the_round()
     {
         Table.Open(GameModeType.Solo);
         Show("12345", "xx...");
@@ -46,7 +46,7 @@ public sealed class WholeGameTests : RulesGame
     }
 
     [Fact]
-    public void OneSeedReplaysOneSeries()
+    public void One_seed_replays_one_series()
     {
         var first = Table.PlaySeries(GameModeType.FakePlayer, Enumerable.Range(0, 10));
         Driver.Dispose();
@@ -59,7 +59,7 @@ public sealed class WholeGameTests : RulesGame
     [Theory]
     [InlineData(0, 5, 0.66, 0.74)]
     [InlineData(19, 100, 0.50, 0.60)]
-    public void ASensiblePlayerWinsMostOfTheFirstGamesAndLaterJustOverHalf(int firstPlayed, int span, double least, double most)
+    public void A_sensible_player_wins_most_of_the_first_games_and_later_just_over_half(int firstPlayed, int span, double least, double most)
     {
         var series = Table.PlaySeries(GameModeType.FakePlayer, Enumerable.Range(0, 4000).Select(game => firstPlayed + game % span));
         Assert.InRange(series.WinRate, least, most);

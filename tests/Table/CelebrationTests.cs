@@ -3,7 +3,7 @@ namespace Brovani.Tests;
 public sealed class CelebrationTests
 {
     [Fact]
-    public void TheCelebrationShowsTheRolledFaceAndOutlastsTheBackKey()
+    public void The_celebration_shows_the_rolled_face_and_outlasts_the_back_key()
     {
         using var game = Settled.Home();
         new HeadlessTable().Open(GameModeType.Solo);
@@ -22,7 +22,7 @@ public sealed class CelebrationTests
     [Theory]
     [InlineData(0, .2, 1)]
     [InlineData(120, 10, 130)]
-    public void TheMatchClockRoundsUpFromItsStartValue(float start, double passed, int shown)
+    public void The_match_clock_rounds_up_from_its_start_value(float start, double passed, int shown)
     {
         using var game = Settled.Home();
         var timer = new GameTimer();

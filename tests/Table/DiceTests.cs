@@ -5,7 +5,7 @@ namespace Brovani.Tests;
 public sealed class DiceTests : TableGame
 {
     [Fact]
-    public void TheFaceDrawnIsTheFaceScoredAndItLiesSquare()
+    public void The_face_drawn_is_the_face_scored_and_it_lies_square()
     {
         Open();
         Game.Roll();
@@ -22,7 +22,7 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
-    public void ARollBlocksTapsEndsOnceAndLeavesHeldDiceStill()
+    public void A_roll_blocks_taps_ends_once_and_leaves_held_dice_still()
     {
         Open();
         Game.Tap("Die1");
@@ -40,7 +40,7 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
-    public void WithEveryDieHeldARollIsRefusedAndCostsNothing()
+    public void With_every_die_held_a_roll_is_refused_and_costs_nothing()
     {
         Open();
         Game.RollTo(1, 2, 2, 4, 6);
@@ -52,7 +52,7 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
-    public void BookedDiceLandInTheirBoxOneAfterAnotherAndAreFreed()
+    public void Booked_dice_land_in_their_box_one_after_another_and_are_freed()
     {
         Open();
         Game.RollTo(1, 2, 2, 4, 6);
@@ -72,7 +72,7 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
-    public void ATableHiddenInMidRollGivesTheScreenBackAndTheNextGameStartsClean()
+    public void A_table_hidden_in_mid_roll_gives_the_screen_back_and_the_next_game_starts_clean()
     {
         Open();
         Game.Tap(Buttons.FirstRollButton);

@@ -5,7 +5,7 @@ namespace Brovani.Tests;
 public sealed class ScoreCardTests : TableGame
 {
     [Fact]
-    public void OnlyTheLastPickedOpenBoxIsBooked()
+    public void Only_the_last_picked_open_box_is_booked()
     {
         Open();
         Score(Aces, 1, 1, 2, 4, 6);
@@ -23,7 +23,7 @@ public sealed class ScoreCardTests : TableGame
     }
 
     [Fact]
-    public void ARollDropsThePick()
+    public void A_roll_drops_the_pick()
     {
         Open();
         Game.RollTo(5, 5, 6, 6, 1);
@@ -38,7 +38,7 @@ public sealed class ScoreCardTests : TableGame
     [Theory]
     [InlineData(LargeStraight, true)]
     [InlineData(FullHouse, false)]
-    public void OnlyABookingWithPointsIsPraised(CombinationType box, bool praised)
+    public void Only_a_booking_with_points_is_praised(CombinationType box, bool praised)
     {
         Open();
         Score(box, 2, 3, 4, 5, 6);
@@ -49,7 +49,7 @@ public sealed class ScoreCardTests : TableGame
     }
 
     [Fact]
-    public void HelpOpensOnAnIconHoldsTheBackKeyAndIsNotOfferedWhileTheDiceFly()
+    public void Help_opens_on_an_icon_holds_the_back_key_and_is_not_offered_while_the_dice_fly()
     {
         Open(new UIGamePanelData());
         Game.Tap("FullHouseIcon");
@@ -70,7 +70,7 @@ public sealed class ScoreCardTests : TableGame
     [Theory]
     [InlineData(ArchiveType.SoloGame, false)]
     [InlineData(ArchiveType.None, true)]
-    public void TheBackKeyAsksToQuitOnlyAGameThatIsNotSaved(ArchiveType slot, bool asks)
+    public void The_back_key_asks_to_quit_only_a_game_that_is_not_saved(ArchiveType slot, bool asks)
     {
         Open(new UIGamePanelData { ArchiveType = slot });
         Game.Back();
@@ -80,7 +80,7 @@ public sealed class ScoreCardTests : TableGame
     }
 
     [Fact]
-    public void AResumedGameShowsItsBoxesDiceOffersAndTheRollsLeft()
+    public void A_resumed_game_shows_its_boxes_dice_offers_and_the_rolls_left()
     {
         Open();
         Score(Threes, 3, 3, 3, 1, 2);
@@ -101,7 +101,7 @@ public sealed class ScoreCardTests : TableGame
     }
 
     [Fact]
-    public void TheBotShowsItsDiceAndMarksItsLastBoxWhileTheUserCanDoNothing()
+    public void The_bot_shows_its_dice_and_marks_its_last_box_while_the_user_can_do_nothing()
     {
         var moves = Hear<BotPlayScoreEvent>();
         Open(new UIGamePanelData { GameModeType = GameModeType.FakePlayer });
@@ -122,7 +122,7 @@ public sealed class ScoreCardTests : TableGame
     }
 
     [Fact]
-    public void ABonusThatIsCutOffInFlightStartsFromItsPlaceNextTime()
+    public void A_bonus_that_is_cut_off_in_flight_starts_from_its_place_next_time()
     {
         Open();
         var bonus = Table.GetComponentInChildren<UIBonusFlyIcon>()!;

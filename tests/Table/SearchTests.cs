@@ -3,7 +3,7 @@ namespace Brovani.Tests;
 public sealed class SearchTests
 {
     [Fact]
-    public void ASearchAfterACancelledOneFindsItsOwnOpponent()
+    public void A_search_after_a_cancelled_one_finds_its_own_opponent()
     {
         using var game = Settled.Home();
         game.Tap("PLAY");
@@ -21,7 +21,7 @@ public sealed class SearchTests
     }
 
     [Fact]
-    public void APictureThatCannotBeHadBringsABuiltInOpponent()
+    public void A_picture_that_cannot_be_had_brings_a_built_in_opponent()
     {
         using var game = Settled.Home();
         game.Until(AvatarManager.Instance.InitializationRemoteCompleted);
@@ -35,7 +35,7 @@ public sealed class SearchTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void TheReelStopsOnceWithTheRealPictureInItsWindow(int strips)
+    public void The_reel_stops_once_with_the_real_picture_in_its_window(int strips)
     {
         using var game = GameDriver.Bare();
         Node[] items = [.. Enumerable.Range(0, strips).Select(_ => new Node().Size(300, 900))];

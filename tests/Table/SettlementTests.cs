@@ -17,7 +17,7 @@ public sealed class SettlementTests : IDisposable
     [Theory]
     [InlineData(200, "YOU WIN!", 0, 30)]
     [InlineData(199, "YOU LOSE", 3, 0)]
-    public void ATieIsAWinAndOnlyAWinPays(int score, string verdict, int defeats, int pay)
+    public void A_tie_is_a_win_and_only_a_win_pays(int score, string verdict, int defeats, int pay)
     {
         _game.User.repeatedDefeat = 2;
         int coins = Settled.Purse(_game).Coins;
@@ -31,7 +31,7 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
-    public void TheResultIgnoresThePlayerUntilItsButtonsAreInAndAsksForOnePopUp()
+    public void The_result_ignores_the_player_until_its_buttons_are_in_and_asks_for_one_pop_up()
     {
         Finish(new UIGamePanelData(), 150);
         _game.Until("+15");
@@ -52,7 +52,7 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
-    public void ARematchNeedsTheNetworkAndKeepsTheOpponentsDice()
+    public void A_rematch_needs_the_network_and_keeps_the_opponents_dice()
     {
         const int skinId = 44;
         SkinManager.Instance.SetOpponentSkin(skinId);
@@ -69,7 +69,7 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
-    public void TheSessionGuideYieldsToTheDailyPopUpAndStaysDue()
+    public void The_session_guide_yields_to_the_daily_pop_up_and_stays_due()
     {
         var flags = _game.User.specialNovice.sessionSystemData = new();
         _game.User.analyzingData.gamesPlayed = 1;
@@ -81,7 +81,7 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Fact]
-    public void ANewFeatureLeavesOnlyTheHomeButtonOpen()
+    public void A_new_feature_leaves_only_the_home_button_open()
     {
         _game.User.specialNovice.journeyNoviceData.noviceGuide = true;
         Finish(new UIGamePanelData(), 150);
@@ -97,7 +97,7 @@ public sealed class SettlementTests : IDisposable
     [InlineData(149, false, false)]
     [InlineData(150, false, true)]
     [InlineData(200, true, false)]
-    public void AChallengeIsWonOnceAndAtItsTarget(int score, bool doneBefore, bool won)
+    public void A_challenge_is_won_once_and_at_its_target(int score, bool doneBefore, bool won)
     {
         var (calendar, days) = (_game.System<ICalendarSystem>(), _game.Model<ICalendarModel>());
         (calendar.DailyLevel, calendar.CurPlayDate) = (3, Constant.CalendarStartDate.AddDays(3));
@@ -112,7 +112,7 @@ public sealed class SettlementTests : IDisposable
     [Theory]
     [InlineData(0, 180)]
     [InlineData(3, 0)]
-    public void AChampionshipGameCountsOnlyWithinItsRound(int daysLate, int booked)
+    public void A_championship_game_counts_only_within_its_round(int daysLate, int booked)
     {
         var tournament = _game.System<ITournamentSystem>();
         tournament.StartQualify();
@@ -128,7 +128,7 @@ public sealed class SettlementTests : IDisposable
     [InlineData(0, 0, true)]
     [InlineData(-1, 0, false)]
     [InlineData(0, 60, null)]
-    public void APieceIsWonAtItsTargetAndAnnouncedAfterThePopUp(int margin, int daysLate, bool? completed)
+    public void A_piece_is_won_at_its_target_and_announced_after_the_pop_up(int margin, int daysLate, bool? completed)
     {
         var jigsaw = _game.System<IJigsawSystem>();
         List<JigsawPieceCompleteEvent> announced = [];

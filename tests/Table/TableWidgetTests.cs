@@ -10,7 +10,7 @@ public sealed class TableWidgetTests : IDisposable
     [InlineData(50, true, 250, 100)]
     [InlineData(50, false, -250, -100)]
     [InlineData(400, true, 250, 0)]
-    public void ATrailRunsAnticlockwiseRoundItsRectangle(float radius, bool first, float startX, float startY)
+    public void A_trail_runs_anticlockwise_round_its_rectangle(float radius, bool first, float startX, float startY)
     {
         var path = new UITrailTrace().GenerateRoundedRectPath(500, 300, radius, 10, first);
 
@@ -19,7 +19,7 @@ public sealed class TableWidgetTests : IDisposable
     }
 
     [Fact]
-    public void TurnPartsChangeOverComeBackAndRestWhenHidden()
+    public void Turn_parts_change_over_come_back_and_rest_when_hidden()
     {
         var label = new Label("Ann", 30);
         Node[] path = [new Node().At(0, 0), new Node().At(50, 80), new Node().At(100, 0)];

@@ -10,7 +10,7 @@ public sealed class ButtonWidgetTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AShrunkButtonGrowsBackEvenIfItWasDisabledOrThePressBeganElsewhere(bool pressedElsewhere)
+    public void A_shrunk_button_grows_back_even_if_it_was_disabled_or_the_press_began_elsewhere(bool pressedElsewhere)
     {
         var button = _game.Show(Pressable("Go", null).Size(200).Scaled(2));
         Input.PointerDown(pressedElsewhere ? Outside : Centre);
@@ -27,7 +27,7 @@ public sealed class ButtonWidgetTests : IDisposable
     [Theory]
     [InlineData(true, .9f)]
     [InlineData(false, 1)]
-    public void TheRollButtonBouncesOnlyWhileRollingIsAllowed(bool canRoll, float pressedScale)
+    public void The_roll_button_bounces_only_while_rolling_is_allowed(bool canRoll, float pressedScale)
     {
         var (bounce, visual) = (new UIButtonClickBounce(() => canRoll), new Node());
         bounce.SetTarget(visual);
@@ -43,7 +43,7 @@ public sealed class ButtonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheClickSoundGoesByTheStateAtThePress()
+    public void The_click_sound_goes_by_the_state_at_the_press()
     {
         var button = _game.Show(Pressable("Go", null).Size(200));
         button.OnClick(() => button.Interactable = false).Interactable = false;
@@ -60,7 +60,7 @@ public sealed class ButtonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void StateTintsReplaceTheColoursOfAllChildren()
+    public void State_tints_replace_the_colours_of_all_children()
     {
         var (label, hidden) = (new Label("Go").Tinted(0xFFFF0000), new Image().Inactive());
         var tints = new StateTints();
@@ -71,7 +71,7 @@ public sealed class ButtonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void ASwitchReportsAtOnceAndIgnoresClicksWhileItSlides()
+    public void A_switch_reports_at_once_and_ignores_clicks_while_it_slides()
     {
         List<bool> reports = [];
         var toggle = _game.Show(Switch("Sound"));
@@ -89,7 +89,7 @@ public sealed class ButtonWidgetTests : IDisposable
     [InlineData(10, 550, true)]
     [InlineData(10.5f, 550.5f, false)]
     [InlineData(535, 1030, false)]
-    public void ADragButtonStaysOnScreenAndClicksOnlyAfterATinyDrag(float travel, float x, bool clicks)
+    public void A_drag_button_stays_on_screen_and_clicks_only_after_a_tiny_drag(float travel, float x, bool clicks)
     {
         bool clicked = false;
         var button = _game.Show(new UIDragButton().Size(100));
@@ -100,7 +100,7 @@ public sealed class ButtonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AOneTouchEventFiresOnceAFrameAfterTheReleaseAndMaySubscribeAgain()
+    public void A_one_touch_event_fires_once_a_frame_after_the_release_and_may_subscribe_again()
     {
         var (node, calls) = (_game.Show(new Node()), "");
         Input.PointerDown(Outside);

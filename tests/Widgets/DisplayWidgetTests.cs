@@ -10,7 +10,7 @@ public sealed class DisplayWidgetTests : IDisposable
     [InlineData(1.4f, 800)]
     [InlineData(.25f, 200)]
     [InlineData(-.2f, 0)]
-    public void ABarClampsItsShareAndKeepsItThroughAResize(float percent, float width)
+    public void A_bar_clamps_its_share_and_keeps_it_through_a_resize(float percent, float width)
     {
         var bar = _game.Show(Bar(Tone.Gold, 400));
         bar.SetPercent(percent);
@@ -20,7 +20,7 @@ public sealed class DisplayWidgetTests : IDisposable
     }
 
     [Fact]
-    public void TheSpinnersBrightHeadRunsAheadOfItsTail()
+    public void The_spinners_bright_head_runs_ahead_of_its_tail()
     {
         var spinner = _game.Show(Spinner());
         var dots = spinner.GetComponentsInChildren<Image>();
@@ -31,7 +31,7 @@ public sealed class DisplayWidgetTests : IDisposable
     }
 
     [Fact]
-    public void ACountStopsExactlyAtItsTargetAndNeverCountsDown()
+    public void A_count_stops_exactly_at_its_target_and_never_counts_down()
     {
         var count = new UITextChange { BeginValue = 10, Speed = 100 };
         var label = _game.Show(new Label().With(count));
@@ -45,7 +45,7 @@ public sealed class DisplayWidgetTests : IDisposable
     }
 
     [Fact]
-    public void ADigitRowShrinksToItsNumberAndKeepsItsSizeWhenHidden()
+    public void A_digit_row_shrinks_to_its_number_and_keeps_its_size_when_hidden()
     {
         var number = _game.Show(new NumberImageFont([.. Enumerable.Range(0, 10).Select(digit => Blank(20 + digit))]) { Gap = 4 });
         number.SetText(123);
@@ -61,7 +61,7 @@ public sealed class DisplayWidgetTests : IDisposable
     [Theory]
     [InlineData(true, new[] { 1, 2, 0, 1 })]
     [InlineData(false, new[] { 1, 2, 2, 2 })]
-    public void AFrameAnimationAdvancesOneFrameAnUpdateAtMost(bool loop, int[] expected)
+    public void A_frame_animation_advances_one_frame_an_update_at_most(bool loop, int[] expected)
     {
         Sprite[] frames = [Blank(1), Blank(2), Blank(3)];
         var animation = new UIImageFrameAnimation(frames) { Loop = loop };
@@ -77,7 +77,7 @@ public sealed class DisplayWidgetTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AGuideHoleClosesOntoItsRectangleBeforeItCallsBack(bool useScale)
+    public void A_guide_hole_closes_onto_its_rectangle_before_it_calls_back(bool useScale)
     {
         var hole = _game.Show(new UIImageScreenSizeChange { UseScale = useScale, FullScale = 20 }.Size(100, 60).At(200, -300));
         Rect rest = hole.Node.WorldRect, atCallback = default;
@@ -89,7 +89,7 @@ public sealed class DisplayWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AChatBubbleGrowsDownWithItsText()
+    public void A_chat_bubble_grows_down_with_its_text()
     {
         var bubble = _game.Show(ChatBubble("Hi", 400));
         float oneLine = bubble.Node.Height;

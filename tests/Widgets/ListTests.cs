@@ -10,7 +10,7 @@ public sealed class ListTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TenThousandRowsNeedOnlyTheVisibleNodesAndScrollToIndexShowsThatRow(bool forward)
+    public void Ten_thousand_rows_need_only_the_visible_nodes_and_scroll_to_index_shows_that_row(bool forward)
     {
         var list = Scene.Add(new UIVerticalRecyclingListView
         {
@@ -32,7 +32,7 @@ public sealed class ListTests : IDisposable
     }
 
     [Fact]
-    public void APagerTurnsOnALongSwipeSnapsBackOnAShortOneAndStopsAtItsEnds()
+    public void A_pager_turns_on_a_long_swipe_snaps_back_on_a_short_one_and_stops_at_its_ends()
     {
         var pager = Scene.Add(new HorizontalAutoScrollView(() => new AutoScrollViewItem()) { forward = false }.Size(800));
         pager.Init(5, 200);
@@ -48,7 +48,7 @@ public sealed class ListTests : IDisposable
     [Theory]
     [InlineData(GridCenterLayoutGroup.Corner.UpperLeft, 860)]
     [InlineData(GridCenterLayoutGroup.Corner.LowerRight, 1060)]
-    public void TheShortLastRowIsCentredFromEveryCorner(GridCenterLayoutGroup.Corner corner, float y)
+    public void The_short_last_row_is_centred_from_every_corner(GridCenterLayoutGroup.Corner corner, float y)
     {
         var grid = new GridCenterLayoutGroup { startCorner = corner, constraint = GridCenterLayoutGroup.Constraint.FixedColumnCount };
         Scene.Add(grid.Add(Enumerable.Range(0, 5).Select(_ => new Node())));

@@ -20,14 +20,14 @@ public sealed class MeshImageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AShortFillKeepsBothEndsOfItsSprite()
+    public void A_short_fill_keeps_both_ends_of_its_sprite()
     {
         _game.Show(new UIProgressFillImage(Stripes).Size(300, 600));
         AssertColors((-20, 0, Red), (20, 0, Blue), (170, 0, Color.Black));
     }
 
     [Fact]
-    public void OnlyTheChosenCornersAreRounded()
+    public void Only_the_chosen_corners_are_rounded()
     {
         _game.Show(new UIBorderRadiusImage(Stripes) { CornerRadius = 200, RightTop = false, LeftBottom = false, RightBottom = false }
             .Size(600));
@@ -35,7 +35,7 @@ public sealed class MeshImageTests : IDisposable
     }
 
     [Fact]
-    public void ADiscShowsItsOwnPartOfASheetAndDarkensWhatIsBeyondItsPercentage()
+    public void A_disc_shows_its_own_part_of_a_sheet_and_darkens_what_is_beyond_its_percentage()
     {
         var disc = _game.Show(new UICircleImage(Stripes.Region(new Rect(2 / 3f, 0, 1 / 3f, 1))).Size(600));
         AssertColors((0, 0, Blue), (0, -290, Blue), (280, 280, Color.Black));
@@ -44,7 +44,7 @@ public sealed class MeshImageTests : IDisposable
     }
 
     [Fact]
-    public void AShearedImageIsDrawnAndHitWhereItLeans()
+    public void A_sheared_image_is_drawn_and_hit_where_it_leans()
     {
         var image = _game.Show(new UIShearImage(Stripes) { ShearX = .2f }.Size(600).Blocking());
         AssertColors((340, 280, Blue), (-280, 280, Color.Black));
@@ -55,7 +55,7 @@ public sealed class MeshImageTests : IDisposable
     [Theory]
     [InlineData(0, 0, 295)]
     [InlineData(90, 295, 0)]
-    public void AGradientEndsInItsFirstColourOnTheSideItsAngleNames(float angle, float x, float y)
+    public void A_gradient_ends_in_its_first_colour_on_the_side_its_angle_names(float angle, float x, float y)
     {
         _game.Show(new Image().Size(600).With(new UIGradient(Red, Blue, angle)));
         AssertColors((x, y, Red), (-x, -y, Blue), (0, 0, new Color(.5f, 0, .5f)));

@@ -7,7 +7,7 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void CirclesCounterClockwiseUntilItsCentreIsGone()
+    public void Circles_counter_clockwise_until_its_centre_is_gone()
     {
         var center = Scene.Add(new Node());
         var circling = _game.Show(new UICircularControllable(center, 100) { BeginAngle = 90, Duration = 4 });
@@ -21,7 +21,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void ShakesLeaveEverythingAsItWas()
+    public void Shakes_leave_everything_as_it_was()
     {
         var camera = _game.Show(new CameraShake());
         var die = _game.Show(new Node().Rotated(5));
@@ -39,7 +39,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void APathWaitsWhileItsOwnerIsInactive()
+    public void A_path_waits_while_its_owner_is_inactive()
     {
         var (light, marks) = (new Node(), Group(new Node(), new Node().At(100, 0), new Node().At(100, 100), new Node().At(0, 100)));
         var path = Scene.Add(new MoveAroundPath(light, marks) { Duration = 4, LayoutDelay = false }.Add(light, marks));

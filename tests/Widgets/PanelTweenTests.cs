@@ -27,7 +27,7 @@ public sealed class PanelTweenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ReportsItsEndsAndForgetsAnInterruptedClose(string kind)
+    public void Reports_its_ends_and_forgets_an_interrupted_close(string kind)
     {
         var tween = _game.Show(Makers[kind]());
         int closes = 0;
@@ -44,7 +44,7 @@ public sealed class PanelTweenTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void ClosesEvenIfItNeverOpened(string kind)
+    public void Closes_even_if_it_never_opened(string kind)
     {
         var tween = _game.Show(Makers[kind]());
         tween.OnClose();
@@ -52,7 +52,7 @@ public sealed class PanelTweenTests : IDisposable
     }
 
     [Fact]
-    public void TweensOfOneNodeAllReachItsRestingLookEvenIfResetBeforeItIsActive()
+    public void Tweens_of_one_node_all_reach_its_resting_look_even_if_reset_before_it_is_active()
     {
         UITween[] tweens = [new DialogTween(), new MoveTween { Direction = Direction.Left }];
         var node = Scene.Add(new Node().Size(400).At(30, 50).Scaled(.8f).Inactive().With(tweens));
@@ -66,7 +66,7 @@ public sealed class PanelTweenTests : IDisposable
     }
 
     [Fact]
-    public void AMoveThatNeverOpenedStillLeavesTheScreen()
+    public void A_move_that_never_opened_still_leaves_the_screen()
     {
         var tween = _game.Show(new MoveTween { Direction = Direction.Up }.Size(200));
         tween.OnClose();
@@ -75,7 +75,7 @@ public sealed class PanelTweenTests : IDisposable
     }
 
     [Fact]
-    public void AnInactiveMaterialFadeIsFullyInAtOnce()
+    public void An_inactive_material_fade_is_fully_in_at_once()
     {
         var tween = _game.Show(new ImageMaterialFadeTween()).Inactive();
         tween.OnOpen();
@@ -85,7 +85,7 @@ public sealed class PanelTweenTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AGuideSwapGivesTheInputBackEvenWhenClosedMidway(bool close)
+    public void A_guide_swap_gives_the_input_back_even_when_closed_midway(bool close)
     {
         var bubble = new Node();
         var tween = _game.Show(new GuideTween(new Node(), bubble, new Node()));

@@ -7,7 +7,7 @@ public sealed class RewardWidgetTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void BurstsWithinTheGapAreIgnored()
+    public void Bursts_within_the_gap_are_ignored()
     {
         var effect = _game.Show(Effects.Particles(Effects.Twinkles() with { Burst = 1, Life = 9 }));
         foreach (float pause in new[] { .2f, .2f, .7f, .1f })
@@ -20,7 +20,7 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AReusedRewardGroupComesBackAtFullSize()
+    public void A_reused_reward_group_comes_back_at_full_size()
     {
         var (particles, count) = (Effects.Aura(200), new Label().Scaled(1.5f));
         var group = _game.Show(new UIRewardGroup(particles, count).Add(particles, count));
@@ -32,7 +32,7 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AChestOpensOnceAndLosesItsGlow()
+    public void A_chest_opens_once_and_loses_its_glow()
     {
         var box = _game.Show(new CommonRewardBox(BoxType.SILVER));
         box.Initialize();
@@ -48,7 +48,7 @@ public sealed class RewardWidgetTests : IDisposable
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void OnlyAClosedUnfilteredChestPreviewsItsRewards(bool open, bool filtered, bool previews)
+    public void Only_a_closed_unfiltered_chest_previews_its_rewards(bool open, bool filtered, bool previews)
     {
         var box = _game.Show(new CommonRewardBox(BoxType.GOLDEN) { FilterFlag = filtered });
         box.SetStatus(open);
@@ -58,7 +58,7 @@ public sealed class RewardWidgetTests : IDisposable
     }
 
     [Fact]
-    public void APoolReusesItsNodesKeepsNoMoreThanItsMaximumAndRefusesASecondReturn()
+    public void A_pool_reuses_its_nodes_keeps_no_more_than_its_maximum_and_refuses_a_second_return()
     {
         var pools = PoolManager.Instance;
         var taken = Enumerable.Range(0, 6).Select(_ => pools.ObtainScoreParticle()).ToList();

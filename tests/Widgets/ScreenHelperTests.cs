@@ -7,7 +7,7 @@ public sealed class ScreenHelperTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void APanelThatFailsToOpenBehindTheBlackLeavesTheScreenClearAndInputOn()
+    public void A_panel_that_fails_to_open_behind_the_black_leaves_the_screen_clear_and_input_on()
     {
         Assert.Single(_game.ExpectExceptions(() =>
         {
@@ -22,11 +22,11 @@ public sealed class ScreenHelperTests : IDisposable
     [InlineData(3000, 0, -200, 0)]
     [InlineData(3000, 2500, 0, 1)]
     [InlineData(1000, 0, -200, 1)]
-    public void TheScrollPercentStaysWithinItsRange(float content, float position, float offset, float expected) =>
+    public void The_scroll_percent_stays_within_its_range(float content, float position, float offset, float expected) =>
         Assert.Equal(expected, UIHelper.GetScrollPercent(Space(content), Space(1000), new Node().At(0, position), offset));
 
     [Fact]
-    public void AdaptersFollowAResizeAndComeBackFromIt()
+    public void Adapters_follow_a_resize_and_come_back_from_it()
     {
         UIRoot.Instance.AddComponent<AdjustCanvasScaler>();
         var (board, camera) = (Scene.Add(new AdjustGameBoardHeight()), Scene.Add(new AdjustCameraSize { standardSize = 5 }));

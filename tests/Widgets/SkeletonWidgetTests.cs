@@ -7,7 +7,7 @@ public sealed class SkeletonWidgetTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ALoopCallsBackOnlyOnce()
+    public void A_loop_calls_back_only_once()
     {
         int calls = 0;
         _game.Show(Effects.TwinklingStar().Inactive()).PlayNow("animation", loop: true, () => calls++);
@@ -16,7 +16,7 @@ public sealed class SkeletonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void ReplaysDoNotPileUpAndStopWithoutHarmToOtherActions()
+    public void Replays_do_not_pile_up_and_stop_without_harm_to_other_actions()
     {
         var player = _game.Show(new Node().Animated(new Animation("blink").Lasting(.5)));
         int plays = 0;
@@ -38,7 +38,7 @@ public sealed class SkeletonWidgetTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerRidesOnItsSlotAndItsLabelOnlyFades()
+    public void A_follower_rides_on_its_slot_and_its_label_only_fades()
     {
         var slot = Image.Solid(new Color(0, 1, 0)).At(50, 0);
         var system = Group(Group(slot).At(100, -20)).At(300, 300)

@@ -7,7 +7,7 @@ public sealed class TextDescTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ALockTextCountsGamesAndChangesOnlyWhenActivated()
+    public void A_lock_text_counts_games_and_changes_only_when_activated()
     {
         var text = new Locked { Left = 2, Config = GameManager.Instance.textContent.commonLock };
         var label = _game.Show(new Label().With(text));
@@ -19,7 +19,7 @@ public sealed class TextDescTests : IDisposable
     }
 
     [Fact]
-    public void ACountdownFollowsTheClockAndRestsAtZero()
+    public void A_countdown_follows_the_clock_and_rests_at_zero()
     {
         var time = _game.Utility<ITimeUtility>();
         _game.Model<ICalendarModel>().Data.unlockTimestamp = time.GetCurrentTimestamp() + 3;

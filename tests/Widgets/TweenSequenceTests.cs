@@ -8,7 +8,7 @@ public sealed class TweenSequenceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TimesEntriesByFramesAndSpeeds()
+    public void Times_entries_by_frames_and_speeds()
     {
         (SequenceAnimation Entry, float Seconds)[] cases =
         [
@@ -21,7 +21,7 @@ public sealed class TweenSequenceTests : IDisposable
     }
 
     [Fact]
-    public void PlaysReversedFromTheLastEntryAndSkipsAnUnsuitableTarget()
+    public void Plays_reversed_from_the_last_entry_and_skips_an_unsuitable_target()
     {
         var sequence = new TweenSequence(
             new(TweenKind.AnchorPosX, _node, new(100)),

@@ -7,7 +7,7 @@ public sealed class AudioMixerTests
     private readonly AudioMixer _mixer = new();
 
     [Fact]
-    public void OneShotsOverlapAndEndWithoutEverClipping()
+    public void One_shots_overlap_and_end_without_ever_clipping()
     {
         var source = new AudioSource(_mixer) { Volume = 0.5f };
         var clip = Ready(samples => Array.Fill(samples, 0.4f));
@@ -21,7 +21,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void ALoopWrapsPausesWithoutAClickAndResumesWhereItWas()
+    public void A_loop_wraps_pauses_without_a_click_and_resumes_where_it_was()
     {
         var ramp = Ready(samples =>
         {
@@ -44,7 +44,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void WithoutADeviceSoundsRunOutAndAreNeverSynthesised()
+    public void Without_a_device_sounds_run_out_and_are_never_synthesised()
     {
         var source = new AudioSource(_mixer) { Clip = new AudioClip("lazy", 1, _ => { }) };
         source.Play();

@@ -19,7 +19,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void KeysAreRelativeToTheLayoutWhichComesBackWithTheNextClip()
+    public void Keys_are_relative_to_the_layout_which_comes_back_with_the_next_clip()
     {
         _skeleton.Set("walk", startTime: .5f);
         Assert.Equal((60, true), (_bone.AnchoredPosition.X, _slot.ActiveSelf));
@@ -31,7 +31,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AQueuedLoopRaisesItsEventsAndCompletesOnceInEveryRound()
+    public void A_queued_loop_raises_its_events_and_completes_once_in_every_round()
     {
         _skeleton.Set("grow");
         _skeleton.Queue("walk", loop: true);
@@ -40,7 +40,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AListenerThatStartsAClipEndsTheOldOne()
+    public void A_listener_that_starts_a_clip_ends_the_old_one()
     {
         _skeleton.EventRaised += (_, _) => _skeleton.Set("grow");
         _skeleton.Set("walk", startTime: .9f);
@@ -49,7 +49,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownClipIsAnError()
+    public void An_unknown_clip_is_an_error()
     {
         Assert.Throws<ArgumentException>(() => _skeleton.Set("fly"));
         Assert.Throws<ArgumentException>(() => _skeleton.AddComponent<UISkeletonPlayer>().AddListener("fly", null));

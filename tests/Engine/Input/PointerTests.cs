@@ -21,7 +21,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("hole", true)]
     [InlineData("sunk", true)]
     [InlineData("raised inside an earlier scope", true)]
-    public void WhatLiesOverAButtonDecidesWhetherItIsHit(string cover, bool clicked)
+    public void What_lies_over_a_button_decides_whether_it_is_hit(string cover, bool clicked)
     {
         var veil = new Image().Size(400).Blocking();
         var mask = new HoleMask().Fill();
@@ -46,7 +46,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void APressIsReleasedButNotClickedWhenInputGoesOffMeanwhile()
+    public void A_press_is_released_but_not_clicked_when_input_goes_off_meanwhile()
     {
         Scene.Add(_button);
         Input.PointerDown(Middle);
@@ -57,7 +57,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void DraggingAListScrollsItWithoutClickingAndItSpringsBackFromItsEnd()
+    public void Dragging_a_list_scrolls_it_without_clicking_and_it_springs_back_from_its_end()
     {
         var list = Scene.Add(new ScrollView(Column(0, Space(200), _button, Space(900))).Size(600));
         _game.Drag(Middle, Middle + new Vector2(0, 60));
@@ -73,7 +73,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ATextFieldKeepsWholeCharactersAndEscapeOnlyEndsTheTyping()
+    public void A_text_field_keeps_whole_characters_and_escape_only_ends_the_typing()
     {
         var field = Scene.Add(new TextField(new Label()) { MaxLength = 3 }.Size(400, 100));
         _game.Tap(field);

@@ -15,7 +15,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ASceneAtRestIsNotRedrawnAndAllocatesNothing()
+    public void A_scene_at_rest_is_not_redrawn_and_allocates_nothing()
     {
         Scene.Add(new ScrollView(Column(10, new Label("At rest"), new Button().Size(90))).Fill());
         Assert.NotEqual(0, Frame());
@@ -28,7 +28,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void RedrawingOnlyTheDamageGivesTheSamePixelsAsDrawingEverything()
+    public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {
         Image red = Image.Solid(0xFFFF0000).Size(300), blue = Image.Solid(0x800000FF).Size(300).At(100, 100);
         var (label, group) = (new Label("12", 90).At(0, -500), new FadeGroup());
@@ -51,7 +51,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void EachFacesRestRotationDrawsThatFaceAndOppositeFacesSumToSeven()
+    public void Each_faces_rest_rotation_draws_that_face_and_opposite_faces_sum_to_seven()
     {
         var die = Scene.Add(new Die(new DieMaterial((canvas, face) => canvas.DrawColor(new SKColor((byte)(face * 40), 0, 0))) { Gloss = 0 }).Size(400));
         for (int face = 1; face <= 6; face++)

@@ -8,7 +8,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void HooksRunParentFirstAndDestructionWaitsForTheEndOfTheFrame()
+    public void Hooks_run_parent_first_and_destruction_waits_for_the_end_of_the_frame()
     {
         var parent = new Probe("parent", _calls).Add(new Probe("child", _calls), new Probe("sleeper", _calls).Inactive());
         Assert.Empty(_calls);
@@ -26,7 +26,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void AHookThatDeactivatesItsOwnTreeStopsTheRestFromWaking()
+    public void A_hook_that_deactivates_its_own_tree_stops_the_rest_from_waking()
     {
         var tree = new Node();
         Scene.Add(tree.With(new Probe("parent", _calls) { WhenEnabled = () => tree.SetActive(false) }).Add(new Probe("child", _calls)));
@@ -35,7 +35,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void AFailingHookIsLoggedAndQuittingRunsNoDisabledHooks()
+    public void A_failing_hook_is_logged_and_quitting_runs_no_disabled_hooks()
     {
         var failing = new Probe("a", _calls) { WhenEnabled = () => throw new InvalidOperationException() };
         Assert.Single(_game.ExpectExceptions(() => Scene.Add(Group(failing, new Probe("b", _calls)))));
@@ -45,7 +45,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void DeactivationKillsRoutinesPausesActionsAndLeavesTweensRunning()
+    public void Deactivation_kills_routines_pauses_actions_and_leaves_tweens_running()
     {
         var host = Scene.Add(new Image());
         host.StartRoutine(Routine());
@@ -77,7 +77,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void WaitsEndOnTheirOwnClocks()
+    public void Waits_end_on_their_own_clocks()
     {
         var host = Scene.Add(new Image());
         Time.Scale = .5f;

@@ -11,7 +11,7 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ValuesSurviveARestart()
+    public void Values_survive_a_restart()
     {
         Store.SetString("text", "{\"name\":\"Zoë 骰\"}\n");
         Store.SetInt("int", -7);
@@ -27,7 +27,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ChangesReachTheDiskWithinASecondEvenWhenTheyNeverStop()
+    public void Changes_reach_the_disk_within_a_second_even_when_they_never_stop()
     {
         for (int frame = 0; frame < 60; frame++)
         {
@@ -44,7 +44,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("\0\0\0\0\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"coins\": {} }")]
-    public void ADamagedFileIsSetAsideAndNeverBecomesTheBackup(string damage)
+    public void A_damaged_file_is_set_aside_and_never_becomes_the_backup(string damage)
     {
         Save(1);
         Save(2);
@@ -62,7 +62,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndIsTriedAgain()
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
     {
         Save(1);
         string before = File.ReadAllText(StorePath);
@@ -78,7 +78,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASecondInstanceIsRefused() =>
+    public void A_second_instance_is_refused() =>
         Assert.Contains("another copy", Assert.Throws<IOException>(() => KeyValueStore.Open(_game.DataFolder)).Message);
 
     private bool Save(int coins)

@@ -11,7 +11,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void StartsFromTheValueAfterItsDelayAndGoesOnWhileInactive()
+    public void Starts_from_the_value_after_its_delay_and_goes_on_while_inactive()
     {
         _node.TweenAnchoredX(200, 1).Delayed(.5f).Then(Note("done"));
         _game.Wait(.25f);
@@ -29,7 +29,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopType.Restart, 25, 100)]
     [InlineData(LoopType.Yoyo, 75, 0)]
     [InlineData(LoopType.Incremental, 125, 200)]
-    public void LoopsAloneAndAsATimeline(LoopType type, float midway, float end)
+    public void Loops_alone_and_as_a_timeline(LoopType type, float midway, float end)
     {
         float inner = 0;
         Slide(100).Looped(2, type);
@@ -42,7 +42,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ALongFrameSkipsNoCallAndKeepsTheirOrder()
+    public void A_long_frame_skips_no_call_and_keeps_their_order()
     {
         var inner = Tween.Sequence().Wait(.02f).Call(Note("b")).Then(Note("c"));
         Tween.Sequence().Call(Note("a")).Append(inner).Append(_node.TweenScale(2, 0).Then(Note("d"))).CallAt(.05f, Note("e"))
@@ -52,14 +52,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void JoinsWithTheLastAppendedAndMeasuresSpeeds()
+    public void Joins_with_the_last_appended_and_measures_speeds()
     {
         var timeline = Tween.Sequence().Wait(1).Append(Slide(50)).Join(_node.TweenAnchoredY(300, 100).AtSpeed().Delayed(.5f));
         Assert.Equal(4.5f, timeline.Duration);
     }
 
     [Fact]
-    public void PlaysBackwardsThroughPartsThatShareAValueAndCanRestart()
+    public void Plays_backwards_through_parts_that_share_a_value_and_can_restart()
     {
         var timeline = Tween.Sequence().Append(Slide(100)).Call(Note("call")).Append(Slide(300)).Kept().OnRewound(Note("back"));
         _game.Wait(3);
@@ -78,7 +78,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(false, 50, "gone")]
     [InlineData(true, 100, "done gone")]
-    public void IsKilledByTarget(bool complete, float end, string calls)
+    public void Is_killed_by_target(bool complete, float end, string calls)
     {
         Slide(100).Then(Note("done")).Finally(Note("gone"));
         _game.Wait(.5f);
@@ -89,7 +89,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void KillingByTargetSparesThePartsOfAnOwnedTimeline()
+    public void Killing_by_target_spares_the_parts_of_an_owned_timeline()
     {
         Tween.Sequence().Append(Slide(100)).Then(Note("went on"));
         Tween.Sequence(this).Append(_node.TweenScale(2, 1));
@@ -100,7 +100,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ADestroyedTargetEndsItsTweensEvenPausedOrEndlessOnes()
+    public void A_destroyed_target_ends_its_tweens_even_paused_or_endless_ones()
     {
         Slide(100).Then(Note("done"));
         Slide(100).Pause();
@@ -112,7 +112,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ACallMayThrowOrKillItsOwnTimeline()
+    public void A_call_may_throw_or_kill_its_own_timeline()
     {
         var timeline = Tween.Sequence();
         timeline.Call(() => throw new InvalidOperationException()).Call(Note("a"))
@@ -122,7 +122,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyRealTimeTweensRunWhileTimeStandsStill()
+    public void Only_real_time_tweens_run_while_time_stands_still()
     {
         Time.Scale = 0;
         Tween.After(.5f, Note("scaled"));
@@ -132,7 +132,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void RoutesAreTravelledEvenlyAndEndOnTheirLastPoint()
+    public void Routes_are_travelled_evenly_and_end_on_their_last_point()
     {
         var lap = new Route([new(0, 0), new(300, 0), new(300, 100), new(0, 100)], closed: true);
         Assert.Equal((new Vector2(200, 0), new Vector2(300, 100), Vector2.Zero), (lap.At(.25f), lap.At(.5f), lap.At(1)));
@@ -144,7 +144,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ACurvePassesThroughItsKeysWithoutSwingingPastThem()
+    public void A_curve_passes_through_its_keys_without_swinging_past_them()
     {
         var curve = new Curve((0, 0), (.1f, 1.2f), (.9f, 1.1f), (1, 1));
         Assert.Equal(1.1f, curve.At(.9f));
@@ -152,7 +152,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void RunningTweensClipsAndParticlesAllocateNothing()
+    public void Running_tweens_clips_and_particles_allocate_nothing()
     {
         Tween.Sequence().Append(Slide(100)).Call(() => { }).Join(_node.TweenScale(2, .3f)).Forever(LoopType.Yoyo);
         _node.Add(Effects.Rays(100), Effects.Sparkles(100, 100), Chests.Chest(BoxType.SILVER).Looping(Chests.Waiting));

@@ -7,7 +7,7 @@ public sealed class ChampionshipBalanceTests(ITestOutputHelper output)
     private const int Attempts = 600;
 
     [Fact]
-    public void ASensiblePlayerUsuallyQualifiesAndFindsEachRoundHarder()
+    public void A_sensible_player_usually_qualifies_and_finds_each_round_harder()
     {
         using var game = CoreGame.Start();
         var (system, table) = (game.System<ITournamentSystem>(), new HeadlessTable());

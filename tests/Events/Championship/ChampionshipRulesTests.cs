@@ -11,7 +11,7 @@ public sealed class ChampionshipRulesTests
     [InlineData("08:59:59", "10T09:00", "09T09:00", "10T09:00", "11T09:00:01")]
     [InlineData("09:00:00", "11T09:00", "09T09:00", "11T09:00", "11T09:00")]
     [InlineData("09:00:01", "11T09:00", "10T09:00", "11T09:00", "12T09:00")]
-    public void EveryWaitHangsOnTheDailyStart(string now, string unlock, string window, string afterLoss, string afterWin)
+    public void Every_wait_hangs_on_the_daily_start(string now, string unlock, string window, string afterLoss, string afterWin)
     {
         using var game = CoreGame.StartAt($"2026-06-10T{now}+02:00");
         (Config.startTimeHour, Config.unlockDay, Config.lostCoolDown, Config.wonCoolDown) = (9, 1, 1, 1);
@@ -28,7 +28,7 @@ public sealed class ChampionshipRulesTests
     }
 
     [Fact]
-    public void TheReminderIsForAWindowThatIsStillOpenAndStillHasGames()
+    public void The_reminder_is_for_a_window_that_is_still_open_and_still_has_games()
     {
         using var game = CoreGame.Start();
         game.ReachStage(QuarterFinals);
@@ -47,7 +47,7 @@ public sealed class ChampionshipRulesTests
     [InlineData(new[] { 300, 200 }, Qualified, "won 500")]
     [InlineData(new[] { 200, 250, 60 }, Qualified, "won 510")]
     [InlineData(new[] { 200, 250, 40 }, NotQualified, "lost 490")]
-    public void TheQualificationAddsGamesUpAgainstItsTarget(int[] games, TournamentState state, string announced)
+    public void The_qualification_adds_games_up_against_its_target(int[] games, TournamentState state, string announced)
     {
         using var game = CoreGame.Start();
         Config.targetScore[Qualification] = 500;
@@ -65,7 +65,7 @@ public sealed class ChampionshipRulesTests
     [InlineData(new[] { 100, 100, 200 }, new[] { 210, 210, 10 }, 1, LostRound, "")]
     [InlineData(new[] { 100, 100, 200 }, new[] { 200, 200, 10 }, 1, LostRound, "lost 400:410")]
     [InlineData(new[] { 100, 100, 200 }, new[] { 200, 190, 10 }, 1, WonRound, "won 400:400")]
-    public void AMatchIsDecidedOnceItsResultIsCertain(int[] user, int[] bot, int botFirst, TournamentState state, string announced)
+    public void A_match_is_decided_once_its_result_is_certain(int[] user, int[] bot, int botFirst, TournamentState state, string announced)
     {
         using var game = CoreGame.Start();
         game.ReachStage(QuarterFinals);
@@ -82,7 +82,7 @@ public sealed class ChampionshipRulesTests
     }
 
     [Fact]
-    public void BotsGetSpacedTimesAndScoresInRangeAndTheBetterOneGoesThrough()
+    public void Bots_get_spaced_times_and_scores_in_range_and_the_better_one_goes_through()
     {
         using var game = CoreGame.Start();
         (Config.targetScore[QuarterFinals], Config.botScoreRange) = (700, new(100, 101));
@@ -107,7 +107,7 @@ public sealed class ChampionshipRulesTests
     }
 
     [Fact]
-    public void GamesTimedAfterTheirWindowAreCountedAtItsEnd()
+    public void Games_timed_after_their_window_are_counted_at_its_end()
     {
         using var game = CoreGame.Start();
         game.ReachStage(QuarterFinals);
@@ -118,7 +118,7 @@ public sealed class ChampionshipRulesTests
     }
 
     [Fact]
-    public void AGapThatCannotBeKeptIsRefusedAndCannotHangTheDraw()
+    public void A_gap_that_cannot_be_kept_is_refused_and_cannot_hang_the_draw()
     {
         using var game = CoreGame.Start();
         Config.opponentMinGap = 24 * 60;
@@ -132,7 +132,7 @@ public sealed class ChampionshipRulesTests
     [InlineData(2, new[] { 0, 2, 3 }, 1)]
     [InlineData(1, new[] { 0, 2, 3 }, 1)]
     [InlineData(3, new[] { 0, 1, 2, 3 }, 0)]
-    public void TheNextChampionshipOffersASkinThatThePlayerLacks(int current, int[] ownedSets, int next)
+    public void The_next_championship_offers_a_skin_that_the_player_lacks(int current, int[] ownedSets, int next)
     {
         using var game = CoreGame.Start();
         foreach (int set in ownedSets) game.System<IRewardSystem>().Put(Config.RewardsOf(Final, set));
@@ -142,7 +142,7 @@ public sealed class ChampionshipRulesTests
     }
 
     [Fact]
-    public void TheRedDotMarksWhatWaitsAndEndsAChampionshipWithoutAnOpponent()
+    public void The_red_dot_marks_what_waits_and_ends_a_championship_without_an_opponent()
     {
         using var game = CoreGame.Start();
         game.ReachStage(Final);

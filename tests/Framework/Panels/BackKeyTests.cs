@@ -10,7 +10,7 @@ public sealed class BackKeyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheKeyReachesTheTopPanelButNotDuringAnAnimation()
+    public void The_key_reaches_the_top_panel_but_not_during_an_animation()
     {
         var home = PanelHub.OpenPanel<StillProbePanel>(UILevel.Home);
         var popUp = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
@@ -28,7 +28,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void AGuideKeepsTheKeyAndPopUpsRankAboveLaterScreens()
+    public void A_guide_keeps_the_key_and_pop_ups_rank_above_later_screens()
     {
         var guide = PanelHub.OpenPanel<GuideProbePanel>(UILevel.PopUI);
         var popUp = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
@@ -52,7 +52,7 @@ public sealed class BackKeyTests : IDisposable
     [InlineData("input off")]
     [InlineData("fading")]
     [InlineData("banned")]
-    public void TheKeyIsRefused(string reason)
+    public void The_key_is_refused(string reason)
     {
         _loaded = reason != "loading";
         PanelHub.OpenPanel<StillProbePanel>();

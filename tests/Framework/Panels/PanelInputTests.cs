@@ -22,7 +22,7 @@ public sealed class PanelInputTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void InputComesBackHoweverAnAnimationIsCutShort(string animation, string cut)
+    public void Input_comes_back_however_an_animation_is_cut_short(string animation, string cut)
     {
         var panel = Begin(animation);
         _game.Wait(ProbePanel.Seconds / 2);
@@ -49,7 +49,7 @@ public sealed class PanelInputTests : IDisposable
     [InlineData("opening")]
     [InlineData("hiding")]
     [InlineData("closing")]
-    public void InputWaitsForTheBlackFade(string animation)
+    public void Input_waits_for_the_black_fade(string animation)
     {
         Begin(animation);
         UIRoot.Instance.Black.TakesHits = true;
@@ -62,7 +62,7 @@ public sealed class PanelInputTests : IDisposable
     }
 
     [Fact]
-    public void ReopeningHoldsInputUntilItsOwnAnimationHasEnded()
+    public void Reopening_holds_input_until_its_own_animation_has_ended()
     {
         var panel = Begin("hiding");
         PanelHub.OpenPanel<ProbePanel>();
@@ -74,7 +74,7 @@ public sealed class PanelInputTests : IDisposable
     }
 
     [Fact]
-    public void TheExtraConditionHoldsBackTheEndOfTheOpening()
+    public void The_extra_condition_holds_back_the_end_of_the_opening()
     {
         bool ready = false;
         var panel = PanelHub.OpenPanel<ProbePanel>(data: new ProbeData { ExtraCondition = () => ready });

@@ -7,7 +7,7 @@ public sealed class PanelLifeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AHiddenPanelIsReusedWithNewDataAndNoSecondInit()
+    public void A_hidden_panel_is_reused_with_new_data_and_no_second_init()
     {
         int disappeared = 0;
         TypeEventSystem.Global.Register<PanelDisappear>(_ => disappeared++);
@@ -25,7 +25,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void APanelWithoutTweensLeavesInputAloneAndClosesAtOnce()
+    public void A_panel_without_tweens_leaves_input_alone_and_closes_at_once()
     {
         var panel = PanelHub.OpenPanel<StillProbePanel>();
         Assert.True(Input.Enabled);
@@ -37,7 +37,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void APanelThatHidesByLayerStaysActive()
+    public void A_panel_that_hides_by_layer_stays_active()
     {
         var panel = PanelHub.OpenPanel<LayerProbePanel>();
         PanelHub.Hide<LayerProbePanel>();
@@ -49,7 +49,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void APreOpenedPanelIsTinyForOneFrameAndThenHidden()
+    public void A_pre_opened_panel_is_tiny_for_one_frame_and_then_hidden()
     {
         ProbePanel? panel = null;
         var opening = UIRoot.Instance.StartRoutine(
@@ -66,7 +66,7 @@ public sealed class PanelLifeTests : IDisposable
     [Theory]
     [InlineData("resources://Prefabs/Nowhere")]
     [InlineData("no address")]
-    public void AMissingTemplateFailsTheOpeningAndBlocksNothing(string path)
+    public void A_missing_template_fails_the_opening_and_blocks_nothing(string path)
     {
         Assert.Throws<InvalidOperationException>(() => PanelHub.OpenPanel<ProbePanel>(templatePath: path));
 
@@ -77,7 +77,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void ByClassTheFirstIsHiddenAndTheLastIsClosed()
+    public void By_class_the_first_is_hidden_and_the_last_is_closed()
     {
         var first = PanelHub.OpenPanel<StillProbePanel>(PanelOpenType.Multiple);
         var last = PanelHub.OpenPanel<StillProbePanel>(PanelOpenType.Multiple);
@@ -90,7 +90,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void LayersAreDrawnFromTheBackgroundUpToThePopUps()
+    public void Layers_are_drawn_from_the_background_up_to_the_pop_ups()
     {
         foreach (var level in new[] { UILevel.Bg, UILevel.Home, UILevel.Common, UILevel.Generic, UILevel.Game, UILevel.PopUI })
         {
@@ -104,7 +104,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void AClosedPanelLeavesNoSubscriptionRoutineOrResource()
+    public void A_closed_panel_leaves_no_subscription_routine_or_resource()
     {
         int heard = 0;
         var panel = PanelHub.OpenPanel<ProbePanel>();
@@ -121,7 +121,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void QueuedPopUpsShowInTurnAndAWaitingOneCanLeave()
+    public void Queued_pop_ups_show_in_turn_and_a_waiting_one_can_leave()
     {
         ProbePanel first = Queue(), leaver = Queue(), third = Queue();
         var second = PanelHub.OpenQueuePopPanel<ProbePanel>(new ProbeData { Name = "second" }, before: first);
@@ -143,7 +143,7 @@ public sealed class PanelLifeTests : IDisposable
     }
 
     [Fact]
-    public void GoingBackReopensThePushedPanelWithItsData()
+    public void Going_back_reopens_the_pushed_panel_with_its_data()
     {
         PanelHub.Stack.Push(PanelHub.OpenPanel<StillProbePanel>(UILevel.Game, new ProbeData { Name = "kept" }));
         PanelHub.Back(PanelHub.OpenPanel<LayerProbePanel>());

@@ -9,7 +9,7 @@ public sealed class SoundHubTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void SwitchesAreStoredAndSilenceBothPlayers()
+    public void Switches_are_stored_and_silence_both_players()
     {
         AudioManager.Instance.PlaySound(Second);
         AudioManager.Instance.PlayMusic();
@@ -24,7 +24,7 @@ public sealed class SoundHubTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingSoundOffStopsALoopAfterItsFirstRoundToo()
+    public void Switching_sound_off_stops_a_loop_after_its_first_round_too()
     {
         var player = SoundHub.PlaySound(Second, loop: true)!;
         _game.Wait(2.5f);
@@ -37,7 +37,7 @@ public sealed class SoundHubTests : IDisposable
     }
 
     [Fact]
-    public void APausedSoundFinishesAfterWhatWasLeftOfIt()
+    public void A_paused_sound_finishes_after_what_was_left_of_it()
     {
         int finishes = 0;
         var player = SoundHub.PlaySound(Second, callBack: _ => finishes++)!;
@@ -53,7 +53,7 @@ public sealed class SoundHubTests : IDisposable
     }
 
     [Fact]
-    public void MusicStartedFromTheEndOfOtherMusicPlaysOn()
+    public void Music_started_from_the_end_of_other_music_plays_on()
     {
         SoundHub.PlayMusic(Second, loop: false, onEnd: () => SoundHub.PlayMusic(Music.Theme));
         _game.Wait(1.2f);
@@ -62,7 +62,7 @@ public sealed class SoundHubTests : IDisposable
     }
 
     [Fact]
-    public void ASoundIsLoadedByNameAndAnythingElseReleasesItsPlayer()
+    public void A_sound_is_loaded_by_name_and_anything_else_releases_its_player()
     {
         BuiltInResources.Mount("test/", name => name switch { "second" => Second, "text" => "not a clip", _ => null });
 
@@ -80,7 +80,7 @@ public sealed class SoundHubTests : IDisposable
     [InlineData(PlaySoundModes.EveryOne, "8 8 11 18 19")]
     [InlineData(PlaySoundModes.IgnoreSameSoundInGlobalFrames, "8 11")]
     [InlineData(PlaySoundModes.IgnoreSameSoundInSoundFrames, "8 19")]
-    public void TheFilterDropsRepeats(PlaySoundModes mode, string framesHeard)
+    public void The_filter_drops_repeats(PlaySoundModes mode, string framesHeard)
     {
         SoundHub.PlaySoundMode = mode;
 
@@ -96,7 +96,7 @@ public sealed class SoundHubTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ASoundStepLastsAsLongAsItsSound(bool soundOn, double seconds)
+    public void A_sound_step_lasts_as_long_as_its_sound(bool soundOn, double seconds)
     {
         SoundHub.Settings.IsSoundOn.Value = soundOn;
         bool finished = false;

@@ -14,7 +14,7 @@ public sealed class AdvertisingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AWatchedVideoSavesFirstAndGrantsOnce()
+    public void A_watched_video_saves_first_and_grants_once()
     {
         SimpleEvent.OnStorage.Register(() => _answers.Add("saved"));
         AskForVideo();
@@ -31,7 +31,7 @@ public sealed class AdvertisingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASkippedVideoNeverGrantsAndCanBeSkippedThroughEveryGate(bool byBackKey)
+    public void A_skipped_video_never_grants_and_can_be_skipped_through_every_gate(bool byBackKey)
     {
         UIRoot.DisableBlockRaycast();
         UIRoot.CallBlockRaycast(canClick: false);
@@ -49,7 +49,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AnAdvertisementAskedForInsideACallbackKeepsItsOwn()
+    public void An_advertisement_asked_for_inside_a_callback_keeps_its_own()
     {
         Bridge.ShowVideo(() => Bridge.ShowVideo(() =>
             Bridge.ShowInterstitialAds(() => Bridge.ShowInterstitialAds(() => _answers.Add("last")))));
@@ -59,7 +59,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AnInterstitialIsDismissedAtOnceAndProtectsForThreeMinutes()
+    public void An_interstitial_is_dismissed_at_once_and_protects_for_three_minutes()
     {
         Assert.False(Bridge.IsKeepProtect());
         Constant.IsBowlingInterstitialAds = true;
@@ -76,7 +76,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void AVideoThatArrivesDuringTheWaitIsShown()
+    public void A_video_that_arrives_during_the_wait_is_shown()
     {
         Desktop.IsVideoReady = false;
         AskForVideo();
@@ -91,7 +91,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void WithNoVideoRetryWaitsAgainAndOkFailsOnce()
+    public void With_no_video_retry_waits_again_and_ok_fails_once()
     {
         Desktop.IsVideoReady = false;
         AskForVideo();
@@ -113,7 +113,7 @@ public sealed class AdvertisingTests : IDisposable
     }
 
     [Fact]
-    public void ARequestMadeWhileTheOverlayFadesOutIsAnswered()
+    public void A_request_made_while_the_overlay_fades_out_is_answered()
     {
         Desktop.IsVideoReady = false;
         Bridge.ShowVideo(null, failed: AskForVideo);
@@ -130,7 +130,7 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData("video_much", 1)]
     [InlineData("video_NaN", 1)]
     [InlineData("0.25", 1)]
-    public void RevenueIsReadFromTheSecondPiece(string message, float total)
+    public void Revenue_is_read_from_the_second_piece(string message, float total)
     {
         Bridge.Receive("GetAdsValue", "banner_1");
         Bridge.Receive("GetAdsValue", message);

@@ -7,7 +7,7 @@ public sealed class BridgeTests
     private static Dictionary<string, object[]> Recorded => Run.Get<DesktopNativeSide>().Recorded;
 
     [Fact]
-    public void EarlyAnalyticsWaitsForItsServiceAndKeepsItsOrder()
+    public void Early_analytics_waits_for_its_service_and_keeps_its_order()
     {
         using var game = GameDriver.Bare();
         Bridge.SetUserPropertyString("old", "1");
@@ -34,7 +34,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void WarehouseAndAttributionEventsGoOutAtOnce()
+    public void Warehouse_and_attribution_events_go_out_at_once()
     {
         using var game = GameDriver.Bare();
         Warehouse.Instance.EventOfGameEnd(
@@ -49,7 +49,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void TheJournalDropsItsOldestLinesAndSurvivesABadDisk()
+    public void The_journal_drops_its_oldest_lines_and_survives_a_bad_disk()
     {
         using var game = GameDriver.Bare();
         var journal = Run.Get<EventJournal>();
@@ -65,7 +65,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void VibrationIsClampedAndFollowsTheSetting()
+    public void Vibration_is_clamped_and_follows_the_setting()
     {
         using var game = CoreGame.Start();
         VibrateManager.Instance.Vibrate(5);
@@ -81,7 +81,7 @@ public sealed class BridgeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheDesktopAnswersWithTheDebugOption(bool debug)
+    public void The_desktop_answers_with_the_debug_option(bool debug)
     {
         using var game = GameDriver.Bare(new DriverOptions { Debug = debug });
         Constant.Debug = !debug;
@@ -91,7 +91,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void WithoutANativeSideEveryQuestionHasItsDefault()
+    public void Without_a_native_side_every_question_has_its_default()
     {
         using var game = GameDriver.Bare();
         Bridge.NativeSide = null;
@@ -101,7 +101,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void ThePrivacyPageBannerAndToastComeAndGo()
+    public void The_privacy_page_banner_and_toast_come_and_go()
     {
         using var game = GameDriver.Bare();
         Assert.True(Bridge.ShowBannerAds(true));
@@ -117,7 +117,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void TheGiftHintPlaysAndHidesItselfEachTime()
+    public void The_gift_hint_plays_and_hides_itself_each_time()
     {
         using var game = GameDriver.Bare();
         for (int i = 0; i < 2; i++)

@@ -5,7 +5,7 @@ public sealed class BowlingGameModelTests : RulesGame
     private static IBowlingGameModel Bowling => GetModel<IBowlingGameModel>();
 
     [Fact]
-    public void ARuleThatDoesNotRepeatFillsOneLaneAndCellsOfOneTypeStayApart()
+    public void A_rule_that_does_not_repeat_fills_one_lane_and_cells_of_one_type_stay_apart()
     {
         Begin(3,
             Rule(cups: 10, repeat: false, BowlingGenRule.Zorvi),
@@ -21,7 +21,7 @@ public sealed class BowlingGameModelTests : RulesGame
     [InlineData(12, 25, BowlingWayState.Completed)]
     [InlineData(0, 25, BowlingWayState.FinishFailed)]
     [InlineData(0, -1, BowlingWayState.UnfinishFailed)]
-    public void ALaneIsDecidedOnce(int first, int second, BowlingWayState expected)
+    public void A_lane_is_decided_once(int first, int second, BowlingWayState expected)
     {
         Begin(1, Rule(cups: 7, repeat: true, BowlingGenRule.AnyOne456, BowlingGenRule.FullHouse));
         Score.PlayScoreBowling(Bowling.Player.Cards[0][0], first);
@@ -33,7 +33,7 @@ public sealed class BowlingGameModelTests : RulesGame
     }
 
     [Fact]
-    public void AGameOnTheShippedRulesSettlesWithItsLastCell()
+    public void A_game_on_the_shipped_rules_settles_with_its_last_cell()
     {
         var ends = Listen<OnSettlement>();
         Bowling.InitializeData(Rolls);
