@@ -18,6 +18,9 @@ internal sealed class StoreFile : IDisposable
         _path = Path.Combine(folder, "store.json");
         _backupPath = Path.Combine(folder, "store.backup.json");
         _syncToDisk = syncToDisk;
+
+        // The lock file of an earlier run still opens in a folder that takes no new file, where every save would fail.
+        File.Create(Path.Combine(folder, "store.probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         _lock = Lock(Path.Combine(folder, "store.lock"));
     }
 
