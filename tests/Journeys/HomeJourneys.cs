@@ -4,6 +4,19 @@ namespace Brovani.Tests;
 public sealed class HomeJourneys
 {
     [Fact]
+    public void A_shop_left_behind_a_table_does_not_cover_the_home_screen_afterwards()
+    {
+        using var game = GameDriver.Home();
+        game.GoHome();
+        game.OpenTable();
+        var shop = game.Open<UIShopPanel>(new UIShopPanelData(), UILevel.Common);
+        game.Tap("Back");
+        game.Until<UIHomePanel>();
+        game.Wait(1);
+        Assert.False(shop.IsVisible);
+    }
+
+    [Fact]
     public void A_first_launch_leads_through_the_tutorial_and_a_match_to_the_home_screen()
     {
         using var game = GameDriver.NewPlayer();

@@ -48,6 +48,8 @@ public sealed partial class GameManager
 
     private static void ShowHome(CallHome call)
     {
+        // A shop that opened just as a game began has stayed behind the table, and would now cover the home screen.
+        PanelHub.Hide<UIShopPanel>();
         if (!call.OnlyHome)
         {
             PanelHub.OpenPanel<UICommonTopPanel>(UILevel.Generic);
