@@ -30,7 +30,9 @@ public abstract partial class UITablePanel<TData>
         Toolbar = new TableToolbar(mode, CanClickResponse);
         DiceCollector.DiceAreBusy = () => GameBottomBar.IsBlueAnimationPlaying;
 
-        var boardHeight = new AdjustGameBoardHeight { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight };
+        // A longer screen goes mostly to the board, so that the dice and buttons stay close under it.
+        var boardHeight = new AdjustGameBoardHeight
+            { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, screenShare = TableSizes.BoardShare };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
             Space(14).Flexible(.4f),

@@ -18,6 +18,8 @@ internal sealed class TableShots : Shots
         Table("solo", (_, _) => { });
         Table("throw", (game, table) => game.Tap(table.ButtonHolder.FirstRollButton), settle: .2f);
         Table("match", (game, table) => Pick(game, table, turns: 7), Match);
+        Table("full-long-names", (game, table) => Pick(game, table, turns: 12), Match, player: LongName);
+        Table("solo-long-name", (game, _) => game.Roll(), player: LongName);
         Table("flight", Book, settle: .45f);
         Table("praise", Book, settle: 1.25f);
         Table("bot", Book, Match, settle: 2.3f);
@@ -32,6 +34,11 @@ internal sealed class TableShots : Shots
             Add($"UIGamePanel-tutorial-{step}", GameDriver.NewPlayer, game => game.FollowTutorial(step), settle: 2);
     }
 
+    /// <summary>As long as a name can be typed, in wide letters.</summary>
+    private const string LongestName = "MAXIMILIANA WOLF";
+
+    private static void LongName(UserData user) => user.playerInfo.name = LongestName;
+
     private void Table(string state, Action<GameDriver, UIGamePanel> stage,
         UIGamePanelData? data = null, float settle = 1, Action<UserData>? player = null) =>
         Game($"UIGamePanel-{state}", game => stage(game, Open(game, data)), player, settle);
@@ -41,7 +48,7 @@ internal sealed class TableShots : Shots
         game.Model<IGameModel>().SetOpponentId(7);
         var table = game.OpenTable(data);
         if (data != Match) return table;
-        game.Model<IGameModel>().SetOpponentPlayerInfo(new PlayerInfo { name = "Marisol" });
+        game.Model<IGameModel>().SetOpponentPlayerInfo(new PlayerInfo { name = game.User.playerInfo.name == LongestName ? "Valentina" : "Marisol" });
         table.GameTopBar.Multi.SetPlayerInfo();
         return table;
     }

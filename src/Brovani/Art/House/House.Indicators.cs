@@ -46,11 +46,11 @@ public static partial class House
     /// <summary>A tapping hand; place it where its fingertip should be.</summary>
     public static PointingHand Finger() => new PointingHand().Named("Finger");
 
-    /// <summary>A speech bubble that is as tall as its text.</summary>
-    public static UIChatBubble ChatBubble(string text, float width = 700, Align tail = Align.BottomLeft)
+    /// <summary>A speech bubble that is as tall as its text; <paramref name="padding"/> is the room on each side of it.</summary>
+    public static UIChatBubble ChatBubble(string text, float width = 700, Align tail = Align.BottomLeft, float size = 42, float padding = 40)
     {
-        var label = Body(text, 42).Width(width - 80);
-        var bubble = new UIChatBubble(label).Width(width).Backed(Surfaces.Bubble(tail)).Add(label);
+        var label = Body(text, size).Width(width - 2 * padding);
+        var bubble = new UIChatBubble(label) { VerticalGap = padding - 4 }.Width(width).Backed(Surfaces.Bubble(tail)).Add(label);
         bubble.SetChat(text);
         return bubble;
     }

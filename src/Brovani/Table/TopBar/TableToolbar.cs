@@ -29,8 +29,9 @@ public sealed class TableToolbar(SpecialGameMode mode, Func<bool> canClickRespon
             SkipBtn.Anchored(Align.Left, 100, Y),
             DiceCollector.At(215, Y),
             SettingBtn.OnClick(() => IfAtRest(OpenSettings)).Anchored(Align.Right, -48, Y),
-            SkipBubble.Anchored(Align.Left, 110, -70)
-                .Add(ChatBubble("Target reached! Skip the rest?", 440, Align.TopLeft).Pin(Align.TopLeft, -110, -34)))
+            // Beside SKIP, pointing at it, so that it covers nothing of the score header below.
+            SkipBubble.Anchored(Align.Left, 228, Y)
+                .Add(ChatBubble("Target reached! Skip the rest?", 280, Align.Left, size: 28, padding: 16).Pin(Align.Left, 30, 0)))
         .Fill();
 
     private void IfAtRest(Action? action)

@@ -27,7 +27,7 @@ public sealed partial class UIMultiTurnBar
     private sealed class Side(Align edge) : Component
     {
         public PortraitFrame Avatar { get; } = AvatarFrame(106);
-        public Label Name { get; } = Headline("", 32, maxWidth: 290).Plain();
+        public Label Name { get; } = Headline("", 32, maxWidth: 320).Plain();
         public Label Score { get; } = Headline("0", 66, maxWidth: 290);
 
         public List<UITurn> Turns { get; } =
@@ -38,8 +38,8 @@ public sealed partial class UIMultiTurnBar
             float inwards = edge == Align.Left ? 1 : -1;
             return Group(
                     Avatar.Anchored(edge, 59 * inwards, 2).With(Turns[0]),
-                    Name.At(40 * inwards, 35).With(Turns[1]),
-                    Score.At(40 * inwards, -16).With(Turns[2]))
+                    Name.At(48 * inwards, 35).With(Turns[1]),
+                    Score.At(48 * inwards, -16).With(Turns[2]))
                 .Size(SideWidth, 117);
         }
     }

@@ -77,7 +77,10 @@ public sealed class AdjustBowlingWayHeight : AdjustConstBase
         Node.OffsetMin = Node.OffsetMin with { Y = _baseBottom - (ratio >= limitRatio ? longScreenLimitExtraHeight : 0) };
 }
 
-/// <summary>The score card's height: it follows the safe area, but takes only half of any growth.</summary>
+/// <summary>
+/// The score card's height: it follows the safe area, but takes only half of any growth; or, given a
+/// <see cref="screenShare"/>, that share of the height that a longer safe area adds to the reference screen.
+/// </summary>
 public sealed class AdjustGameBoardHeight : AdjustConstBase
 {
     public const float NoBound = -1;
@@ -88,12 +91,16 @@ public sealed class AdjustGameBoardHeight : AdjustConstBase
 
     public float standardHeight { get; init; } = 1125;
 
+    public float screenShare { get; init; }
+
     protected override void Adjust(float ratio)
     {
-        float wanted = standardHeight * (Screen.SafeArea.Height / Screen.Width) / STANTARD_RATIO;
+        float length = Screen.SafeArea.Height / Screen.Width;
+        float wanted = standardHeight * length / STANTARD_RATIO;
+        if (screenShare > 0) wanted = standardHeight + screenShare * Math.Max(Screen.ReferenceWidth * length - Screen.ReferenceHeight, 0);
         if (minHeight != NoBound) wanted = Math.Max(wanted, minHeight);
         if (maxHeight != NoBound) wanted = Math.Min(wanted, maxHeight);
-        this.Height(Math.Min(wanted, (standardHeight + wanted) / 2));
+        this.Height(screenShare > 0 ? wanted : Math.Min(wanted, (standardHeight + wanted) / 2));
     }
 }
 
