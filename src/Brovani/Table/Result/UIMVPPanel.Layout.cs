@@ -37,7 +37,7 @@ public partial class UIMVPPanel
         (_diceFlyIn.sourcePosition, _diceFlyIn.Collector) = (PropGroup.DiceMany, DiceCollector);
         _double.SetExtraCallback(() => RewardPart.TweenSizeDelta(RewardPart.Size with { Y = AfterAdsRewardPartHeight }, .25f));
 
-        RewardPart = Well(48).Size(920, RewardPartHeight).At(0, 30).Inactive().Add(
+        RewardPart = Well(48).Size(920, RewardPartHeight).Inactive().Add(
             PropGroup.Anchored(Align.Top, 0, -102),
             Group(VideoButton("DOUBLE", tone: Tone.Gold).Size(460, 112).With(_double)).Anchored(Align.Bottom, 0, 84).With(_doubleOffer));
         _cards = Group(
@@ -76,14 +76,19 @@ public partial class UIMVPPanel
     private ProgressCard Tappable(ProgressCard card) =>
         card.Named("SessionButton").With(new Button().OnClick(OnClickSessionButton), new UIButtonClickSound()).Inactive();
 
-    /// <summary>Fits the screen to the outcome; a loss has no rewards, so the rest closes up.</summary>
+    /// <summary>
+    /// Fits the screen to the outcome; a loss has no rewards, so the rest closes up. A longer screen spreads the parts
+    /// over its height rather than leaving a band empty above and below.
+    /// </summary>
     private void Arrange()
     {
-        var (top, cards, buttons) = IsWin() ? (590, -360, -680) : (400, -220, -560);
-        _podium.At(0, top);
-        _honours.At(0, top);
-        _cards.At(0, cards);
-        _buttons.At(0, buttons);
+        var (top, reward, cards, buttons) = IsWin() ? (590, 30, -360, -680) : (400, 30, -220, -560);
+        float stretch = AdjustConstBase.Stretch(Screen.Height / Screen.Width);
+        _podium.At(0, top * stretch);
+        _honours.At(0, top * stretch);
+        RewardPart.At(0, reward * stretch);
+        _cards.At(0, cards * stretch);
+        _buttons.At(0, buttons * stretch);
 
         _ribbon.Label.Text = IsSolo() ? "WELL DONE!" : IsWin() ? "YOU WIN!" : "YOU LOSE";
         _ribbon.Tone = IsWin() ? Tone.Coral : Tone.Violet;
