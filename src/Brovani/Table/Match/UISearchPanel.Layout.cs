@@ -3,7 +3,7 @@ namespace Brovani.Table;
 public partial class UISearchPanel
 {
     private const float ShortestSearch = 1, LongestSearch = 2.2f, StayDelay = .8f;
-    private const float FaceSize = 300, FrameRim = 18, SeatX = 265;
+    private const float FaceSize = 300, FrameRim = 18, SeatX = 265, TitleY = 600, CancelY = -560;
     private const int ReelFaces = 9;
 
     private readonly PortraitFrame PlayerAvatar = AvatarFrame(FaceSize + 2 * FrameRim);
@@ -31,7 +31,7 @@ public partial class UISearchPanel
         return Group(
             Backdrop().With(new FadeTween()),
             Radar().At(0, 60).With(new CanvasGroupFadeTween()),
-            _title.At(0, 600).With(new DialogTween()),
+            _title.At(0, TitleY).With(new DialogTween()),
             Group(
                 Seat(Tone.Blue, PlayerAvatar, PlayerNameText).At(-SeatX, 0),
                 Seat(Tone.Coral, _opponentFrame, OpponentText).At(SeatX, 0),
@@ -39,7 +39,7 @@ public partial class UISearchPanel
                 _foundBurst.At(SeatX, 70),
                 orbit,
                 Picture(Icons.Magnifier, 190).With(Magnifier)).At(0, 60).With(new DialogTween()),
-            CancelButton = Button("CANCEL", Tone.Indigo, OnClickCancel).Size(440, 140).At(0, -560).With(_cancelTween));
+            CancelButton = Button("CANCEL", Tone.Indigo, OnClickCancel).Size(440, 140).At(0, CancelY).With(_cancelTween));
     }
 
     private static Image Seat(Tone tone, Node portrait, Label name) => Slab(tone, 60, 16).Size(450, 580).Add(
@@ -67,6 +67,14 @@ public partial class UISearchPanel
             radar.Add(pulse);
         }
         return radar;
+    }
+
+    /// <summary>A longer screen moves the title and CANCEL apart, so that the seats are not an island in its middle.</summary>
+    private void Spread()
+    {
+        float stretch = AdjustConstBase.Stretch(Screen.Height / Screen.Width);
+        _title.At(0, TitleY * stretch);
+        CancelButton.At(0, CancelY * stretch);
     }
 
     private void ShowSearching()

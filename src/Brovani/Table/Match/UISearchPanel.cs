@@ -29,6 +29,7 @@ public sealed partial class UISearchPanel : UIPanel<UISearchPanelData>
     protected override void OnOpen()
     {
         (_loadFinished, _searchTime, CancelButton.Interactable) = (false, float.PositiveInfinity, true);
+        Spread();
         GameLauncher.Prepare(GameModeType.FakePlayer, GameCategory.FakeOnline);
         ReleaseOpponent();
         OpponentAvatar.Sprite = AssetManager.Instance.DefaultAvatar;
