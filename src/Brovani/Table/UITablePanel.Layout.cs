@@ -23,7 +23,9 @@ public abstract partial class UITablePanel<TData>
     /// <param name="header">At most <see cref="TableSizes.Width"/> by <see cref="TableSizes.HeaderHeight"/>.</param>
     /// <param name="board">It is stretched to <see cref="TableSizes.Width"/> by at least <see cref="TableSizes.BoardHeight"/>.</param>
     /// <param name="overTray">Lies over the user's dice.</param>
-    protected Node TableLayout(SpecialGameMode mode, Image backdrop, SceneObject header, SceneObject board, SceneObject? overTray = null)
+    /// <param name="boardShare">The share of a longer screen's extra height that the board takes; 0 for half its growth.</param>
+    protected Node TableLayout(SpecialGameMode mode, Image backdrop, SceneObject header, SceneObject board, SceneObject? overTray = null,
+        float boardShare = TableSizes.BoardShare)
     {
         ButtonHolder = new UIButtonHolder(mode);
         GameBottomBar = new GameBottomBar(ButtonHolder);
@@ -32,7 +34,7 @@ public abstract partial class UITablePanel<TData>
 
         // A longer screen goes mostly to the board, so that the dice and buttons stay close under it.
         var boardHeight = new AdjustGameBoardHeight
-            { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, screenShare = TableSizes.BoardShare };
+            { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, screenShare = boardShare };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
             Space(14).Flexible(.4f),

@@ -17,7 +17,9 @@ internal sealed class ArtShots : Shots
     {
         string[] files = [.. Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order()];
         int columns = Math.Max(2, (int)Math.Ceiling(Math.Sqrt(files.Length * 0.8)));
-        float side = (Screen.Width - Gap) / columns - Gap;
+        int rows = (files.Length + columns - 1) / columns;
+        // As large as fits both ways, so that a short list on a wide screen is not cut off at the foot.
+        float side = Math.Min((Screen.Width - Gap) / columns - Gap, (Screen.Height - Gap) / rows - Gap - CaptionHeight);
         return Grid(columns, new Vector2(side, side + CaptionHeight), new Vector2(Gap), files.Select(file => Column(0,
             new Image(Sprite.Art(Path.GetRelativePath(ContentFiles.PathOf("art"), Path.ChangeExtension(file, null)))).Size(side),
             new Label(Path.GetFileNameWithoutExtension(file), 20).OneLine(side))));
