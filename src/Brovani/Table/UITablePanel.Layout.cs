@@ -34,7 +34,11 @@ public abstract partial class UITablePanel<TData>
 
         // A longer screen goes mostly to the board, so that the dice and buttons stay close under it.
         var boardHeight = new AdjustGameBoardHeight
-            { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, screenShare = boardShare };
+        {
+            standardHeight = TableSizes.BoardHeight,
+            minHeight = TableSizes.BoardHeight,
+            screenShare = boardShare,
+        };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
             Space(14).Flexible(.4f),
