@@ -82,13 +82,16 @@ public partial class UIMVPPanel
     /// </summary>
     private void Arrange()
     {
-        var (top, reward, cards, buttons) = IsWin() ? (590, 30, -360, -680) : (400, 30, -220, -560);
-        float stretch = AdjustConstBase.Stretch(Screen.Height / Screen.Width);
-        _podium.At(0, top * stretch);
-        _honours.At(0, top * stretch);
-        RewardPart.At(0, reward * stretch);
-        _cards.At(0, cards * stretch);
-        _buttons.At(0, buttons * stretch);
+        // Half of what a longer screen adds to the reference height, shared out evenly between the gaps.
+        float spare = (AdjustConstBase.Stretch(Screen.Height / Screen.Width) - 1) * Screen.ReferenceHeight / 2;
+        var (top, reward, cards, buttons) = IsWin()
+            ? (590 + .6f * spare, 30 + .2f * spare, -360 - .2f * spare, -680 - .6f * spare)
+            : (400 + .5f * spare, 30, -220, -560 - .5f * spare);
+        _podium.At(0, top);
+        _honours.At(0, top);
+        RewardPart.At(0, reward);
+        _cards.At(0, cards);
+        _buttons.At(0, buttons);
 
         _ribbon.Label.Text = IsSolo() ? "WELL DONE!" : IsWin() ? "YOU WIN!" : "YOU LOSE";
         _ribbon.Tone = IsWin() ? Tone.Coral : Tone.Violet;
