@@ -9,7 +9,9 @@ internal sealed class EffectShots : Shots
         Bare("Effects-confetti", ShowConfetti, settle: .9f);
         Sheet("LoadingMask", () => Backdrop().Add(new LoadingMask()));
         Game("UIEpicRaceReward", game => game.Show(Backdrop().Add(new UIEpicRaceReward())).GetComponentInChildren<UIEpicRaceReward>()!
-            .SetReward([new RewardData { count = 200 }, new RewardData { id = RewardData.DiceId, count = 5 }]));
+            .SetReward([
+                new RewardData { count = 200 }, new RewardData { id = RewardData.DiceId, count = 5 },
+                new RewardData { rewardType = RewardType.Skin, id = 30, count = 1 }]));
     }
 
     private static void ShowEffects(GameDriver game)
