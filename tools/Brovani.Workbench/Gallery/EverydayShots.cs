@@ -50,6 +50,7 @@ internal sealed class EverydayShots : Shots
         {
             game.Skip(TimeSpan.FromDays(345 - Today(game).DayOfYear));
             foreach (int month in Enumerable.Range(1, 11)) game.System<ICalendarSystem>().DebugFinishMonth(month);
+            game.UntilGone<Toast>();
             game.Open<UITrophyPanel>();
         });
     }
