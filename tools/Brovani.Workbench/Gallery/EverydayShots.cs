@@ -61,6 +61,8 @@ internal sealed class EverydayShots : Shots
         {
             game.Skip(TimeSpan.FromDays(345 - Today(game).DayOfYear));
             foreach (int month in Enumerable.Range(1, 11)) game.System<ICalendarSystem>().DebugFinishMonth(month);
+            // The new day's login task shows its toast, which would lie over the year.
+            game.Wait(1);
             game.UntilGone<Toast>();
             game.Open<UITrophyPanel>();
         });
