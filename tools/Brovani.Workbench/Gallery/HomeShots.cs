@@ -12,6 +12,7 @@ internal sealed class HomeShots : Shots
             props.AddProp(RewardData.CoinId, 9_987_654);
             props.AddProp(RewardData.DiceId, 9_876);
             game.Wait(1);
+            game.UntilGone<Toast>();
         });
         Game("UIHomePanel-guide", _ => TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey)), settle: 2);
         Game("UILockTipsPanel", game => game.Tap<UICalendarBlock>());
