@@ -6,7 +6,8 @@ namespace Brovani.Framework;
 /// </summary>
 public sealed class UIRoot : Component, ISingleton
 {
-    private const float ToastRest = -170, ToastAway = 160;
+    // A toast rests below the bar of counters at the top, which rewards fly into while it shows.
+    private const float ToastRest = -275, ToastAway = 160;
 
     public static UIRoot Instance => SceneSingletonProperty<UIRoot>.Instance;
 

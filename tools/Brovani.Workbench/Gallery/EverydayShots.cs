@@ -11,6 +11,12 @@ internal sealed class EverydayShots : Shots
             foreach (int row in new[] { 0, 1 }) tasks.ProgressMap[tasks.DailyTasks[row]] = Done(tasks.DailyTasks[row], claimed: row == 1);
             game.Open<UITaskPanel>();
         });
+        Game("UITaskPanel-all-claimed", game =>
+        {
+            var tasks = game.Model<ITaskModel>().Data;
+            foreach (int id in tasks.DailyTasks) tasks.ProgressMap[id] = Done(id, claimed: true);
+            game.Open<UITaskPanel>();
+        });
         Game("UITaskPanel-weekly", game =>
         {
             game.Open<UITaskPanel>();
@@ -24,6 +30,11 @@ internal sealed class EverydayShots : Shots
         Game("UIOnlinePanel", game =>
         {
             (game.User.onlineTimeData.currentDaySeconds.Value, game.User.onlineTimeData.currentShouldClaimIndex.Value) = (700, 1);
+            game.Open<UIOnlinePanel>();
+        });
+        Game("UIOnlinePanel-all-claimed", game =>
+        {
+            (game.User.onlineTimeData.currentDaySeconds.Value, game.User.onlineTimeData.currentShouldClaimIndex.Value) = (2400, 4);
             game.Open<UIOnlinePanel>();
         });
         Panel<UIDailyPanel>();
@@ -50,6 +61,9 @@ internal sealed class EverydayShots : Shots
         {
             game.Skip(TimeSpan.FromDays(345 - Today(game).DayOfYear));
             foreach (int month in Enumerable.Range(1, 11)) game.System<ICalendarSystem>().DebugFinishMonth(month);
+            // The new day's login task shows its toast, which would lie over the year.
+            game.Wait(1);
+            game.UntilGone<Toast>();
             game.Open<UITrophyPanel>();
         });
     }

@@ -6,6 +6,14 @@ internal sealed class HomeShots : Shots
     public HomeShots()
     {
         Game("UIHomePanel", game => game.Wait(1));
+        Add("UIHomePanel-full", GameDriver.Advanced, game =>
+        {
+            var props = game.System<IPropSystem>();
+            props.AddProp(RewardData.CoinId, 9_987_654);
+            props.AddProp(RewardData.DiceId, 9_876);
+            game.Wait(1);
+            game.UntilGone<Toast>();
+        });
         Game("UIHomePanel-guide", _ => TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey)), settle: 2);
         Game("UILockTipsPanel", game => game.Tap<UICalendarBlock>());
         Panel<UINetPanel>();
@@ -34,7 +42,7 @@ internal sealed class HomeShots : Shots
         Game("UIStatisticsPanel", game => game.Tap("Profile"), user =>
         {
             user.specialNovice.personalCenterData.noviceGuide = false;
-            user.playerInfo.name = "Wilhelmina Woods";
+            user.playerInfo.name = "WOLFGANG MAXWELL";
             user.analyzingData = new() { highestScore = 412, averageScore = 231, gamesPlayed = 1280, gamesWon = 744, maxWinInRowCount = 9 };
         });
         Game("UIHomePanel-session-guide", _ => { }, user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Due, 2);

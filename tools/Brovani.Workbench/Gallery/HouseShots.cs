@@ -27,7 +27,7 @@ internal sealed class HouseShots : Shots
                 .Select(tone => Slab(tone, 30, 10).Size(104).Add(Headline("6", 60, tone)))),
             Row(24, VideoButton("CLAIM x2"), disabled),
             Row(24, BackArrow(), IconButton("Settings", Icons.Gear), IconButton("Sound", Icons.Sound, tone: Tone.Blue),
-                RoundButton("Help", Icons.Help, Tone.Teal), CloseCross(), Button("A VERY LONG CAPTION", Tone.Gold).Size(380, 96)),
+                RoundButton("Help", Icons.Help, Tone.Teal), CloseCross(), Button("A VERY LONG CAPTION", Tone.Gold).Size(420, 96)),
             Tabs("DAILY", "WEEKLY", "TROPHIES").Width(960),
             Column(30,
                 Row(30, Body("Ink on paper"), Caption("and a caption"), on, Switch("Music")).Scaled(.94f),

@@ -10,8 +10,10 @@ internal sealed class NativeShots : Shots
         Game("PrivacyCard", _ => Platform.Instance.GotoPrivacyAgreement());
         Game("AdsWait", _ => WaitForVideo());
         Game("AdsWait-choice", _ => WaitForVideo(), settle: 4);
-        Game("NativeToast-with-banner", _ =>
+        // The banner shows only at a table, which keeps room for it.
+        Game("NativeToast-with-banner", game =>
         {
+            game.OpenTable(new UIGamePanelData { GameModeType = GameModeType.FakePlayer });
             Platform.Instance.ShowRateToast();
             Platform.Instance.ShowBannerAds(true);
         });

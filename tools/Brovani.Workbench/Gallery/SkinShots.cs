@@ -9,6 +9,7 @@ internal sealed class SkinShots : Shots
         Sheet("Skins", () => EverySkin(skin => Picture(AssetManager.Instance.GetSkinPreviewSpriteByID(skin.id), 176)));
         Sheet("Skins-faces", () => EverySkin(Faces));
         Game("UICollectionsPanel", game => Album(game), settle: 2);
+        Game("UICollectionsPanel-gifts", game => Album(game, "GIFTS"), settle: 2);
         Game("UICollectionsPanel-trophies", game => Album(game, "TROPHIES"), settle: 2);
         Game("UISkinPreviewPanel-buy", game => Album(game, "Bubblegum"), settle: 2);
         Game("UISkinPreviewPanel-more-coins", game => Album(game, "Tartan"), settle: 2);

@@ -13,7 +13,7 @@ public sealed partial class UILoadingPanel
         _logo,
         Group(
             Row(10, Headline("LOADING", 44), _dots = Dots()).At(0, 86),
-            _bar).At(0, -520).With(_progress)).Fill();
+            _bar).At(0, -520).With(_progress, new AdjustConstDistance())).Fill();
 
     protected override void OnEnable() => _progress.TweenAlpha(1, HideDuration).From(0);
 

@@ -10,13 +10,17 @@ public partial class UISettingPanel
     public Node NoPlayIcon { get; } = Glyph(Icons.Bolt);
     public FadeGroup Tips { get; } = new();
 
+    // The tip takes the place of the row's own lines while it shows, so that neither covers the other.
+    private readonly FadeGroup ConfirmLines = new();
+
     protected override Node Layout() => Dialog("SETTINGS", Back,
         Column(20,
-            Option(Tone.Blue, [Glyph(Icons.Sound)], SoundSlider, Body("Sound")),
-            Option(Tone.Coral, [Glyph(Icons.Music)], MusicSlider, Body("Music")),
-            Option(Tone.Teal, [Glyph(Icons.Vibration)], VibrationSlider, Body("Vibration")),
-            Option(Tone.Violet, [PlayIcon, NoPlayIcon], PlaySlider, Body("Confirm score"), Caption("Off: one tap books a box", 28))
-                .Add(Group(Tip()).Anchored(Align.Top, 0, 16))),
+            Option(Tone.Blue, [Glyph(Icons.Sound)], SoundSlider, Lines(Body("Sound"))),
+            Option(Tone.Coral, [Glyph(Icons.Music)], MusicSlider, Lines(Body("Music"))),
+            Option(Tone.Teal, [Glyph(Icons.Vibration)], VibrationSlider, Lines(Body("Vibration"))),
+            Option(Tone.Violet, [PlayIcon, NoPlayIcon], PlaySlider,
+                Lines(Body("Confirm score"), Caption("Off: one tap books a box", 28)).With(ConfirmLines))
+                .Add(Group(Tip()).Size(TipSize.X, TipSize.Y).Pin(Align.Left, TextStart - 16))),
         Button("HOW TO PLAY", Tone.Blue, OpenRules, Icons.Help).Size(620, 120),
         Column(0,
             TextButton("Privacy Policy", () => Platform.Instance.GotoPrivacyAgreement()),
@@ -24,12 +28,18 @@ public partial class UISettingPanel
 
     private static Image Glyph(Sprite sprite) => Picture(sprite, 62);
 
-    private static Image Option(Tone tone, Node[] glyphs, UISliderToggle toggle, params Label[] lines) => PaperWell().Size(800, 136).Add(
+    private const float TextStart = 144;
+    private static readonly Vector2 TipSize = new(440, 108);
+
+    private static Node Lines(params Label[] lines) => Column(0, lines).Aligned(Align.Left);
+
+    private static Image Option(Tone tone, Node[] glyphs, UISliderToggle toggle, Node lines) => PaperWell().Size(800, 136).Add(
         Slab(tone, 28, 6).Size(92).Pin(Align.Left, 24, 3).Add(glyphs),
-        Column(0, lines).Aligned(Align.Left).Pin(Align.Left, 144),
+        lines.Pin(Align.Left, TextStart),
         toggle.Pin(Align.Right, -26));
 
-    private InfoPill Tip() => Chip("Takes effect from the next game", null, Palette.Ink, 68).With(Tips).Inactive();
+    // Two lines, to stay clear of the switch beside it.
+    private Image Tip() => Pill(Palette.Ink, 30).Size(TipSize.X, TipSize.Y).Add(LightText("Takes effect from the next game", 32, 400)).With(Tips).Inactive();
 
     private Timeline FlashTip()
     {
@@ -38,8 +48,10 @@ public partial class UISettingPanel
         return Tween.Sequence(this)
             .Append(Tips.TweenAlpha(1, .3f).Eased(Ease.Linear))
             .Join(Tips.TweenAnchoredY(0, .3f).From(-35).Eased(Ease.OutSine))
+            .Join(ConfirmLines.TweenAlpha(0, .2f).Eased(Ease.Linear))
             .Wait(1.5f)
             .Append(Tips.TweenAlpha(0, .2f).Eased(Ease.Linear))
+            .Join(ConfirmLines.TweenAlpha(1, .2f).Eased(Ease.Linear))
             .Call(() => Tips.Node.SetActive(false));
     }
 }

@@ -28,7 +28,11 @@ public sealed partial class UISettingPanel : UIPanel<UISettingPanelData>
         ShowPlayIcon();
     }
 
-    protected override void OnShow() => Tips.Node.SetActive(false);
+    protected override void OnShow()
+    {
+        Tips.Node.SetActive(false);
+        ConfirmLines.Alpha = 1;
+    }
 
     protected override void OnDisable() => _tipSequence?.Complete();
 

@@ -4,7 +4,9 @@ public partial class UIStatisticsPanel
 {
     private const int LongestName = 16;
 
-    private readonly PortraitFrame _portrait = AvatarFrame(220, ring: Tone.Gold);
+    private const float PortraitSide = 204;
+
+    private readonly PortraitFrame _portrait = AvatarFrame(PortraitSide, ring: Tone.Gold);
     private readonly UIImagePicker _picker = new();
 
     public Image Avatar => _portrait.Portrait;
@@ -25,9 +27,10 @@ public partial class UIStatisticsPanel
     protected override Node Layout()
     {
         var identity = Row(36,
-            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger)).Size(220).With(_picker),
-            new Button().Named("EditName").OnClick(PlayerNameInput.Focus).Size(544, 120).Backed(Surfaces.PaperWell())
-                .Add(PlayerNameInput.Fill(left: 30, right: 124), Pencil(Align.Right, -60, 2, GuideNameFinger)));
+            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger)).Size(PortraitSide).With(_picker),
+            // As wide as the grid below allows, so that a long name need shrink less.
+            new Button().Named("EditName").OnClick(PlayerNameInput.Focus).Size(560, 120).Backed(Surfaces.PaperWell())
+                .Add(PlayerNameInput.Fill(left: 26, right: 112), Pencil(Align.Right, -56, 2, GuideNameFinger)));
         return Dialog("STATISTICS", Back,
                 identity,
                 Grid(2, new(388, 190), new(24, 24),

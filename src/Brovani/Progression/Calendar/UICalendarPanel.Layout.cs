@@ -2,7 +2,7 @@ namespace Brovani.Progression;
 
 public partial class UICalendarPanel
 {
-    private const float TrophyBurstRise = 175, SheetWidth = 1020;
+    private const float TrophyBurstRise = 175, SheetWidth = 1020, TrophyRoom = 430;
     private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
 
     private Image Trophy = null!, AltTrophy = null!;
@@ -32,14 +32,16 @@ public partial class UICalendarPanel
 
     protected override Node Layout() => Page("DAILY CHALLENGE", Back, Tone.Teal,
             Column(40,
-                Group(
-                    Effects.Rays(620).At(0, 40),
-                    Group(Trophy = Picture(null, 360), AltTrophy = Picture(null, 360).Inactive()).At(0, 36),
-                    RecordBar = Bar(Tone.Gold, 520).Anchored(Align.Bottom, 0, 22)).Size(SheetWidth, 430),
+                // On a tall screen the trophy keeps to the middle of the room above the sheet, which stays within reach below.
+                Group(Group(
+                        Effects.Rays(620).At(0, 40),
+                        Group(Trophy = Picture(null, 360), AltTrophy = Picture(null, 360).Inactive()).At(0, 36),
+                        RecordBar = Bar(Tone.Gold, 520).Anchored(Align.Bottom, 0, 22)).Size(SheetWidth, TrophyRoom).With(new AdjustConstScale()))
+                    .Width(SheetWidth).With(new LayoutElement { FlexibleSize = new Vector2(0, 1), MinSize = new Vector2(0, TrophyRoom) }),
                 Sheet(),
                 Row(30,
                     Well().Size(380, 156).Add(Column(0, LightText("TARGET", 34).Tinted(Palette.Lilac), TargetText = GoldText("", 76))),
-                    PlayButton = Button("PLAY", Tone.Green, OnClickPlayButton).Size(610, 150))).Fill(),
+                    PlayButton = Button("PLAY", Tone.Green, OnClickPlayButton).Size(610, 150))).Fill(bottom: ScreenMargin),
             SmallTrophy = Flourish())
         .Trailing(IconButton("Trophies", Icons.Trophy, OpenTrophies, Tone.Violet));
 

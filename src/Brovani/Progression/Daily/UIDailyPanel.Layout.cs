@@ -2,7 +2,7 @@ namespace Brovani.Progression;
 
 public partial class UIDailyPanel
 {
-    private const float InnerWidth = 890, BarWidth = 800, ButtonSeconds = .2f;
+    private const float InnerWidth = 890, BarWidth = 780, ButtonSeconds = .2f;
     private static readonly Vector2 Cell = new(278, 262), CellGap = new(28, 34);
     private static readonly int[] MilestoneDays = [7, 14, 21, 28];
 
@@ -20,7 +20,7 @@ public partial class UIDailyPanel
             .Add(Previews.Select(box => box.Anchored(Align.Left, BarWidth * box.realDay / DailySystem.CycleDays)));
 
         return Dialog("DAILY REWARDS", onDismiss: Back,
-            Group(ProgressBar).Size(InnerWidth, 220),
+            Group(ProgressBar).Size(InnerWidth, 250),
             Grid(3, Cell, CellGap, Items[..^1]),
             Items[^1].Size(InnerWidth, 250),
             Group(

@@ -27,16 +27,16 @@ public sealed class UIDailyPreview(int realDay, Action<int> onVideo) : Component
     }
 
     protected override Node Layout() => Group(
-        _adsButton.Size(140).At(0, 118).Backed(Surfaces.PaperWell()).Add(
-            _icon.Scaled(.9f),
-            new UIDailyRewardCount(realDay).Anchored(Align.Bottom, 40, 22),
+        _adsButton.Size(164).At(0, 128).Backed(Surfaces.PaperWell()).Add(
+            _icon.Scaled(1.05f),
+            new UIDailyRewardCount(realDay).Anchored(Align.Bottom, 48, 24),
             _check.Anchored(Align.TopRight, -14, -16),
             _adsGroup.Anchored(Align.TopRight, -14, -16)),
         _hole.Size(64).At(0, 2).Add(_day));
 }
 
 /// <summary>How much a day of the cycle pays.</summary>
-public sealed class UIDailyRewardCount(int realDay) : Label("", 30)
+public sealed class UIDailyRewardCount(int realDay) : Label("", 36)
 {
     protected override void OnStart()
     {

@@ -10,11 +10,11 @@ public partial class AdsWait
 
     private readonly FadeGroup cg = new(), loading_group = new(), operation_group = new();
     private readonly Image board = new(Surfaces.Framed(Tone.Violet));
-    private readonly Image circle = Picture(Sprite.Art("effects/spinner"), 130).Tinted(Tone.Gold.Bottom);
+    private readonly Image circle = Picture(Sprite.Art("effects/spinner"), 170).Tinted(Tone.Gold.Bottom);
 
     protected override Node Layout() => Image.Solid(Palette.Veil).Blocking().Fill().With(cg).Add(
         board.Size(BoardWidth, MinHeight).Named("Board").Add(
-            Column(26, circle, Body("Looking for a video...")).With(loading_group),
+            Column(20, Group(circle, Picture(Icons.Video, 100)).Size(170), Body("Looking for a video...")).With(loading_group),
             Column(32,
                 Picture(Icons.Video, 180),
                 Body("No video right now", 58),
