@@ -23,14 +23,19 @@ public abstract partial class UITablePanel<TData>
     /// <param name="header">At most <see cref="TableSizes.Width"/> by <see cref="TableSizes.HeaderHeight"/>.</param>
     /// <param name="board">It is stretched to <see cref="TableSizes.Width"/> by at least <see cref="TableSizes.BoardHeight"/>.</param>
     /// <param name="overTray">Lies over the user's dice.</param>
-    protected Node TableLayout(SpecialGameMode mode, Image backdrop, SceneObject header, SceneObject board, SceneObject? overTray = null)
+    /// <param name="boardGrowth">The share of a long screen's extra height that the board takes; the gaps share the rest.</param>
+    protected Node TableLayout(
+        SpecialGameMode mode, Image backdrop, SceneObject header, SceneObject board, SceneObject? overTray = null, float boardGrowth = .5f)
     {
         ButtonHolder = new UIButtonHolder(mode);
         GameBottomBar = new GameBottomBar(ButtonHolder);
         Toolbar = new TableToolbar(mode, CanClickResponse);
         DiceCollector.DiceAreBusy = () => GameBottomBar.IsBlueAnimationPlaying;
 
-        var boardHeight = new AdjustGameBoardHeight { standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight };
+        var boardHeight = new AdjustGameBoardHeight
+        {
+            standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, growthShare = boardGrowth,
+        };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
             Space(14).Flexible(.4f),

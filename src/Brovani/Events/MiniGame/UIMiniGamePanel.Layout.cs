@@ -15,7 +15,7 @@ public partial class UIMiniGamePanel
     protected override Node Layout()
     {
         var board = Group(_track.Anchored(Align.Top, 0, -96), _cardRoom.Fill(top: TrackHeight));
-        var table = TableLayout(SpecialGameMode.MiniGame, Backdrop(Tone.Teal), _scoreBar, board);
+        var table = TableLayout(SpecialGameMode.MiniGame, Backdrop(Tone.Teal), _scoreBar, board, boardGrowth: 1);
         Toolbar.BackRequested += AskToQuit;
         Toolbar.SkipBtn.Clicked += SkipRest;
         return table;

@@ -80,7 +80,7 @@ public sealed class AdjustBowlingWayHeight : AdjustConstBase
         Node.OffsetMin = Node.OffsetMin with { Y = _baseBottom - (ratio >= limitRatio ? longScreenLimitExtraHeight : 0) };
 }
 
-/// <summary>The score card's height: it follows the safe area, but takes only half of any growth.</summary>
+/// <summary>The score card's height: it follows the safe area, but takes only a share of any growth, by default half.</summary>
 public sealed class AdjustGameBoardHeight : AdjustConstBase
 {
     public const float NoBound = -1;
@@ -91,12 +91,14 @@ public sealed class AdjustGameBoardHeight : AdjustConstBase
 
     public float standardHeight { get; init; } = 1125;
 
+    public float growthShare { get; init; } = .5f;
+
     protected override void Adjust(float ratio)
     {
         float wanted = standardHeight * (Screen.SafeArea.Height / Screen.Width) / STANTARD_RATIO;
         if (minHeight != NoBound) wanted = Math.Max(wanted, minHeight);
         if (maxHeight != NoBound) wanted = Math.Min(wanted, maxHeight);
-        this.Height(Math.Min(wanted, (standardHeight + wanted) / 2));
+        this.Height(Math.Min(wanted, standardHeight + (wanted - standardHeight) * growthShare));
     }
 }
 

@@ -12,7 +12,7 @@ public sealed partial class UIBowlingGamePanel
     {
         var scoreBoard = Slab(Tone.Night, 44, 10, gloss: false).Size(680, TableSizes.HeaderHeight - 10)
             .Add(Row(22, new Image(Sprite.Art("bowling/cup")).Size(66, 88), LightText("CUPS DOWN", 52), PlayerScore));
-        var table = TableLayout(SpecialGameMode.BowlingGame, Backdrop(Tone.Violet), scoreBoard, _alley);
+        var table = TableLayout(SpecialGameMode.BowlingGame, Backdrop(Tone.Violet), scoreBoard, _alley, boardGrowth: 1);
         Content.Add(ClickBlocker.Fill().Raised(TableSizes.MaskOrder));
         Toolbar.BackRequested += AskToQuit;
         return table;
