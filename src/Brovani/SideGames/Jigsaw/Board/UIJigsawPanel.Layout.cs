@@ -2,7 +2,8 @@ namespace Brovani.SideGames;
 
 public partial class UIJigsawPanel
 {
-    private const float StripY = -50, ButtonY = -750, Spread = .6f, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
+    // The start card stands lower than the board, clear of the guide's bubble over its title.
+    private const float StripY = -50, StartY = -145, ButtonY = -750, Spread = .6f, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
 
     private readonly PuzzleShowing PuzzleShowing = new();
     private readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);
@@ -13,7 +14,7 @@ public partial class UIJigsawPanel
     private readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
     private readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
     private readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
-    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305), Spread);
+    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, StartY - 520, 900, 980), new Rect(-320, -870, 640, 305), Spread);
     private Node content = null!, StartBoard = null!, _counters = null!;
     private HeaderBar _header = null!;
     private SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
@@ -33,8 +34,8 @@ public partial class UIJigsawPanel
                 PartButton = Button("", Tone.Blue, NextPart).Named("PART").Size(460, 160)
                     .Carrying(Row(18, Headline("PART", 70, Tone.Blue), PartNum2Text, Picture(Icons.Next, 70))))
                 .At(0, ButtonY).With(GameContainer2, Spreading()),
-            StartBoard = StartCard().At(0, StripY),
-            PlayButton = Button("PLAY", Tone.Green, Play).Size(460, 160).At(0, -460),
+            StartBoard = StartCard().At(0, StartY),
+            PlayButton = Button("PLAY", Tone.Green, Play).Size(460, 160).At(0, StartY - 410),
             Group(PostcardsButton = IconButton("Postcards", Sprite.Art("jigsaw/postcards"), () => LeaveForGallery(null), Tone.Coral, 140)
                 .At(410, 0).Add(Headline("Postcards", 32).At(0, -108))).At(0, ButtonY).With(Spreading()),
             _header = PageHeader("PUZZLE", Back).Add(
