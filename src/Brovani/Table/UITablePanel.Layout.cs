@@ -34,7 +34,9 @@ public abstract partial class UITablePanel<TData>
 
         var boardHeight = new AdjustGameBoardHeight
         {
-            standardHeight = TableSizes.BoardHeight, minHeight = TableSizes.BoardHeight, growthShare = boardGrowth,
+            standardHeight = TableSizes.BoardHeight,
+            minHeight = TableSizes.BoardHeight,
+            growthShare = boardGrowth,
         };
         var column = Column(0,
             Sliding(Direction.Down, TopHeight, Toolbar).Raised(TableSizes.ToolbarOrder),
