@@ -15,7 +15,7 @@ internal sealed class ChampionshipShots : Shots
         Arena("qualification", game => Play(game, Qualification, 248, 171));
         Arena("quarter-finals", game =>
         {
-            game.User.playerInfo.name = "Wilhelmina_W";
+            LongName(game);
             Play(game, QuarterFinals, 262);
             game.Clock.Now += TimeSpan.FromHours(5);
         });
@@ -33,6 +33,7 @@ internal sealed class ChampionshipShots : Shots
         });
         Arena("lost", game =>
         {
+            LongName(game);
             Play(game, SemiFinals, 181, 140);
             game.EndWindow();
         });
@@ -45,6 +46,9 @@ internal sealed class ChampionshipShots : Shots
             foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }) game.Tap(target);
         });
     }
+
+    /// <summary>As long as a name can be.</summary>
+    private static void LongName(GameDriver game) => game.User.playerInfo.name = "Wilhelmina Woods";
 
     private static void Play(GameDriver game, int stage, params ReadOnlySpan<int> totals)
     {

@@ -26,13 +26,13 @@ public partial class UILeaderBoardPanel
             new Image(Sprite.Art("leaderboard/stadium") with { IsOpaque = true }).Size(1440, 2520).Blocking(),
             new Image(Sprite.Art("leaderboard/podium")).Size(1040, 400).At(0, PodiumFoot + 170),
             Group(Seats),
-            Ribbon("LEADERBOARD").Size(620, 112).At(0, 752),
-            Row(14, _timeLeft.Fields(Dial)).At(0, 626),
-            wheel.Size(640, 190).At(0, -846).Add(
+            Ribbon("LEADERBOARD").Size(620, 112).At(0, 752).With(Spreading(.6f)),
+            Row(14, _timeLeft.Fields(Dial)).At(0, 626).With(Spreading(.6f)),
+            wheel.Size(640, 190).At(0, -846).With(Spreading(.6f)).Add(
                 WheelButton = Button(WheelCaption, Tone.Green, OnClickWheel).Size(480, 124).At(66, 4),
                 Picture(Icons.Wheel, 176).At(-226, 4)),
             podium.Size(1040, 760).At(0, 196),
-            players.Size(1040, 1070).At(0, -226),
+            players.Size(1040, 1070).At(0, -226).With(new AdjustConstSize { applyWidth = false }),
             Group(
                 BackArrow(OnClickBack).Pin(Align.Left, ScreenMargin),
                 Row(56, new PropCollector(RewardData.CoinId), new PropCollector(RewardData.DiceId)).At(40, 0))
@@ -42,10 +42,16 @@ public partial class UILeaderBoardPanel
 
     private static RaceSeat Seat(int rank)
     {
-        if (rank > Steps.Length) return new RaceRow(rank).At(0, FirstRowY - (rank - Steps.Length - 1) * RowPitch);
+        if (rank > Steps.Length) return new RaceRow(rank).At(0, FirstRowY - (rank - Steps.Length - 1) * RowPitch).With(Spreading(.4f));
         var (x, height) = Steps[rank - 1];
         return new PodiumSeat(rank, height, () => ShowBoxRewardPreview(rank)).At(x, PodiumFoot + height);
     }
+
+    /// <summary>
+    /// On a long screen the title goes up into the sky and the list and the wheel down the track; the podium stands where the
+    /// stadium's picture has it.
+    /// </summary>
+    private static AdjustConstDistance Spreading(float share) => new() { share = share };
 
     private static Label Digits() => LightText("", 50).OneLine();
 

@@ -3,7 +3,7 @@ namespace Brovani.Events;
 /// <summary>The score card of one stage. Even positions form the left column, which counts towards the bonus at its foot.</summary>
 public sealed class StageCard : Component
 {
-    private const float RowHeight = 196, Margin = 32;
+    private const float Margin = 37;
 
     private readonly UIDiceIcon[] _icons;
     private readonly UIScoreCard[] _cells;
@@ -58,6 +58,7 @@ public sealed class StageCard : Component
         sheet.AddRow(0, Rows - 1, BonusIcon.With(new UIBonusTextScale()), circle, Picture(Icons.ArrowLeft, 70))
             .Add(PlayerBonus.At(ScoreSheet.CellX, 30));
         sheet.AddRow(1, Rows - 1, null, Caption($"Score {stage.bonusTarget} in the left column for the bonus", 36, maxWidth: 420), null);
-        return Group(sheet).Size(TableSizes.Width, Rows * RowHeight + Margin);
+        // The rows share whatever height a long screen gives the board.
+        return Group(sheet).Width(TableSizes.Width).FillHeight(Margin);
     }
 }

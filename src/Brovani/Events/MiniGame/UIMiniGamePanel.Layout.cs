@@ -15,8 +15,7 @@ public partial class UIMiniGamePanel
     protected override Node Layout()
     {
         var board = Group(_track.Anchored(Align.Top, 0, -96), _cardRoom.Fill(top: TrackHeight));
-        // The stage's card keeps its own height, so a taller board would only leave more room around it.
-        var table = TableLayout(SpecialGameMode.MiniGame, Backdrop(Tone.Teal), _scoreBar, board, boardShare: 0);
+        var table = TableLayout(SpecialGameMode.MiniGame, Backdrop(Tone.Teal), _scoreBar, board);
         Toolbar.BackRequested += AskToQuit;
         Toolbar.SkipBtn.Clicked += SkipRest;
         return table;

@@ -16,7 +16,8 @@ public partial class UIGuidePanel
         GuidePositionType.Base => BaseY,
         GuidePositionType.Novice => -150,
         GuidePositionType.Race => -420,
-        GuidePositionType.Tournament => -640,
+        // Below the championship's board and its clock, which move down on a long screen (see Arena.Spreading).
+        GuidePositionType.Tournament => -700 * (1 + .6f * (AdjustConstBase.Stretch(Screen.Height / Screen.Width) - 1)),
         GuidePositionType.Personal => 600,
         _ => null,
     };

@@ -28,7 +28,7 @@ public sealed partial class UIDiceIcon
         _mark.Inactive().Add(
             Pill(Color.White).Size(78),
             Slab(Tone.Teal, Surfaces.Round, lip: 0).Size(70),
-            Row(-2, Headline("×", 34, Tone.Teal), _multipleText));
+            Row(-2, Headline("×", 40, Tone.Teal), _multipleText));
         Button = Pressable("Help", AskForHelp, _picture).Size(Side).Silent();
         return Group(Button, MarkHome.Add(MultipleLight, _multipleGroup)).Size(Side);
     }

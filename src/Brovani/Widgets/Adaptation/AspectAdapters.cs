@@ -5,9 +5,12 @@ public sealed class AdjustConstDistance : AdjustConstBase
 {
     private Vector2 _original;
 
+    /// <summary>How much of the screen's stretch the distance takes: 1 moves it as far as the screen's edge moves.</summary>
+    public float share { get; init; } = 1;
+
     protected override void OnCreate() => _original = Node.AnchoredPosition;
 
-    protected override void Adjust(float ratio) => Node.AnchoredPosition = _original * Stretch(ratio);
+    protected override void Adjust(float ratio) => Node.AnchoredPosition = _original * (1 + share * (Stretch(ratio) - 1));
 }
 
 /// <summary>Scales its node up on a long screen.</summary>

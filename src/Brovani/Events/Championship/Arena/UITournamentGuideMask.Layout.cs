@@ -17,12 +17,19 @@ public partial class UITournamentGuideMask
     /// <summary>In the order of the guide's steps.</summary>
     private UIImageScreenSizeChange[] Holes => field ??= [MainHole, QualifyHole, BoardHole, TimeHole, PlayHole];
 
-    protected override Node Layout() => Group([.. Holes, RealMask.Fill(), ClickRange.Fill()]).Fill();
+    protected override Node Layout() => Group([.. Holes.Select(Following), RealMask.Fill(), ClickRange.Fill()]).Fill();
 
     protected override void OnStart() => RealMask.SetHoles([.. Holes.Select(hole => new Hole(hole, Radius: HoleRadius))]);
 
     private static UIImageScreenSizeChange Opening(Vector2 size, float y) =>
         new UIImageScreenSizeChange().Size(size.X, size.Y).At(0, y).Inactive();
+
+    // A group that moves on a long screen as what the hole opens onto moves; the hole keeps its own place for its animation.
+    private static Node Following(UIImageScreenSizeChange hole)
+    {
+        float y = hole.Node.AnchoredPosition.Y;
+        return Group(hole.At(0, 0)).At(0, y).With(Arena.Spreading());
+    }
 
     private void FadeIn()
     {

@@ -32,7 +32,7 @@ public partial class UITournamentPanel
     protected override Node Layout() => Group(
         Arena.Scenery(),
         Group(
-            Ribbon("CHAMPIONSHIP", Tone.Violet).At(0, 742),
+            Ribbon("CHAMPIONSHIP", Tone.Violet).At(0, Arena.TitleY).With(Arena.Spreading()),
             Tree,
             PreQualificatonsBoard.Inactive(), QualificationsBoard.Inactive(), OpponentBoard.Inactive(),
             PreQualificationsContent.Inactive(), QualificationsContent.Inactive(), OpponentContent.Inactive(),

@@ -20,7 +20,7 @@ public partial class TounrmentTree
         Players,
         Pressable("Box", PreviewPrize,
             Chests.Chest(BoxType.GOLDEN, 200).Looping(Chests.Waiting).At(0, 20),
-            Chip("GRAND PRIZE", color: Tone.Gold.Lip, height: 48).At(0, -92)).Size(240).At(0, -255)).At(0, Arena.BracketY);
+            Chip("GRAND PRIZE", color: Tone.Gold.Lip, height: 48).At(0, -92)).Size(240).At(0, -255)).At(0, Arena.BracketY).With(Arena.Spreading());
 
     private static Node[][] Lines(Color color, float width)
     {

@@ -3,10 +3,11 @@ namespace Brovani.Events;
 /// <summary>One seat of the bracket: a player's picture and name, or a question mark while it is undecided.</summary>
 public sealed class UITournamentPlayer(float size) : Component
 {
-    private const float PlateWidth = 164;
+    // Wide enough for a player's default name at the smallest size of text; a longer name takes two lines.
+    private const float PlateWidth = 200, PlatePadding = 4;
 
     private readonly PlayerPortrait avatar = new(size);
-    private readonly Label playerName = LightText("UNKNOWN", 28).OneLine(PlateWidth - 14).Plain();
+    private readonly Label playerName = LightText("UNKNOWN", 28).Plain().Width(PlateWidth - 2 * PlatePadding);
     private readonly Image _plate = new(), playerBorder = Pill(Tone.Gold.Top);
     private Node _taken = null!, _undecided = null!;
 
@@ -34,5 +35,6 @@ public sealed class UITournamentPlayer(float size) : Component
         _taken = Group(
             playerBorder.Size(size + 20).At(0, -2),
             avatar,
-            _plate.Size(PlateWidth, 42).At(0, -size / 2 - 16).Add(playerName)).Inactive());
+            Column(0, playerName).Padded(new Insets(PlatePadding, 3, PlatePadding, 3)).Width(PlateWidth).With(_plate)
+                .Pivoted(Align.Top).At(0, -size / 2 + 5)).Inactive());
 }

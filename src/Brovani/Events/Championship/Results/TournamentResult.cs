@@ -55,5 +55,6 @@ public sealed class TournamentResult : Component
         TypeEventSystem.Global.Send(new CallHome(Visible: true));
     }
 
-    protected override Node Layout() => PaperWell().Size(CardWidth, 250).Add(Single = Row(30, Avatar, FillBar), Multi.At(0, 26));
+    // Tall enough for a name on two lines under the portraits.
+    protected override Node Layout() => PaperWell().Size(CardWidth, 290).Add(Single = Row(30, Avatar, FillBar), Multi.At(0, 44));
 }

@@ -22,5 +22,6 @@ public sealed class TournamentVersus(float width) : Component
         Group(PlayerAvatar, PlayerNameText).At(-(width - SideWidth) / 2, 0),
         Group(OpponentAvatar, OpponentNameText).At((width - SideWidth) / 2, 0)).Size(width, PortraitSize);
 
-    private static Label NameLabel() => Body("", 34).OneLine(SideWidth).Plain().At(0, -PortraitSize / 2 - 34);
+    // A long name takes a second line rather than a smaller size.
+    private static Label NameLabel() => Body("", 34).Plain().Width(SideWidth).Pivoted(Align.Top).At(0, -PortraitSize / 2 - 12);
 }

@@ -2,7 +2,8 @@ namespace Brovani.SideGames;
 
 public partial class UIJigsawPanel
 {
-    private const float StripY = -50, ButtonY = -750, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
+    // The start card stands lower than the board, clear of the guide's bubble over its title.
+    private const float StripY = -50, StartY = -145, ButtonY = -750, Spread = .6f, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
 
     private readonly PuzzleShowing PuzzleShowing = new();
     private readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);
@@ -13,7 +14,7 @@ public partial class UIJigsawPanel
     private readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
     private readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
     private readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
-    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, -600, 900, 1010), new Rect(-320, -870, 640, 305));
+    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, StartY - 520, 900, 980), new Rect(-320, -870, 640, 305), Spread);
     private Node content = null!, StartBoard = null!, _counters = null!;
     private HeaderBar _header = null!;
     private SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
@@ -24,23 +25,26 @@ public partial class UIJigsawPanel
 
     protected override Node Layout() => Group(
         content = Group(
-            _clock.At(0, 720),
-            Group(_progressRows).At(0, 575),
+            _clock.At(0, 720).With(Spreading()),
+            Group(_progressRows).At(0, 575).With(Spreading()),
             PuzzleShowing.At(0, StripY).With(GameContainer).Add(PuzzleSweep),
             Group(
                 GoButton = Button("GO", Tone.Green, Go).Size(460, 160).Add(_targetText.At(0, 135))
                     .Carrying(MultipleStar.Anchored(Align.TopRight, -14, -30).Rotated(-14)),
                 PartButton = Button("", Tone.Blue, NextPart).Named("PART").Size(460, 160)
                     .Carrying(Row(18, Headline("PART", 70, Tone.Blue), PartNum2Text, Picture(Icons.Next, 70))))
-                .At(0, ButtonY).With(GameContainer2),
-            StartBoard = StartCard().At(0, StripY),
-            PlayButton = Button("PLAY", Tone.Green, Play).Size(460, 160).At(0, -460),
-            PostcardsButton = IconButton("Postcards", Sprite.Art("jigsaw/postcards"), () => LeaveForGallery(null), Tone.Coral, 140)
-                .At(410, ButtonY).Add(Headline("Postcards", 32).At(0, -108)),
+                .At(0, ButtonY).With(GameContainer2, Spreading()),
+            StartBoard = StartCard().At(0, StartY),
+            PlayButton = Button("PLAY", Tone.Green, Play).Size(460, 160).At(0, StartY - 410),
+            Group(PostcardsButton = IconButton("Postcards", Sprite.Art("jigsaw/postcards"), () => LeaveForGallery(null), Tone.Coral, 140)
+                .At(410, 0).Add(Headline("Postcards", 32).At(0, -108))).At(0, ButtonY).With(Spreading()),
             _header = PageHeader("PUZZLE", Back).Add(
                 QuestionButton = IconButton("Rules", Icons.Help, ShowRules).Pin(Align.Right, -ScreenMargin, 4),
                 _counters = Row(70, CoinCollector, DiceCollector).At(50, 4))).Fill(),
         GuideMask);
+
+    /// <summary>On a long screen the clock and the buttons move towards its ends, and the board keeps the middle.</summary>
+    private static AdjustConstDistance Spreading() => new() { share = Spread };
 
     private Node StartCard() => Group(
         Halo(Tone.Coral.Top, 1300).Faded(.5f),

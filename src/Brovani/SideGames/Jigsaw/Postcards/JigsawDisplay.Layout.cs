@@ -14,23 +14,31 @@ public partial class JigsawDisplay
     private readonly FadeGroup _pictureLook = new();
     private readonly PieceMaskFrame[] _covers = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(_ => new PieceMaskFrame())];
     private readonly Label NameText = Body("", 42).OneLine(), ComingText = LightText("Coming soon", 34).Tinted(Tone.Coral.Top);
-    private readonly CaptionedBar Fill = Bar(Tone.Green, jigsawBaseSize, 32);
+    private readonly CaptionedBar Fill = Bar(Tone.Green, jigsawBaseSize, 40);
+    private readonly Node _face = Group().Height(CardHeight);
     private Button btn = null!;
 
-    protected override Node Layout() => btn = Pressable("Postcard", Preview,
+    protected override Node Layout() => btn = Pressable("Postcard", Preview, _face.Add(
         Border, Container, GrayContainer,
         MasterMask.Add(
             Group(Master).Add(_covers.Select((cover, part) => cover.Pin(Align.Left, part * jigsawBaseSize))).Fill().With(_pictureLook),
             Lock,
             _magnifier.Pin(Align.BottomRight, -10, 10)),
-        NameText.Anchored(Align.Bottom, 0, 94),
+        NameText.Anchored(Align.Bottom, 0, 100),
         Fill.Anchored(Align.Bottom, 0, 40),
-        ComingText.Anchored(Align.Bottom, 0, 42)).Height(CardHeight);
+        ComingText.Anchored(Align.Bottom, 0, 42))).Height(CardHeight);
+
+    /// <summary>Draws the postcard smaller, its tap area too, where two share a row as wide as one long one.</summary>
+    public void ShrinkTo(float scale)
+    {
+        _face.Scaled(scale);
+        Node.Size(_face.Width * scale, CardHeight * scale);
+    }
 
     private void SetPartCount(int parts)
     {
         var width = jigsawBaseSize * parts;
-        Node.Width(width + extraWidth);
+        _face.Width(width + extraWidth);
         MasterMask.Width(width);
         Fill.Width(width - 5);
         NameText.MaxWidth = width;

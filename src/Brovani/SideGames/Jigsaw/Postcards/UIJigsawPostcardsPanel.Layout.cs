@@ -3,6 +3,9 @@ namespace Brovani.SideGames;
 public partial class UIJigsawPostcardsPanel
 {
     private const int FirstCells = 5;
+
+    // The first row holds a picture of one part and one of two, drawn smaller so that the row is as wide as a picture of three.
+    private const float FirstRowScale = .925f, SingleX = -313, DoubleX = 174;
     private const float FirstRowY = -270, RowPitch = 500, RowReach = 240, FootRoom = 40, PopScale = .7f, PopDuration = .2f;
     private static readonly Wait SpawnGap = Wait.Seconds(.05f);
 
@@ -32,7 +35,8 @@ public partial class UIJigsawPostcardsPanel
 
     private static void PopIn(JigsawDisplay cell, int picture, int row)
     {
-        cell.Anchored(Align.Top, picture switch { 0 => -342, 1 => 190, _ => 0 }, RowY(row)).Node.KillTweens();
+        cell.ShrinkTo(picture < 2 ? FirstRowScale : 1);
+        cell.Anchored(Align.Top, picture switch { 0 => SingleX, 1 => DoubleX, _ => 0 }, RowY(row)).Node.KillTweens();
         cell.Scaled(PopScale).TweenScale(1, PopDuration).Eased(Ease.OutSine);
     }
 }
