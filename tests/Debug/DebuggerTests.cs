@@ -10,7 +10,8 @@ public sealed class DebuggerTests
         "Quest", "Online Time", "Session Box", "Piggy Bank", "Roll Combination", "Panel Switcher",
     ];
 
-    public static IEnumerable<object[]> SectionsAndSaves => Sections.SelectMany(section => new object[][] { [section, false], [section, true] });
+    public static IEnumerable<object[]> SectionsAndSaves =>
+        Sections.SelectMany(section => new object[][] { [section, false], [section, true] });
 
     private static Debugger Tool => Scene.Current.Root.GetComponentInChildren<Debugger>()!;
 
@@ -52,7 +53,8 @@ public sealed class DebuggerTests
     {
         using var game = advanced ? GameDriver.Advanced(WithDebugger) : GameDriver.NewPlayer(WithDebugger);
         var box = Unfold(game, section);
-        var cheats = box.GetComponentsInChildren<Label>().Skip(1).Where(label => label.Node.Parent!.GetComponent<Button>() is not null).ToList();
+        var cheats = box.GetComponentsInChildren<Label>().Skip(1)
+            .Where(label => label.Node.Parent!.GetComponent<Button>() is not null).ToList();
         Assert.NotEmpty(cheats);
         foreach (var cheat in cheats.Where(label => label.PlainText != "force crash"))
         {

@@ -21,8 +21,8 @@ public sealed class SelfPlayTests : IDisposable
         var rows = lines[1..].Select(line => line.Split(',')).ToList();
         Assert.Equal(["0", "1", "2", "0", "1", "2"], rows.Select(row => row[0]));
         Assert.All(rows, row => Assert.Equal(int.Parse(row[5]) < int.Parse(row[6]) ? "Opponent" : "Player", row[^1]));
-        Assert.All(_harness.Players, side => Assert.Equal([CombinationType.Bonus], side.Record.ScoreCardMap.Where(cell => cell.Value.Value < 0)
-            .Select(cell => cell.Key)));
+        Assert.All(_harness.Players, side => Assert.Equal(
+            [CombinationType.Bonus], side.Record.ScoreCardMap.Where(cell => cell.Value.Value < 0).Select(cell => cell.Key)));
         Assert.Equal(6 * 26, File.ReadLines(TxtWriter.filePath).Count(line => line.StartsWith("Total Score: ")));
         Assert.Equal(before, Records());
     }

@@ -146,7 +146,8 @@ public sealed class ChampionshipJourneys
     {
         using var game = Arena(SemiFinals, _ => { });
         var (tree, data) = (game.Until<TounrmentTree>(), game.Bracket);
-        Assert.Equal(data.tournamentPlayers.Select(player => player.name), tree.Players.quarterFinalsPlayers.Select(seat => seat.Player?.name));
+        Assert.Equal(
+            data.tournamentPlayers.Select(player => player.name), tree.Players.quarterFinalsPlayers.Select(seat => seat.Player?.name));
         Assert.True(tree.Players.semiFinalsPlayers[data.playerIndex / 2].Player!.isPlayer);
         Assert.All(tree.Players.finalsPlayers, seat => Assert.Null(seat.Player));
         Assert.Equal([data.playerIndex, -1, -1], LitLines());

@@ -7,7 +7,8 @@ public sealed class WeeklyJourney : IDisposable
     private const string Tip = "A new journey begins!*";
 
     // With no games played the other events stay locked, and their guides out of the way.
-    private readonly GameDriver _game = GameDriver.Home(user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown);
+    private readonly GameDriver _game =
+        GameDriver.Home(user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown);
 
     private IJourneySystem Journey => _game.System<IJourneySystem>();
     private MiniGamePlayerData Stage => _game.Model<IMiniGameModel>().Player;

@@ -3,7 +3,8 @@ namespace Brovani.Tests;
 public sealed class TaskTests : IDisposable
 {
     // Ids in the shipped pools.
-    private const int VisitToday = 11, PlayThree = 12, Score200 = 13, BeatTwo = 14, TwoFullHouses = 16, Collect200Coins = 110, Score800Today = 111;
+    private const int VisitToday = 11, PlayThree = 12, Score200 = 13, BeatTwo = 14, TwoFullHouses = 16,
+        Collect200Coins = 110, Score800Today = 111;
     private const int FiveDayStreak = 71, Play25 = 72;
 
     private readonly GameDriver _game = CoreGame.Start(new() { Now = DateTimeOffset.Parse("2026-06-10T08:00Z") });

@@ -53,7 +53,8 @@ public sealed class BotTests : RulesGame
     [InlineData(3, 0, 7, 61, false)]
     [InlineData(3, 0, 12, 61, false)]
     [InlineData(3, 0, 8, 60, false)]
-    public void The_bot_catches_up_only_late_and_far_behind_a_user_on_an_easy_streak(int wins, int propsUsed, int round, int lead, bool catchesUp)
+    public void The_bot_catches_up_only_late_and_far_behind_a_user_on_an_easy_streak(
+        int wins, int propsUsed, int round, int lead, bool catchesUp)
     {
         GameManager.Instance.config.arguments.catchingUpData = new()
         {

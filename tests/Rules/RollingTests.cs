@@ -64,7 +64,8 @@ public sealed class RollingTests : RulesGame
     [InlineData("1155", 0f, 0.4f, 5)]
     [InlineData("1155", 0f, 0.1f, 1)]
     [InlineData("2526", 0f, 1f, 2)]
-    public void The_face_for_a_full_house_depends_on_the_order_of_the_known_dice(string known, float luckiness, float aggressiveness, int face) =>
+    public void The_face_for_a_full_house_depends_on_the_order_of_the_known_dice(
+        string known, float luckiness, float aggressiveness, int face) =>
         Assert.Equal(face, new DiceGeneratorUtility().FullHouseDieRoll(Faces(known), luckiness, aggressiveness, new LuckUtility()));
 
     [Theory]

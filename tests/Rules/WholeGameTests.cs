@@ -59,7 +59,8 @@ public sealed class WholeGameTests : RulesGame
     [Theory]
     [InlineData(0, 5, 0.66, 0.74)]
     [InlineData(19, 100, 0.50, 0.60)]
-    public void A_sensible_player_wins_most_of_the_first_games_and_later_just_over_half(int firstPlayed, int span, double least, double most)
+    public void A_sensible_player_wins_most_of_the_first_games_and_later_just_over_half(
+        int firstPlayed, int span, double least, double most)
     {
         var series = Table.PlaySeries(GameModeType.FakePlayer, Enumerable.Range(0, 4000).Select(game => firstPlayed + game % span));
         Assert.InRange(series.WinRate, least, most);

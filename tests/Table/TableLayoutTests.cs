@@ -32,7 +32,8 @@ public sealed class TableLayoutTests : TableGame
 
         var bubble = Table.Toolbar.SkipBubble.GetComponentInChildren<UIChatBubble>()!;
         Assert.True(bubble.Node.ActiveInHierarchy);
-        Node[] neighbours = [Table.GameTopBar.Node, Table.Toolbar.DiceCollector.Node, Table.Toolbar.SkipBtn.Node, Table.Toolbar.SettingBtn.Node];
+        Node[] neighbours =
+            [Table.GameTopBar.Node, Table.Toolbar.DiceCollector.Node, Table.Toolbar.SkipBtn.Node, Table.Toolbar.SettingBtn.Node];
         Assert.All(neighbours, neighbour => Assert.False(bubble.Node.WorldRect.Overlaps(neighbour.WorldRect), $"{neighbour}"));
     }
 }

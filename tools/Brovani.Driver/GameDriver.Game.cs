@@ -32,7 +32,9 @@ public sealed partial class GameDriver
         game.FinishLoading();
     });
 
-    /// <summary>The home screen of a player two days in, with every feature unlocked, some of every prop, and a jigsaw nearly done.</summary>
+    /// <summary>
+    /// The home screen of a player two days in, with every feature unlocked, some of every prop, and a jigsaw nearly done.
+    /// </summary>
     public static GameDriver Advanced(DriverOptions? options = null) =>
         Home(user => user.analyzingData.gamesPlayed = 40, options).OrRelease(game =>
         {

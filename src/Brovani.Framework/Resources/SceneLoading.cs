@@ -9,7 +9,8 @@ public static class SceneLoading
         this IResLoader self, string assetName, LoadSceneMode mode = LoadSceneMode.Single, string? ownerBundle = null)
     {
         using var keys = ResSearchKeys.Allocate(assetName, ownerBundle);
-        if (!AssetBundleSceneRes.IsListed(keys)) Log.Error("资源名称错误！请检查资源名称是否正确或是否被标记！AssetName:" + assetName);
+        if (!AssetBundleSceneRes.IsListed(keys))
+            Log.Error("资源名称错误！请检查资源名称是否正确或是否被标记！AssetName:" + assetName);
         else if (self.LoadResSync(keys)?.State == ResState.Ready) Open(assetName, mode);
     }
 

@@ -76,7 +76,8 @@ public sealed class Debugger : Component
         Node.Hidden = !Constant.Debug;
         _selectedWindow?.OnUpdate(Time.Delta, Time.RealDelta);
         _fpsCounter.Update(Time.RealDelta);
-        if (showType == DebuggerShowType.Small && _wasHeld != _icon.IsHeld) TypeEventSystem.Global.Send(new GUIMASK(_wasHeld = _icon.IsHeld));
+        if (showType == DebuggerShowType.Small && _wasHeld != _icon.IsHeld)
+            TypeEventSystem.Global.Send(new GUIMASK(_wasHeld = _icon.IsHeld));
     }
 
     protected override void OnAppPause(bool paused) => _fpsCounter.Reset();
@@ -87,7 +88,8 @@ public sealed class Debugger : Component
         var worst = Console.FatalCount > 0 ? LogKind.Exception : Console.ErrorCount > 0 ? LogKind.Error
             : Console.WarningCount > 0 ? LogKind.Warning : LogKind.Info;
         Gui.Space(5);
-        bool open = Gui.Button($"<color=#{Console.ColorText(worst)}><b>FPS: {_fpsCounter.CurrentFPS:F2}</b></color>", height: 40, width: 100);
+        bool open = Gui.Button(
+            $"<color=#{Console.ColorText(worst)}><b>FPS: {_fpsCounter.CurrentFPS:F2}</b></color>", height: 40, width: 100);
         bool cheat = Gui.Button($"<color=#ecb0c1><b>{Pick("CHEAT", "作弊")}</b></color>", height: 40, width: 100);
         if (open) Select(Console);
         if (open || cheat) SetShowType(open ? DebuggerShowType.Large : DebuggerShowType.Debug);
@@ -106,7 +108,8 @@ public sealed class Debugger : Component
             using var _ = Gui.Row();
             foreach (var (english, chinese, window) in row)
                 if (Gui.ToggleButton($"<b>{Pick(english, chinese)}</b>", window == _selectedWindow, height: 34)) Select(window);
-            if (row.Length == MaxButtonsPerRow || !Gui.Button($"<color=#c8161d><b>{Pick("Close", "关闭")} ✖</b></color>", height: 34)) continue;
+            if (row.Length == MaxButtonsPerRow || !Gui.Button($"<color=#c8161d><b>{Pick("Close", "关闭")} ✖</b></color>", height: 34))
+                continue;
             SetShowType(DebuggerShowType.Small);
             Select(null);
         }

@@ -24,7 +24,8 @@ public sealed class ChampionshipRulesTests
         Expect(Cooldown, afterWin);
 
         void Expect(TournamentState state, string time) => Assert.Equal(
-            (state, CoreGame.Timestamp($"2026-06-{time}+02:00")), (game.Bracket.tournamentState, game.Bracket.tournamentRoundStartTimestamp));
+            (state, CoreGame.Timestamp($"2026-06-{time}+02:00")),
+            (game.Bracket.tournamentState, game.Bracket.tournamentRoundStartTimestamp));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class SkinLookTests
             Assert.NotNull(AssetManager.Instance.GetSkinPreviewSpriteByID(skin.id));
             bool builtIn = skin.id == 0 || Constant.LocalSkinIDList.Contains(skin.id);
             var name = skin.skinTextureName;
-            var loaded = SkinConfig.Read(skin.id, builtIn ? ShippedContent.Default.BuiltInSkin(name) : ShippedContent.Default.ServedSkin(name));
+            var loaded = SkinConfig.Read(
+                skin.id, builtIn ? ShippedContent.Default.BuiltInSkin(name) : ShippedContent.Default.ServedSkin(name));
             float weakest = Enumerable.Range(1, 6).Min(face => WeakestPip(loaded!.skinMaterial, face));
             Assert.True(weakest > .35f, $"A pip of {name} stands out by only {weakest}.");
         });

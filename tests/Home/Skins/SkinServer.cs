@@ -27,7 +27,8 @@ internal sealed class SkinServer() : DelegatingHandler(new ContentServer(Shipped
     {
         var name = request.RequestUri!.Segments[^1];
         Asked.Add(name);
-        if (Stalled != null && name.EndsWith(Stalled, StringComparison.Ordinal)) return new TaskCompletionSource<HttpResponseMessage>().Task;
+        if (Stalled != null && name.EndsWith(Stalled, StringComparison.Ordinal))
+            return new TaskCompletionSource<HttpResponseMessage>().Task;
         return Refused != null && name.EndsWith(Refused, StringComparison.Ordinal)
             ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.ServiceUnavailable))
             : base.SendAsync(request, cancellationToken);

@@ -11,10 +11,11 @@ internal sealed class DebugShots : Shots
         OnTable("DebuggerDebugWindow", "CHEAT", " Leaderboard", " Generic");
     }
 
-    private void OnTable(string name, params string[] taps) => Add(name, options => GameDriver.Home(null, options with { Debug = true }), game =>
-    {
-        game.OpenTable(new UIGamePanelData { GameModeType = GameModeType.FakePlayer });
-        game.PlayTurns(2);
-        Array.ForEach(taps, game.Tap);
-    });
+    private void OnTable(string name, params string[] taps) =>
+        Add(name, options => GameDriver.Home(null, options with { Debug = true }), game =>
+        {
+            game.OpenTable(new UIGamePanelData { GameModeType = GameModeType.FakePlayer });
+            game.PlayTurns(2);
+            Array.ForEach(taps, game.Tap);
+        });
 }

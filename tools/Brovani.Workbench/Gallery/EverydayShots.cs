@@ -55,7 +55,8 @@ internal sealed class EverydayShots : Shots
         {
             game.System<ICalendarSystem>().DebugFinishMonth(1);
             game.System<ICalendarSystem>().DailyWin = true;
-            game.Open<UICalendarPanel>(new UICalendarPanelData { Level = (new DateTime(Today(game).Year, 1, 9) - Constant.CalendarStartDate).Days });
+            game.Open<UICalendarPanel>(
+                new UICalendarPanelData { Level = (new DateTime(Today(game).Year, 1, 9) - Constant.CalendarStartDate).Days });
         }, settle: 1.9f);
         Game("UITrophyPanel", game =>
         {

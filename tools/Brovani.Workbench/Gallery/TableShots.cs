@@ -48,7 +48,8 @@ internal sealed class TableShots : Shots
         game.Model<IGameModel>().SetOpponentId(7);
         var table = game.OpenTable(data);
         if (data != Match) return table;
-        game.Model<IGameModel>().SetOpponentPlayerInfo(new PlayerInfo { name = game.User.playerInfo.name == LongestName ? "Valentina" : "Marisol" });
+        game.Model<IGameModel>().SetOpponentPlayerInfo(
+            new PlayerInfo { name = game.User.playerInfo.name == LongestName ? "Valentina" : "Marisol" });
         table.GameTopBar.Multi.SetPlayerInfo();
         return table;
     }

@@ -12,7 +12,8 @@ internal static class DamageVerb
     {
         var saves = new PlayedSave[Saves];
         int failures = Trials.CountFailures([.. Enumerable.Range(0, Saves)], seed => saves[seed] = PlayedSave.From(seed));
-        if (failures == 0) failures = Trials.CountFailures([.. Enumerable.Range(0, count)], trial => Try(saves[trial % Saves], new Random(trial)));
+        if (failures == 0)
+            failures = Trials.CountFailures([.. Enumerable.Range(0, count)], trial => Try(saves[trial % Saves], new Random(trial)));
         Console.WriteLine($"damage: {count - failures} passed, {failures} failed");
         return failures == 0 ? 0 : 1;
     }
@@ -32,8 +33,11 @@ internal static class DamageVerb
             var kept = PlayedSave.Landmarks(game);
             foreach (string other in save.Records.Keys.Where(other => other != key))
             {
-                if (game.Run.Store.HasKey(other + StorageUtilityExtensions.DamagedSuffix) || kept.GetValueOrDefault(other) != save.Facts.GetValueOrDefault(other))
+                if (game.Run.Store.HasKey(other + StorageUtilityExtensions.DamagedSuffix)
+                    || kept.GetValueOrDefault(other) != save.Facts.GetValueOrDefault(other))
+                {
                     throw new DriverException($"{other} was whole, and was not kept.");
+                }
             }
         }
         catch (Exception error)
@@ -65,7 +69,9 @@ internal static class DamageVerb
             return (root.ToJsonString(), $"{path} missing");
         }
 
-        string[] values = kind < 7 ? ["null", "[]", "{}", "\"x\"", "true", "7"] : ["-1", "-70", "99", "100000", "2147483647", "9000000000000000000"];
+        string[] values = kind < 7
+            ? ["null", "[]", "{}", "\"x\"", "true", "7"]
+            : ["-1", "-70", "99", "100000", "2147483647", "9000000000000000000"];
         string value = values[random.Next(values.Length)];
         member.ReplaceWith(JsonNode.Parse(value));
         return (root.ToJsonString(), $"{path} = {value}");

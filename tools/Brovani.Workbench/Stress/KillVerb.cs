@@ -19,7 +19,8 @@ internal static class KillVerb
                 game.System<IPropSystem>().TryGetProp(RewardData.WheelSpinId, out int spins);
                 int saves = game.User.interstitialTimes;
                 if (spins != saves || saves - confirmed is not (0 or 1) || game.Run.Store.DamagedFiles.Count > 0)
-                    throw new DriverException($"Save {confirmed} was confirmed, but the restart found {saves} in one record and {spins} in another.");
+                    throw new DriverException(
+                        $"Save {confirmed} was confirmed, but the restart found {saves} in one record and {spins} in another.");
             }
             folder.Delete(recursive: true);
         });

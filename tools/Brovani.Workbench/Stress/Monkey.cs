@@ -120,7 +120,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     {
         if (Time.Frame % FramesBetweenLooks != 0) return;
         bool anyNew = false;
-        foreach (var panel in Scene.Current.Root.GetComponentsInChildren<UIPanel>()) anyNew |= panel.IsVisible && ScreensReached.Add(panel.GetType());
+        foreach (var panel in Scene.Current.Root.GetComponentsInChildren<UIPanel>())
+            anyNew |= panel.IsVisible && ScreensReached.Add(panel.GetType());
         if (anyNew) Renderer.Current.Snapshot(game.Size.Width / 6, game.Size.Height / 6).Dispose();
     }
 

@@ -47,7 +47,8 @@ public static partial class House
     public static PointingHand Finger() => new PointingHand().Named("Finger");
 
     /// <summary>A speech bubble that is as tall as its text; <paramref name="padding"/> is the room on each side of it.</summary>
-    public static UIChatBubble ChatBubble(string text, float width = 700, Align tail = Align.BottomLeft, float size = 42, float padding = 40)
+    public static UIChatBubble ChatBubble(
+        string text, float width = 700, Align tail = Align.BottomLeft, float size = 42, float padding = 40)
     {
         var label = Body(text, size).Width(width - 2 * padding);
         var bubble = new UIChatBubble(label) { VerticalGap = padding - 4 }.Width(width).Backed(Surfaces.Bubble(tail)).Add(label);

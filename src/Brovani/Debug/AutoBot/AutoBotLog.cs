@@ -6,9 +6,11 @@ namespace Brovani.Debug;
 internal static class AutoBotLog
 {
     private const string Tag = "debug auto bot";
-    private static readonly string[] CellNames = ["111", "222", "333", "444", "555", "666", "3xs", "4xs", "Fhs", "sss", "SSS", "brv", "chs"];
+    private static readonly string[] CellNames =
+        ["111", "222", "333", "444", "555", "666", "3xs", "4xs", "Fhs", "sss", "SSS", "brv", "chs"];
 
-    public static string GetTypeName(CombinationType type) => CellNames.ElementAtOrDefault((int)type) is { } name ? $"****** {name} ******" : "";
+    public static string GetTypeName(CombinationType type) =>
+        CellNames.ElementAtOrDefault((int)type) is { } name ? $"****** {name} ******" : "";
 
     public static void OutputArguments(GamePlayerData user, GamePlayerData bot, int number)
     {

@@ -22,13 +22,17 @@ public sealed class DebugAutoBot : Component
     /// <summary>Gives the frame loop a turn, so that the game goes on during a run.</summary>
     internal static Task Breathe() => Time.Delay(.001f);
 
-    /// <summary>Starts <paramref name="loopTimes"/> passes in the background; ignored during a run. A failure ends the run and is logged.</summary>
+    /// <summary>
+    /// Starts <paramref name="loopTimes"/> passes in the background; ignored during a run. A failure ends the run and is logged.
+    /// </summary>
     public void Begin(int loopTimes, int begin, int end)
     {
         if (!beginFlag) _ = RunPasses(loopTimes, begin, end);
     }
 
-    /// <summary>One game for every games-played value from <paramref name="begin"/> up to but not including <paramref name="end"/>.</summary>
+    /// <summary>
+    /// One game for every games-played value from <paramref name="begin"/> up to but not including <paramref name="end"/>.
+    /// </summary>
     public async Task StartMe(int begin, int end)
     {
         for (int played = begin; played < end; played++)

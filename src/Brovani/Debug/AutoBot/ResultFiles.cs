@@ -5,7 +5,8 @@ namespace Brovani.Debug;
 /// <summary>The self-play results: one row a game.</summary>
 public static class CsvWriter
 {
-    private const string Header = "Game Played,Player Luckiness,Bot Luckiness,Bot Aggressiveness,Bot Wiseness,Player Score,Bot Score,State,";
+    private const string Header =
+        "Game Played,Player Luckiness,Bot Luckiness,Bot Aggressiveness,Bot Wiseness,Player Score,Bot Score,State,";
 
     public static string filePath => ResultFile.PathOf("ZorviAutoResult.csv");
 

@@ -28,7 +28,8 @@ public sealed class DebuggerDebugWindow : ScrollableDebuggerWindowBase
     {
         DrawDebugButton(Debugger.Pick("Close ✖", "关闭 ✖"), MinDebugger, "#c8161d");
         var clock = Run.Current.Clock;
-        var net = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(GetUtility<ITimeUtility>().GetCurrentTimestamp()), clock.LocalTimeZone);
+        var net = TimeZoneInfo.ConvertTime(
+            DateTimeOffset.FromUnixTimeSeconds(GetUtility<ITimeUtility>().GetCurrentTimestamp()), clock.LocalTimeZone);
         using var _ = Gui.Row();
         Gui.Label($"       <b>{Debugger.Pick("Local Time", "本地时间")}: </b>{clock.GetLocalNow().DateTime}", 275);
         Gui.Label($"<b>{Debugger.Pick("Net Time", "网络时间")}: </b>{net.DateTime}");

@@ -15,12 +15,15 @@ public sealed class GenericCheater() : BaseCheater("Generic", "通用", "#73ccff
         {
             var net = GetUtility<INetUtility>();
             DrawToggle("disconnect network", "强制断开网络连接", net.ForceDisconnect, on => net.ForceDisconnect = on, Yellow);
-            DrawButton(new("camera shake", "抖动相机", () => UIRoot.Instance.UICamera.GetOrAddComponent<CameraShake>().Shake()), Yellow);
+            DrawButton(
+                new("camera shake", "抖动相机", () => UIRoot.Instance.UICamera.GetOrAddComponent<CameraShake>().Shake()), Yellow);
         }
-        DrawRow(Yellow, new Cheat("unlock all skin", "解锁所有皮肤", UnlockSkins, Shrinks: true), new("force archive", "强制存档", Store));
+        DrawRow(Yellow,
+            new Cheat("unlock all skin", "解锁所有皮肤", UnlockSkins, Shrinks: true), new("force archive", "强制存档", Store));
         DrawRow(White,
         [
-            .. Amounts.Select(count => new Cheat($"coin +{count}", count == 5 ? "金币 + 5" : $"金币 +{count}", () => Grant(Coins, count))),
+            .. Amounts.Select(count =>
+                new Cheat($"coin +{count}", count == 5 ? "金币 + 5" : $"金币 +{count}", () => Grant(Coins, count))),
             new("clean all coins", "清空金币", () => Clean(Coins)),
         ]);
         DrawRow(White,

@@ -13,9 +13,11 @@ public sealed class LeaderboardCheater() : BaseCheater("Leaderboard", "排行榜
         using (Gui.Box())
         {
             DrawButton(new("unlock leaderboard", "解锁排行榜",
-                () => Unlock(Config.leaderBoard.lockPlayed, () => User.specialNovice.leaderBoardNoviceData.noviceGuide = true), Shrinks: true));
+                () => Unlock(Config.leaderBoard.lockPlayed, () => User.specialNovice.leaderBoardNoviceData.noviceGuide = true),
+                Shrinks: true));
             DrawButton(new("leaderboard time end", "排行榜时间结束", EndSoon, Shrinks: true));
-            DrawButton(new("leaderboard skip cooldown", "排行榜跳过冷却时间", () => Race.leaderBoardStartTimestamp = Now + SecondsToGo, Shrinks: true));
+            DrawButton(new("leaderboard skip cooldown", "排行榜跳过冷却时间",
+                () => Race.leaderBoardStartTimestamp = Now + SecondsToGo, Shrinks: true));
             DrawButton(new("leaderboard player play 1", "排行榜玩家 +1 步", AdvanceUser));
         }
         using (Gui.Box())

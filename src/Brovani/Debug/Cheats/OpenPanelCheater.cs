@@ -6,10 +6,13 @@ public sealed class OpenPanelCheater() : BaseCheater("Panel Switcher", "界面�
     protected override void DrawDebug()
     {
         DrawRow(
-            new Cheat("open multi-players win settlement", "打开多人获胜结算界面", () => OpenResult(opponentScore: 222), Shrinks: true),
-            new("open multi-players lost settlement", "打开多人失败结算界面", () => OpenResult(opponentScore: 333), Shrinks: true));
+            new Cheat("open multi-players win settlement", "打开多人获胜结算界面",
+                () => OpenResult(opponentScore: 222), Shrinks: true),
+            new("open multi-players lost settlement", "打开多人失败结算界面",
+                () => OpenResult(opponentScore: 333), Shrinks: true));
         DrawRow(
-            new Cheat("open skin trial", "打开皮肤试用界面", () => PopUp<UISkinTrialPanel>(new UISkinTrialPanelData { TrialID = 0 }), Shrinks: true),
+            new Cheat("open skin trial", "打开皮肤试用界面",
+                () => PopUp<UISkinTrialPanel>(new UISkinTrialPanelData { TrialID = 0 }), Shrinks: true),
             new("<-", "<-", () => TurnTrial(next: false)),
             new("->", "->", () => TurnTrial(next: true)));
         DrawRow(
@@ -17,7 +20,8 @@ public sealed class OpenPanelCheater() : BaseCheater("Panel Switcher", "界面�
             new("open rate panel", "打开评价界面", () => PopUp<UIRatePanel>()),
             new("open Tournament Reward panel", "打开锦标赛获胜界面", OpenTournamentReward));
         DrawRow(
-            new Cheat("open unlock multiple game", "打开一局解锁的倍率模式", () => OpenMultipleGame(lockedBy: CombinationType.Bonus)),
+            new Cheat("open unlock multiple game", "打开一局解锁的倍率模式",
+                () => OpenMultipleGame(lockedBy: CombinationType.Bonus)),
             new("open Common Reward panel", "打开通用奖励弹窗", OpenCommonReward));
     }
 

@@ -11,21 +11,26 @@ public sealed class AbTestCheater() : BaseCheater("A/B - TEST", "A/B - 测试", 
     {
         var manager = GameManager.Instance;
         char group = manager.IsB() ? 'B' : manager.IsC() ? 'C' : manager.IsD() ? 'D' : 'A';
-        var (english, chinese) = manager.IsNoAb() ? ("No A/B Test", "无 A/B 测试 ") : ($"Testing 1.3.5-{group} Package", $"测试 1.3.5-{group} 包");
+        var (english, chinese) = manager.IsNoAb()
+            ? ("No A/B Test", "无 A/B 测试 ")
+            : ($"Testing 1.3.5-{group} Package", $"测试 1.3.5-{group} 包");
         DrawButton(new(english, chinese, NextGroup), "#32ff7e", height: 45);
     }
 
-    private static void NextGroup() => (User.installVersionCode, User.abTest) = (Constant.VersionCode, User.abTest >= LastGroup ? 0 : User.abTest + 1);
+    private static void NextGroup() =>
+        (User.installVersionCode, User.abTest) = (Constant.VersionCode, User.abTest >= LastGroup ? 0 : User.abTest + 1);
 }
 
 /// <summary>Completes months of the daily challenge, and unlocks it.</summary>
 public sealed class CalendarCheater() : BaseCheater("Daily Challenge", "每日挑战", "#c6ff00")
 {
-    private static readonly string[] Months = ["Jan.", "Feb.", "Mar.", "Api.", "May.", "Jun.", "Jul.", "Aug.", "Sep.", "Oct.", "Nov.", "Dec:"];
+    private static readonly string[] Months =
+        ["Jan.", "Feb.", "Mar.", "Api.", "May.", "Jun.", "Jul.", "Aug.", "Sep.", "Oct.", "Nov.", "Dec:"];
 
     protected override void DrawDebug()
     {
-        var months = Months.Select((name, i) => new Cheat(name, $"{i + 1}月", () => GetSystem<ICalendarSystem>().DebugFinishMonth(i + 1), Shrinks: true));
+        var months = Months.Select((name, i) =>
+            new Cheat(name, $"{i + 1}月", () => GetSystem<ICalendarSystem>().DebugFinishMonth(i + 1), Shrinks: true));
         foreach (var half in months.Chunk(6)) DrawRow(half);
         DrawButton(new("unlock daily challenge", "解锁每日挑战", () => GetModel<ICalendarModel>().Data.unlock = true, Shrinks: true));
     }
@@ -37,7 +42,8 @@ public sealed class OnlineCheater() : BaseCheater("Online Time", "在线时长",
     private static OnlineTimeData Online => User.onlineTimeData;
 
     protected override void DrawDebug() => DrawRow(
-        new Cheat("reset online time", "重置在线时长", () => (Online.currentShouldClaimIndex.Value, Online.currentDaySeconds.Value) = (0, 0)),
+        new Cheat("reset online time", "重置在线时长",
+            () => (Online.currentShouldClaimIndex.Value, Online.currentDaySeconds.Value) = (0, 0)),
         new("+300s", "+300s", () => Online.currentDaySeconds.Value += 300),
         new("-300s", "-300s", () => Online.currentDaySeconds.Value = Math.Max(Online.currentDaySeconds.Value - 300, 0)));
 }
@@ -51,7 +57,8 @@ public sealed class SessionBoxCheater() : BaseCheater("Session Box", "局数宝�
     protected override void DrawDebug() => DrawRow(
         new Cheat("box game +1", "宝箱局数 +1", () => GetSystem<ISessionSystem>().PlayerCompleteAGame(out _)),
         new("clear box game count", "清空宝箱局数", () => (Box.currentSession, Box.sessionState) = (0, SessionState.InProgress)),
-        new("reset session box guide", "重置局数宝箱引导", () => Guide.firstChangeNoviceGuide = Guide.firstWaitRewardNoviceGuide = 0));
+        new("reset session box guide", "重置局数宝箱引导",
+            () => Guide.firstChangeNoviceGuide = Guide.firstWaitRewardNoviceGuide = 0));
 }
 
 /// <summary>Fills and empties the piggy bank.</summary>
@@ -67,7 +74,8 @@ public sealed class PiggyCheater() : BaseCheater("Piggy Bank", "存钱罐", "#ff
             new("set max", "设置100", () => Refill(Config.piggyBank.maxValue)));
         DrawRow(
             new Cheat("set max - 1", "设置99", () => Refill(Config.piggyBank.maxValue - 1)),
-            new("reset piggy bank guide", "重置存钱罐引导", () => Guide.firstReachMinValueNoviceGuide = Guide.firstReachMaxValueNoviceGuide = 0));
+            new("reset piggy bank guide", "重置存钱罐引导",
+                () => Guide.firstReachMinValueNoviceGuide = Guide.firstReachMaxValueNoviceGuide = 0));
     }
 
     private static void Refill(int count)

@@ -4,7 +4,8 @@ namespace Brovani.Debug;
 public sealed class TaskCheater() : BaseCheater("Quest", "任务", "#2979ff")
 {
     private const int WrittenSlots = 3;
-    private static readonly int[] DailyIds = [11, 12, 13, 14, 15, 16, 17, 18, 19, 110, 111], WeeklyIds = [71, 72, 73, 74, 75, 76, 77, 78, 79, 710];
+    private static readonly int[] DailyIds = [11, 12, 13, 14, 15, 16, 17, 18, 19, 110, 111],
+        WeeklyIds = [71, 72, 73, 74, 75, 76, 77, 78, 79, 710];
 
     private int _dailyTaskIndex, _weeklyTaskIndex;
 
@@ -30,7 +31,8 @@ public sealed class TaskCheater() : BaseCheater("Quest", "任务", "#2979ff")
     protected override void DrawDebug()
     {
         using var _ = Gui.Box();
-        DrawRow(new Cheat("test task toast", "测试任务完成提示", ShowToast), new("reset refresh chance", "重置刷新机会", ResetRefreshes));
+        DrawRow(new Cheat("test task toast", "测试任务完成提示", ShowToast),
+            new("reset refresh chance", "重置刷新机会", ResetRefreshes));
         DrawRow(
             new Cheat("complete a daily task", "完成一个每日任务", () => CompleteOne(weekly: false)),
             new("complete a weekly task", "完成一个每周任务", () => CompleteOne(weekly: true)));

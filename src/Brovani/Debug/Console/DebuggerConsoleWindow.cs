@@ -105,8 +105,13 @@ public sealed class DebuggerConsoleWindow : IDebuggerWindow
             Debugger.CopyToClipBoard($"{node.LogMessage}{Environment.NewLine}{Environment.NewLine}{node.StackTrack}");
     }
 
-    private bool PassesFilter(LogNode node) =>
-        node.LogType switch { LogKind.Warning => WarningFilter, LogKind.Error => ErrorFilter, LogKind.Exception => FatalFilter, _ => InfoFilter };
+    private bool PassesFilter(LogNode node) => node.LogType switch
+    {
+        LogKind.Warning => WarningFilter,
+        LogKind.Error => ErrorFilter,
+        LogKind.Exception => FatalFilter,
+        _ => InfoFilter,
+    };
 
     private void OnLogMessageReceived(LogMessage message)
     {

@@ -33,7 +33,8 @@ public sealed class DebuggerGameArgumentsWindow : ScrollableDebuggerWindowBase
     private IEnumerable<(string, object?)> Arguments()
     {
         if (_data is not [var user, ..]) return [("Arguments", "NULL")];
-        (string, object?)[] rows = [("Player Luckiness", $"{user.Luckiness} / {user.BonusExtraLuckiness}"), ("Player Aggressiveness", user.Aggressiveness)];
+        (string, object?)[] rows =
+            [("Player Luckiness", $"{user.Luckiness} / {user.BonusExtraLuckiness}"), ("Player Aggressiveness", user.Aggressiveness)];
         return _data is not [_, var bot, ..] ? rows :
         [
             .. rows, ("Bot Luckiness", bot.Luckiness), ("Bot Aggressiveness", bot.Aggressiveness),

@@ -90,7 +90,8 @@ public sealed partial class TournamentSystem
     {
         int average = Config.targetScore[Data.round] / GamesThisRound;
         int low = (int)(Config.botScoreRange.x * average / 100), high = (int)(Config.botScoreRange.y * average / 100);
-        Data.Score = PerSlot(slot => Enumerable.Range(0, GamesThisRound).Select(_ => slot == UserSlot ? 0 : Rng.Range(low, high)).ToArray());
+        Data.Score = PerSlot(slot =>
+            Enumerable.Range(0, GamesThisRound).Select(_ => slot == UserSlot ? 0 : Rng.Range(low, high)).ToArray());
     }
 
     private void DetectBotPlay(int slot)

@@ -11,7 +11,8 @@ public sealed partial class TournamentSystem
 
     public int GetPlayerCurrentTotalScore() => GetAnyCurrentTotalScore(UserSlot, AllGames);
 
-    public int GetAnyCurrentTotalScore(int index, int played) => (played == AllGames ? Data.Score[index] : Data.Score[index][..played]).Sum();
+    public int GetAnyCurrentTotalScore(int index, int played) =>
+        (played == AllGames ? Data.Score[index] : Data.Score[index][..played]).Sum();
 
     public void PlayerCompleteAMatch(int totalScore, bool checkTask)
     {

@@ -5,7 +5,8 @@ public sealed class StageTrack : Component
 {
     private const float FaultSeconds = .4f, FaultScale = 3;
 
-    private readonly StageIcon[] stageIcons = [.. Enumerable.Range(1, JourneyConfiguration.MostStages).Select(number => new StageIcon(number))];
+    private readonly StageIcon[] stageIcons =
+        [.. Enumerable.Range(1, JourneyConfiguration.MostStages).Select(number => new StageIcon(number))];
     private readonly Image location_pointer = new Image(Sprite.Art("journey/marker")).Size(56, 70).At(0, 62);
     private readonly Image fault_x = Slab(Tone.Coral, Surfaces.Round, 6).Size(88).Add(Picture(Icons.Close, 60)).Named("Fault");
 

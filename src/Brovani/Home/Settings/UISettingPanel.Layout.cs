@@ -39,7 +39,8 @@ public partial class UISettingPanel
         toggle.Pin(Align.Right, -26));
 
     // Two lines, to stay clear of the switch beside it.
-    private Image Tip() => Pill(Palette.Ink, 30).Size(TipSize.X, TipSize.Y).Add(LightText("Takes effect from the next game", 32, 400)).With(Tips).Inactive();
+    private Image Tip() =>
+        Pill(Palette.Ink, 30).Size(TipSize.X, TipSize.Y).Add(LightText("Takes effect from the next game", 32, 400)).With(Tips).Inactive();
 
     private Timeline FlashTip()
     {

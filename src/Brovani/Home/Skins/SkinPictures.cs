@@ -10,5 +10,6 @@ public static class SkinPictures
         Material(name)?.Picture(DieFaces.Posing(ShownFace)) is { } picture ? picture with { Name = name } : null;
 
     public static DieMaterial? Material(string name) =>
-        SkinConfig.Read(SkinManager.NoSkin, ShippedContent.Default.BuiltInSkin(name) ?? ShippedContent.Default.ServedSkin(name))?.skinMaterial;
+        SkinConfig.Read(
+            SkinManager.NoSkin, ShippedContent.Default.BuiltInSkin(name) ?? ShippedContent.Default.ServedSkin(name))?.skinMaterial;
 }

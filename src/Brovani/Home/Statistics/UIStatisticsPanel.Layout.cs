@@ -27,7 +27,8 @@ public partial class UIStatisticsPanel
     protected override Node Layout()
     {
         var identity = Row(36,
-            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger)).Size(PortraitSide).With(_picker),
+            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger))
+                .Size(PortraitSide).With(_picker),
             // As wide as the grid below allows, so that a long name need shrink less.
             new Button().Named("EditName").OnClick(PlayerNameInput.Focus).Size(560, 120).Backed(Surfaces.PaperWell())
                 .Add(PlayerNameInput.Fill(left: 26, right: 112), Pencil(Align.Right, -56, 2, GuideNameFinger)));

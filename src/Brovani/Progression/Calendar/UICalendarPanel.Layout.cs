@@ -36,7 +36,8 @@ public partial class UICalendarPanel
                 Group(Group(
                         Effects.Rays(620).At(0, 40),
                         Group(Trophy = Picture(null, 360), AltTrophy = Picture(null, 360).Inactive()).At(0, 36),
-                        RecordBar = Bar(Tone.Gold, 520).Anchored(Align.Bottom, 0, 22)).Size(SheetWidth, TrophyRoom).With(new AdjustConstScale()))
+                        RecordBar = Bar(Tone.Gold, 520).Anchored(Align.Bottom, 0, 22))
+                        .Size(SheetWidth, TrophyRoom).With(new AdjustConstScale()))
                     .Width(SheetWidth).With(new LayoutElement { FlexibleSize = new Vector2(0, 1), MinSize = new Vector2(0, TrophyRoom) }),
                 Sheet(),
                 Row(30,

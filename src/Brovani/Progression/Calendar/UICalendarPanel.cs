@@ -68,7 +68,8 @@ public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>
         SimpleEvent.RefreshCalendarButton.Register(UpdatePlayBtnText).UnRegisterWhenDisabled(this);
         var played = Data.Level >= 0 ? Constant.CalendarStartDate.AddDays(Data.Level) : (DateTime?)null;
         MonthBoard.Init(Calendar.TotalMonthCnt(), SwipeSpacing);
-        if (played is { } date) MonthBoard.CurrentIndex = Math.Clamp(Calendar.TotalMonthCnt(date, Calendar.GetCurrentDate()), 0, MonthBoard.count - 1);
+        if (played is { } date)
+            MonthBoard.CurrentIndex = Math.Clamp(Calendar.TotalMonthCnt(date, Calendar.GetCurrentDate()), 0, MonthBoard.count - 1);
         MonthBoard.Refresh();
         RefreshUI();
 

@@ -25,7 +25,8 @@ public partial class UIDailyPanel
             Items[^1].Size(InnerWidth, 250),
             Group(
                 ComeBackText = Caption("Come back tomorrow for more!", 42),
-                ClaimButton = Button("CLAIM", Tone.Green, ClaimToday).Width(480)).Size(InnerWidth, 140)).Wide(1000, gap: 34).Toned(Tone.Coral);
+                ClaimButton = Button("CLAIM", Tone.Green, ClaimToday).Width(480)).Size(InnerWidth, 140))
+            .Wide(1000, gap: 34).Toned(Tone.Coral);
     }
 
     private void OfferClaim(bool offered)

@@ -51,7 +51,8 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
         for (int i = 0; i < Items.Length; i++)
         {
             int day = FirstDayOfWeek + i;
-            Items[i].Setup(i, _week[i], claimed: IsClaimed(day) || _week[i].IsOwnedSkin(), today: day == _cycleDay, expired: day < _cycleDay);
+            Items[i].Setup(
+                i, _week[i], claimed: IsClaimed(day) || _week[i].IsOwnedSkin(), today: day == _cycleDay, expired: day < _cycleDay);
         }
     }
 

@@ -40,7 +40,8 @@ public sealed partial class UIFreeDicePanel : UIPanel<UIFreeDicePanelData>
         BtnSweep.Stop();
         BtnSweep.SetupPose();
         var platform = Platform.Instance;
-        if (Data.OnHidePlayAds && !_hasShowVideo && !platform.IsKeepProtect() && platform.IsInterstitialAdsReady()) platform.ShowInterstitialAds();
+        if (Data.OnHidePlayAds && !_hasShowVideo && !platform.IsKeepProtect() && platform.IsInterstitialAdsReady())
+            platform.ShowInterstitialAds();
         GameManager.Instance.TriggerSettlementDialogClose();
     }
 

@@ -29,7 +29,8 @@ public sealed partial class UIOnlinePanel : UIPanel<UIOnlinePanelOldData>
     {
         int seconds = Online.currentDaySeconds.Value, next = Online.currentShouldClaimIndex.Value;
         OnlineText.Text = Format(seconds);
-        TimeLeft.Label.Text = Format(Days.EndOfDay(Online.firstTimestamp, Online.currentDay) - GetUtility<ITimeUtility>().GetCurrentTimestamp());
+        TimeLeft.Label.Text = Format(
+            Days.EndOfDay(Online.firstTimestamp, Online.currentDay) - GetUtility<ITimeUtility>().GetCurrentTimestamp());
         for (int i = 0; i < Gifts.Length; i++)
         {
             bool ready = i == next && seconds >= Config.accumulatedTime[i] * SecondsPerMinute;
@@ -49,7 +50,8 @@ public sealed partial class UIOnlinePanel : UIPanel<UIOnlinePanelOldData>
 
         void Claim()
         {
-            UICommonRewardPanel.Pay(new UICommonRewardPanelData { RewardDatas = Config.rewards[gift].rewards, CanDouble = false, CanClaim = false });
+            UICommonRewardPanel.Pay(
+                new UICommonRewardPanelData { RewardDatas = Config.rewards[gift].rewards, CanDouble = false, CanClaim = false });
             Analytics.Instance.EventOfOnlineClaim(Config.accumulatedTime[gift]);
             GetSystem<IMiscSystem>().CountOnlineGift(day);
         }

@@ -75,5 +75,6 @@ public sealed class TaskModel() : PersistedModel<TaskData>(TaskData.Key), ITaskM
     private List<int> Draw(bool weekly, List<int>? except = null) =>
         GetUtility<IRandomUtility>().GetRandomValuesNoRepetition(Config.Pool(weekly).Keys, Config.ListLength(weekly), except);
 
-    private static bool Fits(List<int> list, bool weekly) => list.Count == Config.ListLength(weekly) && list.All(Config.Pool(weekly).ContainsKey);
+    private static bool Fits(List<int> list, bool weekly) =>
+        list.Count == Config.ListLength(weekly) && list.All(Config.Pool(weekly).ContainsKey);
 }

@@ -55,7 +55,9 @@ public sealed partial class UITaskPanel : UIPanel<UITaskPanelData>
     // A new task day redraws the panel, which starts this again with the new target.
     private IEnumerator CountDown()
     {
-        long target = _weekly ? Days.EndOfWeek(Record.FirstDayTimestamp, Record.CurrentDay) : Days.EndOfDay(Record.FirstDayTimestamp, Record.CurrentDay);
+        long target = _weekly
+            ? Days.EndOfWeek(Record.FirstDayTimestamp, Record.CurrentDay)
+            : Days.EndOfDay(Record.FirstDayTimestamp, Record.CurrentDay);
         var second = Wait.Seconds(1);
         while (true)
         {

@@ -46,7 +46,8 @@ public sealed partial class CombinationUtility : ICombinationUtility
         return [.. upper.SelectMany(type => diceDatas.Showing(type.Face()).Take(1)), .. diceDatas.Showing(diceDatas.CommonestFace())];
     }
 
-    public (CombinationType Type, int Score) GetMaximumScore(IReadOnlyList<CombinationType> list, IScoreSystem scoreSystem, int playerIndex) =>
+    public (CombinationType Type, int Score) GetMaximumScore(
+        IReadOnlyList<CombinationType> list, IScoreSystem scoreSystem, int playerIndex) =>
         BestBox(list, type => scoreSystem.CalculationScore(playerIndex, type));
 
     /// <summary>The same choice for any scoring of the dice.</summary>

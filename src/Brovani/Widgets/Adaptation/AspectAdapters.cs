@@ -112,5 +112,6 @@ public sealed class AdjustRepeatTexture : AdjustConstBase
 {
     public required float singleWidth { get; init; }
 
-    protected override void Adjust(float ratio) => this.Width(singleWidth * MathF.Floor(UIRoot.Instance.Canvas.Width / singleWidth + 1)).At(0, 0);
+    protected override void Adjust(float ratio) =>
+        this.Width(singleWidth * MathF.Floor(UIRoot.Instance.Canvas.Width / singleWidth + 1)).At(0, 0);
 }

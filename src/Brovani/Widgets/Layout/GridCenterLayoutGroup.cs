@@ -46,7 +46,9 @@ public sealed class GridCenterLayoutGroup : LayoutGroup
     {
         int along = (int)startAxis;
         if (constraint != Constraint.Flexible)
-            return (constraint == Constraint.FixedColumnCount) == (startAxis == Axis.Horizontal) ? constraintCount : Math.Max(Lines(total, constraintCount), 1);
+            return (constraint == Constraint.FixedColumnCount) == (startAxis == Axis.Horizontal)
+                ? constraintCount
+                : Math.Max(Lines(total, constraintCount), 1);
         if (along == 0 ? Node.FitsWidth : Node.FitsHeight) return Math.Max((int)MathF.Ceiling(MathF.Sqrt(total)), 1);
         return Math.Max(Pitch[along] > 0 ? (int)((Node.Size - Padding.Total + spacing)[along] / Pitch[along] + .001f) : total, 1);
     }

@@ -23,5 +23,6 @@ public static class RaycastFilterExtensions
 
     public static void RemoveFilters(this UIPanel panel) => InScene<UICanvasFilter>(panel).ForEach(filter => filter.Destroy());
 
-    private static List<T> InScene<T>(UIPanel panel) where T : Component => panel.Node.Scene.Root.GetComponentsInChildren<T>(includeInactive: true);
+    private static List<T> InScene<T>(UIPanel panel) where T : Component =>
+        panel.Node.Scene.Root.GetComponentsInChildren<T>(includeInactive: true);
 }

@@ -1,7 +1,8 @@
 namespace Brovani.Widgets;
 
 /// <summary>Any number of pages from three page objects. Page 0 lies on the right, and higher pages follow leftwards.</summary>
-public sealed class HorizontalAutoScrollView(Func<AutoScrollViewItem> childObj) : AutoScrollView(new Node("Content").Pin(Align.Right).FillHeight())
+public sealed class HorizontalAutoScrollView(Func<AutoScrollViewItem> childObj)
+    : AutoScrollView(new Node("Content").Pin(Align.Right).FillHeight())
 {
     private const int RingSize = 3;
 

@@ -73,7 +73,8 @@ public abstract class UIRecyclingListView(Axis axis) : Component
 
     public virtual void Refresh(int rowStart, int count)
     {
-        for (int row = Math.Max(rowStart, _firstRow); row < Math.Min(rowStart + count, _firstRow + _items.Length); row++) UpdateChild(Slot(row), row);
+        for (int row = Math.Max(rowStart, _firstRow); row < Math.Min(rowStart + count, _firstRow + _items.Length); row++)
+            UpdateChild(Slot(row), row);
     }
 
     public virtual void Refresh(UIRecyclingListViewItem item)
@@ -169,7 +170,8 @@ public abstract class UIRecyclingListView(Axis axis) : Component
         }
     }
 
-    private UIRecyclingListViewItem Slot(int row) => _items[((row - _firstRow + _bufferStart) % _items.Length + _items.Length) % _items.Length];
+    private UIRecyclingListViewItem Slot(int row) =>
+        _items[((row - _firstRow + _bufferStart) % _items.Length + _items.Length) % _items.Length];
 
     private Node Bind(int row)
     {

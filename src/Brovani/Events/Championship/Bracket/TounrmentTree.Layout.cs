@@ -20,7 +20,8 @@ public partial class TounrmentTree
         Players,
         Pressable("Box", PreviewPrize,
             Chests.Chest(BoxType.GOLDEN, 200).Looping(Chests.Waiting).At(0, 20),
-            Chip("GRAND PRIZE", color: Tone.Gold.Lip, height: 48).At(0, -92)).Size(240).At(0, -255)).At(0, Arena.BracketY).With(Arena.Spreading());
+            Chip("GRAND PRIZE", color: Tone.Gold.Lip, height: 48).At(0, -92)).Size(240).At(0, -255))
+        .At(0, Arena.BracketY).With(Arena.Spreading());
 
     private static Node[][] Lines(Color color, float width)
     {
@@ -29,7 +30,8 @@ public partial class TounrmentTree
         Node[] Row(int seats, Func<int, Vector2[]> corners) => [.. Enumerable.Range(0, seats).Select(seat => Line(corners(seat)))];
 
         Node Line(Vector2[] corners) => Group(corners.Zip(corners.Skip(1), (from, to) =>
-            Pill(color).Size(Math.Abs(to.X - from.X) + width, Math.Abs(to.Y - from.Y) + width).At((from.X + to.X) / 2, (from.Y + to.Y) / 2)));
+            Pill(color).Size(Math.Abs(to.X - from.X) + width, Math.Abs(to.Y - from.Y) + width)
+                .At((from.X + to.X) / 2, (from.Y + to.Y) / 2)));
     }
 
     private static Vector2[] Sideways(int seats, int seat)

@@ -124,7 +124,8 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
 
     private void CheckLane()
     {
-        if (GetModel<IBowlingGameModel>().ValidateWayState(NowDiceCard.WayIndex, out var state)) LogTool.Log_D(LogTag, $"way state: {state}");
+        if (GetModel<IBowlingGameModel>().ValidateWayState(NowDiceCard.WayIndex, out var state))
+            LogTool.Log_D(LogTag, $"way state: {state}");
         if (state == BowlingWayState.Completed) NowLane.Ball.Play(NowLane.Cups.RowCount, CountCups);
         else EndLaneResult();
     }

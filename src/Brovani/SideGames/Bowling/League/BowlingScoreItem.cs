@@ -22,7 +22,8 @@ public sealed class BowlingScoreItem : Component
         ShowPrize(_coins, require.rewards.FindProp(RewardData.CoinId));
     }
 
-    public void SetScoreText(string text) => (_scoreText.Text, _scoreText.FontSize) = (text, text.Length > 3 ? MinScoreFontSize : MaxScoreFontSize);
+    public void SetScoreText(string text) =>
+        (_scoreText.Text, _scoreText.FontSize) = (text, text.Length > 3 ? MinScoreFontSize : MaxScoreFontSize);
 
     /// <summary>The bubble swells and pops.</summary>
     public Tween RewardTween() => Tween.Sequence(this)

@@ -43,10 +43,12 @@ public sealed class BowlingTrack : Component
     {
         Items = [.. _rungs.Select((_, i) => new BowlingScoreItem().Anchored(Align.Bottom, 0, BallY + (i + 1) * Pitch))];
         _fillBars = [.. _rungs.Select((_, i) =>
-            new Image(Surfaces.Slab(Tone.Green, 8, 0, gloss: false)) { FillMode = FillMode.FromBottom }.Size(40, Pitch).Pin(Align.Bottom, 0, BallY + i * Pitch))];
+            new Image(Surfaces.Slab(Tone.Green, 8, 0, gloss: false)) { FillMode = FillMode.FromBottom }
+                .Size(40, Pitch).Pin(Align.Bottom, 0, BallY + i * Pitch))];
         float length = _rungs.Length * Pitch, height = BallY + length + HeadRoom;
 
-        var content = Group(Enumerable.Range(-1, (int)(height / Pitch) + 3).Select(Boards)).Size(Screen.ReferenceWidth, height).Pin(Align.Bottom)
+        var content = Group(Enumerable.Range(-1, (int)(height / Pitch) + 3).Select(Boards))
+            .Size(Screen.ReferenceWidth, height).Pin(Align.Bottom)
             .Add(Pill(Tone.Night.Lip).Size(60, length).Pin(Align.Bottom, 0, BallY))
             .Add(_fillBars)
             .Add(_ball = Picture(Sprite.Art("bowling/league-ball"), 210).Anchored(Align.Bottom, 0, BallY), PinDeck(), _topPosition)
@@ -63,7 +65,8 @@ public sealed class BowlingTrack : Component
 
     // Each stretch overlaps the next by a hair, so that no seam shows between them.
     private static Image Boards(int stretch) =>
-        new Image(Sprite.Art("bowling/league-lane")) { PreserveAspect = false }.Size(Screen.ReferenceWidth, Pitch + 4).Pin(Align.Bottom, 0, stretch * Pitch);
+        new Image(Sprite.Art("bowling/league-lane")) { PreserveAspect = false }
+            .Size(Screen.ReferenceWidth, Pitch + 4).Pin(Align.Bottom, 0, stretch * Pitch);
 
     private static Node PinDeck()
     {
@@ -80,6 +83,9 @@ public sealed class BowlingTrack : Component
         float top = narrowness * TopOffset, bottom = narrowness * BottomOffset;
         int side = UIHelper.GetScrollOutDirection(_topPosition, Node, top, bottom);
         _pole.SetActive(side == 0);
-        _marker.Position = _topPosition.Position with { Y = side switch { 1 => Node.WorldRect.Top - top, 2 => Node.WorldRect.Y + bottom, _ => _topPosition.Position.Y } };
+        _marker.Position = _topPosition.Position with
+        {
+            Y = side switch { 1 => Node.WorldRect.Top - top, 2 => Node.WorldRect.Y + bottom, _ => _topPosition.Position.Y },
+        };
     }
 }

@@ -15,7 +15,8 @@ public partial class UIBowlingPanel
             Backdrop(Tone.Violet),
             Track.Width(Screen.ReferenceWidth).FillHeight(top: 290, bottom: 0),
             Slab(Tone.Night, 0, 14, gloss: false).Height(290).Pin(Align.Top).FillWidth().Blocking().Add(
-                Row(36, new PropCollector(RewardData.CoinId), Clock(), new PropCollector(RewardData.DiceId)).Scaled(.92f).Anchored(Align.Bottom, 8, 66)),
+                Row(36, new PropCollector(RewardData.CoinId), Clock(), new PropCollector(RewardData.DiceId))
+                    .Scaled(.92f).Anchored(Align.Bottom, 8, 66)),
             PageHeader("BOWLING LEAGUE", Back),
             Slab(Tone.Night, 70, 0, gloss: false).Height(330).Pin(Align.Bottom, 0, -70).FillWidth().Blocking().Add(play.At(0, 44)),
             GuideMask = new UIBowlingGuideMask(play).Inactive(),

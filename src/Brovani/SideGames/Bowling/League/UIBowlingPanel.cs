@@ -88,7 +88,8 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
             .Eased(Ease.OutSine).Delayed(CountUpDelay).Then(() =>
             {
                 if (rewards is null) Block(false);
-                else Tween.Sequence().Append(Track.Items[rung].RewardTween()).Wait(RewardDelay).Then(() => HandOut(rewards, () => Block(false)));
+                else Tween.Sequence().Append(Track.Items[rung].RewardTween()).Wait(RewardDelay)
+                    .Then(() => HandOut(rewards, () => Block(false)));
             });
     }
 

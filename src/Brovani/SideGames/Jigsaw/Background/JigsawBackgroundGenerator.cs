@@ -5,7 +5,8 @@ public sealed class JigsawBackgroundGenerator : Component
 {
     private const float FadeSeconds = .3f;
     private static readonly Vector2 firstOffset = new(72, -50);
-    private static readonly (int X, int Y)[] hideList = [.. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-1, 3) select (x, y)];
+    private static readonly (int X, int Y)[] hideList =
+        [.. from x in Enumerable.Range(-3, 7) from y in Enumerable.Range(-1, 3) select (x, y)];
 
     private readonly Node backgroundParent = Group().Fill();
     private readonly Dictionary<(int X, int Y), JigsawBackgroundPiece> _pieceMap = [];

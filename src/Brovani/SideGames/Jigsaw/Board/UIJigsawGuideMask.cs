@@ -1,7 +1,9 @@
 namespace Brovani.SideGames;
 
 /// <summary>Veils the board for a player who is new to it, but for the start card and then the Go button.</summary>
-/// <param name="spread">How far the Go button moves out on a long screen (see <see cref="AdjustConstDistance.share"/>); its hole follows.</param>
+/// <param name="spread">
+/// How far the Go button moves out on a long screen (see <see cref="AdjustConstDistance.share"/>); its hole follows.
+/// </param>
 public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton, float spread) : UIElement
 {
     public const int PlayStep = 1, GoStep = 2;
@@ -12,7 +14,8 @@ public sealed class UIJigsawGuideMask(Rect startCard, Rect goButton, float sprea
     private readonly UIImageScreenSizeChange PlayHole = HoleOver(startCard), PieceHole = HoleOver(goButton.Size);
 
     protected override Node Layout() =>
-        Group(RealMask, PlayHole, Group(PieceHole).At(goButton.Center.X, goButton.Center.Y).With(new AdjustConstDistance { share = spread })).Fill();
+        Group(RealMask, PlayHole,
+            Group(PieceHole).At(goButton.Center.X, goButton.Center.Y).With(new AdjustConstDistance { share = spread })).Fill();
 
     protected override void OnCreate() =>
         GetSystem<INoviceSystem>().JigsawNoviceStep.Register(ShowStep).UnRegisterWhenObjectDestroyed(this);

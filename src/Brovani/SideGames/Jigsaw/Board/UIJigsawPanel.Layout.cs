@@ -3,7 +3,8 @@ namespace Brovani.SideGames;
 public partial class UIJigsawPanel
 {
     // The start card stands lower than the board, clear of the guide's bubble over its title.
-    private const float StripY = -50, StartY = -145, ButtonY = -750, Spread = .6f, SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
+    private const float StripY = -50, StartY = -145, ButtonY = -750, Spread = .6f,
+        SwapDuration = .25f, FoldedScale = .8f, FingerDelay = .25f;
 
     private readonly PuzzleShowing PuzzleShowing = new();
     private readonly UISkeletonPlayer PuzzleSweep = Effects.Sweep(cornerRadius: 0, bandWidth: 420);

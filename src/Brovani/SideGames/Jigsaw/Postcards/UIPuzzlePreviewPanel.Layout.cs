@@ -6,7 +6,8 @@ public partial class UIPuzzlePreviewPanel
 
     private readonly Node Container = Group().Height(standardHeight);
     private readonly UIBorderRadiusImage Jigsaw = new() { CornerRadius = 20 };
-    private readonly Node _dragHint = Row(24, Picture(Icons.ArrowLeft, 60), Headline("Drag to look around", 44), Picture(Icons.ArrowRight, 60));
+    private readonly Node _dragHint =
+        Row(24, Picture(Icons.ArrowLeft, 60), Headline("Drag to look around", 44), Picture(Icons.ArrowRight, 60));
     private Node _card = null!;
 
     protected override Node Layout() => Group(
