@@ -61,7 +61,8 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
     private void ShowLevel(int level)
     {
         Span<char> text = stackalloc char[16];
-        if (text.TryWrite($"Lv:{level + 1}", out int length)) mLevelGroup.Label.Text = text[..length].Reuse(mLevelGroup.Label.Text);
+        "Lv:".CopyTo(text);
+        if ((level + 1).TryFormat(text[3..], out int length)) mLevelGroup.Label.Text = text[..(3 + length)].Reuse(mLevelGroup.Label.Text);
     }
 
     private void CorrectWeek()
