@@ -26,8 +26,12 @@ public partial class UIHomePanel
         if (_homeIconsTime < IconPeriod) return;
 
         _homeIconsTime = 0;
-        var picked = GetUtility<IRandomUtility>().GetRandomValuesNoRepetition(_activeIcons, 2);
-        for (int i = 0; i < picked.Count; i++) picked[i].Call(i * SecondIconDelay);
+        // Two different icons, in a random order, from one draw of the run's generator; a shuffled copy would allocate every time.
+        int draw = Rng.Source.Next(), count = _activeIcons.Count;
+        if (count == 0) return;
+        int first = draw % count;
+        _activeIcons[first].Call(0);
+        if (count > 1) _activeIcons[(first + 1 + draw / count % (count - 1)) % count].Call(SecondIconDelay);
     }
 
     private void SweepTiles()
