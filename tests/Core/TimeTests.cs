@@ -96,6 +96,10 @@ public class TimeTests
 
         Assert.Equal(text, Clock.FormatTime(TimeSpan.FromSeconds(seconds)));
         Assert.Equal(stopwatch, GenericTimeMethod.FormatTimeSecond(TimeSpan.FromSeconds(seconds)));
+        // A countdown that already reads so keeps its own string.
+        string shown = new(text);
+        Assert.Equal(text, GenericTimeMethod.FormatTime(TimeSpan.FromSeconds(seconds), "--"));
+        Assert.Same(shown, GenericTimeMethod.FormatTime(TimeSpan.FromSeconds(seconds), shown));
         Assert.Equal(gap, Clock.GetYieldGap(seconds));
     }
 

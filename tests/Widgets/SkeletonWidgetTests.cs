@@ -26,7 +26,7 @@ public sealed class SkeletonWidgetTests : IDisposable
         _game.Wait(2.8f);
         Assert.Equal(1, plays);
 
-        // The replay's action has gone back to its pool by now, and this one takes it over.
+        // Cleaning the gap leaves the other actions on the node alone.
         bool strangerRan = false;
         ActionHub.Delay(1, () => strangerRan = true).Start(player);
         player.CleanGapListener();

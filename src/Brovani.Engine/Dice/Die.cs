@@ -8,8 +8,9 @@ public class Die(DieMaterial material) : Graphic
     private const float MaxHalfPixels = 130;
 
     private readonly DieRaster _raster = new();
+    private readonly PixelSurface _pixels = new();
     private (DieMaterial, Quaternion, float, float) _rendered;
-    private SKImage? _image;
+    private bool _hasPicture;
 
     public DieMaterial Material { get; set => Change(ref field, value); } = material;
 
@@ -42,19 +43,18 @@ public class Die(DieMaterial material) : Graphic
     protected internal override void Draw(DrawContext context)
     {
         float half = Math.Clamp(Node.Width / 2 * context.Density, 1, MaxHalfPixels);
-        if (_image is null || _rendered != (Material, Seen, half, Shadow))
+        if (!_hasPicture || _rendered != (Material, Seen, half, Shadow))
         {
-            _image?.Dispose();
-            _rendered = (Material, Seen, half, Shadow);
-            _image = _raster.Render(Material, Seen, half, Shadow);
+            (_rendered, _hasPicture) = ((Material, Seen, half, Shadow), true);
+            _raster.Render(_pixels, Material, Seen, half, Shadow);
         }
-        var size = new Vector2(_image.Width, _image.Height) * (Node.Width / 2 / half);
-        context.DrawImage(_image, new Rect(Node.Rect.Center - size / 2, size));
+        var size = new Vector2(_pixels.Width, _pixels.Height) * (Node.Width / 2 / half);
+        context.DrawPixels(_pixels, new Rect(Node.Rect.Center - size / 2, size));
     }
 
     protected internal override void OnDisable()
     {
-        _image?.Dispose();
-        _image = null;
+        _pixels.Dispose();
+        _hasPicture = false;
     }
 }

@@ -30,22 +30,41 @@ internal sealed class DieRaster
     }
 
     /// <param name="half">Half the die's side, in pixels. The die's centre is the picture's.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKImage Render(DieMaterial material, Quaternion orientation, float half, float shadow)
+    {
+        var (width, height) = Prepare(material, orientation, half, shadow);
+        if (_pixels.Length < width * height) _pixels = new uint[width * height * 3 / 2];
+        Trace(_pixels, width, width, height, half, shadow);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(_pixels.AsSpan(0, width * height)));
+    }
+
+    /// <summary>Renders into pixels that are kept, which a die that turns in every frame does without allocating.</summary>
+    /// <inheritdoc cref="Render(DieMaterial, Quaternion, float, float)"/>
+    public void Render(PixelSurface target, DieMaterial material, Quaternion orientation, float half, float shadow)
+    {
+        var (width, height) = Prepare(material, orientation, half, shadow);
+        // However it turns, a die reaches no further than the corners of its inner cube.
+        int reserve = 2 * (int)MathF.Ceiling((MathF.Sqrt(3) * (1 - material.Roundness) + material.Roundness + ShadowReach) * half);
+        Trace(target.Rewrite(width, height, SKColorType.Rgba8888, reserve), target.Stride, width, height, half, shadow);
+    }
+
+    /// <returns>The size of the picture.</returns>
+    private (int Width, int Height) Prepare(DieMaterial material, Quaternion orientation, float half, float shadow)
     {
         int side = DieSurface.SideFor(half * 2);
         if (_surface?.Material != material || _surface.Side != side) _surface = DieSurface.Of(material, side);
         Aim(material, orientation);
-
         var extent = (Extent(material, orientation) + new Vector2(shadow > 0 ? ShadowReach : 0)) * half;
-        int width = 2 * (int)MathF.Ceiling(extent.X), height = 2 * (int)MathF.Ceiling(extent.Y);
-        if (_pixels.Length < width * height) _pixels = new uint[width * height * 3 / 2];
-        for (int y = 0, i = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                _pixels[i++] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow));
+        return (2 * (int)MathF.Ceiling(extent.X), 2 * (int)MathF.Ceiling(extent.Y));
+    }
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(_pixels.AsSpan(0, width * height)));
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Trace(Span<uint> pixels, int stride, int width, int height, float half, float shadow)
+    {
+        for (int y = 0; y < height; y++)
+            for (int x = 0, i = y * stride; x < width; x++)
+                pixels[i++] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brovani.Engine;
@@ -13,10 +12,9 @@ public sealed class RayBurst(Color light) : Graphic
     private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(BuildPolar);
     private static readonly byte[] Wave = [.. Enumerable.Range(0, Steps).Select(step => Byte(.5f + 2.6f * MathF.Cos(step * MathF.Tau / Steps)))];
 
-    [ThreadStatic] private static uint[]? _pixels;
-
     private readonly uint[] _palette = [.. Enumerable.Range(0, Steps).Select(alpha => (uint)SKPMColor.PreMultiply(light.WithAlpha(alpha / 255f)))];
-    private SKImage? _image;
+    private readonly PixelSurface _pixels = new();
+    private bool _rendered;
     private byte _phase, _renderedPhase;
 
     /// <summary>Degrees, counter-clockwise.</summary>
@@ -32,14 +30,14 @@ public sealed class RayBurst(Color light) : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (_image is null || _renderedPhase != _phase) Render();
-        context.DrawImage(_image!, Node.Rect);
+        if (!_rendered || _renderedPhase != _phase) Render();
+        context.DrawPixels(_pixels, Node.Rect);
     }
 
     protected internal override void OnDisable()
     {
-        _image?.Dispose();
-        _image = null;
+        _pixels.Dispose();
+        _rendered = false;
     }
 
     private static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255);
@@ -59,14 +57,17 @@ public sealed class RayBurst(Color light) : Graphic
 
     private void Render()
     {
-        var (polar, pixels) = (Polar.Value, _pixels ??= new uint[Side * Side]);
-        _renderedPhase = _phase;
-        for (int i = 0; i < pixels.Length; i++)
+        var polar = Polar.Value;
+        var pixels = _pixels.Rewrite(Side, Side, SKImageInfo.PlatformColorType);
+        (_rendered, _renderedPhase) = (true, _phase);
+        for (int y = 0, i = 0; y < Side; y++)
         {
-            var (phase, ray, glow) = polar[i];
-            pixels[i] = _palette[glow + (ray * Wave[(byte)(phase - _phase)] >> 8)];
+            var row = pixels.Slice(y * _pixels.Stride, Side);
+            for (int x = 0; x < Side; x++, i++)
+            {
+                var (phase, ray, glow) = polar[i];
+                row[x] = _palette[glow + (ray * Wave[(byte)(phase - _phase)] >> 8)];
+            }
         }
-        _image?.Dispose();
-        _image = SKImage.FromPixelCopy(new SKImageInfo(Side, Side), MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 }

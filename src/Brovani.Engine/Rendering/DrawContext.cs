@@ -61,6 +61,26 @@ public sealed class DrawContext : IDisposable
     /// <summary>For a graphic that keeps pixels of its own.</summary>
     public void DrawImage(SKImage image, Rect rect) => DrawImage(image, rect, ImagePaint(Color.White));
 
+    /// <inheritdoc cref="DrawImage(SKImage, Rect)"/>
+    public void DrawPixels(PixelSurface pixels, Rect rect)
+    {
+        var paint = ImagePaint(Color.White);
+        var target = ToCanvas(rect);
+        if (PixelExact(target, pixels.Width, pixels.Height) is { } at)
+        {
+            Canvas.ResetMatrix();
+            Canvas.Translate(at.X, at.Y);
+            pixels.Draw(Canvas, Exact, paint);
+        }
+        else
+        {
+            Canvas.Translate(target.Left, target.Top);
+            Canvas.Scale(target.Width / pixels.Width, target.Height / pixels.Height);
+            pixels.Draw(Canvas, Sampling, paint);
+        }
+        Canvas.SetMatrix(_matrix);
+    }
+
     /// <summary>For small things that move, turn and change size: the sprite is rasterised once, at its natural size.</summary>
     public void DrawSprite(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color)
     {
@@ -157,18 +177,27 @@ public sealed class DrawContext : IDisposable
     private void DrawImage(SKImage image, Rect rect, SKPaint paint)
     {
         var target = ToCanvas(rect);
-        var pixels = _matrix.MapRect(target);
-        bool upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
-        if (!upright || Math.Abs(pixels.Width - image.Width) > .51f || Math.Abs(pixels.Height - image.Height) > .51f)
+        if (PixelExact(target, image.Width, image.Height) is not { } at)
         {
             Canvas.DrawImage(image, target, Sampling, paint);
             return;
         }
 
-        // On whole pixels the raster is copied as it is: sharp, and several times faster than sampling.
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(pixels.MidX - image.Width / 2f), MathF.Round(pixels.MidY - image.Height / 2f), Exact, paint);
+        Canvas.DrawImage(image, at.X, at.Y, Exact, paint);
         Canvas.SetMatrix(_matrix);
+    }
+
+    /// <summary>
+    /// Where pixels of this size, meant to fill the target, can be copied as they are, on whole pixels of the canvas: sharp, and
+    /// several times faster than sampling. Null when the target is turned or of another size.
+    /// </summary>
+    private SKPoint? PixelExact(SKRect target, int width, int height)
+    {
+        var pixels = _matrix.MapRect(target);
+        bool upright = _matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        if (!upright || Math.Abs(pixels.Width - width) > .51f || Math.Abs(pixels.Height - height) > .51f) return null;
+        return new SKPoint(MathF.Round(pixels.MidX - width / 2f), MathF.Round(pixels.MidY - height / 2f));
     }
 
     private SKPaint Prepare(Color color, bool tintRgb)

@@ -157,11 +157,12 @@ public sealed partial class Node : SceneObject
     {
         if (ActiveInHierarchy == ShouldBeActive) return;
         Invalidate();
-        var affected = new List<Component>();
+        var affected = Scene.RentComponentList();
         Spread(!ActiveInHierarchy, affected);
         Invalidate();
         if (ActiveInHierarchy) Scene.FlushLayout();
         foreach (var component in affected) component.Reconcile();
+        Scene.ReturnComponentList(affected);
     }
 
     private bool ShouldBeActive => ActiveSelf && (Parent?.ActiveInHierarchy ?? this == Scene.Root);

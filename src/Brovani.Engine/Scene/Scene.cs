@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly HookList _lateUpdates = new(FrameHooks.LateUpdate, static component => component.OnLateUpdate());
     private readonly Queue<SceneObject> _doomed = new();
     private readonly Stack<Node> _layoutDue = new();
+    private readonly Stack<List<Component>> _spareLists = new();
     private bool _layingOut;
 
     internal Scene() => Root = Node.CreateRoot(this);
@@ -48,6 +49,15 @@ public sealed class Scene
     }
 
     internal void QueueLayout(Node node) => _layoutDue.Push(node);
+
+    /// <summary>A list to collect components in, so that showing and hiding nodes allocates nothing. Activations nest, so there are several.</summary>
+    internal List<Component> RentComponentList() => _spareLists.TryPop(out var list) ? list : [];
+
+    internal void ReturnComponentList(List<Component> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
 
     internal void Doom(SceneObject target) => _doomed.Enqueue(target);
 

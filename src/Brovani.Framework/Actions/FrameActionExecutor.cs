@@ -30,7 +30,9 @@ public sealed class FrameActionExecutor : Component
     // Starting an action that is already running replaces its task, so it is not stepped twice a frame.
     private void Admit(ActionController controller)
     {
-        _running.RemoveAll(running => running.ActionID == controller.ActionID);
+        for (int i = _running.Count - 1; i >= 0; i--)
+            if (_running[i].ActionID == controller.ActionID)
+                _running.RemoveAt(i);
         _running.Add(controller);
     }
 

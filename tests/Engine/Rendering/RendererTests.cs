@@ -28,6 +28,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_die_and_rays_that_turn_in_every_frame_are_redrawn_without_allocating()
+    {
+        var rays = Scene.Add(new RayBurst(Color.White).Size(300));
+        var die = Scene.Add(new Die(DieMaterial.Plain(Color.White, Color.Black)).Size(200));
+        // A face is painted when it is first seen.
+        for (int i = 0; i < 60; i++) Turn();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int redrawn = 0;
+        for (int i = 0; i < 60; i++) redrawn += Math.Min(Turn(), 1);
+        Assert.Equal((60, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        int Turn()
+        {
+            die.Turn(new Vector3(1, 2, 0), 7);
+            rays.Turn += 3;
+            return Frame();
+        }
+    }
+
+    [Fact]
     public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {
         Image red = Image.Solid(0xFFFF0000).Size(300), blue = Image.Solid(0x800000FF).Size(300).At(100, 100);

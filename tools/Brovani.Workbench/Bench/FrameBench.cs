@@ -17,6 +17,9 @@ internal static class FrameBench
 
         game.Wait(RestSeconds);
         Report($"home_frame_{name}", frames.Select(frame => frame.Milliseconds).Percentile(.5), "ms");
+        frames.Clear();
+        game.Wait(RestSeconds);
+        Report($"home_rest_allocation_{name}", frames.Average(frame => frame.Bytes), "B");
 
         frames.Clear();
         game.Tap("PLAY");

@@ -1,15 +1,22 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brovani.Core;
 
 /// <summary>Turns time spans and their parts into display text.</summary>
 public static class GenericTimeMethod
 {
-    public static string FormatTime(TimeSpan span)
+    public static string FormatTime(TimeSpan span) => string.Format(CultureInfo.InvariantCulture, FormatOf(span), span);
+
+    /// <summary>
+    /// The <see cref="FormatTime(TimeSpan)"/> of <paramref name="span"/>, or <paramref name="shown"/> itself where it already reads so:
+    /// a countdown that is rewritten every second then makes no garbage while its text stands still.
+    /// </summary>
+    public static string FormatTime(TimeSpan span, string shown)
     {
-        var texts = GameManager.Instance.config.time;
-        string format = span.Days > 0 ? texts.longTimeFormatText : span.Hours > 0 ? texts.middleTimeFormatText : texts.shortTimeFormatText;
-        return string.Format(CultureInfo.InvariantCulture, format, span);
+        Span<char> text = stackalloc char[64];
+        var format = Run.Get<ParsedFormats>().Of(FormatOf(span));
+        return format?.TryWrite(text, span, out int length) == true ? text[..length].Reuse(shown) : FormatTime(span);
     }
 
     /// <summary>Like <see cref="FormatTime"/>, but under an hour it reads like a stopwatch: 05:07.</summary>
@@ -19,4 +26,68 @@ public static class GenericTimeMethod
     public static string NumberToLenString(int number, int len) => number.ToString(CultureInfo.InvariantCulture).PadLeft(len, '0');
 
     public static string FormatInt(int value) => NumberToLenString(value, 2);
+
+    private static string FormatOf(TimeSpan span)
+    {
+        var texts = GameManager.Instance.config.time;
+        return span.Days > 0 ? texts.longTimeFormatText : span.Hours > 0 ? texts.middleTimeFormatText : texts.shortTimeFormatText;
+    }
+
+    private sealed class ParsedFormats
+    {
+        private readonly Dictionary<string, SpanFormat?> _formats = [];
+
+        public SpanFormat? Of(string format) =>
+            _formats.TryGetValue(format, out var parsed) ? parsed : _formats[format] = SpanFormat.Parse(format);
+    }
+
+    /// <summary>
+    /// A format of plain text and items of the one argument, written into a span. The framework's own composite formatting allocates
+    /// for each time span that it writes.
+    /// </summary>
+    private sealed class SpanFormat
+    {
+        private readonly List<(string Text, string? Format)> _parts = [];
+
+        /// <returns>Null for a format with more than plain text and "{0}" or "{0:format}" items.</returns>
+        public static SpanFormat? Parse(string format)
+        {
+            var parsed = new SpanFormat();
+            var text = new StringBuilder();
+            for (int i = 0; i < format.Length; i++)
+            {
+                char c = format[i];
+                if ((c is '{' or '}') && i + 1 < format.Length && format[i + 1] == c) text.Append(format[i++]);
+                else if (c == '}') return null;
+                else if (c != '{') text.Append(c);
+                else
+                {
+                    int end = format.IndexOf('}', i);
+                    if (end < 0) return null;
+                    var item = format.AsSpan(i + 1, end - i - 1);
+                    if (item is not ['0', ..] || item.Length > 1 && item[1] != ':' || item.Contains('{')) return null;
+                    parsed._parts.Add((text.ToString(), item.Length > 1 ? item[2..].ToString() : null));
+                    text.Clear();
+                    i = end;
+                }
+            }
+            parsed._parts.Add((text.ToString(), null));
+            return parsed;
+        }
+
+        public bool TryWrite(Span<char> destination, TimeSpan value, out int length)
+        {
+            length = 0;
+            for (int i = 0; i < _parts.Count; i++)
+            {
+                var (text, format) = _parts[i];
+                if (!text.AsSpan().TryCopyTo(destination[length..])) return false;
+                length += text.Length;
+                if (i == _parts.Count - 1) return true;
+                if (!value.TryFormat(destination[length..], out int written, format, CultureInfo.InvariantCulture)) return false;
+                length += written;
+            }
+            return true;
+        }
+    }
 }

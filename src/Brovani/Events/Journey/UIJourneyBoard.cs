@@ -51,10 +51,18 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
         {
             CorrectWeek();
             Journey.QueryJourneyProgress(out var level);
-            mLevelGroup.Label.Text = $"Lv:{level + 1}";
-            _btn.SetStatus(time.FormatTime(TimeSpan.FromSeconds(Data.journeyEndTimestamp - time.GetCurrentTimestamp())), Icons.Clock);
+            ShowLevel(level);
+            var left = TimeSpan.FromSeconds(Data.journeyEndTimestamp - time.GetCurrentTimestamp());
+            _btn.SetStatus(GenericTimeMethod.FormatTime(left, _btn.Status.Label.Text), Icons.Clock);
             yield return Constant.WaitOne;
         }
+    }
+
+    private void ShowLevel(int level)
+    {
+        Span<char> text = stackalloc char[16];
+        "Lv:".CopyTo(text);
+        if ((level + 1).TryFormat(text[3..], out int length)) mLevelGroup.Label.Text = text[..(3 + length)].Reuse(mLevelGroup.Label.Text);
     }
 
     private void CorrectWeek()

@@ -4,10 +4,12 @@ namespace Brovani.Home;
 public sealed class UIHomeIcon : Component
 {
     private const string ShowAnimationName = "show", IdleAnimationName = "idle";
+    private static readonly string[] HopThenRest = [ShowAnimationName, IdleAnimationName];
     private static readonly Color InactiveTint = 0xFF808080;
 
     private readonly UIHomePanel _homePanel;
     private readonly UISkeletonSystem _skeleton;
+    private Action? _play;
 
     /// <summary>Brings a tile's emblem to life, and joins its node.</summary>
     public UIHomeIcon(UIHomePanel homePanel, Node emblem)
@@ -31,7 +33,7 @@ public sealed class UIHomeIcon : Component
 
     public void Call(float delay)
     {
-        if (delay > 0) Tween.After(delay, Play).InRealTime().OwnedBy(this);
+        if (delay > 0) Tween.After(delay, _play ??= Play).InRealTime().OwnedBy(this);
         else Play();
     }
 
@@ -42,5 +44,5 @@ public sealed class UIHomeIcon : Component
 
     internal static Animation Rest(string name, Node emblem) => new Animation(name).Turn(emblem, (0, 0), (.1, 0));
 
-    private void Play() => _skeleton.Play(lastLoop: false, ShowAnimationName, IdleAnimationName);
+    private void Play() => _skeleton.Play(lastLoop: false, HopThenRest);
 }

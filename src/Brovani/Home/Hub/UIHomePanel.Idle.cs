@@ -10,6 +10,8 @@ public partial class UIHomePanel
     private float _homeIconsTime = IconPeriod / 2;
     private float _tileSweepPause;
     private bool _tilesAreSweeping;
+    private Action<string, string>? _handOnSweep;
+    private Action<string>? _restAfterSweep;
 
     public void AddActiveHomeIcon(UIHomeIcon icon)
     {
@@ -24,37 +26,54 @@ public partial class UIHomePanel
         if (_homeIconsTime < IconPeriod) return;
 
         _homeIconsTime = 0;
-        var picked = GetUtility<IRandomUtility>().GetRandomValuesNoRepetition(_activeIcons, 2);
-        for (int i = 0; i < picked.Count; i++) picked[i].Call(i * SecondIconDelay);
+        // Two different icons, in a random order, from one draw of the run's generator; a shuffled copy would allocate every time.
+        int draw = Rng.Source.Next(), count = _activeIcons.Count;
+        if (count == 0) return;
+        int first = draw % count;
+        _activeIcons[first].Call(0);
+        if (count > 1) _activeIcons[(first + 1 + draw / count % (count - 1)) % count].Call(SecondIconDelay);
     }
 
     private void SweepTiles()
     {
         if (_tilesAreSweeping) return;
         if (_tileSweepPause > 0) _tileSweepPause -= Time.Delta;
-        else if (JourneyBoard.CanSweep) SweepJourney(JourneyBoard.Sweep);
+        else if (JourneyBoard.CanSweep) SweepJourney();
         else if (BowlingBoard.CanSweep) SweepBowling();
     }
 
-    private void SweepJourney(UISkeletonPlayer sweep)
+    // The handlers are made once, so that the sweeps, which come back for as long as the player idles, allocate nothing.
+    private void SweepJourney()
     {
         _tilesAreSweeping = true;
-        sweep.PlayNow(TileSweep);
-        sweep.Skeleton.EventRaised += HandOn;
+        JourneyBoard.Sweep.PlayNow(TileSweep);
+        JourneyBoard.Sweep.Skeleton.EventRaised += _handOnSweep ??= HandOnSweep;
+    }
 
-        void HandOn(string clip, string raised)
-        {
-            sweep.Skeleton.EventRaised -= HandOn;
-            SweepBowling();
-        }
+    private void HandOnSweep(string clip, string raised)
+    {
+        JourneyBoard.Sweep.Skeleton.EventRaised -= _handOnSweep;
+        SweepBowling();
     }
 
     private void SweepBowling()
     {
         _tilesAreSweeping = true;
-        if (BowlingBoard.CanSweep) BowlingBoard.Sweep.PlayNow(TileSweep, onComplete: Rest);
-        else Rest();
-
-        void Rest() => (_tilesAreSweeping, _tileSweepPause) = (false, SweepGap);
+        if (!BowlingBoard.CanSweep)
+        {
+            RestFromSweeps();
+            return;
+        }
+        BowlingBoard.Sweep.PlayNow(TileSweep);
+        BowlingBoard.Sweep.Skeleton.Completed += _restAfterSweep ??= RestAfterSweep;
     }
+
+    private void RestAfterSweep(string completed)
+    {
+        if (completed != TileSweep) return;
+        BowlingBoard.Sweep.Skeleton.Completed -= _restAfterSweep;
+        RestFromSweeps();
+    }
+
+    private void RestFromSweeps() => (_tilesAreSweeping, _tileSweepPause) = (false, SweepGap);
 }

@@ -50,9 +50,16 @@ public sealed class UIBowlingBoard : UIComponent
         while (true)
         {
             League.CorrectionThemeID();
-            _score.Label.Text = $"{League.QueryBowlingScore()}";
-            _tile.SetStatus(time.FormatTime(TimeSpan.FromSeconds(Data.bowlingEndTimestamp - time.GetCurrentTimestamp())), Icons.Clock);
+            ShowScore(League.QueryBowlingScore());
+            var left = TimeSpan.FromSeconds(Data.bowlingEndTimestamp - time.GetCurrentTimestamp());
+            _tile.SetStatus(GenericTimeMethod.FormatTime(left, _tile.Status.Label.Text), Icons.Clock);
             yield return Constant.WaitOne;
         }
+    }
+
+    private void ShowScore(int score)
+    {
+        Span<char> text = stackalloc char[16];
+        if (score.TryFormat(text, out int length)) _score.Label.Text = text[..length].Reuse(_score.Label.Text);
     }
 }

@@ -3,8 +3,9 @@ namespace Brovani.Widgets;
 /// <summary>The simple player of skeletal clips: a fixed queue, single plays with callbacks, a fade, and replays with a pause.</summary>
 public sealed class UISkeletonPlayer : SkeletonWidget
 {
-    private IActionController? _gapAction;
     private string? _gapAnimationName;
+    private float _gapElapsed, _gapLength;
+    private bool _inGap;
 
     /// <summary>The clips that <see cref="Play"/> plays in order.</summary>
     public IReadOnlyList<string> AnimationQueue { get; set; } = [];
@@ -57,8 +58,7 @@ public sealed class UISkeletonPlayer : SkeletonWidget
     public void CleanGapListener()
     {
         Skeleton.Completed -= ReplayAfterGap;
-        _gapAction?.Deinit();
-        _gapAction = null;
+        _inGap = false;
     }
 
     public bool IsPlaying(string? animationName) => !string.IsNullOrEmpty(animationName) && Skeleton.Current == animationName;
@@ -77,10 +77,22 @@ public sealed class UISkeletonPlayer : SkeletonWidget
         Skeleton.Clear();
     }
 
+    // The gap is timed here rather than by a started action, which would allocate at every replay. Like the skeleton, it stands
+    // still while the node is inactive.
+    protected override void OnUpdate()
+    {
+        if (!_inGap) return;
+        if (_gapElapsed >= _gapLength - Time.Tolerance)
+        {
+            _inGap = false;
+            Skeleton.Set(_gapAnimationName!);
+        }
+        else _gapElapsed += Time.Delta;
+    }
+
     private void ReplayAfterGap(string completed)
     {
         if (completed != _gapAnimationName) return;
-        _gapAction?.Deinit();
-        _gapAction = ActionHub.Delay(Gap, () => Skeleton.Set(completed)).Start(this);
+        (_inGap, _gapElapsed, _gapLength) = (true, 0, Gap);
     }
 }

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Brovani.Engine;
+
+/// <summary>
+/// Pixels that a graphic rewrites in many frames. An image made for each frame would cost managed objects every time; a surface is
+/// kept instead, as large as the largest size asked of it, and drawn clipped to the part in use.
+/// </summary>
+public sealed class PixelSurface : IDisposable
+{
+    private readonly SKPixmap _pixels = new();
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    /// <summary>Pixels from one row to the next.</summary>
+    public int Stride { get; private set; }
+
+    /// <summary>
+    /// Starts a new picture of this size, transparent everywhere; write its pixels, in the colour type given, into the span, row after
+    /// row <see cref="Stride"/> apart. The picture drawn before stays as it was, as the renderer may still hold it.
+    /// </summary>
+    /// <param name="reserve">The side of a square that later pictures are likely to stay within, so that the surface need not grow.</param>
+    public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0)
+    {
+        if (_surface is null || _pixels.ColorType != colorType || width > _pixels.Width || height > _pixels.Height)
+        {
+            int kept = _surface is null ? 0 : Math.Max(_pixels.Width, _pixels.Height);
+            _surface?.Dispose();
+            int side = Math.Max(reserve, kept);
+            var info = new SKImageInfo(Math.Max(width, side), Math.Max(height, side), colorType, SKAlphaType.Premul);
+            _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
+            _canvas = _surface.Canvas;
+        }
+        // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after.
+        _canvas!.Clear();
+        _surface.PeekPixels(_pixels);
+        (Width, Height, Stride) = (width, height, _pixels.RowBytes / 4);
+        return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
+    }
+
+    /// <summary>Draws the part in use with its top left at the origin.</summary>
+    public void Draw(SKCanvas canvas, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (_surface is null) return;
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, Width, Height));
+        _surface.Draw(canvas, 0, 0, sampling, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Lets go of the pixels; the next <see cref="Rewrite"/> makes them anew.</summary>
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _surface = null;
+    }
+}
