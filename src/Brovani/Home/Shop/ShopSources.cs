@@ -25,7 +25,7 @@ internal static class ShopSources
     ];
 
     private static ShopSource Box(BrovaniConfiguration config, int prop, Tone tone, Sprite heap) => new(
-        "Game box", $"Fill it by playing {config.session.sessionCount} games", Icons.GiftViolet, tone, heap,
+        "Session box", $"Fill it by playing {config.session.sessionCount} games", Icons.GiftViolet, tone, heap,
         $"+{Total(config.session.rewards.rewards, prop)}");
 
     private static ShopSource Login(BrovaniConfiguration config, int prop, Tone tone, Sprite heap) => new(
