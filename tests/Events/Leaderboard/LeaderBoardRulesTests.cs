@@ -137,6 +137,21 @@ public sealed class LeaderBoardRulesTests : IDisposable
         Assert.Equal(Unlocked, Rules.State.Value);
     }
 
+    [Fact]
+    public void A_stored_count_of_games_below_zero_counts_as_none_and_the_bots_go_on()
+    {
+        _game.User.analyzingData.gamesPlayed = Config.lockPlayed;
+        Rules.StartNewLeaderBoard();
+        Race.playersSessions[5] = -70;
+
+        _game.Restart();
+        _game.Skip(TimeSpan.FromHours(12));
+        Rules.CheckOpponentOnce();
+
+        Assert.Equal(InProgress, Rules.State.Value);
+        Assert.All(Race.playersSessions, sessions => Assert.InRange(sessions, 0, int.MaxValue));
+    }
+
     [Theory]
     [InlineData("\"opponentMinGap\": 30", "\"opponentMinGap\": 300", "sessionsRangeOfADay")]
     [InlineData("\"count\": 2, \"weight\": 15", "\"count\": 4, \"weight\": 15", "wheelSpinRewards[2].count")]

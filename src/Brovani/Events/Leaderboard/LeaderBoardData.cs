@@ -35,6 +35,10 @@ public sealed class LeaderBoardData : ISaveRecord
         if (opponentIds is not { Count: > 0 } && leaderBoardPlayers is { Length: > 0 })
             opponentIds = OpponentIds.Recover(leaderBoardPlayers.Skip(FirstBotSlot));
 
+        // A count of games below zero would index a bot's schedule from before its start.
+        if (playersSessions is not null)
+            for (int slot = 0; slot < playersSessions.Length; slot++) playersSessions[slot] = Math.Max(playersSessions[slot], 0);
+
         // Without a state, or without the race that it speaks of, the feature unlocks afresh.
         bool isRacing = leaderBoardState is LeaderBoardState.InProgress or LeaderBoardState.WaitReward;
         if (leaderBoardState == LeaderBoardState.None || (isRacing && !IsSeated)) leaderBoardState = LeaderBoardState.Locked;
