@@ -103,6 +103,13 @@ public class TimeTests
         Assert.Equal(gap, Clock.GetYieldGap(seconds));
     }
 
+    [Theory]
+    [InlineData(-70, 0)]
+    [InlineData(125, 125)]
+    [InlineData(9_000_000_000_000_000_000, int.MaxValue)]
+    public void A_countdown_never_runs_below_zero_nor_past_a_damaged_date_in_the_far_future(long seconds, long shown) =>
+        Assert.Equal(shown, (long)GenericTimeMethod.SecondsLeft(seconds).TotalSeconds);
+
     [Fact]
     public void Only_a_whole_ntp_answer_with_a_time_sets_the_clock()
     {

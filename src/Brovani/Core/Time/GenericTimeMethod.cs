@@ -6,6 +6,14 @@ namespace Brovani.Core;
 /// <summary>Turns time spans and their parts into display text.</summary>
 public static class GenericTimeMethod
 {
+    /// <summary>
+    /// A countdown's span, never below zero; a damaged record's date in the far future would not fit a span, and shows
+    /// the longest that does.
+    /// </summary>
+    public static TimeSpan SecondsLeft(long seconds) => TimeSpan.FromSeconds(Math.Clamp(seconds, 0, MaxSecondsLeft));
+
+    private const long MaxSecondsLeft = int.MaxValue;
+
     public static string FormatTime(TimeSpan span) => string.Format(CultureInfo.InvariantCulture, FormatOf(span), span);
 
     /// <summary>

@@ -41,7 +41,7 @@ public sealed class NetTimeUtility : ITimeUtility
     {
         while (startTimestamp + totalTime - GetCurrentTimestamp() is > 0 and var remaining)
         {
-            handle?.Invoke(FormatTime(TimeSpan.FromSeconds(remaining)));
+            handle?.Invoke(FormatTime(GenericTimeMethod.SecondsLeft(remaining)));
             yield return Constant.WaitOne;
         }
 

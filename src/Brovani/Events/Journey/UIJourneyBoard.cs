@@ -52,7 +52,7 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
             CorrectWeek();
             Journey.QueryJourneyProgress(out var level);
             ShowLevel(level);
-            var left = TimeSpan.FromSeconds(Data.journeyEndTimestamp - time.GetCurrentTimestamp());
+            var left = GenericTimeMethod.SecondsLeft(Data.journeyEndTimestamp - time.GetCurrentTimestamp());
             _btn.SetStatus(GenericTimeMethod.FormatTime(left, _btn.Status.Label.Text), Icons.Clock);
             yield return Constant.WaitOne;
         }

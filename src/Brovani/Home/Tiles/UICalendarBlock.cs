@@ -37,7 +37,7 @@ public sealed class UICalendarBlock(UIHomePanel homePanel) : UIComponent
         var time = GetUtility<ITimeUtility>();
         while (!Calendar.unlock && Calendar.unlockTimestamp - time.GetCurrentTimestamp() is > 0 and var seconds)
         {
-            Show(time.FormatTime(TimeSpan.FromSeconds(seconds)), locked: true);
+            Show(time.FormatTime(GenericTimeMethod.SecondsLeft(seconds)), locked: true);
             yield return Second;
         }
 

@@ -10,7 +10,7 @@ public sealed partial class UIOnlinePanel : UIPanel<UIOnlinePanelOldData>
     private static OnlineTimeConfiguration Config => GameManager.Instance.config.oldOnline;
     private static OnlineTimeData Online => GetModel<IUserModel>().UserData.onlineTimeData;
 
-    public static string Format(long seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0)) switch
+    public static string Format(long seconds) => GenericTimeMethod.SecondsLeft(seconds) switch
     {
         { TotalHours: >= 1 } span => $"{(int)span.TotalHours}h {span.Minutes}m",
         var span => $"{span.Minutes}m {span.Seconds}s",

@@ -61,7 +61,7 @@ public sealed partial class UITaskPanel : UIPanel<UITaskPanelData>
         var second = Wait.Seconds(1);
         while (true)
         {
-            var left = TimeSpan.FromSeconds(Math.Max(target - Now, 0));
+            var left = GenericTimeMethod.SecondsLeft(target - Now);
             TimeLeft.Label.Text = _weekly && left.Days > 0
                 ? $"{left.Days:00}d {left.Hours:00}h {left.Minutes:00}m"
                 : $"{(int)left.TotalHours:00}h {left.Minutes:00}m {left.Seconds:00}s";

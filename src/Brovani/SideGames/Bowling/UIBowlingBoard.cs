@@ -51,7 +51,7 @@ public sealed class UIBowlingBoard : UIComponent
         {
             League.CorrectionThemeID();
             ShowScore(League.QueryBowlingScore());
-            var left = TimeSpan.FromSeconds(Data.bowlingEndTimestamp - time.GetCurrentTimestamp());
+            var left = GenericTimeMethod.SecondsLeft(Data.bowlingEndTimestamp - time.GetCurrentTimestamp());
             _tile.SetStatus(GenericTimeMethod.FormatTime(left, _tile.Status.Label.Text), Icons.Clock);
             yield return Constant.WaitOne;
         }

@@ -8,7 +8,7 @@ public sealed class CountdownDigits(Func<Label> newLabel)
     /// <summary>A time that has run out shows as zeros.</summary>
     public void Show(long seconds)
     {
-        var left = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        var left = GenericTimeMethod.SecondsLeft(seconds);
         DayText.Text = GenericTimeMethod.FormatInt(left.Days);
         HourText.Text = GenericTimeMethod.FormatInt(left.Hours);
         MinuteText.Text = GenericTimeMethod.FormatInt(left.Minutes);

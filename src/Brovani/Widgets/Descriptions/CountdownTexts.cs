@@ -12,7 +12,7 @@ public abstract class TextCountdown : TextDesc
 
     private long SecondsLeft => Math.Max(Target - Clock.GetCurrentTimestamp(), 0);
 
-    protected override object[] GetFormat() => [Clock.FormatTime(TimeSpan.FromSeconds(SecondsLeft))];
+    protected override object[] GetFormat() => [Clock.FormatTime(GenericTimeMethod.SecondsLeft(SecondsLeft))];
 
     protected override void OnEnable() => StartRoutine(Tick());
 
