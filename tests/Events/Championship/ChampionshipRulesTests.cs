@@ -169,6 +169,22 @@ public sealed class ChampionshipRulesTests
         }
     }
 
+    [Fact]
+    public void A_stored_bracket_that_lost_its_stage_flags_gets_them_back_unhandled()
+    {
+        using var game = CoreGame.Start();
+        game.ReachStage(Final);
+        game.Bracket.roundDialogStates = [];
+        game.Bracket.roundDialogPlayerData = [];
+
+        game.Restart();
+        var dot = new Node();
+        GameManager.Instance.StartRoutine(game.Tournament.CheckRedDot(dot, loop: false));
+
+        Assert.Equal((Count, Count), (game.Bracket.roundDialogStates.Length, game.Bracket.roundDialogPlayerData.Count));
+        Assert.DoesNotContain(true, game.Bracket.roundDialogStates);
+    }
+
     private static List<string> Results()
     {
         List<string> results = [];

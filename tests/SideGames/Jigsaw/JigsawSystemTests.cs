@@ -36,6 +36,20 @@ public sealed class JigsawSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_puzzle_that_lost_a_part_draws_its_pieces_again()
+    {
+        Jigsaw.StartNewJigsaw();
+        Data.JigsawTargetScores[0][0] = null!;
+
+        _game.Restart();
+        Assert.Equal((JigsawState.Locked, false), (Data.jigsawState, Data.JigsawTargetScores.ContainsKey(0)));
+        Jigsaw.StartNewJigsaw();
+
+        Assert.Equal((0, Config.cfg[0].difficultyInParts.Length), (Data.jigsawId, Data.JigsawTargetScores[0].Length));
+        Assert.DoesNotContain(null, Data.JigsawTargetScores[0]);
+    }
+
+    [Fact]
     public void The_easiest_open_piece_is_played_next_with_its_multiples_added()
     {
         Jigsaw.StartNewJigsaw();

@@ -65,7 +65,12 @@ public sealed class TournamentData : ISaveRecord
         if (tournamentState == TournamentState.None || (isRunning && !IsSeated()))
             (tournamentState, round, tournamentRoundStartTimestamp) = (TournamentState.Locked, TournamentStage.Qualification, 0);
         else if (isRunning)
-            roundDialogPlayerData ??= [.. new TournamentSettlementPlayerDataList?[TournamentStage.Count]];
+        {
+            // Each stage has its flag and its result, or the stage's reward could be neither claimed nor shown.
+            if (roundDialogStates is not null) Array.Resize(ref roundDialogStates, TournamentStage.Count);
+            roundDialogPlayerData ??= [];
+            while (roundDialogPlayerData.Count < TournamentStage.Count) roundDialogPlayerData.Add(null);
+        }
     }
 
     private bool IsSeated() =>

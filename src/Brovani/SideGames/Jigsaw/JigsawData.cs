@@ -28,9 +28,19 @@ public sealed class JigsawData : ISaveRecord
         JigsawMultipleLockCombination ??= [];
         JigsawUnlockState ??= [];
 
-        // Nothing leads out of no state, or out of a picture that does not exist, so the event unlocks afresh.
+        // A puzzle that lost a part's targets has its pieces drawn again when it is next played.
+        foreach (var (id, parts) in JigsawTargetScores.Where(entry => entry.Value is null || entry.Value.Contains(null)).ToList())
+        {
+            JigsawTargetScores.Remove(id);
+            JigsawMultipleCombinations.Remove(id);
+            JigsawMultipleLockCombination.Remove(id);
+        }
+
+        // Nothing leads out of no state, out of a picture that does not exist, or out of one being played without its pieces,
+        // so the event unlocks afresh.
         var hasPicture = jigsawId >= 0 && jigsawId < GameManager.Instance.config.jigsaw.cfg.Length;
-        if (jigsawState == JigsawState.None || (jigsawState >= JigsawState.InJigsaw && !hasPicture))
+        var lostPieces = jigsawState is JigsawState.InJigsaw or JigsawState.WaitReward && !JigsawTargetScores.ContainsKey(jigsawId);
+        if (jigsawState == JigsawState.None || (jigsawState >= JigsawState.InJigsaw && !hasPicture) || lostPieces)
             (jigsawState, jigsawId, rewardTimes, needClickPart) = (JigsawState.Locked, -1, 0, true);
     }
 }
