@@ -22,7 +22,7 @@ public sealed class DrawContext : IDisposable
     private SKMatrix _matrix;
     private Vector2 _topLeft;
     private float _zoom, _screenDensity;
-    private bool _grey;
+    private bool _grey, _onGpu;
 
     internal DrawContext() => _copies = new SpriteCopies(this);
 
@@ -82,7 +82,7 @@ public sealed class DrawContext : IDisposable
     /// <summary>Starts drawing many copies of a sprite, for small things such as particles; <see cref="EndCopies"/> ends it.</summary>
     public SpriteCopies BeginCopies(Sprite sprite)
     {
-        _copies.Begin(sprite, Canvas.Context is not null && !_grey ? Raster(sprite, sprite.Size) : null);
+        _copies.Begin(sprite, _onGpu && !_grey ? Raster(sprite, sprite.Size) : null);
         return _copies;
     }
 
@@ -142,7 +142,12 @@ public sealed class DrawContext : IDisposable
         ForgetFilters();
     }
 
-    internal void BeginFrame(SKCanvas canvas, float screenDensity) => (Canvas, _screenDensity) = (canvas, screenDensity);
+    internal void BeginFrame(SKCanvas canvas, float screenDensity)
+    {
+        // Asking a GPU canvas for its context makes a new object each time.
+        if (canvas != Canvas) _onGpu = canvas.Context is not null;
+        (Canvas, _screenDensity) = (canvas, screenDensity);
+    }
 
     internal void BeginGraphic(in DrawnItem item)
     {
