@@ -69,14 +69,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     protected internal override void Draw(DrawContext context)
     {
         var shape = Style.Sprite.Size / Math.Max(Style.Sprite.Size.X, Style.Sprite.Size.Y);
+        var copies = context.BeginCopies(Style.Sprite);
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
             float share = particle.Age / particle.Life;
             var size = shape * particle.Size * Style.SizeOverLife.At(share);
             size.Y *= Math.Max(.12f, Math.Abs(float.CosPi(2 * particle.Flutter * particle.Age)));
             var color = particle.Color.WithAlpha(particle.Color.A * Style.AlphaOverLife.At(share));
-            if (size.X > 0) context.DrawSprite(Style.Sprite, particle.Position, size, particle.Rotation, color);
+            if (size.X > 0) copies.Add(particle.Position, size, particle.Rotation, color);
         }
+        context.EndCopies();
     }
 
     private void Advance(float delta)

@@ -43,11 +43,11 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>The topmost item that hides everything beneath it in this area, or -1.</summary>
-    public int FindCover(SKRectI area)
+    /// <summary>The topmost item below <paramref name="end"/> that hides everything beneath it in this area, or -1.</summary>
+    public int FindCover(SKRectI area, int end = int.MaxValue)
     {
         var items = Items;
-        for (int i = items.Length - 1; i >= 0; i--)
+        for (int i = Math.Min(end, items.Length) - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
             if (item.Tint.A < 1 || _clipOfItem[i] >= 0 || !item.Bounds.Contains(area) || item.Matrix.SkewX != 0) continue;
@@ -57,12 +57,12 @@ internal sealed class DisplayList
         return -1;
     }
 
-    public void Draw(DrawContext context, SKRectI area, int first)
+    public void Draw(DrawContext context, SKRectI area, int first, int end = int.MaxValue)
     {
         var canvas = context.Canvas;
         var items = Items;
         int unclipped = canvas.Save(), appliedClip = -1;
-        for (int i = first; i < items.Length; i++)
+        for (int i = first; i < Math.Min(end, items.Length); i++)
         {
             if (!items[i].Bounds.IntersectsWith(area)) continue;
             if (_clipOfItem[i] != appliedClip)

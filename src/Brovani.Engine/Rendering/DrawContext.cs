@@ -16,14 +16,15 @@ public sealed class DrawContext : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly Dictionary<(uint Rgb, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
+    private readonly SpriteCopies _copies;
     private (uint Rgb, bool Grey) _filter = NoFilter;
     private SKColorFilter? _paintFilter;
     private SKMatrix _matrix;
     private Vector2 _topLeft;
     private float _zoom, _screenDensity;
-    private bool _grey;
+    private bool _grey, _onGpu;
 
-    internal DrawContext() { }
+    internal DrawContext() => _copies = new SpriteCopies(this);
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -36,7 +37,10 @@ public sealed class DrawContext : IDisposable
     /// <summary>A scratch object, for drawing without allocating.</summary>
     public SKRoundRect RoundRect { get; } = new();
 
-    private SKSamplingOptions Sampling => _zoom < .45f ? Reduced : Smooth;
+    /// <summary>How much larger the graphic is drawn than the screen's density makes it.</summary>
+    internal float Zoom => _zoom;
+
+    private SKSamplingOptions Sampling => SamplingFor(_zoom < .45f);
 
     public SKPoint ToCanvas(Vector2 local) => new(local.X - _topLeft.X, _topLeft.Y - local.Y);
 
@@ -88,12 +92,21 @@ public sealed class DrawContext : IDisposable
         var point = ToCanvas(center);
         var placement = SKMatrix.CreateRotationDegrees(-degrees) with { TransX = point.X, TransY = point.Y };
         Canvas.SetMatrix(_matrix.PreConcat(placement));
-        var sampling = size.X * _zoom < sprite.Size.X * .45f ? Reduced : Smooth;
+        var sampling = SamplingFor(size.X * _zoom < sprite.Size.X * .45f);
         var paint = ImagePaint(color);
         var image = degrees == 0 ? TakeFilteredRaster(sprite, sprite.Size) : Raster(sprite, sprite.Size);
         Canvas.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), sampling, paint);
         Canvas.SetMatrix(_matrix);
     }
+
+    /// <summary>Starts drawing many copies of a sprite, for small things such as particles; <see cref="EndCopies"/> ends it.</summary>
+    public SpriteCopies BeginCopies(Sprite sprite)
+    {
+        _copies.Begin(sprite, _onGpu && !_grey ? Raster(sprite, sprite.Size) : null);
+        return _copies;
+    }
+
+    public void EndCopies() => _copies.End();
 
     public void DrawSliced(Sprite sprite, Rect rect)
     {
@@ -144,11 +157,17 @@ public sealed class DrawContext : IDisposable
     {
         _rasters.Dispose();
         _paint.Dispose();
+        _copies.Dispose();
         RoundRect.Dispose();
         ForgetFilters();
     }
 
-    internal void BeginFrame(SKCanvas canvas, float screenDensity) => (Canvas, _screenDensity) = (canvas, screenDensity);
+    internal void BeginFrame(SKCanvas canvas, float screenDensity)
+    {
+        // Asking a GPU canvas for its context makes a new object each time.
+        if (canvas != Canvas) _onGpu = canvas.Context is not null;
+        (Canvas, _screenDensity) = (canvas, screenDensity);
+    }
 
     internal void BeginGraphic(in DrawnItem item)
     {
@@ -160,6 +179,17 @@ public sealed class DrawContext : IDisposable
     }
 
     internal void EndFrame() => _rasters.EndFrame();
+
+    internal static SKSamplingOptions SamplingFor(bool reduced) => reduced ? Reduced : Smooth;
+
+    /// <summary>The shared paint, for a mesh that carries its colours with the graphic's tint in them.</summary>
+    internal SKPaint MeshPaint()
+    {
+        _paint.Color = SKColors.White;
+        _paint.IsAntialias = false;
+        UseFilter(NoFilter);
+        return _paint;
+    }
 
     private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
     {

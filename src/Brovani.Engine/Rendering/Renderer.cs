@@ -10,6 +10,8 @@ public sealed class Renderer : IDisposable
     private readonly Scene _scene = Scene.Current;
     private readonly DrawContext _context = new();
     private readonly Damage _damage = new();
+    private readonly SettledLayer _settled = new();
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private DisplayList _shown = new(), _next = new();
     private bool[] _stillShown = [];
     private Viewport _shownViewport;
@@ -40,9 +42,16 @@ public sealed class Renderer : IDisposable
 
         _next.Build(_scene.Root, viewport);
         FindDamage();
-        if (viewport != _shownViewport) _damage.Add(viewport.Window);
+        _settled.Compare(_shown.Items, _next.Items);
+        if (viewport != _shownViewport)
+        {
+            _damage.Add(viewport.Window);
+            _settled.Forget();
+        }
         (_shown, _next, _shownViewport, _shownVersion) = (_next, _shown, viewport, _scene.Version);
-        Paint(canvas, _shown, viewport, _damage.Rects);
+        if (_settled.Pays(_damage.Rects, viewport.Game) && _settled.Keep(canvas, new SKSizeI(pixelWidth, pixelHeight)) is { } layer)
+            PaintBack(layer, viewport, _settled.Count);
+        Paint(canvas, _shown, viewport, _damage.Rects, _settled.Count);
         return _damage.Rects;
     }
 
@@ -53,11 +62,16 @@ public sealed class Renderer : IDisposable
         var viewport = new Viewport(pixelWidth, pixelHeight);
         using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
         _next.Build(_scene.Root, viewport);
-        Paint(surface.Canvas, _next, viewport, [viewport.Window]);
+        Paint(surface.Canvas, _next, viewport, [viewport.Window], kept: 0);
         return surface.Snapshot();
     }
 
-    public void Dispose() => _context.Dispose();
+    public void Dispose()
+    {
+        _context.Dispose();
+        _settled.Dispose();
+        _copy.Dispose();
+    }
 
     private void FindDamage()
     {
@@ -79,7 +93,8 @@ public sealed class Renderer : IDisposable
             if (!_stillShown[i]) _damage.Add(before[i].Bounds);
     }
 
-    private void Paint(SKCanvas canvas, DisplayList list, Viewport viewport, ReadOnlySpan<SKRectI> areas)
+    /// <param name="kept">How many of the list's first items to copy from the settled layer.</param>
+    private void Paint(SKCanvas canvas, DisplayList list, Viewport viewport, ReadOnlySpan<SKRectI> areas, int kept)
     {
         _context.BeginFrame(canvas, viewport.Density);
         foreach (var area in areas)
@@ -89,12 +104,29 @@ public sealed class Renderer : IDisposable
             canvas.ClipRect(area);
             if (!viewport.Game.Contains(area)) PaintSurround(canvas, viewport);
             canvas.ClipRect(viewport.Game);
-            int cover = list.FindCover(SKRectI.Intersect(area, viewport.Game));
-            if (cover < 0) canvas.DrawColor(Void);
-            list.Draw(_context, area, Math.Max(cover, 0));
+            int cover = list.FindCover(SKRectI.Intersect(area, viewport.Game)), first = Math.Max(cover, 0);
+            if (kept > 0 && cover < kept)
+            {
+                _settled.Draw(canvas, _copy);
+                first = kept;
+            }
+            else if (cover < 0) canvas.DrawColor(Void);
+            list.Draw(_context, area, first);
             canvas.Restore();
         }
         _context.EndFrame();
+    }
+
+    /// <summary>The first items of the shown list over the whole game, as <see cref="Paint"/> would draw them.</summary>
+    private void PaintBack(SKCanvas layer, Viewport viewport, int count)
+    {
+        _context.BeginFrame(layer, viewport.Density);
+        layer.Save();
+        layer.ClipRect(viewport.Game);
+        int cover = _shown.FindCover(viewport.Game, count);
+        if (cover < 0) layer.DrawColor(Void);
+        _shown.Draw(_context, viewport.Game, Math.Max(cover, 0), count);
+        layer.Restore();
     }
 
     // The surround is only touched when the window changes, so it is painted directly and kept out of the raster cache.

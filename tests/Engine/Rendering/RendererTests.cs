@@ -72,6 +72,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
+    {
+        var tiles = Enumerable.Range(0, 40).Select(i => new Tile().Tinted(new Color(i / 40f, .5f, 1 - i / 40f)).Size(40).At(i % 5 * 50 - 100, i / 5 * 50 - 200)).ToArray();
+        var veil = Image.Solid(0x80000000).Fill();
+        Scene.Add(Group([.. tiles.Select(tile => tile.Node), veil.Node]).Fill());
+
+        for (int frame = 0; frame < 4; frame++) Shade(frame);
+        int drawn = tiles.Sum(tile => tile.Draws);
+        for (int frame = 4; frame < 10; frame++) Shade(frame);
+        Assert.Equal(drawn, tiles.Sum(tile => tile.Draws));
+
+        tiles[7].Color = Color.White;
+        for (int frame = 10; frame < 14; frame++)
+        {
+            Shade(frame);
+            using SKImage patched = _window.Snapshot(), whole = Renderer.Current.Snapshot(Width, Height);
+            Assert.Equal(Pictures.EncodePng(whole), Pictures.EncodePng(patched));
+        }
+
+        void Shade(int frame)
+        {
+            veil.Alpha = .3f + frame % 5 * .1f;
+            Assert.NotEqual(0, Frame());
+        }
+    }
+
+    [Fact]
     public void Each_faces_rest_rotation_draws_that_face_and_opposite_faces_sum_to_seven()
     {
         var die = Scene.Add(new Die(new DieMaterial((canvas, face) => canvas.DrawColor(new SKColor((byte)(face * 40), 0, 0))) { Gloss = 0 }).Size(400));
@@ -82,6 +109,17 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(1, Math.Abs(Quaternion.Dot(die.Orientation, DieFaces.Showing(face))), .001f);
             die.Turn(Vector3.UnitY, 180);
             Assert.Equal(7 - face, DrawnFace());
+        }
+    }
+
+    private sealed class Tile : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(DrawContext context)
+        {
+            Draws++;
+            context.Canvas.DrawRect(context.ToCanvas(Node.Rect), context.FlatPaint(Color.White));
         }
     }
 
