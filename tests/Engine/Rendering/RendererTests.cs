@@ -49,6 +49,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text()
+    {
+        string[] texts = [.. Enumerable.Range(0, 80).Select(left => $"{left / 60}m {left % 60}s").Reverse()];
+        var label = Scene.Add(Countdown(""));
+        Frame();
+        // The first pass meets every width and letter; the second must find them all.
+        CountDown();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int redrawn = CountDown();
+        Assert.Equal((texts.Length, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        byte[] shown = Picture(), earlier = Picture(() => label.Text = texts[^2]);
+        label.Node.Destroy();
+        Assert.Equal(Picture(() => Scene.Add(Countdown(texts[^1]))), shown);
+        Assert.NotEqual(shown, earlier);
+
+        static Label Countdown(string text) => new Label(text, 60) { Edge = Color.Black }.At(0, 100);
+
+        int CountDown()
+        {
+            int redrawn = 0;
+            foreach (string text in texts)
+            {
+                label.Text = text;
+                redrawn += Math.Min(Frame(), 1);
+                for (int i = 0; i < 5; i++) redrawn += Frame();
+            }
+            return redrawn;
+        }
+    }
+
+    [Fact]
     public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {
         Image red = Image.Solid(0xFFFF0000).Size(300), blue = Image.Solid(0x800000FF).Size(300).At(100, 100);
@@ -83,6 +115,14 @@ public sealed class RendererTests : IDisposable
             die.Turn(Vector3.UnitY, 180);
             Assert.Equal(7 - face, DrawnFace());
         }
+    }
+
+    private byte[] Picture(Action? change = null)
+    {
+        change?.Invoke();
+        Frame();
+        using var image = _window.Snapshot();
+        return Pictures.EncodePng(image);
     }
 
     private int DrawnFace()
