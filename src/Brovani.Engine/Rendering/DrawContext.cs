@@ -36,6 +36,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>A scratch object, for drawing without allocating.</summary>
     public SKRoundRect RoundRect { get; } = new();
 
+    /// <summary>Images are drawn through a colour filter, which rasters have baked in and pixels of a graphic's own do not.</summary>
+    internal bool FiltersImages => ((uint)(SKColor)(Color.White * Tint).WithAlpha(1), _grey) != NoFilter;
+
     private SKSamplingOptions Sampling => _zoom < .45f ? Reduced : Smooth;
 
     public SKPoint ToCanvas(Vector2 local) => new(local.X - _topLeft.X, _topLeft.Y - local.Y);

@@ -93,7 +93,8 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
     {
         var rect = TextRect;
         var color = Color.WithAlpha(1);
-        if (_live is { } live)
+        // Under a tint or grey, the raster keeps the look exact, as its filter is baked in.
+        if (_live is { } live && !context.FiltersImages)
         {
             live.Draw(context, rect, Alignment.Fraction().X, color, Edge);
             return;

@@ -80,6 +80,26 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_label_whose_text_changed_looks_as_a_new_label_with_that_text_under_a_grey_or_a_tint(bool grey, bool tinted)
+    {
+        Assert.Equal(Shown(changed: false), Shown(changed: true));
+
+        byte[] Shown(bool changed)
+        {
+            var label = new Label(changed ? "1m 0s" : "4m 56s", 60) { Edge = Color.Black };
+            var group = new FadeGroup { Greyed = grey, Tint = tinted ? new Color(1, .5f, .2f, 1) : Color.White };
+            var root = Scene.Add(Group(Image.Solid(0xFF203040).Fill(), label.At(0, 100)).Fill().With(group));
+            Frame();
+            byte[] picture = Picture(() => label.Text = changed ? "4m 56s" : label.Text);
+            root.Node.Destroy();
+            return picture;
+        }
+    }
+
     [Fact]
     public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {
