@@ -40,6 +40,9 @@ public sealed class DrawContext : IDisposable
     /// <summary>How much larger the graphic is drawn than the screen's density makes it.</summary>
     internal float Zoom => _zoom;
 
+    /// <summary>Images are drawn through a colour filter, which rasters have baked in and pixels of a graphic's own do not.</summary>
+    internal bool FiltersImages => ((uint)(SKColor)(Color.White * Tint).WithAlpha(1), _grey) != NoFilter;
+
     private SKSamplingOptions Sampling => SamplingFor(_zoom < .45f);
 
     public SKPoint ToCanvas(Vector2 local) => new(local.X - _topLeft.X, _topLeft.Y - local.Y);

@@ -4,7 +4,7 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// Pixels that a graphic rewrites in many frames. An image made for each frame would cost managed objects every time; a surface is
-/// kept instead, as large as the largest size asked of it, and drawn clipped to the part in use.
+/// kept instead, as wide and as high as the largest sizes asked of it, and drawn clipped to the part in use.
 /// </summary>
 public sealed class PixelSurface : IDisposable
 {
@@ -26,12 +26,26 @@ public sealed class PixelSurface : IDisposable
     /// <param name="reserve">The side of a square that later pictures are likely to stay within, so that the surface need not grow.</param>
     public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0)
     {
+        Start(width, height, colorType, reserve);
+        return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
+    }
+
+    /// <summary>Starts a new picture of this size, as <see cref="Rewrite"/> does, to be drawn with the canvas, which is in pixels.</summary>
+    public SKCanvas Repaint(int width, int height, SKColorType colorType)
+    {
+        Start(width, height, colorType, reserve: 0);
+        _canvas!.ResetMatrix();
+        return _canvas;
+    }
+
+    private void Start(int width, int height, SKColorType colorType, int reserve)
+    {
         if (_surface is null || _pixels.ColorType != colorType || width > _pixels.Width || height > _pixels.Height)
         {
-            int kept = _surface is null ? 0 : Math.Max(_pixels.Width, _pixels.Height);
+            var (keptWidth, keptHeight) = _surface is null ? (0, 0) : (_pixels.Width, _pixels.Height);
             _surface?.Dispose();
-            int side = Math.Max(reserve, kept);
-            var info = new SKImageInfo(Math.Max(width, side), Math.Max(height, side), colorType, SKAlphaType.Premul);
+            var info = new SKImageInfo(Math.Max(width, Math.Max(reserve, keptWidth)), Math.Max(height, Math.Max(reserve, keptHeight)), colorType,
+                SKAlphaType.Premul);
             _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
             _canvas = _surface.Canvas;
         }
@@ -39,7 +53,6 @@ public sealed class PixelSurface : IDisposable
         _canvas!.Clear();
         _surface.PeekPixels(_pixels);
         (Width, Height, Stride) = (width, height, _pixels.RowBytes / 4);
-        return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
     }
 
     /// <summary>Draws the part in use with its top left at the origin.</summary>

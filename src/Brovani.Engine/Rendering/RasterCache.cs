@@ -15,9 +15,7 @@ internal sealed class RasterCache : IDisposable
     /// <param name="filter">Baked into the pixels, since filtering while drawing is twenty times slower than copying.</param>
     public SKImage Get(Sprite sprite, Vector2 size, float density, SKColorFilter? filter = null)
     {
-        var whole = size + new Vector2(2 * sprite.Bleed);
-        density = Math.Min(density, MaxSide / Math.Max(whole.X, whole.Y));
-        int width = Math.Max((int)MathF.Round(whole.X * density), 1), height = Math.Max((int)MathF.Round(whole.Y * density), 1);
+        var (width, height) = PixelSize(size + new Vector2(2 * sprite.Bleed), ref density);
         var key = (sprite.RasterKey, width, height, density, filter);
         if (!_entries.TryGetValue(key, out var entry))
         {
@@ -26,6 +24,13 @@ internal sealed class RasterCache : IDisposable
         }
         entry.LastUsed = _frame;
         return entry.Image;
+    }
+
+    /// <summary>The pixels of a raster of this size with its bleed, and the density lowered where it would be too large.</summary>
+    public static (int Width, int Height) PixelSize(Vector2 whole, ref float density)
+    {
+        density = Math.Min(density, MaxSide / Math.Max(whole.X, whole.Y));
+        return (Math.Max((int)MathF.Round(whole.X * density), 1), Math.Max((int)MathF.Round(whole.Y * density), 1));
     }
 
     public void EndFrame()

@@ -9,8 +9,17 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
     private TextBlock? _block;
     private Vector2 _blockBox;
     private (Sprite Sprite, Color Color)? _painted;
+    private LiveText? _live;
 
-    public string Text { get; set => Reflow(ref field, value ?? ""); } = text;
+    /// <summary>A label whose text changes after it was drawn is painted in pixels of its own from then on, without garbage.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (Reflow(ref field, value ?? "") && _painted is not null) _live ??= new LiveText();
+        }
+    } = text;
 
     public float FontSize { get; set => Reflow(ref field, value); } = fontSize;
 
@@ -68,6 +77,7 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
             var box = new Vector2(Node.FitsWidth ? MaxWidth : Node.Width, Node.FitsHeight ? float.PositiveInfinity : Node.Height) - Margins.Total;
             if (_block is not null && box == _blockBox) return _block;
             (_blockBox, _painted) = (box, null);
+            if (_live is { } live) return _block = live.Layout(Text, IsRich, Bold, InlineSprites, FontSize, LineHeight, box, Wrap, ShrinkToFit);
             return _block = new TextBlock(RichText.Parse(Text, IsRich, Bold, InlineSprites), FontSize, LineHeight, box, Wrap, ShrinkToFit);
         }
     }
@@ -83,6 +93,12 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
     {
         var rect = TextRect;
         var color = Color.WithAlpha(1);
+        // Under a tint or grey, the raster keeps the look exact, as its filter is baked in.
+        if (_live is { } live && !context.FiltersImages)
+        {
+            live.Draw(context, rect, Alignment.Fraction().X, color, Edge);
+            return;
+        }
         if (_painted?.Color != color) _painted = (PaintedIn(color), color);
         context.DrawSprite(_painted!.Value.Sprite, rect);
     }
@@ -97,11 +113,14 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         };
     }
 
-    private void Reflow<T>(ref T slot, T value)
+    protected internal override void OnDisable() => _live?.Dispose();
+
+    private bool Reflow<T>(ref T slot, T value)
     {
-        if (!Change(ref slot, value)) return;
+        if (!Change(ref slot, value)) return false;
         _block = null;
         AttachedNode?.RequestLayout();
+        return true;
     }
 
     private sealed record Look(string Text, float FontSize, Vector2 Size, float AlignX, Color Color, Color? Edge, bool Bold, bool IsRich, object Pictures);

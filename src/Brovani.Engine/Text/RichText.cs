@@ -17,10 +17,14 @@ public static class RichText
     public static string Strip(string text) => !text.Contains('<') ? text : string.Concat(
         Parse(text, rich: true, bold: true, static _ => null).Where(letter => letter.Character != PictureMark).Select(letter => new Rune(letter.Character)));
 
-    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures)
+    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures) =>
+        Parse(text, rich, bold, pictures, new List<Letter>(text.Length));
+
+    /// <summary>Fills <paramref name="letters"/> afresh, for a text that is laid out often.</summary>
+    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures, List<Letter> letters)
     {
-        var letters = new List<Letter>(text.Length);
-        var colors = new Stack<Color>();
+        letters.Clear();
+        Stack<Color>? colors = null;
         int boldDepth = bold ? 1 : 0;
         for (int at = 0; at < text.Length;)
         {
@@ -36,7 +40,7 @@ public static class RichText
         return letters;
 
         void Append(int character, Sprite? picture = null) =>
-            letters.Add(new Letter(character, boldDepth > 0, colors.TryPeek(out var color) ? color : (Color?)null, picture));
+            letters.Add(new Letter(character, boldDepth > 0, colors is { } stack && stack.TryPeek(out var color) ? color : null, picture));
 
         bool ApplyTag(string tag)
         {
@@ -47,8 +51,8 @@ public static class RichText
                 case ("/b", null): boldDepth--; break;
                 case ("br", null): Append('\n'); break;
                 case ("lt", null): Append('<'); break;
-                case ("color", { } value) when Color.TryParse(value, out var color): colors.Push(color); break;
-                case ("/color", null): colors.TryPop(out _); break;
+                case ("color", { } value) when Color.TryParse(value, out var color): (colors ??= new()).Push(color); break;
+                case ("/color", null): colors?.TryPop(out _); break;
                 case ("sprite", { } name): Append(PictureMark, pictures(name)); break;
                 default: return false;
             }

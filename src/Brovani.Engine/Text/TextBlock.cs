@@ -9,12 +9,22 @@ internal sealed class TextBlock
     private const float Tracking = .035f, CapCentre = .365f, PictureSide = 1.15f, EdgeWidth = .2f, EdgeDrop = .07f, Softening = .04f;
     private const float ShrinkStep = .96f, BreakWordsBelow = .5f, SmallestScale = .2f;
 
-    private readonly List<Letter> _letters;
+    // Each thread keeps one paint and one font for all the texts it paints.
+    [ThreadStatic] private static (SKPaint Paint, SKFont Font)? _tools;
+
     private readonly List<(int Start, int End, float Width)> _lines = [];
-    private readonly float _lineHeight;
+    private List<Letter> _letters = null!;
+    private float _lineHeight;
+
+    /// <summary>An empty block, for <see cref="Layout"/>.</summary>
+    public TextBlock() { }
 
     /// <param name="box">Infinite along an axis that sets no limit.</param>
-    public TextBlock(List<Letter> letters, float fontSize, float lineHeight, Vector2 box, bool wrap, bool shrink)
+    public TextBlock(List<Letter> letters, float fontSize, float lineHeight, Vector2 box, bool wrap, bool shrink) =>
+        Layout(letters, fontSize, lineHeight, box, wrap, shrink);
+
+    /// <summary>Lays out another text in this block, for a text that changes often; the block is as if made anew.</summary>
+    public void Layout(List<Letter> letters, float fontSize, float lineHeight, Vector2 box, bool wrap, bool shrink)
     {
         (_letters, _lineHeight) = (letters, lineHeight);
         for (float scale = 1; ; scale *= ShrinkStep)
@@ -27,7 +37,7 @@ internal sealed class TextBlock
         }
     }
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
     public Vector2 Size { get; private set; }
 
@@ -35,8 +45,9 @@ internal sealed class TextBlock
 
     public void Paint(SKCanvas canvas, float alignX, Color color, Color? edge)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
-        using var font = new SKFont { Size = FontSize, Subpixel = true, Hinting = SKFontHinting.None };
+        var (paint, font) = _tools ??= (
+            new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill },
+            new SKFont { Subpixel = true, Hinting = SKFontHinting.None });
         if (edge is { } outline)
         {
             PaintLetters(EdgeDrop, EdgeWidth, outline);
@@ -55,6 +66,8 @@ internal sealed class TextBlock
                     var letter = _letters[i];
                     paint.Color = allIn ?? letter.Color ?? color;
                     paint.StrokeWidth = letter.Bold || allIn is not null ? stroke * FontSize : 0;
+                    // Set for each letter, as an inline picture may paint texts of its own.
+                    font.Size = FontSize;
                     if (letter.Picture is null) PaintGlyph(canvas, letter, new SKPoint(x, middle + CapCentre * FontSize), font, paint);
                     else if (allIn is null) PaintPicture(canvas, letter.Picture, x, middle);
                 }
@@ -65,8 +78,10 @@ internal sealed class TextBlock
     private static void PaintGlyph(SKCanvas canvas, Letter letter, SKPoint baseline, SKFont font, SKPaint paint)
     {
         if (letter.Character == ' ') return;
-        font.Typeface = Fonts.GlyphOf(letter.Character, letter.Bold).Face;
-        canvas.DrawText(char.ConvertFromUtf32(letter.Character), baseline, SKTextAlign.Left, font, paint);
+        var face = Fonts.GlyphOf(letter.Character, letter.Bold).Face;
+        font.Typeface = face;
+        if (GlyphRuns.Of(face, letter.Character, font) is { } run) canvas.DrawText(run, baseline.X, baseline.Y, paint);
+        else canvas.DrawText(char.ConvertFromUtf32(letter.Character), baseline, SKTextAlign.Left, font, paint);
     }
 
     private void PaintPicture(SKCanvas canvas, Sprite picture, float x, float middle)
@@ -86,7 +101,9 @@ internal sealed class TextBlock
     {
         _lines.Clear();
         for (int start = 0; start <= _letters.Count;) start = TakeLine(start, limit, breakWords);
-        Size = new Vector2(_lines.Max(line => line.Width), _lines.Count * _lineHeight) * FontSize;
+        float widest = _lines[0].Width;
+        foreach (var line in _lines) widest = Math.Max(widest, line.Width);
+        Size = new Vector2(widest, _lines.Count * _lineHeight) * FontSize;
     }
 
     /// <summary>Adds the line that begins at <paramref name="start"/> and returns where the next begins.</summary>

@@ -49,6 +49,58 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text()
+    {
+        string[] texts = [.. Enumerable.Range(0, 80).Select(left => $"{left / 60}m {left % 60}s").Reverse()];
+        var label = Scene.Add(Countdown(""));
+        Frame();
+        // The first pass meets every width and letter; the second must find them all.
+        CountDown();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int redrawn = CountDown();
+        Assert.Equal((texts.Length, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        byte[] shown = Picture(), earlier = Picture(() => label.Text = texts[^2]);
+        label.Node.Destroy();
+        Assert.Equal(Picture(() => Scene.Add(Countdown(texts[^1]))), shown);
+        Assert.NotEqual(shown, earlier);
+
+        static Label Countdown(string text) => new Label(text, 60) { Edge = Color.Black }.At(0, 100);
+
+        int CountDown()
+        {
+            int redrawn = 0;
+            foreach (string text in texts)
+            {
+                label.Text = text;
+                redrawn += Math.Min(Frame(), 1);
+                for (int i = 0; i < 5; i++) redrawn += Frame();
+            }
+            return redrawn;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_label_whose_text_changed_looks_as_a_new_label_with_that_text_under_a_grey_or_a_tint(bool grey, bool tinted)
+    {
+        Assert.Equal(Shown(changed: false), Shown(changed: true));
+
+        byte[] Shown(bool changed)
+        {
+            var label = new Label(changed ? "1m 0s" : "4m 56s", 60) { Edge = Color.Black };
+            var group = new FadeGroup { Greyed = grey, Tint = tinted ? new Color(1, .5f, .2f, 1) : Color.White };
+            var root = Scene.Add(Group(Image.Solid(0xFF203040).Fill(), label.At(0, 100)).Fill().With(group));
+            Frame();
+            byte[] picture = Picture(() => label.Text = changed ? "4m 56s" : label.Text);
+            root.Node.Destroy();
+            return picture;
+        }
+    }
+
+    [Fact]
     public void Redrawing_only_the_damage_gives_the_same_pixels_as_drawing_everything()
     {
         Image red = Image.Solid(0xFFFF0000).Size(300), blue = Image.Solid(0x800000FF).Size(300).At(100, 100);
@@ -110,6 +162,14 @@ public sealed class RendererTests : IDisposable
             die.Turn(Vector3.UnitY, 180);
             Assert.Equal(7 - face, DrawnFace());
         }
+    }
+
+    private byte[] Picture(Action? change = null)
+    {
+        change?.Invoke();
+        Frame();
+        using var image = _window.Snapshot();
+        return Pictures.EncodePng(image);
     }
 
     private sealed class Tile : Graphic

@@ -9,7 +9,6 @@ public sealed class UIHomeIcon : Component
 
     private readonly UIHomePanel _homePanel;
     private readonly UISkeletonSystem _skeleton;
-    private Action? _play;
 
     /// <summary>Brings a tile's emblem to life, and joins its node.</summary>
     public UIHomeIcon(UIHomePanel homePanel, Node emblem)
@@ -31,11 +30,7 @@ public sealed class UIHomeIcon : Component
         _homePanel.RemoveHomeIcon(this);
     }
 
-    public void Call(float delay)
-    {
-        if (delay > 0) Tween.After(delay, _play ??= Play).InRealTime().OwnedBy(this);
-        else Play();
-    }
+    public void PlayHop() => _skeleton.Play(lastLoop: false, HopThenRest);
 
     internal static Animation Hop(string name, Node emblem) => new Animation(name)
         .MoveY(emblem, (0, 0), (.1, -4), (.3, 20), (.7, 0, Ease.OutBounce))
@@ -43,6 +38,4 @@ public sealed class UIHomeIcon : Component
         .Turn(emblem, (0, 0), (.25, 10), (.4, -10), (.55, 5), (.7, 0));
 
     internal static Animation Rest(string name, Node emblem) => new Animation(name).Turn(emblem, (0, 0), (.1, 0));
-
-    private void Play() => _skeleton.Play(lastLoop: false, HopThenRest);
 }

@@ -8,6 +8,8 @@ public partial class UIHomePanel
 
     private readonly List<UIHomeIcon> _activeIcons = [];
     private float _homeIconsTime = IconPeriod / 2;
+    // The second icon of a pair waits here rather than in a tween, which would be garbage every ten seconds.
+    private (UIHomeIcon? Icon, float In) _secondHop;
     private float _tileSweepPause;
     private bool _tilesAreSweeping;
     private Action<string, string>? _handOnSweep;
@@ -23,6 +25,11 @@ public partial class UIHomePanel
     private void AnimateIcons()
     {
         _homeIconsTime += Time.Delta;
+        if (_secondHop.Icon is { } waiting && (_secondHop.In -= Time.Delta) <= 0)
+        {
+            _secondHop = default;
+            if (waiting.IsActiveAndEnabled) waiting.PlayHop();
+        }
         if (_homeIconsTime < IconPeriod) return;
 
         _homeIconsTime = 0;
@@ -30,8 +37,8 @@ public partial class UIHomePanel
         int draw = Rng.Source.Next(), count = _activeIcons.Count;
         if (count == 0) return;
         int first = draw % count;
-        _activeIcons[first].Call(0);
-        if (count > 1) _activeIcons[(first + 1 + draw / count % (count - 1)) % count].Call(SecondIconDelay);
+        _activeIcons[first].PlayHop();
+        if (count > 1) _secondHop = (_activeIcons[(first + 1 + draw / count % (count - 1)) % count], SecondIconDelay);
     }
 
     private void SweepTiles()

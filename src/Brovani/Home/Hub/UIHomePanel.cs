@@ -43,6 +43,7 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
     protected override void OnDisable()
     {
         DropGuides();
+        _secondHop = default;
         _playSweep.Rewind();
         _offlineSweep.Rewind();
     }

@@ -40,6 +40,6 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
         TimeSpan? wait = next < steps.Length ? TimeSpan.FromMinutes(steps[next], seconds: -secondsToday) : null;
         RedDot.SetActive(wait <= TimeSpan.Zero);
         _stale = !Node.IsShown;
-        if (!_stale) _button.Title.Text = wait > TimeSpan.Zero ? GetUtility<ITimeUtility>().FormatTime(wait.Value) : Title;
+        if (!_stale) _button.Title.Text = wait > TimeSpan.Zero ? GenericTimeMethod.FormatTime(wait.Value, _button.Title.Text) : Title;
     }
 }
