@@ -42,7 +42,11 @@ internal sealed class Monkey(GameDriver game, int seed)
         var nodes = Scene.Current.Root.GetComponentsInChildren<IHitTarget>().Cast<Component>().Where(target => target.Node.IsShown)
             .Select(target => target.Node).ToArray();
         _random.Shuffle(nodes);
-        return [.. nodes.Where(Sight.TakesTaps).Take(Choices).Select(node => (node, Sight.TapPoint(node)!.Value))];
+        List<(Node, Vector2)> targets = [.. nodes.Where(Sight.TakesTaps).Take(Choices).Select(node => (node, Sight.TapPoint(node)!.Value))];
+        // A guide that waits for a tap anywhere is answered by one in the middle of the screen.
+        if (Input.Enabled && Scene.Current.Root.GetComponentsInChildren<UIOneTouchEvent>().FirstOrDefault() is { } anywhere)
+            targets.Add((anywhere.Node, Scene.Current.Root.WorldRect.Center));
+        return targets;
     }
 
     private static (int Coins, int Dice) Wallet(GameDriver game)
