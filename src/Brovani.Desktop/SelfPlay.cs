@@ -6,7 +6,8 @@ internal sealed record SelfPlay(int Loops, int Begin, int End)
     private const float FrameSeconds = 1f / 60;
 
     public static SelfPlay Parse(ReadOnlySpan<string> numbers) =>
-        numbers is [var a, var b, var c, ..] && int.TryParse(a, out int loops) && int.TryParse(b, out int begin) && int.TryParse(c, out int end)
+        numbers is [var a, var b, var c, ..] && int.TryParse(a, out int loops) && int.TryParse(b, out int begin)
+            && int.TryParse(c, out int end)
             ? new SelfPlay(loops, begin, end)
             : throw new StartupException("--self-play needs three whole numbers; see --help.");
 

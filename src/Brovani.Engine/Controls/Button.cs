@@ -1,6 +1,8 @@
 namespace Brovani.Engine;
 
-/// <summary>A click target. It has no looks of its own: those follow <see cref="PressedChanged"/> and <see cref="Control.InteractableChanged"/>.</summary>
+/// <summary>
+/// A click target. It has no looks of its own: those follow <see cref="PressedChanged"/> and <see cref="Control.InteractableChanged"/>.
+/// </summary>
 public class Button : Control, IPressHandler, IClickHandler
 {
     public event Action? Clicked;

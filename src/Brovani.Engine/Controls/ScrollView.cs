@@ -37,7 +37,9 @@ public class ScrollView(SceneObject content, Axis axis = Axis.Vertical) : Contro
     /// <summary>How much of the content has left by the top, or by the left: from 0 to <see cref="Range"/>.</summary>
     public float Offset
     {
-        get => Axis == Axis.Vertical ? Content.LocalPosition.Y + Content.Rect.Top - Node.Rect.Top : Node.Rect.X - Content.LocalPosition.X - Content.Rect.X;
+        get => Axis == Axis.Vertical
+            ? Content.LocalPosition.Y + Content.Rect.Top - Node.Rect.Top
+            : Node.Rect.X - Content.LocalPosition.X - Content.Rect.X;
         set => Content.AnchoredPosition += Vector2.Zero.WithElement(Along, (value - Offset) * Sign);
     }
 
@@ -49,7 +51,8 @@ public class ScrollView(SceneObject content, Axis axis = Axis.Vertical) : Contro
     private float Sign => Axis == Axis.Vertical ? 1 : -1;
 
     // Content shorter than the view rests against the side that its pivot names.
-    private float Slack => Math.Min(Content.Size[Along] - Node.Size[Along], 0) * (Axis == Axis.Vertical ? 1 - Content.Pivot.Y : Content.Pivot.X);
+    private float Slack =>
+        Math.Min(Content.Size[Along] - Node.Size[Along], 0) * (Axis == Axis.Vertical ? 1 - Content.Pivot.Y : Content.Pivot.X);
 
     public void ScrollTo(float offset) => (Velocity, Offset) = (0, Within(offset));
 
@@ -104,7 +107,8 @@ public class ScrollView(SceneObject content, Axis axis = Axis.Vertical) : Contro
     {
         float delta = Time.RealDelta;
         if (delta <= 0) return;
-        if (IsDragging) Velocity = Math.Clamp(float.Lerp(Velocity, (Offset - _lastOffset) / delta, Math.Min(delta * 20, 1)), -MaxSpeed, MaxSpeed);
+        if (IsDragging)
+            Velocity = Math.Clamp(float.Lerp(Velocity, (Offset - _lastOffset) / delta, Math.Min(delta * 20, 1)), -MaxSpeed, MaxSpeed);
         else Coast(delta);
 
         if (Offset == _lastOffset) return;

@@ -1,6 +1,8 @@
 namespace Brovani.Engine;
 
-/// <summary>Where the six faces lie on a die. Space has x to the right, y up and z towards the viewer; opposite faces sum to seven.</summary>
+/// <summary>
+/// Where the six faces lie on a die. Space has x to the right, y up and z towards the viewer; opposite faces sum to seven.
+/// </summary>
 public static class DieFaces
 {
     private static readonly Vector3 X = Vector3.UnitX, Y = Vector3.UnitY, Z = Vector3.UnitZ;

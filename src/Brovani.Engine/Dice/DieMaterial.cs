@@ -46,7 +46,8 @@ public sealed class DieMaterial(FacePainter paintFace)
         float half = Math.Min(box.X / extent.X, box.Y / extent.Y) / 2;
         using var image = new DieRaster().Render(this, orientation, half * canvas.TotalMatrix.ScaleX, shadow: 0);
         var drawn = new Vector2(image.Width, image.Height) / canvas.TotalMatrix.ScaleX;
-        canvas.DrawImage(image, SKRect.Create((box.X - drawn.X) / 2, (box.Y - drawn.Y) / 2, drawn.X, drawn.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(image, SKRect.Create((box.X - drawn.X) / 2, (box.Y - drawn.Y) / 2, drawn.X, drawn.Y),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }) with
     { KeepsAspect = true };
 }

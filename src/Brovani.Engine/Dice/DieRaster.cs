@@ -112,7 +112,8 @@ internal sealed class DieRaster
         {
             // The hexagon is symmetric, so three edges stand for all six.
             var offset = (Vector2.Dot(point, edge.Out) < 0 ? -point : point) - edge.Centre;
-            float beyond = Vector2.Dot(offset, edge.Out), past = float.MaxNative(Math.Abs(Vector2.Dot(offset, edge.Along)) - edge.HalfLength, 0);
+            float beyond = Vector2.Dot(offset, edge.Out),
+                past = float.MaxNative(Math.Abs(Vector2.Dot(offset, edge.Along)) - edge.HalfLength, 0);
             inside &= beyond <= 0;
             nearest = float.MinNative(nearest, beyond * beyond + past * past);
         }
@@ -124,7 +125,8 @@ internal sealed class DieRaster
     {
         // Start where the ray enters the unrounded cube, which on a flat face is already the answer, and close in by Newton's method.
         var origin = _right * point.X + _up * point.Y;
-        var entry = (Vector3.One - origin * Vector3.CopySign(Vector3.One, _towards)) / Vector3.MaxNative(Vector3.Abs(_towards), new Vector3(.02f));
+        var entry = (Vector3.One - origin * Vector3.CopySign(Vector3.One, _towards))
+            / Vector3.MaxNative(Vector3.Abs(_towards), new Vector3(.02f));
         var hit = origin + _towards * float.MinNative(float.MinNative(entry.X, entry.Y), float.MinNative(entry.Z, 1.8f));
         Vector3 normal, core;
         for (int step = 0; ; step++)

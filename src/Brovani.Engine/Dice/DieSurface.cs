@@ -5,11 +5,14 @@ using SkiaSharp;
 
 namespace Brovani.Engine;
 
-/// <summary>A material baked for one size: its six faces as texels, and its lighting as a table over the directions a surface can face.</summary>
+/// <summary>
+/// A material baked for one size: its six faces as texels, and its lighting as a table over the directions a surface can face.
+/// </summary>
 internal sealed class DieSurface
 {
     private const int LightSide = 65;
-    private static readonly Vector3 Lamp = Vector3.Normalize(new(-.38f, .55f, .78f)), Halfway = Vector3.Normalize(Lamp + Vector3.UnitZ * .55f);
+    private static readonly Vector3 Lamp = Vector3.Normalize(new(-.38f, .55f, .78f)),
+        Halfway = Vector3.Normalize(Lamp + Vector3.UnitZ * .55f);
 
     // Dice of one skin share a surface; it goes when the last of them does.
     private static readonly ConditionalWeakTable<DieMaterial, Dictionary<int, WeakReference<DieSurface>>> Baked = [];
@@ -44,7 +47,9 @@ internal sealed class DieSurface
         }
     }
 
-    /// <summary>The lit colour, 0 to 255 a channel, at a point of the die whose surface faces <paramref name="view"/> on the screen.</summary>
+    /// <summary>
+    /// The lit colour, 0 to 255 a channel, at a point of the die whose surface faces <paramref name="view"/> on the screen.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 Colour(Vector3 point, Vector2 view)
     {

@@ -10,9 +10,11 @@ public sealed class RayBurst(Color light) : Graphic
 {
     private const int Side = 384, Rays = 14, Steps = 256;
     private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(BuildPolar);
-    private static readonly byte[] Wave = [.. Enumerable.Range(0, Steps).Select(step => Byte(.5f + 2.6f * MathF.Cos(step * MathF.Tau / Steps)))];
+    private static readonly byte[] Wave =
+        [.. Enumerable.Range(0, Steps).Select(step => Byte(.5f + 2.6f * MathF.Cos(step * MathF.Tau / Steps)))];
 
-    private readonly uint[] _palette = [.. Enumerable.Range(0, Steps).Select(alpha => (uint)SKPMColor.PreMultiply(light.WithAlpha(alpha / 255f)))];
+    private readonly uint[] _palette =
+        [.. Enumerable.Range(0, Steps).Select(alpha => (uint)SKPMColor.PreMultiply(light.WithAlpha(alpha / 255f)))];
     private readonly PixelSurface _pixels = new();
     private bool _rendered;
     private byte _phase, _renderedPhase;

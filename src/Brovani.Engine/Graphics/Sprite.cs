@@ -58,7 +58,9 @@ public sealed record Sprite
     /// <summary>A PNG, JPEG or WebP file's picture; null when the bytes are no whole picture, or an enormous one.</summary>
     public static Sprite? Decode(ReadOnlySpan<byte> bytes) => Pictures.Decode(bytes) is { } image ? FromImage(image) : null;
 
-    /// <summary>A picture drawn by code for whatever size it is shown at. Keep the sprite, or intern it with <see cref="Shared"/>.</summary>
+    /// <summary>
+    /// A picture drawn by code for whatever size it is shown at. Keep the sprite, or intern it with <see cref="Shared"/>.
+    /// </summary>
     public static Sprite Painted(Vector2 size, SpritePainter paint, float bleed = 0) => new(size, paint) { Bleed = bleed };
 
     /// <summary>The one sprite of the process for a key with value equality, such as a tuple of the painter's arguments.</summary>
@@ -77,7 +79,9 @@ public sealed record Sprite
     })
     { KeepsAspect = KeepsAspect, Sheet = this, Uv = uv };
 
-    /// <summary>This sprite at a size and a slant that never change, as an upright sprite: far cheaper to draw than a turned node.</summary>
+    /// <summary>
+    /// This sprite at a size and a slant that never change, as an upright sprite: far cheaper to draw than a turned node.
+    /// </summary>
     public Sprite Turned(Vector2 size, float degrees)
     {
         var around = new Rect(Vector2.Zero, size).Inflate(Bleed).Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))).Size;

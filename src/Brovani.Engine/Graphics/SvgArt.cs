@@ -19,7 +19,8 @@ public sealed partial class SvgArt
         _text = text;
         var box = ViewBox().Match(text);
         if (!box.Success) throw new FormatException("The SVG has no viewBox.");
-        Size = new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
+        Size = new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture),
+            float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
     }
 
     internal Vector2 Size { get; }

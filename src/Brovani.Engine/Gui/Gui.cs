@@ -23,7 +23,8 @@ public static class Gui
         var element = Window.Next((nameof(Toggle), width, fontSize), width, () =>
         {
             var label = Skin.NewLabel();
-            (label.FontSize, label.Margins) = (fontSize > 0 ? fontSize : Skin.FontSize, new Insets(Skin.FontSize + Skin.Gap, Skin.Gap, 0, Skin.Gap));
+            (label.FontSize, label.Margins) =
+                (fontSize > 0 ? fontSize : Skin.FontSize, new Insets(Skin.FontSize + Skin.Gap, Skin.Gap, 0, Skin.Gap));
             return (width > 0 ? label.OneLine() : label).With(new Button()).Add(new Image().Size(Skin.FontSize).Pin(Align.Left));
         });
         element.GetComponentInChildren<Image>()!.Color = on ? Color.White : Skin.Button;
@@ -45,7 +46,9 @@ public static class Gui
         return fills ? box.Height(1).Flexible() : box;
     });
 
-    /// <summary>A scrolling column; without a height it takes what is left. It keeps its position as long as <paramref name="id"/> stays.</summary>
+    /// <summary>
+    /// A scrolling column; without a height it takes what is left. It keeps its position as long as <paramref name="id"/> stays.
+    /// </summary>
     public static Scope Scroll(object id, float height = 0, bool toEnd = false)
     {
         var view = Window.Next((id, height), 0, () =>

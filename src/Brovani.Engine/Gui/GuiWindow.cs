@@ -28,7 +28,8 @@ public sealed class GuiWindow(GuiSkin skin, Action content) : Control, IDragHand
     {
         // Some of the title always stays within reach.
         var reach = Screen.Size / Node.Scale - new Vector2(skin.RowHeight * 2);
-        Corner = Vector2.Clamp(Corner + pointer.Delta * new Vector2(1, -1) / Node.Scale, new Vector2(skin.RowHeight * 2 - Node.Width, 0), reach);
+        Corner = Vector2.Clamp(Corner + pointer.Delta * new Vector2(1, -1) / Node.Scale,
+            new Vector2(skin.RowHeight * 2 - Node.Width, 0), reach);
     }
 
     /// <summary>The next node of the open container: the one from the last frame if that was of the same kind, else a new one.</summary>
@@ -61,7 +62,8 @@ public sealed class GuiWindow(GuiSkin skin, Action content) : Control, IDragHand
 
     protected override Node Layout()
     {
-        _body = Nodes.Column(skin.Gap).Aligned(Align.Top).Padded(new Insets(skin.Gap, skin.RowHeight, skin.Gap, skin.Gap)).With(Image.Solid(skin.Window));
+        _body = Nodes.Column(skin.Gap).Aligned(Align.Top).Padded(new Insets(skin.Gap, skin.RowHeight, skin.Gap, skin.Gap))
+            .With(Image.Solid(skin.Window));
         return _body.Pin(Align.TopLeft);
     }
 

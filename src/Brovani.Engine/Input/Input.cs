@@ -6,7 +6,9 @@ public static class Input
     /// <summary>The dispatcher's switch: while it is off, no press, click, drag or wheel starts.</summary>
     public static bool Enabled { get => Dispatcher.Enabled; set => Dispatcher.Enabled = value; }
 
-    /// <summary>While this subtree is shown it alone gets the pointer, whatever <see cref="Enabled"/> says, and the game gets no back key.</summary>
+    /// <summary>
+    /// While this subtree is shown it alone gets the pointer, whatever <see cref="Enabled"/> says, and the game gets no back key.
+    /// </summary>
     public static Node? Modal { get => Dispatcher.Modal; set => Dispatcher.Modal = value; }
 
     /// <summary>A subtree for tools, which gets the pointer before anything else and through every gate.</summary>

@@ -39,7 +39,8 @@ public static class Placement
         /// <summary>Stretches over the parent, less a margin.</summary>
         public T Fill(float margin) => self.Fill(margin, margin, margin, margin);
 
-        public T Fill(float left = 0, float top = 0, float right = 0, float bottom = 0) => self.FillWidth(left, right).FillHeight(top, bottom);
+        public T Fill(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+            self.FillWidth(left, right).FillHeight(top, bottom);
 
         /// <summary>Stretches from side to side; call it after <c>Pin</c> or <c>At</c>.</summary>
         public T FillWidth(float margin = 0) => self.FillWidth(margin, margin);

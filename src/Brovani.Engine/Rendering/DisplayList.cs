@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Brovani.Engine;
 
 /// <summary>Everything that decides a graphic's pixels in one frame: where two frames' items are equal, so are the pixels.</summary>
-internal readonly record struct DrawnItem(Graphic Graphic, int Revision, SKMatrix Matrix, Vector2 Size, Color Tint, bool Grey, SKRectI Bounds, int ClipHash);
+internal readonly record struct DrawnItem(
+    Graphic Graphic, int Revision, SKMatrix Matrix, Vector2 Size, Color Tint, bool Grey, SKRectI Bounds, int ClipHash);
 
 /// <summary>One frame's visible graphics in pixels, from back to front.</summary>
 internal sealed class DisplayList
@@ -27,7 +28,8 @@ internal sealed class DisplayList
         foreach (var (clip, outer) in _order.Clips)
         {
             var (bounds, hash) = AreaOf(outer);
-            _clipAreas.Add((Touched(clip.Node, clip.Bounds, bounds), HashCode.Combine(hash, clip.Revision, clip.Node.WorldMatrix, clip.Node.Rect)));
+            _clipAreas.Add((Touched(clip.Node, clip.Bounds, bounds),
+                HashCode.Combine(hash, clip.Revision, clip.Node.WorldMatrix, clip.Node.Rect)));
         }
 
         foreach (var (component, inherited, grey, clipIndex, _) in _order.Items)
@@ -38,7 +40,8 @@ internal sealed class DisplayList
             var bounds = Touched(graphic.Node, local, within);
             if (bounds.IsEmpty || local.Width <= 0 || local.Height <= 0) continue;
             var tint = (graphic.OwnTint * inherited).WithAlpha(Math.Min(graphic.Alpha * inherited.A, 1));
-            _items.Add(new DrawnItem(graphic, graphic.Revision, viewport.CanvasMatrix(graphic.Node), graphic.Node.Size, tint, grey, bounds, hash));
+            _items.Add(new DrawnItem(graphic, graphic.Revision, viewport.CanvasMatrix(graphic.Node), graphic.Node.Size, tint, grey,
+                bounds, hash));
             _clipOfItem.Add(clipIndex);
         }
     }

@@ -10,7 +10,9 @@ internal record struct OrderedItem(Component Component, Color Tint, bool Grey, i
     public readonly int CompareTo(OrderedItem other) => Order != other.Order ? Order.CompareTo(other.Order) : Sequence - other.Sequence;
 }
 
-/// <summary>Flattens the scene from back to front. Drawing and the pointer both use it, so they cannot disagree about what is on top.</summary>
+/// <summary>
+/// Flattens the scene from back to front. Drawing and the pointer both use it, so they cannot disagree about what is on top.
+/// </summary>
 internal sealed class PaintOrder(bool forHits)
 {
     public List<OrderedItem> Items { get; } = [];

@@ -30,7 +30,9 @@ public sealed class PixelSurface : IDisposable
         return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
     }
 
-    /// <summary>Starts a new picture of this size, as <see cref="Rewrite"/> does, to be drawn with the canvas, which is in pixels.</summary>
+    /// <summary>
+    /// Starts a new picture of this size, as <see cref="Rewrite"/> does, to be drawn with the canvas, which is in pixels.
+    /// </summary>
     public SKCanvas Repaint(int width, int height, SKColorType colorType)
     {
         Start(width, height, colorType, reserve: 0);
@@ -44,8 +46,8 @@ public sealed class PixelSurface : IDisposable
         {
             var (keptWidth, keptHeight) = _surface is null ? (0, 0) : (_pixels.Width, _pixels.Height);
             _surface?.Dispose();
-            var info = new SKImageInfo(Math.Max(width, Math.Max(reserve, keptWidth)), Math.Max(height, Math.Max(reserve, keptHeight)), colorType,
-                SKAlphaType.Premul);
+            var info = new SKImageInfo(Math.Max(width, Math.Max(reserve, keptWidth)), Math.Max(height, Math.Max(reserve, keptHeight)),
+                colorType, SKAlphaType.Premul);
             _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
             _canvas = _surface.Canvas;
         }

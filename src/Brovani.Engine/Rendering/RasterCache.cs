@@ -19,7 +19,9 @@ internal sealed class RasterCache : IDisposable
         var key = (sprite.RasterKey, width, height, density, filter);
         if (!_entries.TryGetValue(key, out var entry))
         {
-            _entries[key] = entry = new Entry(filter is null ? sprite.Rasterise(size, width, height) : Filtered(Get(sprite, size, density), filter));
+            _entries[key] = entry = new Entry(filter is null
+                ? sprite.Rasterise(size, width, height)
+                : Filtered(Get(sprite, size, density), filter));
             _bytes += entry.Bytes;
         }
         entry.LastUsed = _frame;

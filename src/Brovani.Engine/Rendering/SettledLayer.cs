@@ -41,7 +41,9 @@ internal sealed class SettledLayer : IDisposable
         return area >= MinRepaintedShare * game.Width * game.Height;
     }
 
-    /// <summary>Keeps the settled items, in pixels of the target's kind: returns the empty canvas to draw them on, if one could be made.</summary>
+    /// <summary>
+    /// Keeps the settled items, in pixels of the target's kind: returns the empty canvas to draw them on, if one could be made.
+    /// </summary>
     public SKCanvas? Keep(SKCanvas target, SKSizeI size)
     {
         if (size != _size) Forget();

@@ -41,7 +41,8 @@ public sealed class SpriteCopies : IDisposable
 
         var point = _context.ToCanvas(center);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-degrees));
-        _copies[_count++] = new Copy(new Vector2(point.X, point.Y), size / 2 + _sprite.Bleed * size / _sprite.Size, sin, cos, color * _context.Tint);
+        _copies[_count++] = new Copy(new Vector2(point.X, point.Y), size / 2 + _sprite.Bleed * size / _sprite.Size, sin, cos,
+            color * _context.Tint);
         _small &= size.X * _context.Zoom < _sprite.Size.X * .45f;
     }
 
@@ -91,7 +92,8 @@ public sealed class SpriteCopies : IDisposable
         for (int i = 0; i < copies.Length; i++)
         {
             ref readonly var copy = ref copies[i];
-            Vector2 across = new(copy.Cos * copy.Half.X, copy.Sin * copy.Half.X), down = new(-copy.Sin * copy.Half.Y, copy.Cos * copy.Half.Y);
+            Vector2 across = new(copy.Cos * copy.Half.X, copy.Sin * copy.Half.X),
+                down = new(-copy.Sin * copy.Half.Y, copy.Cos * copy.Half.Y);
             int first = i * Corners;
             (_corners[first], _corners[first + 1]) = (Point(copy.Center - across - down), Point(copy.Center + across - down));
             (_corners[first + 2], _corners[first + 3]) = (Point(copy.Center + across + down), Point(copy.Center - across + down));

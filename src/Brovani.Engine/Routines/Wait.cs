@@ -10,7 +10,8 @@ public sealed class Wait
 {
     public static readonly Wait Frame = new(WaitKind.Frame), FixedStep = new(WaitKind.FixedStep), EndOfFrame = new(WaitKind.EndOfFrame);
 
-    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     internal WaitKind Kind { get; }
     internal float Duration { get; }

@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when they are equal.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? Source.Next(min, max) : Source.Next(max + 1, min + 1);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -122,7 +122,9 @@ public sealed class Run : IDisposable
         _current = null;
     }
 
-    /// <summary>Done again before each use, because whoever owns the thread (a test runner, say) may have put its own context there.</summary>
+    /// <summary>
+    /// Done again before each use, because whoever owns the thread (a test runner, say) may have put its own context there.
+    /// </summary>
     internal void CatchContinuations() => SynchronizationContext.SetSynchronizationContext(_mainThread);
 
     private static class Slot<T>

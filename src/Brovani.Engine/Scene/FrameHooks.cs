@@ -14,7 +14,8 @@ internal sealed class HookList(FrameHooks hook, Action<Component> call)
 
     public static FrameHooks HooksOf(Component component) => Overridden.GetOrAdd(component.GetType(), static type =>
         Find(type, nameof(Component.OnStart), FrameHooks.Start) | Find(type, nameof(Component.OnUpdate), FrameHooks.Update) |
-        Find(type, nameof(Component.OnFixedUpdate), FrameHooks.FixedUpdate) | Find(type, nameof(Component.OnLateUpdate), FrameHooks.LateUpdate));
+        Find(type, nameof(Component.OnFixedUpdate), FrameHooks.FixedUpdate) |
+        Find(type, nameof(Component.OnLateUpdate), FrameHooks.LateUpdate));
 
     public void Offer(Component component, FrameHooks hooks)
     {

@@ -76,7 +76,8 @@ public sealed partial class Node
         }
     }
 
-    private Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.Rect.Min + Parent._size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.Rect.Min + Parent._size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

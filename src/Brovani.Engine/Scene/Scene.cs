@@ -50,7 +50,9 @@ public sealed class Scene
 
     internal void QueueLayout(Node node) => _layoutDue.Push(node);
 
-    /// <summary>A list to collect components in, so that showing and hiding nodes allocates nothing. Activations nest, so there are several.</summary>
+    /// <summary>
+    /// A list to collect components in, so that showing and hiding nodes allocates nothing. Activations nest, so there are several.
+    /// </summary>
     internal List<Component> RentComponentList() => _spareLists.TryPop(out var list) ? list : [];
 
     internal void ReturnComponentList(List<Component> list)

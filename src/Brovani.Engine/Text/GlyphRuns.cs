@@ -13,7 +13,9 @@ internal static class GlyphRuns
     private const int Limit = 4096;
     private static readonly ConcurrentDictionary<(SKTypeface Face, int Character, float Size), SKTextBlob> Runs = new();
 
-    /// <summary>The run of one character at the origin, in the font as set, whose face is <paramref name="face"/>; null when none is kept.</summary>
+    /// <summary>
+    /// The run of one character at the origin, in the font as set, whose face is <paramref name="face"/>; null when none is kept.
+    /// </summary>
     public static SKTextBlob? Of(SKTypeface face, int character, SKFont font)
     {
         var key = (face, character, font.Size);

@@ -74,10 +74,12 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
     {
         get
         {
-            var box = new Vector2(Node.FitsWidth ? MaxWidth : Node.Width, Node.FitsHeight ? float.PositiveInfinity : Node.Height) - Margins.Total;
+            var box = new Vector2(Node.FitsWidth ? MaxWidth : Node.Width, Node.FitsHeight ? float.PositiveInfinity : Node.Height)
+                - Margins.Total;
             if (_block is not null && box == _blockBox) return _block;
             (_blockBox, _painted) = (box, null);
-            if (_live is { } live) return _block = live.Layout(Text, IsRich, Bold, InlineSprites, FontSize, LineHeight, box, Wrap, ShrinkToFit);
+            if (_live is { } live)
+                return _block = live.Layout(Text, IsRich, Bold, InlineSprites, FontSize, LineHeight, box, Wrap, ShrinkToFit);
             return _block = new TextBlock(RichText.Parse(Text, IsRich, Bold, InlineSprites), FontSize, LineHeight, box, Wrap, ShrinkToFit);
         }
     }
@@ -123,7 +125,8 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         return true;
     }
 
-    private sealed record Look(string Text, float FontSize, Vector2 Size, float AlignX, Color Color, Color? Edge, bool Bold, bool IsRich, object Pictures);
+    private sealed record Look(
+        string Text, float FontSize, Vector2 Size, float AlignX, Color Color, Color? Edge, bool Bold, bool IsRich, object Pictures);
 }
 
 public static class LabelExtensions

@@ -15,7 +15,9 @@ public static class RichText
 
     /// <summary>The text as it reads, without tags and pictures.</summary>
     public static string Strip(string text) => !text.Contains('<') ? text : string.Concat(
-        Parse(text, rich: true, bold: true, static _ => null).Where(letter => letter.Character != PictureMark).Select(letter => new Rune(letter.Character)));
+        Parse(text, rich: true, bold: true, static _ => null)
+            .Where(letter => letter.Character != PictureMark)
+            .Select(letter => new Rune(letter.Character)));
 
     internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures) =>
         Parse(text, rich, bold, pictures, new List<Letter>(text.Length));

@@ -42,7 +42,10 @@ public static class SystemStringExtension
 
     public static string StringJoin(this IEnumerable<string> texts, string separator) => string.Join(separator, texts);
 
-    /// <summary>The text as a string: <paramref name="shown"/> itself where it reads the same, so that rewriting an unchanged text allocates nothing.</summary>
+    /// <summary>
+    /// The text as a string: <paramref name="shown"/> itself where it reads the same, so that rewriting an unchanged text allocates
+    /// nothing.
+    /// </summary>
     public static string Reuse(this Span<char> text, string shown) => text.SequenceEqual(shown) ? shown : text.ToString();
 }
 

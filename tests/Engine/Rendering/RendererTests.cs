@@ -126,7 +126,9 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
     {
-        var tiles = Enumerable.Range(0, 40).Select(i => new Tile().Tinted(new Color(i / 40f, .5f, 1 - i / 40f)).Size(40).At(i % 5 * 50 - 100, i / 5 * 50 - 200)).ToArray();
+        var tiles = Enumerable.Range(0, 40)
+            .Select(i => new Tile().Tinted(new Color(i / 40f, .5f, 1 - i / 40f)).Size(40).At(i % 5 * 50 - 100, i / 5 * 50 - 200))
+            .ToArray();
         var veil = Image.Solid(0x80000000).Fill();
         Scene.Add(Group([.. tiles.Select(tile => tile.Node), veil.Node]).Fill());
 
@@ -153,7 +155,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Each_faces_rest_rotation_draws_that_face_and_opposite_faces_sum_to_seven()
     {
-        var die = Scene.Add(new Die(new DieMaterial((canvas, face) => canvas.DrawColor(new SKColor((byte)(face * 40), 0, 0))) { Gloss = 0 }).Size(400));
+        var die = Scene.Add(
+            new Die(new DieMaterial((canvas, face) => canvas.DrawColor(new SKColor((byte)(face * 40), 0, 0))) { Gloss = 0 }).Size(400));
         for (int face = 1; face <= 6; face++)
         {
             die.Orientation = DieFaces.Euler(Constant.DiceValueRotation[face]);
