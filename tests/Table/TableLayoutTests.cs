@@ -2,14 +2,14 @@ namespace Brovani.Tests;
 
 public sealed class TableLayoutTests : TableGame
 {
+    /// <summary>9:16, 9:21 and 3:4.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 720, 1680 }, { 960, 1280 } };
+
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1680)]
-    [InlineData(960, 1280)]
+    [MemberData(nameof(Shapes))]
     public void The_dice_and_buttons_stay_close_under_the_card_on_any_screen(int width, int height)
     {
-        Game.Resize(width, height);
-        Open();
+        OpenAt(width, height);
         Game.Wait(1);
 
         Rect[] parts = [.. new Node[] { Table.GameTopBar.Node, Table.GameArea.Node, Table.GameBottomBar.Node, Table.ButtonHolder.Node }
@@ -20,13 +20,10 @@ public sealed class TableLayoutTests : TableGame
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1680)]
-    [InlineData(960, 1280)]
+    [MemberData(nameof(Shapes))]
     public void The_offer_to_skip_covers_no_score_and_no_dice_counter(int width, int height)
     {
-        Game.Resize(width, height);
-        Open();
+        OpenAt(width, height);
         Table.Toolbar.OfferSkip();
         Game.Wait(.6f);
 
@@ -35,5 +32,11 @@ public sealed class TableLayoutTests : TableGame
         Node[] neighbours =
             [Table.GameTopBar.Node, Table.Toolbar.DiceCollector.Node, Table.Toolbar.SkipBtn.Node, Table.Toolbar.SettingBtn.Node];
         Assert.All(neighbours, neighbour => Assert.False(bubble.Node.WorldRect.Overlaps(neighbour.WorldRect), $"{neighbour}"));
+    }
+
+    private void OpenAt(int width, int height)
+    {
+        Game.Resize(width, height);
+        Open();
     }
 }
