@@ -9,7 +9,7 @@ namespace Brovani.Engine;
 /// Ray-traces a rounded cube, seen without perspective. The die is every point within a radius of a smaller inner cube, so its
 /// outline is that cube's hexagon, widened; lengths are in half sides.
 /// </summary>
-internal sealed class DieRaster
+internal sealed unsafe class DieRaster : IRowWork
 {
     /// <summary>The room that the shadow takes on every side.</summary>
     public const float ShadowReach = ShadowDrop + ShadowSoftness / 2;
@@ -20,6 +20,7 @@ internal sealed class DieRaster
     private DieSurface? _surface;
     private Vector3 _right, _up, _towards;
     private float _radius, _inner;
+    private (nint Pixels, int Stride, int Width, int Height, float Half, float Shadow) _picture;
 
     /// <summary>Half the width and height that the die covers.</summary>
     public static Vector2 Extent(DieMaterial material, Quaternion orientation)
@@ -34,7 +35,7 @@ internal sealed class DieRaster
     {
         var (width, height) = Prepare(material, orientation, half, shadow);
         if (_pixels.Length < width * height) _pixels = new uint[width * height * 3 / 2];
-        Trace(_pixels, width, width, height, half, shadow);
+        fixed (uint* pixels = _pixels) Trace(pixels, width, width, height, half, shadow);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(_pixels.AsSpan(0, width * height)));
     }
@@ -46,7 +47,8 @@ internal sealed class DieRaster
         var (width, height) = Prepare(material, orientation, half, shadow);
         // However it turns, a die reaches no further than the corners of its inner cube.
         int reserve = 2 * (int)MathF.Ceiling((MathF.Sqrt(3) * (1 - material.Roundness) + material.Roundness + ShadowReach) * half);
-        Trace(target.Rewrite(width, height, SKColorType.Rgba8888, reserve), target.Stride, width, height, half, shadow);
+        fixed (uint* pixels = target.Rewrite(width, height, SKColorType.Rgba8888, reserve))
+            Trace(pixels, target.Stride, width, height, half, shadow);
     }
 
     /// <returns>The size of the picture.</returns>
@@ -59,12 +61,23 @@ internal sealed class DieRaster
         return (2 * (int)MathF.Ceiling(extent.X), 2 * (int)MathF.Ceiling(extent.Y));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Trace(Span<uint> pixels, int stride, int width, int height, float half, float shadow)
+    private void Trace(uint* pixels, int stride, int width, int height, float half, float shadow)
     {
-        for (int y = 0; y < height; y++)
-            for (int x = 0, i = y * stride; x < width; x++)
-                pixels[i++] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow));
+        _picture = ((nint)pixels, stride, width, height, half, shadow);
+        RowBands.Run(this, height, width * height);
+        _picture = default;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void IRowWork.Rows(int first, int end)
+    {
+        var (pixels, stride, width, height, half, shadow) = _picture;
+        for (int y = first; y < end; y++)
+        {
+            var row = new Span<uint>((uint*)pixels + y * stride, width);
+            for (int x = 0; x < width; x++)
+                row[x] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow));
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,12 +1,13 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brovani.Engine;
 
 /// <summary>
-/// Rays of light around a glow. They are looked up from a table of angles, because drawing a large picture turned costs a CPU five
-/// times as much as drawing it upright.
+/// Rays of light around a glow. On a CPU they are looked up from a table of angles, because drawing a large picture turned costs five
+/// times as much as drawing it upright. A GPU turns one upright picture for nothing, where uploading new pixels in every frame costs.
 /// </summary>
-public sealed class RayBurst(Color light) : Graphic
+public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 {
     private const int Side = 384, Rays = 14, Steps = 256;
     private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(BuildPolar);
@@ -16,6 +17,9 @@ public sealed class RayBurst(Color light) : Graphic
     private readonly uint[] _palette =
         [.. Enumerable.Range(0, Steps).Select(alpha => (uint)SKPMColor.PreMultiply(light.WithAlpha(alpha / 255f)))];
     private readonly PixelSurface _pixels = new();
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private uint* _target;
+    private SKImage? _upright;
     private bool _rendered;
     private byte _phase, _renderedPhase;
 
@@ -32,6 +36,11 @@ public sealed class RayBurst(Color light) : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
+        if (context.OnGpu)
+        {
+            DrawTurned(context);
+            return;
+        }
         if (!_rendered || _renderedPhase != _phase) Render();
         context.DrawPixels(_pixels, Node.Rect);
     }
@@ -39,7 +48,26 @@ public sealed class RayBurst(Color light) : Graphic
     protected internal override void OnDisable()
     {
         _pixels.Dispose();
-        _rendered = false;
+        _upright?.Dispose();
+        (_rendered, _upright) = (false, null);
+    }
+
+    private void DrawTurned(DrawContext context)
+    {
+        if (_upright is null)
+        {
+            var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            var pixels = new uint[Side * Side];
+            fixed (uint* start = pixels) Paint(start, Side, turn: 0, 0, Side);
+            _upright = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        }
+        var target = context.ToCanvas(Node.Rect);
+        var canvas = context.Canvas;
+        canvas.Save();
+        // The phase, not the turn, so that every part of a frame drawn in pieces shows the same angle.
+        canvas.RotateDegrees(-_phase * 360f / (Rays * Steps), target.MidX, target.MidY);
+        canvas.DrawImage(_upright, target, Smooth, context.ImagePaint(Color.White));
+        canvas.Restore();
     }
 
     private static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255);
@@ -59,16 +87,27 @@ public sealed class RayBurst(Color light) : Graphic
 
     private void Render()
     {
-        var polar = Polar.Value;
-        var pixels = _pixels.Rewrite(Side, Side, SKImageInfo.PlatformColorType);
         (_rendered, _renderedPhase) = (true, _phase);
-        for (int y = 0, i = 0; y < Side; y++)
+        fixed (uint* pixels = _pixels.Rewrite(Side, Side, SKImageInfo.PlatformColorType))
         {
-            var row = pixels.Slice(y * _pixels.Stride, Side);
-            for (int x = 0; x < Side; x++, i++)
+            _target = pixels;
+            RowBands.Run(this, Side, Side * Side);
+        }
+        _target = null;
+    }
+
+    void IRowWork.Rows(int first, int end) => Paint(_target, _pixels.Stride, _phase, first, end);
+
+    private void Paint(uint* pixels, int stride, byte turn, int first, int end)
+    {
+        var polar = Polar.Value;
+        for (int y = first; y < end; y++)
+        {
+            var row = new Span<uint>(pixels + y * stride, Side);
+            for (int x = 0, i = y * Side; x < Side; x++, i++)
             {
                 var (phase, ray, glow) = polar[i];
-                row[x] = _palette[glow + (ray * Wave[(byte)(phase - _phase)] >> 8)];
+                row[x] = _palette[glow + (ray * Wave[(byte)(phase - turn)] >> 8)];
             }
         }
     }

@@ -41,6 +41,9 @@ public sealed class DrawContext : IDisposable
     internal float Zoom => _zoom;
 
     /// <summary>Images are drawn through a colour filter, which rasters have baked in and pixels of a graphic's own do not.</summary>
+    /// <summary>Whether the canvas draws on a GPU, where turning and scaling images costs next to nothing.</summary>
+    internal bool OnGpu => _onGpu;
+
     internal bool FiltersImages => ((uint)(SKColor)(Color.White * Tint).WithAlpha(1), _grey) != NoFilter;
 
     private SKSamplingOptions Sampling => SamplingFor(_zoom < .45f);
