@@ -14,8 +14,8 @@ internal sealed class LiveText : IDisposable
     private (int Width, int Height, Color Color) _painted;
     private bool _stale = true;
 
-    public TextBlock Layout(string text, bool rich, bool bold, Func<string, Sprite?> pictures, float fontSize, float lineHeight,
-        Vector2 box, bool wrap, bool shrink)
+    public TextBlock Layout(ReadOnlySpan<char> text, bool rich, bool bold, Func<string, Sprite?> pictures, float fontSize,
+        float lineHeight, Vector2 box, bool wrap, bool shrink)
     {
         _block.Layout(RichText.Parse(text, rich, bold, pictures, _letters), fontSize, lineHeight, box, wrap, shrink);
         _stale = true;
