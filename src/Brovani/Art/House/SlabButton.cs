@@ -45,6 +45,14 @@ public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITr
         Node.RequestLayout();
     }
 
+    /// <summary>Shows a countdown with the icon, without garbage.</summary>
+    public void Show(TimeSpan left, Sprite? sign)
+    {
+        Label.ShowTime(left);
+        Icon.Sprite = sign;
+        Node.RequestLayout();
+    }
+
     void ILayout.ApplyLayout()
     {
         float height = Node.Height, radius = Radius ?? Math.Min(MathF.Round(height * .3f), 50);
