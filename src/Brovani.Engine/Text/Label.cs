@@ -86,7 +86,10 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         }
     }
 
-    public override Rect Bounds => Chars.IsEmpty ? default : TextRect.Inflate(Block.Bleed);
+    /// <summary>Asks without making the string of a text that was given as characters.</summary>
+    public bool HasText => !Chars.IsEmpty;
+
+    public override Rect Bounds => HasText ? TextRect.Inflate(Block.Bleed) : default;
 
     private ReadOnlySpan<char> Chars => _text is { } text ? text : _chars.AsSpan(0, _length);
 

@@ -59,7 +59,7 @@ public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITr
         _lip.Sprite = Surfaces.Lip(Tone, radius, LipDepth);
         _face.Sprite = Surfaces.Slab(Tone, radius, 0);
 
-        bool hasText = Label.Text.Length > 0, hasIcon = Icon.Sprite is not null;
+        bool hasText = Label.HasText, hasIcon = Icon.Sprite is not null;
         float iconSide = hasIcon ? height * (hasText ? .62f : .68f) : 0;
         Icon.Size(iconSide).Node.SetActive(hasIcon);
         Label.Node.SetActive(hasText || !hasIcon);
