@@ -71,15 +71,16 @@ public class TimeTests
     {
         using var game = Start();
         var net = BrovaniApp.Interface.GetUtility<INetUtility>();
-        List<string> texts = [];
+        List<double> left = [];
         bool completed = false;
         net.ForceDisconnect = true;
         game.Wait(.5f);
 
-        var countdown = Clock.CheckTime(Clock.GetCurrentTimestamp(), 2, texts.Add, () => completed = true, checkNet: true);
+        var countdown = Clock.CheckTime(
+            Clock.GetCurrentTimestamp(), 2, span => left.Add(span.TotalSeconds), () => completed = true, checkNet: true);
         GameManager.Instance.StartRoutine(countdown);
         game.Wait(10);
-        Assert.Equal(["0m 02s", "0m 01s", "0m 00s"], texts);
+        Assert.Equal([2, 1, 0], left);
         Assert.False(completed);
 
         net.ForceDisconnect = false;
@@ -96,10 +97,10 @@ public class TimeTests
 
         Assert.Equal(text, Clock.FormatTime(TimeSpan.FromSeconds(seconds)));
         Assert.Equal(stopwatch, GenericTimeMethod.FormatTimeSecond(TimeSpan.FromSeconds(seconds)));
-        // A countdown that already reads so keeps its own string.
-        string shown = new(text);
-        Assert.Equal(text, GenericTimeMethod.FormatTime(TimeSpan.FromSeconds(seconds), "--"));
-        Assert.Same(shown, GenericTimeMethod.FormatTime(TimeSpan.FromSeconds(seconds), shown));
+        // A countdown's label is written without a string, and must read the same.
+        var countdown = new Label("--");
+        countdown.ShowTime(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(text, countdown.Text);
         Assert.Equal(gap, Clock.GetYieldGap(seconds));
     }
 

@@ -5,7 +5,8 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
 {
     private readonly Dictionary<string, Animation> _clips = clips.ToDictionary(clip => clip.Name);
     private readonly Dictionary<string, Action> _skins = [];
-    private readonly Queue<(Animation Clip, bool Loop)> _queue = [];
+    // With room from the start, so that queueing a clip, as a tile on a screen at rest does now and then, makes no garbage.
+    private readonly Queue<(Animation Clip, bool Loop)> _queue = new(2);
     private readonly List<Graphic> _madeAdditive = [];
     private Animation? _current, _posed;
     private bool _loop, _finished;

@@ -26,28 +26,29 @@ public sealed class PixelSurface : IDisposable
     /// <param name="reserve">The side of a square that later pictures are likely to stay within, so that the surface need not grow.</param>
     public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0)
     {
-        Start(width, height, colorType, reserve);
+        Start(width, height, colorType, reserve, reserve);
         return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
     }
 
     /// <summary>
     /// Starts a new picture of this size, as <see cref="Rewrite"/> does, to be drawn with the canvas, which is in pixels.
     /// </summary>
-    public SKCanvas Repaint(int width, int height, SKColorType colorType)
+    /// <param name="reserveWidth">The width that later pictures are likely to stay within, so that the surface need not grow.</param>
+    public SKCanvas Repaint(int width, int height, SKColorType colorType, int reserveWidth = 0)
     {
-        Start(width, height, colorType, reserve: 0);
+        Start(width, height, colorType, reserveWidth, 0);
         _canvas!.ResetMatrix();
         return _canvas;
     }
 
-    private void Start(int width, int height, SKColorType colorType, int reserve)
+    private void Start(int width, int height, SKColorType colorType, int reserveWidth, int reserveHeight)
     {
         if (_surface is null || _pixels.ColorType != colorType || width > _pixels.Width || height > _pixels.Height)
         {
             var (keptWidth, keptHeight) = _surface is null ? (0, 0) : (_pixels.Width, _pixels.Height);
             _surface?.Dispose();
-            var info = new SKImageInfo(Math.Max(width, Math.Max(reserve, keptWidth)), Math.Max(height, Math.Max(reserve, keptHeight)),
-                colorType, SKAlphaType.Premul);
+            var info = new SKImageInfo(Math.Max(width, Math.Max(reserveWidth, keptWidth)),
+                Math.Max(height, Math.Max(reserveHeight, keptHeight)), colorType, SKAlphaType.Premul);
             _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
             _canvas = _surface.Canvas;
         }

@@ -18,8 +18,17 @@ internal static class GlyphRuns
     /// </summary>
     public static SKTextBlob? Of(SKTypeface face, int character, SKFont font)
     {
+        if (Runs.TryGetValue((face, character, font.Size), out var run) || Runs.Count >= Limit) return run;
+        // A number's other digits are made with its first, as a countdown on a screen at rest goes on to show them.
+        if (character is >= '0' and <= '9')
+            for (int digit = '0'; digit <= '9'; digit++) Make(face, digit, font);
+        return Make(face, character, font);
+    }
+
+    private static SKTextBlob? Make(SKTypeface face, int character, SKFont font)
+    {
         var key = (face, character, font.Size);
-        if (Runs.TryGetValue(key, out var run) || Runs.Count >= Limit) return run;
+        if (Runs.TryGetValue(key, out var run)) return run;
         Span<char> text = stackalloc char[2];
         int length = new Rune(character).EncodeToUtf16(text);
         return SKTextBlob.Create(text[..length], font, default) is { } made ? Runs.GetOrAdd(key, made) : null;

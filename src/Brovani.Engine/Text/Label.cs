@@ -11,15 +11,33 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
     private (Sprite Sprite, Color Color)? _painted;
     private LiveText? _live;
 
+    // A text given as characters is kept in them, and becomes a string only when it is read.
+    private string? _text = text;
+    private char[] _chars = [];
+    private int _length;
+
     /// <summary>A label whose text changes after it was drawn is painted in pixels of its own from then on, without garbage.</summary>
     public string Text
     {
-        get;
+        get => _text ??= new string(_chars, 0, _length);
         set
         {
-            if (Reflow(ref field, value ?? "") && _painted is not null) _live ??= new LiveText();
+            value ??= "";
+            if (Chars.SequenceEqual(value)) return;
+            _text = value;
+            TextChanged();
         }
-    } = text;
+    }
+
+    /// <summary>Sets the text without making a string, for a text that is written again and again, such as a countdown.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Chars.SequenceEqual(text)) return;
+        if (_chars.Length < text.Length) _chars = new char[Math.Max(text.Length, 2 * _chars.Length)];
+        text.CopyTo(_chars);
+        (_text, _length) = (null, text.Length);
+        TextChanged();
+    }
 
     public float FontSize { get; set => Reflow(ref field, value); } = fontSize;
 
@@ -68,7 +86,12 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
         }
     }
 
-    public override Rect Bounds => Text.Length == 0 ? default : TextRect.Inflate(Block.Bleed);
+    /// <summary>Asks without making the string of a text that was given as characters.</summary>
+    public bool HasText => !Chars.IsEmpty;
+
+    public override Rect Bounds => HasText ? TextRect.Inflate(Block.Bleed) : default;
+
+    private ReadOnlySpan<char> Chars => _text is { } text ? text : _chars.AsSpan(0, _length);
 
     private TextBlock Block
     {
@@ -79,8 +102,8 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
             if (_block is not null && box == _blockBox) return _block;
             (_blockBox, _painted) = (box, null);
             if (_live is { } live)
-                return _block = live.Layout(Text, IsRich, Bold, InlineSprites, FontSize, LineHeight, box, Wrap, ShrinkToFit);
-            return _block = new TextBlock(RichText.Parse(Text, IsRich, Bold, InlineSprites), FontSize, LineHeight, box, Wrap, ShrinkToFit);
+                return _block = live.Layout(Chars, IsRich, Bold, InlineSprites, FontSize, LineHeight, box, Wrap, ShrinkToFit);
+            return _block = new TextBlock(RichText.Parse(Chars, IsRich, Bold, InlineSprites), FontSize, LineHeight, box, Wrap, ShrinkToFit);
         }
     }
 
@@ -117,12 +140,22 @@ public class Label(string text = "", float fontSize = 44) : Graphic, ILayout
 
     protected internal override void OnDisable() => _live?.Dispose();
 
-    private bool Reflow<T>(ref T slot, T value)
+    private void Reflow<T>(ref T slot, T value)
     {
-        if (!Change(ref slot, value)) return false;
+        if (Change(ref slot, value)) Reflow();
+    }
+
+    private void Reflow()
+    {
         _block = null;
         AttachedNode?.RequestLayout();
-        return true;
+    }
+
+    private void TextChanged()
+    {
+        Invalidate();
+        Reflow();
+        if (_painted is not null) _live ??= new LiveText();
     }
 
     private sealed record Look(

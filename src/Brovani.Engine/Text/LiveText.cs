@@ -14,8 +14,8 @@ internal sealed class LiveText : IDisposable
     private (int Width, int Height, Color Color) _painted;
     private bool _stale = true;
 
-    public TextBlock Layout(string text, bool rich, bool bold, Func<string, Sprite?> pictures, float fontSize, float lineHeight,
-        Vector2 box, bool wrap, bool shrink)
+    public TextBlock Layout(ReadOnlySpan<char> text, bool rich, bool bold, Func<string, Sprite?> pictures, float fontSize,
+        float lineHeight, Vector2 box, bool wrap, bool shrink)
     {
         _block.Layout(RichText.Parse(text, rich, bold, pictures, _letters), fontSize, lineHeight, box, wrap, shrink);
         _stale = true;
@@ -32,7 +32,8 @@ internal sealed class LiveText : IDisposable
         if (_stale || _painted != (width, height, color))
         {
             (_stale, _painted) = (false, (width, height, color));
-            var canvas = _pixels.Repaint(width, height, SKImageInfo.PlatformColorType);
+            // A quarter to spare, as a countdown's digits are not all as wide, and its widest text may come while the screen is at rest.
+            var canvas = _pixels.Repaint(width, height, SKImageInfo.PlatformColorType, reserveWidth: width + width / 4);
             canvas.Scale(width / whole.X, height / whole.Y);
             canvas.Translate(bleed, bleed);
             _block.Paint(canvas, alignX, color, edge);

@@ -19,23 +19,25 @@ public static class RichText
             .Where(letter => letter.Character != PictureMark)
             .Select(letter => new Rune(letter.Character)));
 
-    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures) =>
+    internal static List<Letter> Parse(ReadOnlySpan<char> text, bool rich, bool bold, Func<string, Sprite?> pictures) =>
         Parse(text, rich, bold, pictures, new List<Letter>(text.Length));
 
     /// <summary>Fills <paramref name="letters"/> afresh, for a text that is laid out often.</summary>
-    internal static List<Letter> Parse(string text, bool rich, bool bold, Func<string, Sprite?> pictures, List<Letter> letters)
+    internal static List<Letter> Parse(
+        ReadOnlySpan<char> text, bool rich, bool bold, Func<string, Sprite?> pictures, List<Letter> letters)
     {
         letters.Clear();
         Stack<Color>? colors = null;
         int boldDepth = bold ? 1 : 0;
         for (int at = 0; at < text.Length;)
         {
-            if (rich && text[at] == '<' && text.IndexOf('>', at) is > 0 and var end && ApplyTag(text[(at + 1)..end]))
+            if (rich && text[at] == '<' && text[at..].IndexOf('>') is > 0 and var close
+                && ApplyTag(text[(at + 1)..(at + close)].ToString()))
             {
-                at = end + 1;
+                at += close + 1;
                 continue;
             }
-            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out int length);
+            Rune.DecodeFromUtf16(text[at..], out var rune, out int length);
             if (rune.Value == '\n' || !Rune.IsControl(rune)) Append(rune.Value);
             at += length;
         }

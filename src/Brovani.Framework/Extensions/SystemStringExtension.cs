@@ -41,12 +41,6 @@ public static class SystemStringExtension
         targets.Aggregate(text, (rest, target) => rest.Replace(target, ""));
 
     public static string StringJoin(this IEnumerable<string> texts, string separator) => string.Join(separator, texts);
-
-    /// <summary>
-    /// The text as a string: <paramref name="shown"/> itself where it reads the same, so that rewriting an unchanged text allocates
-    /// nothing.
-    /// </summary>
-    public static string Reuse(this Span<char> text, string shown) => text.SequenceEqual(shown) ? shown : text.ToString();
 }
 
 /// <summary>Takes paths apart.</summary>

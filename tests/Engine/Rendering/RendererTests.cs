@@ -48,8 +48,10 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text(bool asCharacters)
     {
         string[] texts = [.. Enumerable.Range(0, 80).Select(left => $"{left / 60}m {left % 60}s").Reverse()];
         var label = Scene.Add(Countdown(""));
@@ -60,7 +62,9 @@ public sealed class RendererTests : IDisposable
         int redrawn = CountDown();
         Assert.Equal((texts.Length, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
 
-        byte[] shown = Picture(), earlier = Picture(() => label.Text = texts[^2]);
+        Assert.Equal(texts[^1], label.Text);
+        byte[] shown = Picture(), earlier = Picture(() => Write(texts[^2]));
+        Assert.Equal(texts[^2], label.Text);
         label.Node.Destroy();
         Assert.Equal(Picture(() => Scene.Add(Countdown(texts[^1]))), shown);
         Assert.NotEqual(shown, earlier);
@@ -72,11 +76,17 @@ public sealed class RendererTests : IDisposable
             int redrawn = 0;
             foreach (string text in texts)
             {
-                label.Text = text;
+                Write(text);
                 redrawn += Math.Min(Frame(), 1);
                 for (int i = 0; i < 5; i++) redrawn += Frame();
             }
             return redrawn;
+        }
+
+        void Write(string text)
+        {
+            if (asCharacters) label.SetText(text);
+            else label.Text = text;
         }
     }
 

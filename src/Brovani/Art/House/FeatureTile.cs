@@ -37,6 +37,13 @@ public sealed class FeatureTile(string title, Sprite icon, Tone tone, bool wide)
         Status.Node.SetActive(text.Length > 0);
     }
 
+    /// <summary>Shows the time left behind a clock.</summary>
+    public void SetStatus(TimeSpan left)
+    {
+        Status.Show(left, Icons.Clock);
+        Status.Node.SetActive(true);
+    }
+
     protected override Node Layout()
     {
         var root = base.Layout().Size(wide ? 498 : 324, wide ? 210 : 260);

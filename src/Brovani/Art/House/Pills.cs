@@ -31,13 +31,26 @@ public sealed class InfoPill(string text, Sprite? icon, Color color, float heigh
 
     public void Show(string message, Sprite? sign)
     {
-        (Label.Text, Icon.Sprite) = (message, sign);
-        Icon.Node.SetActive(sign is not null);
+        Label.Text = message;
+        ShowSign(sign);
+    }
+
+    /// <summary>Shows a countdown, without garbage.</summary>
+    public void Show(TimeSpan left, Sprite? sign)
+    {
+        Label.ShowTime(left);
+        ShowSign(sign);
     }
 
     protected override Node Layout()
     {
         Show(Label.Text, Icon.Sprite);
         return Row(height * .16f, Icon, Label).Padded(new Insets(height * .42f, 0)).Height(height).With(Ground);
+    }
+
+    private void ShowSign(Sprite? sign)
+    {
+        Icon.Sprite = sign;
+        Icon.Node.SetActive(sign is not null);
     }
 }

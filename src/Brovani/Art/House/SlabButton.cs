@@ -45,13 +45,21 @@ public class SlabButton(Tone tone, string text = "", Sprite? icon = null) : UITr
         Node.RequestLayout();
     }
 
+    /// <summary>Shows a countdown with the icon, without garbage.</summary>
+    public void Show(TimeSpan left, Sprite? sign)
+    {
+        Label.ShowTime(left);
+        Icon.Sprite = sign;
+        Node.RequestLayout();
+    }
+
     void ILayout.ApplyLayout()
     {
         float height = Node.Height, radius = Radius ?? Math.Min(MathF.Round(height * .3f), 50);
         _lip.Sprite = Surfaces.Lip(Tone, radius, LipDepth);
         _face.Sprite = Surfaces.Slab(Tone, radius, 0);
 
-        bool hasText = Label.Text.Length > 0, hasIcon = Icon.Sprite is not null;
+        bool hasText = Label.HasText, hasIcon = Icon.Sprite is not null;
         float iconSide = hasIcon ? height * (hasText ? .62f : .68f) : 0;
         Icon.Size(iconSide).Node.SetActive(hasIcon);
         Label.Node.SetActive(hasText || !hasIcon);

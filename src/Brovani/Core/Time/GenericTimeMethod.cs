@@ -17,14 +17,15 @@ public static class GenericTimeMethod
     public static string FormatTime(TimeSpan span) => string.Format(CultureInfo.InvariantCulture, FormatOf(span), span);
 
     /// <summary>
-    /// The <see cref="FormatTime(TimeSpan)"/> of <paramref name="span"/>, or <paramref name="shown"/> itself where it already reads so:
-    /// a countdown that is rewritten every second then makes no garbage while its text stands still.
+    /// Shows the <see cref="FormatTime(TimeSpan)"/> of <paramref name="span"/> on <paramref name="label"/> without making a string, so
+    /// that a countdown rewritten every second makes no garbage.
     /// </summary>
-    public static string FormatTime(TimeSpan span, string shown)
+    public static void ShowTime(this Label label, TimeSpan span)
     {
         Span<char> text = stackalloc char[64];
         var format = Run.Get<ParsedFormats>().Of(FormatOf(span));
-        return format?.TryWrite(text, span, out int length) == true ? text[..length].Reuse(shown) : FormatTime(span);
+        if (format?.TryWrite(text, span, out int length) == true) label.SetText(text[..length]);
+        else label.Text = FormatTime(span);
     }
 
     /// <summary>Like <see cref="FormatTime"/>, but under an hour it reads like a stopwatch: 05:07.</summary>
@@ -32,8 +33,6 @@ public static class GenericTimeMethod
         span.TotalHours >= 1 ? FormatTime(span) : $"{NumberToLenString(span.Minutes, 2)}:{NumberToLenString(span.Seconds, 2)}";
 
     public static string NumberToLenString(int number, int len) => number.ToString(CultureInfo.InvariantCulture).PadLeft(len, '0');
-
-    public static string FormatInt(int value) => NumberToLenString(value, 2);
 
     private static string FormatOf(TimeSpan span)
     {

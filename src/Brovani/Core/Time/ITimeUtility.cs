@@ -34,7 +34,7 @@ public interface ITimeUtility : IUtility
     string FormatTime(TimeSpan span);
 
     /// <summary>Reports the time left every second, then completes; with <paramref name="checkNet"/>, only once online.</summary>
-    IEnumerator CheckTime(long startTimestamp, long totalTime, Action<string>? handle, Action? onComplete, bool checkNet = false);
+    IEnumerator CheckTime(long startTimestamp, long totalTime, Action<TimeSpan>? handle, Action? onComplete, bool checkNet = false);
 
     /// <summary>The seconds until a countdown's text changes.</summary>
     float GetYieldGap(float remainingSeconds);

@@ -37,15 +37,15 @@ public sealed class NetTimeUtility : ITimeUtility
 
     public string FormatTime(TimeSpan span) => GenericTimeMethod.FormatTime(span);
 
-    public IEnumerator CheckTime(long startTimestamp, long totalTime, Action<string>? handle, Action? onComplete, bool checkNet = false)
+    public IEnumerator CheckTime(long startTimestamp, long totalTime, Action<TimeSpan>? handle, Action? onComplete, bool checkNet = false)
     {
         while (startTimestamp + totalTime - GetCurrentTimestamp() is > 0 and var remaining)
         {
-            handle?.Invoke(FormatTime(GenericTimeMethod.SecondsLeft(remaining)));
+            handle?.Invoke(GenericTimeMethod.SecondsLeft(remaining));
             yield return Constant.WaitOne;
         }
 
-        handle?.Invoke(FormatTime(TimeSpan.Zero));
+        handle?.Invoke(TimeSpan.Zero);
         while (checkNet && !GameManager.Instance.GetNet())
             yield return NetworkRetry;
         onComplete?.Invoke();

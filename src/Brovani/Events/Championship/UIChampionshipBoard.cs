@@ -60,7 +60,7 @@ public sealed class UIChampionshipBoard(UIHomePanel homePanel) : UIComponent, IG
 
         long start = Record.tournamentRoundStartTimestamp;
         yield return state.IsClosed
-            ? clock.CheckTime(start, 0, time => _btn.SetStatus(time, Icons.Clock), Unlock)
+            ? clock.CheckTime(start, 0, _btn.SetStatus, Unlock)
             : clock.CheckTime(start, Config.SecondsOf(Record.round), null, () => _btn.Dot.SetActive(true));
     }
 

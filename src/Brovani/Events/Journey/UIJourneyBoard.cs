@@ -53,7 +53,7 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
             Journey.QueryJourneyProgress(out var level);
             ShowLevel(level);
             var left = GenericTimeMethod.SecondsLeft(Data.journeyEndTimestamp - time.GetCurrentTimestamp());
-            _btn.SetStatus(GenericTimeMethod.FormatTime(left, _btn.Status.Label.Text), Icons.Clock);
+            _btn.SetStatus(left);
             yield return Constant.WaitOne;
         }
     }
@@ -62,7 +62,7 @@ public sealed class UIJourneyBoard(UIHomePanel homePanel) : UIComponent, IGuided
     {
         Span<char> text = stackalloc char[16];
         "Lv:".CopyTo(text);
-        if ((level + 1).TryFormat(text[3..], out int length)) mLevelGroup.Label.Text = text[..(3 + length)].Reuse(mLevelGroup.Label.Text);
+        if ((level + 1).TryFormat(text[3..], out int length)) mLevelGroup.Label.SetText(text[..(3 + length)]);
     }
 
     private void CorrectWeek()

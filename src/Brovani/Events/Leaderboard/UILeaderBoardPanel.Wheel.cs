@@ -15,7 +15,7 @@ public partial class UILeaderBoardPanel
     {
         long wait = Race.lastWheelTimestamp + WheelWaitSeconds - Now;
         WheelButton.Interactable = wait <= 0;
-        if (wait > 0) WheelButton.Show(GenericTimeMethod.FormatTime(GenericTimeMethod.SecondsLeft(wait)), Icons.Clock);
+        if (wait > 0) WheelButton.Show(GenericTimeMethod.SecondsLeft(wait), Icons.Clock);
         else WheelButton.Show(WheelCaption, Icons.Video);
         return wait > 0;
     }

@@ -84,7 +84,7 @@ public sealed class UILeaderboardBoard(UIHomePanel homePanel) : UIComponent, IGu
     {
         while (StartTimestamp - Clock.GetCurrentTimestamp() is >= 0 and var seconds)
         {
-            _tile.SetStatus(Clock.FormatTime(GenericTimeMethod.SecondsLeft(seconds)), Icons.Clock);
+            _tile.SetStatus(GenericTimeMethod.SecondsLeft(seconds));
             yield return Constant.WaitOne;
         }
         Rules.State.Value = LeaderBoardState.Unlocked;

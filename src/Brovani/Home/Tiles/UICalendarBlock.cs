@@ -37,17 +37,18 @@ public sealed class UICalendarBlock(UIHomePanel homePanel) : UIComponent
         var time = GetUtility<ITimeUtility>();
         while (!Calendar.unlock && Calendar.unlockTimestamp - time.GetCurrentTimestamp() is > 0 and var seconds)
         {
-            Show(time.FormatTime(GenericTimeMethod.SecondsLeft(seconds)), locked: true);
+            _button.Title.ShowTime(GenericTimeMethod.SecondsLeft(seconds));
+            Lock(true);
             yield return Second;
         }
 
         Calendar.unlock = true;
-        Show(Title, locked: false);
+        _button.Title.Text = Title;
+        Lock(false);
     }
 
-    private void Show(string caption, bool locked)
+    private void Lock(bool locked)
     {
-        _button.Title.Text = caption;
         _button.Lock.SetActive(locked);
         if (locked) _icon.Inactive();
         else _icon.Active();

@@ -40,6 +40,8 @@ public sealed class UIOnlineBlock(UIHomePanel homePanel) : UIElement
         TimeSpan? wait = next < steps.Length ? TimeSpan.FromMinutes(steps[next], seconds: -secondsToday) : null;
         RedDot.SetActive(wait <= TimeSpan.Zero);
         _stale = !Node.IsShown;
-        if (!_stale) _button.Title.Text = wait > TimeSpan.Zero ? GenericTimeMethod.FormatTime(wait.Value, _button.Title.Text) : Title;
+        if (_stale) return;
+        if (wait > TimeSpan.Zero) _button.Title.ShowTime(wait.Value);
+        else _button.Title.Text = Title;
     }
 }

@@ -52,7 +52,7 @@ public sealed class UIBowlingBoard : UIComponent
             League.CorrectionThemeID();
             ShowScore(League.QueryBowlingScore());
             var left = GenericTimeMethod.SecondsLeft(Data.bowlingEndTimestamp - time.GetCurrentTimestamp());
-            _tile.SetStatus(GenericTimeMethod.FormatTime(left, _tile.Status.Label.Text), Icons.Clock);
+            _tile.SetStatus(left);
             yield return Constant.WaitOne;
         }
     }
@@ -60,6 +60,6 @@ public sealed class UIBowlingBoard : UIComponent
     private void ShowScore(int score)
     {
         Span<char> text = stackalloc char[16];
-        if (score.TryFormat(text, out int length)) _score.Label.Text = text[..length].Reuse(_score.Label.Text);
+        if (score.TryFormat(text, out int length)) _score.Label.SetText(text[..length]);
     }
 }

@@ -74,7 +74,7 @@ public sealed partial class UIJigsawBlock(UIHomePanel homePanel) : UIElement, IG
     {
         while (Record.jigsawStartTimestamp - Clock.GetCurrentTimestamp() is >= 0 and var left)
         {
-            if (!Jigsaw.ValidateAllCompleted()) Tile.SetStatus(Clock.FormatTime(GenericTimeMethod.SecondsLeft(left)), Icons.Clock);
+            if (!Jigsaw.ValidateAllCompleted()) Tile.SetStatus(GenericTimeMethod.SecondsLeft(left));
             yield return Constant.WaitOne;
         }
 

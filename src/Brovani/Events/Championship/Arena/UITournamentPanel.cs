@@ -94,8 +94,9 @@ public sealed partial class UITournamentPanel : UIPanel<UITournamentPanelData>
     private void LaunchQualificationClock()
     {
         _qualificationTimeClockFlag = true;
-        RunClock(EndQualification, time =>
+        RunClock(EndQualification, left =>
         {
+            string time = GenericTimeMethod.FormatTime(left);
             QualificationsBoard.SetRemainingTime(time);
             QualificationsContent.SetRemainingTimeText(time);
         });
@@ -107,14 +108,15 @@ public sealed partial class UITournamentPanel : UIPanel<UITournamentPanelData>
         _roundTimeClockFlag = true;
         StopRoutine(_opponentRoutine);
         _opponentRoutine = StartRoutine(Tournament.CheckOpponent());
-        RunClock(EndRound, time =>
+        RunClock(EndRound, left =>
         {
+            string time = GenericTimeMethod.FormatTime(left);
             OpponentContent.SetRemainingTimeText(time);
             OpponentBoard.SetRemainingTime(time);
         });
     }
 
-    private void RunClock(Action atEnd, Action<string> showTime)
+    private void RunClock(Action atEnd, Action<TimeSpan> showTime)
     {
         long seconds = GameManager.Instance.config.tournament.SecondsOf(Record.round);
         StartRoutine(GetUtility<ITimeUtility>().CheckTime(Record.tournamentRoundStartTimestamp, seconds, showTime, () =>
