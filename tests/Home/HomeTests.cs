@@ -128,6 +128,45 @@ public sealed class HomeTests : IDisposable
         Assert.False(_game.Sees<UIDailyBlock>());
     }
 
+    [Fact]
+    public void Seven_digit_balances_stay_large_in_the_top_bars_and_crowd_nothing()
+    {
+        var props = _game.System<IPropSystem>();
+        props.AddProp(RewardData.CoinId, 1_234_567 - _game.Owned(RewardData.CoinId));
+        props.AddProp(RewardData.DiceId, 7_654_321 - _game.Owned(RewardData.DiceId));
+        _game.Wait(1);
+        var bar = PanelHub.GetPanel<UICommonTopPanel>()!;
+        AssertRoomy([bar.CoinCollector, bar.DiceCollector], bar.PersonalButton, bar.SettingButton);
+
+        var shop = _game.Open<UIShopPanel>(new UIShopPanelData { UseAltTop = true });
+        AssertRoomy(shop.AltTop.GetComponentsInChildren<PropCollector>());
+        PanelHub.ClosePanelImmediately<UIShopPanel>();
+
+        // Where no bar shows the counters, the reward window has its own.
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        _game.Wait(1);
+        var reward = UICommonRewardPanel.Pay(new() { RewardDatas = [Goods.Coins(1), Goods.Dice(1)] });
+        _game.Wait(1);
+        AssertRoomy(reward.GetComponentsInChildren<PropCollector>());
+    }
+
+    /// <summary>The counters in sight show their whole count large, and keep the house's gap to each other and to the buttons.</summary>
+    private void AssertRoomy(IReadOnlyList<PropCollector> counters, params Button[] neighbours)
+    {
+        _game.Wait(1);
+        Assert.Equal(2, counters.Count);
+        Assert.All(counters, counter => Assert.InRange(counter.GetCountText().FittedFontSize, 38, 46));
+        Assert.All(counters, counter => Assert.Matches("^[0-9]{7}$", counter.GetCountText().Text));
+
+        // A counter's icon stands out of its capsule.
+        var extents = counters.Select(counter => Around(counter.Node.WorldRect, counter.Icon.Node.WorldRect)).ToList();
+        Assert.True(extents[0].Inflate(12).Overlaps(extents[1]) is false, $"{extents[0]} and {extents[1]}");
+        foreach (var neighbour in neighbours)
+            Assert.All(extents, extent => Assert.False(extent.Inflate(12).Overlaps(neighbour.Node.WorldRect), $"{extent} and {neighbour}"));
+
+        static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    }
+
     [Theory]
     [InlineData(720, 1680)]
     [InlineData(960, 1280)]

@@ -21,6 +21,29 @@ public sealed class SearchTests
     }
 
     [Fact]
+    public void A_search_from_the_result_screen_shows_its_magnifier_in_its_round_from_the_first_frame()
+    {
+        using var game = GameDriver.Advanced();
+        game.Tap("PLAY");
+        game.Until<UIButtonHolder>();
+        game.Play();
+        game.Until("NEW GAME");
+        game.Wait(3);
+        if (game.Sees("Not now")) game.Tap("Not now");
+
+        List<Vector2> shown = [];
+        game.FrameEnded += () =>
+        {
+            if (shown.Count < 2 && PanelHub.GetPanel<UISearchPanel>() is { IsVisible: true } search)
+                shown.Add(search.GetComponentInChildren<UICircularControllable>()!.Node.AnchoredPosition);
+        };
+        game.Tap("NEW GAME");
+        game.Until(() => shown.Count == 2);
+        // A turn of the round takes 1.2 s, so one frame moves it by a few units only.
+        Assert.InRange(Vector2.Distance(shown[0], shown[1]), 0, 10);
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_had_brings_a_built_in_opponent()
     {
         using var game = Settled.Home();

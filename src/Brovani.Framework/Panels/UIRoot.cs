@@ -107,8 +107,8 @@ public sealed class UIRoot : Component, ISingleton
     {
         CanvasScaler.MatchWidthOrHeight = Screen.Width > Screen.ReferenceWidth ? 1 : 0;
         return Layer(nameof(UIRoot)).With(CanvasScaler).Add(
-            UICamera.Add(Bg, Home, Common, Generic, Game, PopUI, CanvasPanel),
-            ToastParent.Add(ToastStarter, ToastEnder),
+            // Toasts lie over the pages and under the pop-ups, so that they never hide a window's title.
+            UICamera.Add(Bg, Home, Common, Generic, Game, ToastParent.Add(ToastStarter, ToastEnder), PopUI, CanvasPanel),
             Overlays,
             BlockRaycaster,
             Black);

@@ -9,8 +9,11 @@ public readonly record struct GUIMASK(bool Visible);
 public sealed class Debugger : Component
 {
     private const int MaxButtonsPerRow = 5, AboveEverything = 10_000;
-    private const float IconWidth = 112, TitleFontSize = 18;
+    private const float IconWidth = 112, TitleFontSize = 21;
     private static readonly Vector2 WindowSize = new(525, 830);
+
+    // Larger than a tool window's usual text, which the window's scale leaves too small to read on a phone-shaped screen.
+    private static readonly GuiSkin Look = new() { FontSize = 17, RowHeight = 32 };
 
     private readonly DebuggerFPSCounter _fpsCounter = new(updateInterval: .5f);
     private readonly DebuggerDebugWindow _debugWindow = new();
@@ -31,8 +34,8 @@ public sealed class Debugger : Component
             ("GAME-ARGS", "游戏参数", new DebuggerGameArgumentsWindow()),
             ("BACK-STACK", "返回堆栈", new DebuggerBackStackWindow()),
         ];
-        _icon = new GuiWindow(new GuiSkin(), DrawDebuggerWindowIcon) { Title = Pick("<b>DEBUGGER</b>", "<b>调试器</b>") };
-        _window = new GuiWindow(new GuiSkin(), DrawWindow) { Title = Pick("<b>BROVANI DEBUGGER</b>", "<b>ZORVI 调试器</b>") };
+        _icon = new GuiWindow(Look, DrawDebuggerWindowIcon) { Title = Pick("<b>DEBUGGER</b>", "<b>调试器</b>") };
+        _window = new GuiWindow(Look, DrawWindow) { Title = Pick("<b>BROVANI DEBUGGER</b>", "<b>ZORVI 调试器</b>") };
     }
 
     public static bool IsEn => Run.Current.Device.Language != "zh";

@@ -42,6 +42,29 @@ public sealed class AlbumTests : IDisposable
         Assert.Single(captions.Select(label => label.Node.AnchoredPosition).Distinct());
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(720, 1680, true)]
+    [InlineData(960, 1280, false)]
+    public void A_short_tab_shows_all_its_cards_and_a_long_screen_draws_them_larger(int width, int height, bool larger)
+    {
+        _game.Resize(width, height);
+        OpenAlbum();
+        ChooseTab("TROPHIES");
+
+        var list = _game.All<UICollectionsScroll>().Single(scroll => scroll.Node.ActiveInHierarchy);
+        var cards = list.itemList.Select(card => card.Node.WorldRect).ToList();
+        Assert.Equal(7, cards.Count);
+        var view = list.Node.WorldRect;
+        Assert.All(cards, card => Assert.True(
+            card.X >= view.X && card.Right <= view.Right && card.Y >= view.Y && card.Top <= view.Top, $"{card} lies outside {view}"));
+        // The picture grows with its card.
+        var drawn = list.itemList.Select(card => card.GetComponentsInChildren<Image>().Max(image => image.Node.WorldRect.Width));
+        Assert.All(drawn, widest => Assert.Equal(cards[0].Width, widest, 1));
+        if (larger) Assert.InRange(cards[0].Width, UICollectionsItem.CellSize.X * 1.15f, float.PositiveInfinity);
+        else Assert.Equal(UICollectionsItem.CellSize.X, cards[0].Width, 1);
+    }
+
     [Fact]
     public void A_prize_is_only_described_unless_it_is_released_for_sale()
     {

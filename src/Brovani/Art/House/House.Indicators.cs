@@ -29,7 +29,8 @@ public static partial class House
     }
 
     /// <summary>A balance; it has a plus button when given <paramref name="onPlus"/>.</summary>
-    public static BalancePill Counter(Sprite icon, string amount = "0", Action? onPlus = null) => new(icon, amount, onPlus);
+    public static BalancePill Counter(Sprite icon, string amount = "0", Action? onPlus = null, float width = 0) =>
+        new(icon, amount, onPlus, width);
 
     /// <summary>A dark capsule that is as wide as its text and icon.</summary>
     public static InfoPill Chip(string text, Sprite? icon = null, Color? color = null, float height = 56) =>

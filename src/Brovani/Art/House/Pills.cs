@@ -1,7 +1,10 @@
 namespace Brovani.Art;
 
-/// <summary>A balance in a dark capsule. Rewards fly to the child named "Icon", and the count is its first label.</summary>
-public sealed class BalancePill(Sprite icon, string amount, Action? onPlus) : Component
+/// <summary>
+/// A balance in a dark capsule, 310 wide with the add button and 250 without unless given a width. Rewards fly to the child
+/// named "Icon", and the count is its first label.
+/// </summary>
+public sealed class BalancePill(Sprite icon, string amount, Action? onPlus, float width = 0) : Component
 {
     public Image Icon { get; } = Picture(icon, 96).Named("Icon");
 
@@ -16,7 +19,7 @@ public sealed class BalancePill(Sprite icon, string amount, Action? onPlus) : Co
                 Count.Fill(left: 82, right: onPlus is null ? 26 : 76),
                 Icon.Anchored(Align.Left, 28),
                 Plus.Anchored(Align.Right, -39, 2))
-            .Size(onPlus is null ? 250 : 310, 78).Backed(Surfaces.Well(Surfaces.Round));
+            .Size(width > 0 ? width : onPlus is null ? 250 : 310, 78).Backed(Surfaces.Well(Surfaces.Round));
     }
 }
 

@@ -49,6 +49,7 @@ public sealed partial class UICollectionsItem : Component
         SimpleEvent.OnDiceSkinStatusChange.Register(ForceInit).UnRegisterWhenDisabled(this);
         SimpleEvent.OnDiceSkinRibbonChange.Register(ShowRibbon).UnRegisterWhenDisabled(this);
         ForceInit();
+        FitFace();
     }
 
     private void ShowRibbon() => NewRibbon.SetActive(Skin is not null && Props.GetSkinRibbonStatus(Skin.id));

@@ -7,8 +7,14 @@ public sealed class UICollectionsScroll(params SkinChannel[] channels) : Compone
 
     private const float SpawnInterval = .02f, AppearSeconds = .2f, AppearScale = .2f;
 
+    private const int Columns = 3, FewerColumns = 2;
+    // The larger cards keep clear of the bottom bar's raised tab.
+    private const float LeastGain = 1.15f, MostScale = 1.5f, TabClearance = 60;
+    private static readonly Vector2 Gap = new(24, 36);
+    private static readonly Insets Padding = new(0, 30, 0, 70);
+
     private readonly List<UICollectionsItem> _items = [];
-    private Node _itemParent = null!;
+    private GridLayout _itemParent = null!;
     private bool _spawnFinished;
 
     /// <summary>The cells placed so far, in the order of <see cref="GetSkins"/>.</summary>
@@ -29,9 +35,35 @@ public sealed class UICollectionsScroll(params SkinChannel[] channels) : Compone
     }
 
     protected override Node Layout() => new ScrollView(
-        _itemParent = Grid(3, UICollectionsItem.CellSize, new Vector2(24, 36)).Padded(new Insets(0, 30, 0, 70)).Aligned(Align.Top));
+        _itemParent = Grid(Columns, UICollectionsItem.CellSize, Gap).Padded(Padding).Aligned(Align.Top));
 
-    protected override void OnEnable() => StartRoutine(Spawn());
+    /// <summary>
+    /// Three columns of cards, or, when a short list would leave a band empty below them, two columns of clearly larger cards
+    /// that still fit the height without scrolling.
+    /// </summary>
+    private static (int Columns, float Scale) Fit(int count, Vector2 view)
+    {
+        var cell = UICollectionsItem.CellSize;
+        int rows = (count + FewerColumns - 1) / FewerColumns;
+        float byHeight = (view.Y - Padding.Total.Y - TabClearance - (rows - 1) * Gap.Y) / (rows * cell.Y);
+        float byWidth = (view.X - 2 * ScreenMargin - (FewerColumns - 1) * Gap.X) / (FewerColumns * cell.X);
+        float scale = Math.Min(Math.Min(byHeight, byWidth), MostScale);
+        return scale >= LeastGain ? (FewerColumns, scale) : (Columns, 1);
+    }
+
+    protected override void OnEnable()
+    {
+        Arrange();
+        StartRoutine(Spawn());
+    }
+
+    protected override void OnResize() => Arrange();
+
+    private void Arrange()
+    {
+        var (columns, scale) = Fit(SkinList.Count, Node.Size);
+        (_itemParent.Columns, _itemParent.CellSize, _itemParent.Gap) = (columns, UICollectionsItem.CellSize * scale, Gap * scale);
+    }
 
     protected override void OnDisable() => Free();
 

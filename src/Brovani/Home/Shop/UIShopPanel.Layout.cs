@@ -34,7 +34,7 @@ public partial class UIShopPanel
             Shelf(ShopSources.OfCoins(config))).Padded(new Insets(0, 10, 0, 80)));
         AltTop = Group(
                 BackArrow(Back).Pin(Align.Left, ScreenMargin, 4),
-                Row(56, new PropCollector(RewardData.CoinId), new PropCollector(RewardData.DiceId)).At(22, 0))
+                UICommonTopPanel.Counters(UICommonTopPanel.BarCounter(RewardData.CoinId), UICommonTopPanel.BarCounter(RewardData.DiceId)))
             .Size(Screen.ReferenceWidth, UICommonTopPanel.BarHeight).Pin(Align.Top);
         return Group(Group(_backdrop, ScrollRange, TopBand(), AltTop).Fill().With(new CanvasGroupFadeTween { OutDuration = LeaveSeconds }));
     }

@@ -13,6 +13,9 @@ public partial class UICommonRewardPanel
 
     private const int MostInARow = 3;
     private const float StageY = 90;
+
+    // Wider than the house's capsule, as the top of the screen has room, so that seven digits stay large.
+    private const float CounterWidth = 330;
     private static readonly Vector2 SlotPitch = new(370, 420);
     private static readonly CurrencyFlight Flight = new() { diffusionRange = 85, diffusionDuration = .5f, motionDuration = .6f };
 
@@ -21,8 +24,8 @@ public partial class UICommonRewardPanel
     private readonly RewardSlot ScratchGroup = new(Tone.Violet.Top);
     private readonly RewardSlot WheelGroup = new(Tone.Teal.Top);
     private readonly RewardSlot SkinGroup = new(Effects.Sunlight);
-    private readonly PropCollector CoinCounter = new(RewardData.CoinId) { LeadsToShop = false };
-    private readonly PropCollector DiceCounter = new(RewardData.DiceId) { LeadsToShop = false };
+    private readonly PropCollector CoinCounter = new(RewardData.CoinId) { LeadsToShop = false, Width = CounterWidth };
+    private readonly PropCollector DiceCounter = new(RewardData.DiceId) { LeadsToShop = false, Width = CounterWidth };
     private readonly UICurrencyCollect CoinFlyIn = new(RewardData.CoinId) { Flight = Flight };
     private readonly UICurrencyCollect DiceFlyIn = new(RewardData.DiceId) { Flight = Flight };
     private readonly UIParticleSystem[] _confetti =

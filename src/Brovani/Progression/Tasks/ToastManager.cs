@@ -1,10 +1,16 @@
 namespace Brovani.Progression;
 
-/// <summary>Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving.</summary>
+/// <summary>
+/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, and none while a
+/// pop-up window is open, whose title would lie under it.
+/// </summary>
 public sealed class ToastManager
 {
+    private const float WindowPoll = .2f;
+
     private readonly Queue<Toast> _waitQueue = [];
     private readonly List<Toast> _toastQueue = [];
+    private Tween? _windowWait;
 
     public static ToastManager Instance => Run.Get<ToastManager>();
 
@@ -24,6 +30,12 @@ public sealed class ToastManager
     private void TriggerWaitEnqueue()
     {
         if (_waitQueue.Count == 0 || _toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        if (AWindowIsOpen())
+        {
+            if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
+            return;
+        }
+
         for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, TriggerWaitEnqueue);
 
         var toast = _waitQueue.Dequeue();
@@ -35,4 +47,13 @@ public sealed class ToastManager
             TriggerWaitEnqueue();
         });
     }
+
+    private void LookAgain()
+    {
+        _windowWait = null;
+        TriggerWaitEnqueue();
+    }
+
+    private static bool AWindowIsOpen() =>
+        PanelHub.Table.Any(panel => panel.Info?.Level == UILevel.PopUI && panel.State == PanelState.Opening);
 }

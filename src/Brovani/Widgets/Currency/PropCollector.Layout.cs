@@ -11,11 +11,14 @@ public partial class PropCollector
     /// <summary>False leaves the add button out, and the counter 250 wide instead of 310.</summary>
     public bool LeadsToShop { get; init; } = true;
 
+    /// <summary>The counter's width, where a bar has more room than the house's capsule takes; 0 keeps that.</summary>
+    public float Width { get; init; }
+
     public Image Icon => Pill.Icon;
 
     public Button AddButton => Pill.Plus;
 
-    private BalancePill Pill => field ??= Counter(Icons.Prop(propID), onPlus: LeadsToShop ? GetMore : null);
+    private BalancePill Pill => field ??= Counter(Icons.Prop(propID), onPlus: LeadsToShop ? GetMore : null, width: Width);
 
     // Two counters side by side twinkle in turn.
     private float BeforeStartStarGap => 1 + 1.5f * propID;

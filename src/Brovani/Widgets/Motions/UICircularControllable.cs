@@ -15,6 +15,8 @@ public sealed class UICircularControllable(Node center, float radius) : Componen
     public void ActiveMe()
     {
         RemoveMe();
+        // The tween's first step comes with the next frame, and this one must not show the node where it stopped last.
+        Place(BeginAngle);
         _tween = Tween.Value(BeginAngle, BeginAngle + 360, Duration, Place)
             .Eased(MotionEase).Looped(Loop ? Tween.Endless : 1).OwnedBy(this);
     }
