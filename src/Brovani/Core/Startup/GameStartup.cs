@@ -7,6 +7,7 @@ public static class GameStartup
     /// <exception cref="ConfigurationException">A configuration file cannot be used.</exception>
     public static void Start()
     {
+        RecordJson.PrepareInBackground();
         Run.Get<GameContent>();
         GlobalSetting.QualityInit();
         Renderer.Current.Backdrop = Surfaces.Backdrop(Tone.Indigo);

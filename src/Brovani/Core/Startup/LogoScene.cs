@@ -8,7 +8,7 @@ public sealed class LogoScene : Component
     /// <summary>How bright the light behind the logo gets.</summary>
     public const float LightAlpha = .8f;
 
-    private const float Lift = 170, IdleSeconds = 1.1f, RayAngle = 360f / 14, DiceGap = 164;
+    private const float Lift = 170, IdleSeconds = 1.3f, RayAngle = 360f / 14, DiceGap = 164;
 
     private readonly RayBurst _rays = new RayBurst(Color.White).Size(1700).Faded(.24f).At(0, 190);
     private readonly Image _mascot = Art("icons/mascot").Size(430).Pivoted(Align.Bottom).At(0, 110);

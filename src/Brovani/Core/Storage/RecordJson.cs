@@ -23,6 +23,35 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is no JSON, or does not fit the record.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <summary>
+    /// Works out, on a thread of its own, how every stored record is read and written. That costs more at start-up than reading the
+    /// records does, and the splash leaves the time for it.
+    /// </summary>
+    public static void PrepareInBackground() =>
+        new Thread(Prepare) { IsBackground = true, Name = "Record formats", Priority = ThreadPriority.BelowNormal }.Start();
+
+    private static void Prepare()
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(typeof(RecordJson).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(ISaveRecord)) && !type.IsInterface).Prepend(typeof(UserData)));
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type)) continue;
+            try
+            {
+                var info = Options.GetTypeInfo(type);
+                foreach (var member in info.Properties) waiting.Push(member.PropertyType);
+                if (info.ElementType is { } element) waiting.Push(element);
+                if (info.KeyType is { } key) waiting.Push(key);
+            }
+            catch (Exception)
+            {
+                // Only time is at stake here: a record that cannot be worked out fails again where it is read, and is handled there.
+            }
+        }
+    }
+
     internal static void KeepOnlyFields(JsonTypeInfo type)
     {
         for (int i = type.Properties.Count - 1; i >= 0; i--)
