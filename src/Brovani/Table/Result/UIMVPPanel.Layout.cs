@@ -5,6 +5,9 @@ public partial class UIMVPPanel
     private const float SeatX = 270, SeatY = 260, RibbonY = -185, CrownY = 205;
     private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220;
 
+    // Wider than the house's capsule, and in from the edges, so that seven digits stay large beside the crown.
+    private const float CounterWidth = 330, CounterX = 355;
+
     private static readonly CurrencyFlight Flight = new() { diffusionRange = 70, diffusionDuration = .45f, motionDuration = .55f };
 
     private readonly MVPAvatar PlayerMVPAvatar = new(Tone.Blue), OpponentMVPAvatar = new(Tone.Coral);
@@ -17,8 +20,8 @@ public partial class UIMVPPanel
     private readonly ProgressCard SkinPart = new("NEXT DICE", null, Tone.Green);
     private readonly ProgressCard SessionPart = new("SESSION BOX", Icons.GiftViolet, Tone.Gold);
     private readonly ProgressCard SessionFullPart = new("SESSION BOX", Icons.GiftViolet, Tone.Gold, wide: true);
-    private readonly PropCollector CoinCollector = new(RewardData.CoinId) { LeadsToShop = false };
-    private readonly PropCollector DiceCollector = new(RewardData.DiceId) { LeadsToShop = false };
+    private readonly PropCollector CoinCollector = new(RewardData.CoinId) { LeadsToShop = false, Width = CounterWidth };
+    private readonly PropCollector DiceCollector = new(RewardData.DiceId) { LeadsToShop = false, Width = CounterWidth };
     private readonly UICurrencyCollect _coinFlyIn = new(RewardData.CoinId) { Flight = Flight };
     private readonly UICurrencyCollect _diceFlyIn = new(RewardData.DiceId) { Flight = Flight };
     private readonly FadeGroup _controls = new(), _buttons = new() { Alpha = 0 }, _doubleOffer = new() { Alpha = 0 };
@@ -66,7 +69,7 @@ public partial class UIMVPPanel
                     HomeButton,
                     Button("REMATCH", Tone.Blue).Size(357, 150).With(new SettlementAgainButton()),
                     Button("NEW GAME", Tone.Green).Size(357, 150).With(new SettlementNewGameButton())).With(_buttons)).With(_controls),
-            _collectors = Group(CoinCollector.At(-370, 0), DiceCollector.At(385, 0)).Anchored(Align.Top, 0, 90),
+            _collectors = Group(CoinCollector.At(-CounterX, 0), DiceCollector.At(CounterX, 0)).Anchored(Align.Top, 0, 90),
             _confetti,
             _diceFlyIn,
             _coinFlyIn,
