@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(KeyValueStore store, bool software)
     {
         _store = store;
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var (width, height) = StartingSize();
 
