@@ -101,6 +101,8 @@ public class TimeTests
         var countdown = new Label("--");
         countdown.ShowTime(TimeSpan.FromSeconds(seconds));
         Assert.Equal(text, countdown.Text);
+        countdown.ShowTime(TimeSpan.FromSeconds(seconds), "Starts in {0}!");
+        Assert.Equal($"Starts in {text}!", countdown.Text);
         Assert.Equal(gap, Clock.GetYieldGap(seconds));
     }
 

@@ -15,11 +15,8 @@ public sealed class HomeRestTests : IDisposable
         _game.Wait(10);
         string shown = Shown();
 
-        frames.Counting = true;
-        _game.Wait(8);
-        frames.Counting = false;
+        Assert.Equal(0, frames.Waiting(8));
         Assert.NotEqual(shown, Shown());
-        Assert.Equal(0, frames.Bytes);
     }
 
     private string Shown() =>

@@ -11,8 +11,6 @@ public sealed class RestTests : TableGame
         // The first twinkle of the counters' stars draws what is then kept.
         Game.Wait(5);
 
-        frames.Counting = true;
-        Game.Wait(8);
-        Assert.Equal(0, frames.Bytes);
+        Assert.Equal(0, frames.Waiting(8));
     }
 }

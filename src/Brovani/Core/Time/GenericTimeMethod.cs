@@ -20,12 +20,19 @@ public static class GenericTimeMethod
     /// Shows the <see cref="FormatTime(TimeSpan)"/> of <paramref name="span"/> on <paramref name="label"/> without making a string, so
     /// that a countdown rewritten every second makes no garbage.
     /// </summary>
-    public static void ShowTime(this Label label, TimeSpan span)
+    /// <param name="sentence">Words around the time, which stands in it as {0}.</param>
+    public static void ShowTime(this Label label, TimeSpan span, string sentence = "{0}")
     {
-        Span<char> text = stackalloc char[64];
+        Span<char> text = stackalloc char[256];
+        int at = sentence.IndexOf("{0}", StringComparison.Ordinal);
         var format = Run.Get<ParsedFormats>().Of(FormatOf(span));
-        if (format?.TryWrite(text, span, out int length) == true) label.SetText(text[..length]);
-        else label.Text = FormatTime(span);
+        if (at >= 0 && sentence.Length < text.Length / 2 && format?.TryWrite(text[at..^(sentence.Length - at - 3)], span, out int length) == true)
+        {
+            sentence.AsSpan(0, at).CopyTo(text);
+            sentence.AsSpan(at + 3).CopyTo(text[(at + length)..]);
+            label.SetText(text[..(sentence.Length - 3 + length)]);
+        }
+        else label.Text = string.Format(CultureInfo.InvariantCulture, sentence, FormatTime(span));
     }
 
     /// <summary>Like <see cref="FormatTime"/>, but under an hour it reads like a stopwatch: 05:07.</summary>

@@ -12,7 +12,7 @@ public sealed class UITournamentOpponentBoard : TournamentView
 
     private static float BoardWidth => Arena.BoardSize.X - 30;
 
-    public void SetRemainingTime(string time) => TimeText.Label.Text = time;
+    public void SetRemainingTime(TimeSpan left) => TimeText.Label.ShowTime(left);
 
     protected override Node Layout() => Arena.Board(
         Title,

@@ -96,9 +96,8 @@ public sealed partial class UITournamentPanel : UIPanel<UITournamentPanelData>
         _qualificationTimeClockFlag = true;
         RunClock(EndQualification, left =>
         {
-            string time = GenericTimeMethod.FormatTime(left);
-            QualificationsBoard.SetRemainingTime(time);
-            QualificationsContent.SetRemainingTimeText(time);
+            QualificationsBoard.SetRemainingTime(left);
+            QualificationsContent.SetRemainingTimeText(left);
         });
     }
 
@@ -110,9 +109,8 @@ public sealed partial class UITournamentPanel : UIPanel<UITournamentPanelData>
         _opponentRoutine = StartRoutine(Tournament.CheckOpponent());
         RunClock(EndRound, left =>
         {
-            string time = GenericTimeMethod.FormatTime(left);
-            OpponentContent.SetRemainingTimeText(time);
-            OpponentBoard.SetRemainingTime(time);
+            OpponentContent.SetRemainingTimeText(left);
+            OpponentBoard.SetRemainingTime(left);
         });
     }
 

@@ -6,7 +6,7 @@ public sealed class UITournamentQualificationController(UITournamentPanel tourna
     private readonly Label DescText = LightText("");
     private Node InQualifications = null!, Qualified = null!;
 
-    public void SetRemainingTimeText(string time) => DescText.Text = $"The quarter-finals start in {time}";
+    public void SetRemainingTimeText(TimeSpan left) => DescText.ShowTime(left, "The quarter-finals start in {0}");
 
     protected override Node Layout() => Group(
         InQualifications = Group(Arena.Hint("Your games add up. Make each one count!"), PlayButton),

@@ -8,7 +8,7 @@ public sealed class UITournamentQualificationsBoard : TournamentView
     private readonly PlayerPortrait Avatar = new(170, Tone.Blue);
     private readonly Label QualificationDescText = Body("", 40), QualifiedDescText = Body("Target reached!", 40).Tinted(Tone.Green.Lip);
 
-    public void SetRemainingTime(string time) => TimeText.Label.Text = time;
+    public void SetRemainingTime(TimeSpan left) => TimeText.Label.ShowTime(left);
 
     protected override Node Layout() => Arena.Board(
         Arena.BoardTitle("QUALIFICATION"),

@@ -6,8 +6,11 @@ public sealed class UITournamentRoundController(UITournamentPanel tournamentPane
     private readonly Label SemiDescText = LightText(""), FinalDescText = LightText("");
     private Node MatchesAvailable = null!, AllMatchesPlayed = null!, YouWon = null!, YouLost = null!;
 
-    public void SetRemainingTimeText(string time) =>
-        (SemiDescText.Text, FinalDescText.Text) = ($"The semi-finals start in {time}", $"The final starts in {time}");
+    public void SetRemainingTimeText(TimeSpan left)
+    {
+        SemiDescText.ShowTime(left, "The semi-finals start in {0}");
+        FinalDescText.ShowTime(left, "The final starts in {0}");
+    }
 
     protected override Node Layout() => Group(
         MatchesAvailable = Group(Arena.Hint("The higher total goes through."), PlayButton),
