@@ -9,9 +9,10 @@ internal static class Application
 
     public static void Play(Options options)
     {
-        // Both are slow the first time, so they load while the window opens.
+        // These are slow the first time, so they load while the window opens.
         Task.Run(SvgArt.WarmUp);
         Task.Run(() => Fonts.Bold);
+        var content = Task.Run(() => new GameContent());
 
         var store = KeyValueStore.Open(options.DataFolder);
         using var window = new GameWindow(store, options.Software);
@@ -24,6 +25,7 @@ internal static class Application
             Seed = Random.Shared.Next(),
             Debug = options.Debug,
         });
+        Run.Provide(content.GetAwaiter().GetResult());
         using var terminate = QuitOn(PosixSignal.SIGTERM, run);
         using var interrupt = QuitOn(PosixSignal.SIGINT, run);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, run);
