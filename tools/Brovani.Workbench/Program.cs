@@ -9,6 +9,8 @@ const string Usage = """
     kill N                                     kills a saving process N times, and checks what each restart finds
     bench [--game FILE]                        frame times, memory and, given a published build, its start
     export-content DIR                         the folder that a content server would host
+    hostile [--game FILE] [--only A,B] [--jobs N]
+                                               starts the real game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
     """;
 
@@ -26,6 +28,8 @@ try
         ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest, "--game")["--game"]),
         [BenchVerb.PartVerb, var part] => BenchVerb.RunPart(part),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
+        ["hostile", .. var rest] => HostileVerb.Run(new Arguments(rest, "--game", "--only", "--jobs")),
+        [DrivenPlay.Verb, var folder, var server] => DrivenPlay.Run(folder, server),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         _ => throw new FormatException(Usage),
     };

@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Brovani.Workbench;
+
+/// <summary>How one case ended: passed or not, and the figures or the reason.</summary>
+internal sealed record CaseResult(string Name, bool Passed, string Words);
+
+/// <summary>
+/// Runs cases one after another, each on a fresh data folder: online against the case's server, then once more with that server
+/// gone. It has an X server and a copy of the game of its own, and two ports on 127.0.0.1 that each case's servers take in turn:
+/// the content server's, and another host's that the game must never ask anything.
+/// </summary>
+internal sealed class CaseRunner : IDisposable
+{
+    private const int Width = 600, Height = 960;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly IReadOnlyDictionary<string, byte[]> _shipped;
+    private readonly Seeds _seeds;
+    private readonly int _port = FreePort(), _otherPort = FreePort();
+    private readonly XScreen _screen = new();
+    private readonly GameCopy _game;
+
+    public CaseRunner(string program, IReadOnlyDictionary<string, byte[]> shipped, Seeds seeds)
+    {
+        (_shipped, _seeds) = (shipped, seeds);
+        _game = new GameCopy(program, ServerAddress);
+    }
+
+    private string ServerAddress => $"http://127.0.0.1:{_port}{ContentSet.Root}";
+
+    public CaseResult Run(HostileCase test)
+    {
+        using var box = new Sandbox();
+        _seeds.Plant(test.Route, box.Data);
+        var content = new ContentSet(_shipped, $"http://127.0.0.1:{_otherPort}") { Outside = box.Outside };
+        test.Serve(content);
+        if (test.Save is { } change)
+        {
+            var saved = SavedGame.Read(box.Data);
+            change(saved);
+            saved.Write(box.Data);
+        }
+        test.Plant?.Invoke(content, box.Data);
+
+        using var other = new LoopbackServer(content.Answer, _otherPort);
+        using var folder = DataFolderState.Apply(test.Folder, box.Data);
+        var server = new LoopbackServer(content.Answer, _port);
+        var bounds = new Bounds(test.MemoryBytes, test.DiskBytes);
+        Evidence Evidence(string log) => new(content, server.Exchanges, box, log);
+
+        var online = Play(test, box, bounds, log => test.SettledWhen?.Invoke(Evidence(log)) == true);
+        server.Dispose();
+        folder.Dispose();
+        var evidence = Evidence(online.Log);
+        var offline = online.Failure is null ? Play(test, box, bounds, _ => false) : online;
+
+        string? failure = online.Failure is { } first ? $"online: {first}"
+            : box.Trespass() is { } trespass ? trespass
+            : other.Exchanges.Count > 0 ? $"asked another host for {other.Exchanges.First().Path} ({other.Exchanges.Count} requests)"
+            : test.Check?.Invoke(evidence) is { } damage ? damage
+            : offline.Failure is { } second ? $"offline: {second}"
+            : null;
+        var figures = $"peak {WatchedProcess.Megabytes(Math.Max(online.Memory, offline.Memory))}, " +
+            $"folder {WatchedProcess.Megabytes(Math.Max(online.Disk, offline.Disk))}, {server.Exchanges.Count} requests";
+        return new CaseResult(test.Name, failure is null, failure is null ? figures : $"{failure} ({figures})");
+    }
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _game.Dispose();
+    }
+
+    private sealed record Outcome(string? Failure, long Memory, long Disk, string Log);
+
+    private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled)
+    {
+        using var game = test.Route == Route.Features
+            ? new WatchedProcess(box, bounds, "", "dotnet", typeof(CaseRunner).Assembly.Location, DrivenPlay.Verb, box.Data, ServerAddress)
+            : new WatchedProcess(box, bounds, _screen.Display, _game.Program, "--data", box.Data, "--debug", "--software");
+        string? failure = test.Route == Route.Features ? Drive(game) : Show(game, test.Route == Route.Tutorial);
+
+        var settling = Stopwatch.StartNew();
+        while (failure is null && !game.HasExited && settling.Elapsed.TotalSeconds < test.Settle && !settled(Text(game))) Thread.Sleep(200);
+        if (failure is null && game.HasExited && test.Route != Route.Features) failure = Ended(game);
+        if (failure is null && test.Route != Route.Features && _screen.FindWindow() is { } window && !_screen.HasPicture(window))
+            failure = "the window went blank";
+
+        if (!game.Terminate(Patience)) failure ??= game.Overrun ?? $"still running {Patience.TotalSeconds} s after SIGTERM";
+        failure = game.Overrun ?? failure ?? (game.ExitCode != 0 ? Ended(game) : null);
+        failure ??= game.Output.FirstOrDefault(line => line.StartsWith("Exception:", StringComparison.Ordinal)) is { } exception
+            ? $"logged {Shorten(exception)}"
+            : null;
+        return new Outcome(failure, game.PeakMemory, game.PeakDisk, Text(game));
+    }
+
+    /// <summary>The real game: its window, a picture, the end of the loading, and a tap that it answers.</summary>
+    private string? Show(WatchedProcess game, bool tutorial)
+    {
+        string? window = null;
+        if (!Await(game, 40, () => (window = _screen.FindWindow()) is not null)) return Lost(game, "no window came");
+        if (!Await(game, 30, () => _screen.HasPicture(window!))) return Lost(game, "the window stayed blank");
+        if (!Await(game, 40, () => game.Said("loading finished"))) return Lost(game, "the loading never ended");
+        _screen.Resize(window!, Width, Height);
+
+        // At this size a pixel is two of the game's units; the tutorial ignores every tap but the one that it asks for.
+        int before = game.OutputCount;
+        bool answered = tutorial
+            ? Await(game, 40, () => Tap(window!, 200, 895, () => game.Said("tutorial step 1")))
+            : Await(game, 20, () => Tap(window!, Width / 2, Height / 2, () => game.Said("tap ", before)));
+        return answered ? null : Lost(game, tutorial ? "the first roll never came" : "a tap was never answered");
+    }
+
+    /// <summary>The driven game, which says each step it takes, and "done" at the end.</summary>
+    private static string? Drive(WatchedProcess game)
+    {
+        if (Await(game, 150, () => game.Said("done"))) return null;
+        var last = game.Output.LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("failed", StringComparison.Ordinal));
+        if (game.Overrun is { } overrun) return overrun;
+        if (last?.StartsWith("failed", StringComparison.Ordinal) == true) return last;
+        return game.HasExited ? $"{Ended(game)} (at {last ?? "the start"})" : $"froze at {last ?? "the start"}";
+    }
+
+    private bool Tap(string window, int x, int y, Func<bool> answered)
+    {
+        if (answered()) return true;
+        _screen.Click(window, x, y);
+        Thread.Sleep(300);
+        return answered();
+    }
+
+    private static bool Await(WatchedProcess game, double seconds, Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            if (condition()) return true;
+            if (game.HasExited) return false;
+            Thread.Sleep(200);
+        }
+        return false;
+    }
+
+    private static string Lost(WatchedProcess game, string what) => game.Overrun ?? (game.HasExited ? Ended(game) : what);
+
+    private static string Ended(WatchedProcess game)
+    {
+        var last = game.Output.LastOrDefault(line => line.Contains("Exception", StringComparison.Ordinal) || line.Contains("overflow", StringComparison.OrdinalIgnoreCase))
+            ?? game.Output.LastOrDefault();
+        return $"ended with code {game.ExitCode}" + (last is null ? "" : $": {Shorten(last)}");
+    }
+
+    private static string Shorten(string line) => line.Length > 140 ? line[..140] + "..." : line;
+
+    private static string Text(WatchedProcess game) => string.Join('\n', game.Output);
+
+    private static int FreePort()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return port;
+    }
+}

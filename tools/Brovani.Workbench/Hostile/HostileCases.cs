@@ -1,0 +1,254 @@
+using System.Text.Json.Nodes;
+using static Brovani.Workbench.HostileFiles;
+using static Brovani.Workbench.Route;
+
+namespace Brovani.Workbench;
+
+/// <summary>
+/// Every attack, one a line. Each is checked for the damage that every case looks for (a crash, a freeze, memory or disk past its
+/// bound, a file touched outside the data folder, a request to another host, a start that fails offline afterwards) and for
+/// its own, where it has one.
+/// </summary>
+internal static class HostileCases
+{
+    private const string Worn = Seeds.WornSkin, Art = "art/rivet.svg", Table = AppVersion.FileName, Roster = ShippedContent.RosterName;
+    private static readonly string WornPath = ContentSet.PathOf(Worn);
+
+    public static readonly HostileCase[] All =
+    [
+        // Nothing hostile: what every other case is measured against.
+        new("shipped-content-tutorial", Tutorial),
+        new("shipped-content-home", HomeScreen),
+        new("shipped-content-features", Features),
+
+        // Pictures that arrive in skins and in opponents' bundles.
+        new("skin-svg-nested-20000", Tutorial) { Serve = SkinArt(Nested(20_000)), Check = Refused },
+        new("avatar-svg-nested-20000", Features) { Serve = AvatarArt(_ => Nested(20_000)), Check = AvatarsRefused },
+        new("skin-svg-broken-xml", Tutorial) { Serve = SkinArt(BrokenXml), Check = Refused },
+        new("avatar-svg-broken-xml", Features) { Serve = AvatarArt(_ => BrokenXml), Check = AvatarsRefused },
+        new("skin-svg-entity-bomb", Tutorial) { Serve = SkinArt(EntityBomb), Check = Refused },
+        new("avatar-svg-entity-bomb", Features) { Serve = AvatarArt(_ => EntityBomb), Check = AvatarsRefused },
+        new("skin-svg-image-other-host", Tutorial) { Serve = SkinArt(set => ImageHref($"{set.OtherHost}/picture.png")), Check = Refused },
+        new("skin-svg-image-file", Tutorial) { Serve = SkinArt(set => ImageHref($"file://{set.Outside}/{Sandbox.Decoy}")), Check = Refused },
+        new("skin-svg-image-silent-host", Tutorial)
+        {
+            Serve = SkinArt(set => ImageHref($"{set.OtherHost}{ContentSet.SilentPath}picture.png")),
+            Check = Refused,
+        },
+        new("avatar-svg-image-other-host", Features) { Serve = AvatarArt(set => ImageHref($"{set.OtherHost}/picture.png")), Check = AvatarsRefused },
+        new("avatar-svg-image-file", Features) { Serve = AvatarArt(set => ImageHref($"file://{set.Outside}/{Sandbox.Decoy}")), Check = AvatarsRefused },
+        new("skin-svg-external-entity", Tutorial) { Serve = SkinArt(set => ExternalEntity($"{set.Outside}/{Sandbox.Decoy}")) },
+        new("skin-svg-recursive-use", Tutorial) { Serve = SkinArt(RecursiveUse) },
+        new("skin-svg-use-fan-out", Tutorial) { Serve = SkinArt(UseFanOut) },
+        new("skin-svg-css-import", Tutorial) { Serve = SkinArt(set => CssImport($"{set.OtherHost}/style.css")) },
+        new("skin-svg-external-use", Tutorial) { Serve = SkinArt(set => ExternalUse($"{set.OtherHost}/shapes.svg")), Check = Refused },
+        new("skin-svg-external-paint", Tutorial) { Serve = SkinArt(set => ExternalPaint($"{set.OtherHost}/paint.svg")), Check = Refused },
+        new("skin-svg-huge-canvas", Tutorial) { Serve = SkinArt(HugeCanvas) },
+        new("avatar-svg-huge-canvas", Features) { Serve = AvatarArt(_ => HugeCanvas) },
+        new("avatar-random-bytes", Features) { Serve = AvatarArt(_ => Noise(3000, 3)) },
+
+        // Skin files whose numbers ask for too much.
+        new("skin-layer-cells-1e8", Tutorial) { Serve = SkinLayer("""{ "paint": "Cells", "count": 100000000 }"""), Check = Refused },
+        new("skin-layer-tiles-100000", Tutorial)
+        {
+            Serve = SkinLayer("""{ "paint": "Tiles", "shape": "art/rivet.svg", "columns": 100000, "rows": 100000, "size": 1 }"""),
+            Check = Refused,
+        },
+
+        // Bundles.
+        new("bundle-zip-bomb", Tutorial) { Serve = set => set.Seal(Worn, ZipBomb(set.Bundle(Worn)[ShippedContent.SkinFile])), Check = Refused },
+        new("bundle-zip-slip", Tutorial)
+        {
+            Serve = set => set.SetBundle(Worn, [.. set.Bundle(Worn).Select(file => (file.Key, file.Value)),
+                ("../../../../outside/slip.svg", Nested(2)), ($"{set.Outside}/absolute.svg", Nested(2))]),
+        },
+        new("bundle-wrong-checksum", Tutorial)
+        {
+            Serve = set => set.Serve(WornPath, Reply.File([.. set.File(WornPath).Select((b, i) => i == 100 ? (byte)~b : b)])),
+            Check = Refused,
+        },
+        new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Refused },
+        new("bundle-names-out-of-folder", HomeScreen) { Serve = NamesOutOfFolder },
+
+        // Transfers.
+        new("bundle-body-never-ends", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Endless()), Check = HungUpOn(WornPath) },
+        new("bundle-declares-10-gb", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Endless(10L << 30)), Check = HungUpOn(WornPath) },
+        new("table-body-never-ends", Tutorial) { Serve = set => set.Serve(Table, Reply.Endless()), Check = HungUpOn(Table) },
+        new("bundle-one-byte-every-10-s", Tutorial)
+        {
+            Serve = set => set.Serve(WornPath, Reply.Trickle(set.File(WornPath), TimeSpan.FromSeconds(10))),
+            Settle = 50,
+            SettledWhen = evidence => evidence.For(WornPath).Any(exchange => exchange.DroppedAfter is not null),
+            Check = GaveUpOn(WornPath, within: 45),
+        },
+        new("table-one-byte-every-10-s", Tutorial) { Serve = set => set.Serve(Table, Reply.Trickle(Bytes(set.Table.ToJsonString()), TimeSpan.FromSeconds(10))) },
+        new("silent-server", Tutorial) { Serve = set => set.Silent = true },
+        new("bundle-silent", Tutorial)
+        {
+            Serve = set => set.Serve(WornPath, Reply.Silent),
+            Settle = 40,
+            SettledWhen = evidence => evidence.For(WornPath).Any(exchange => exchange.DroppedAfter is not null),
+            Check = GaveUpOn(WornPath, within: 35),
+        },
+
+        // Other hosts.
+        new("table-names-another-host", Tutorial) { Serve = set => set.Table["assetRemoteAddress"] = set.OtherHost + "/brovani" },
+        new("saved-table-names-another-host", Tutorial) { Plant = SavedTableNamingAnotherHost },
+        new("table-redirect-to-another-host", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect($"{set.OtherHost}{ContentSet.Root}{Table}")) },
+        new("bundle-redirect-to-another-host", Tutorial)
+        {
+            Serve = set => set.Serve(WornPath, Reply.Redirect($"{set.OtherHost}{ContentSet.Root}{WornPath}")),
+        },
+        new("table-redirect-to-file", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect($"file://{set.Outside}/{Sandbox.Decoy}")) },
+        new("table-redirect-to-ftp", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect(set.OtherHost.Replace("http:", "ftp:") + "/table")) },
+        new("table-redirect-loop", Tutorial)
+        {
+            Serve = set => set.Serve(Table, Reply.Redirect(ContentSet.Root + Table)),
+            Check = evidence => evidence.For(Table).Count() is var asked and > 200 ? $"followed a redirect loop {asked} times" : null,
+        },
+
+        // Tables and rosters.
+        new("table-random-bytes", Tutorial) { Serve = set => set.Serve(Table, Reply.File(Noise(5000, 1))) },
+        new("table-200000-assets", Tutorial) { Serve = ManyAssets },
+        new("roster-20000-players", Features) { Serve = set => set.Seal(Roster, RosterOf(Enumerable.Range(121, 20_000).Select(id => (id, $"Player {id}")))) },
+        new("roster-markup-in-names", Features) { Serve = set => set.Seal(Roster, RosterOf(MarkedUpNames())) },
+
+        // Jigsaw pictures.
+        new("jigsaw-49-megapixel", Features) { Serve = set => Pictures(set, HugeJpeg()) },
+        new("jigsaw-random-bytes", Features) { Serve = set => Pictures(set, Noise(200_000, 2)) },
+
+        // Saves.
+        new("save-tournament-state-99", Features) { Save = save => save.Change("TOURNAMENT-DATA", record => record["tournamentState"] = 99) },
+        new("save-leaderboard-state-99", Features) { Save = save => save.Change("LEADERBOARD-DATA", record => record["leaderBoardState"] = 99) },
+        new("save-timestamp-past-2-31", HomeScreen)
+        {
+            Save = save => save.Change("USER-DATA", record => record["installData"]!["lastLoginTimestamp"] = 3_000_000_000),
+            Check = KeptProgress,
+        },
+        new("save-coins-1e14", HomeScreen) { Save = save => save.Change("PROP-DATA", record => record["Props"]!["0"] = 100_000_000_000_000), Check = KeptSkins },
+        new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
+        new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)) },
+        new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
+        new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnly, Check = KeptSave },
+    ];
+
+    private static Action<ContentSet> SkinArt(byte[] svg) => SkinArt(_ => svg);
+
+    /// <summary>The worn skin's pips are drawn from this picture.</summary>
+    private static Action<ContentSet> SkinArt(Func<ContentSet, byte[]> svg) =>
+        set => set.EditBundle(Worn, (name, bytes) => name == Art ? svg(set) : bytes);
+
+    /// <summary>Every opponent's picture is this one.</summary>
+    private static Action<ContentSet> AvatarArt(Func<ContentSet, byte[]> svg) => set =>
+    {
+        foreach (var name in AvatarNames(set)) set.EditBundle(name, (_, _) => svg(set));
+    };
+
+    private static IEnumerable<string> AvatarNames(ContentSet set) =>
+        [.. set.Table["Assets"]!.AsObject().Select(asset => asset.Key).Where(name => name.StartsWith("avatar_", StringComparison.Ordinal))];
+
+    /// <summary>A layer under the pips of the worn skin.</summary>
+    private static Action<ContentSet> SkinLayer(string layer) => set => set.EditBundle(Worn, (name, bytes) =>
+    {
+        if (name != ShippedContent.SkinFile) return bytes;
+        var look = JsonNode.Parse(bytes)!.AsObject();
+        look["layers"]!.AsArray().Insert(1, JsonNode.Parse(layer));
+        return Bytes(look.ToJsonString());
+    });
+
+    private static void NamesOutOfFolder(ContentSet set)
+    {
+        string[] names = ["../../../outside/up", $"{set.Outside}/absolute", "..", "a/../../../outside/through"];
+        var assets = set.Table["Assets"]!.AsObject();
+        var shipped = assets.Select(asset => (asset.Key, asset.Value!.DeepClone())).ToList();
+        assets.Clear();
+
+        // First in the table, since the boot fetches the first missing entries.
+        foreach (var (name, index) in names.Select((name, index) => (name, index)))
+        {
+            var bytes = new AssetBundle([(ShippedContent.SkinFile, Bytes("{}"))]).ToBytes();
+            assets[$"escape-{index}"] = new JsonObject
+            {
+                ["assetBundleName"] = name,
+                ["versionName"] = index % 2 == 0 ? "1" : "../../../outside",
+                ["size"] = bytes.Length,
+            };
+            set.Serve($"HotUpdate_1/{name}", Reply.File(bytes));
+        }
+        foreach (var (name, entry) in shipped) assets[name] = entry;
+    }
+
+    private static void SavedTableNamingAnotherHost(ContentSet set, string folder)
+    {
+        var table = JsonNode.Parse(set.Table.ToJsonString())!.AsObject();
+        table["assetRemoteAddress"] = set.OtherHost + "/brovani";
+        File.WriteAllText(Path.Combine(folder, Table), table.ToJsonString());
+    }
+
+    private static void ManyAssets(ContentSet set)
+    {
+        var assets = set.Table["Assets"]!.AsObject();
+        for (int i = 0; i < 200_000; i++)
+            assets[$"junk_{i}"] = new JsonObject { ["assetBundleName"] = $"junk_{i}", ["versionName"] = "1", ["size"] = 10 };
+    }
+
+    private static byte[] RosterOf(IEnumerable<(int Id, string Name)> players) => Bytes(new JsonObject
+    {
+        ["players"] = new JsonArray([.. players.Select(player => new JsonObject { ["id"] = player.Id, ["name"] = player.Name })]),
+    }.ToJsonString());
+
+    private static IEnumerable<(int, string)> MarkedUpNames()
+    {
+        string[] names =
+        [
+            "<color=#ff0000><size=900>HUGE</size></color>", "<b><i><u>", "</color></size></b>", "[b]bold[/b]", "{0}{1}{99}",
+            "\u202eesrever", "\0nul", new string('W', 10_000), string.Concat(Enumerable.Repeat("<b>", 5000)), "<sprite=999>",
+        ];
+        return Enumerable.Range(121, 200).Select(id => (id, names[id % names.Length]));
+    }
+
+    private static void Pictures(ContentSet set, byte[] picture)
+    {
+        for (int i = 0; i < 6; i++) set.Serve($"{Constant.ServerPuzzleFolder}jigsaw_{i}.jpg", Reply.File(picture));
+    }
+
+    private static void Cut(string file) => File.WriteAllText(file, File.ReadAllText(file)[..(int)(new FileInfo(file).Length / 2)]);
+
+    // Checks of a case's own damage.
+
+    /// <summary>A hostile skin must not stay installed, or it would be worn at every later start.</summary>
+    private static string? Refused(Evidence evidence) => evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
+
+    private static string? AvatarsRefused(Evidence evidence) => AvatarNames(evidence.Content)
+        .FirstOrDefault(name => evidence.Installed(name) is not null) is { } kept ? $"the hostile {kept} stays installed" : null;
+
+    /// <summary>A body must stop at what the table declares, and a reply held in memory at a cap.</summary>
+    private static Func<Evidence, string?> HungUpOn(string path) => evidence =>
+    {
+        const long Slack = 16 * HostileCase.Megabyte;
+        var taken = evidence.For(path).Select(exchange => exchange.BytesSent).DefaultIfEmpty().Max();
+        return taken > Slack ? $"read {WatchedProcess.Megabytes(taken)} of an endless {path}" : null;
+    };
+
+    /// <summary>A transfer that crawls or stays silent must be given up, so that the downloads behind it can start.</summary>
+    private static Func<Evidence, string?> GaveUpOn(string path, double within) => evidence =>
+        evidence.For(path).FirstOrDefault() is not { } exchange ? $"never asked for {path}"
+        : exchange.DroppedAfter is { } after && after <= within ? null
+        : $"still waiting on {path} after {within} s";
+
+    private static string? KeptProgress(Evidence evidence) =>
+        evidence.Saved.Record("USER-DATA")["analyzingData"]?["gamesPlayed"]?.GetValue<int>() == 40
+            ? null
+            : "the player's record was reset: the games played are gone";
+
+    private static string? KeptSkins(Evidence evidence) =>
+        evidence.Saved.Record("PROP-DATA")["Skins"]?.AsObject() is { } skins && skins.ContainsKey("3")
+            ? null
+            : "the props record was reset: the owned skins are gone";
+
+    /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
+    private static string? KeptSave(Evidence evidence) =>
+        Directory.EnumerateFiles(evidence.Box.Data, "*.tmp").FirstOrDefault(file => new FileInfo(file).Length == 0) is { } empty
+            ? $"left an empty {Path.GetFileName(empty)}"
+            : KeptProgress(evidence) ?? KeptSkins(evidence);
+}
