@@ -11,6 +11,9 @@ internal static class DrivenPlay
 {
     public const string Verb = "hostile-play";
 
+    /// <summary>Begins the line that gives every text on screen once the game has saved.</summary>
+    public const string ScreenWords = "screen: ";
+
     // A drawn screen is far larger than a blank one once packed.
     private const int PictureBytes = 20_000;
 
@@ -30,6 +33,8 @@ internal static class DrivenPlay
             Take(nameof(UIJigsawBlock), () => Open(game, () => game.Tap<UIJigsawBlock>()));
             foreach (var feature in Features) Take(feature, () => Open(game, () => game.Tap(feature)));
             Take("save", () => GameManager.Instance.TriggerStorage(true));
+            Take("look", () => Pace(game, 2));
+            Console.WriteLine(ScreenWords + string.Join(" | ", game.Texts).ReplaceLineEndings(" "));
             Console.WriteLine("done");
             return 0;
         }

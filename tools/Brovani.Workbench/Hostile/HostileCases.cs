@@ -51,7 +51,7 @@ internal static class HostileCases
         new("skin-layer-cells-1e8", Tutorial) { Serve = SkinLayer("""{ "paint": "Cells", "count": 100000000 }"""), Check = Refused },
         new("skin-layer-tiles-100000", Tutorial)
         {
-            Serve = SkinLayer("""{ "paint": "Tiles", "shape": "art/rivet.svg", "columns": 100000, "rows": 100000, "size": 1 }"""),
+            Serve = SkinLayer("""{ "paint": "Tiles", "shape": "shapes/hexagon.svg", "columns": 100000, "rows": 100000, "size": 1 }"""),
             Check = Refused,
         },
 
@@ -130,6 +130,8 @@ internal static class HostileCases
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)) },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
         new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnly, Check = KeptSave },
+        new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
+        new("data-folder-read-only-is-told", Features) { Folder = Folder.ReadOnly, Check = Told },
     ];
 
     private static Action<ContentSet> SkinArt(byte[] svg) => SkinArt(_ => svg);
@@ -147,14 +149,17 @@ internal static class HostileCases
     private static IEnumerable<string> AvatarNames(ContentSet set) =>
         [.. set.Table["Assets"]!.AsObject().Select(asset => asset.Key).Where(name => name.StartsWith("avatar_", StringComparison.Ordinal))];
 
-    /// <summary>A layer under the pips of the worn skin.</summary>
-    private static Action<ContentSet> SkinLayer(string layer) => set => set.EditBundle(Worn, (name, bytes) =>
+    /// <summary>A layer under the pips of the worn skin, which may stamp the hexagon of another.</summary>
+    private static Action<ContentSet> SkinLayer(string layer) => set =>
     {
-        if (name != ShippedContent.SkinFile) return bytes;
-        var look = JsonNode.Parse(bytes)!.AsObject();
+        const string Shape = "shapes/hexagon.svg";
+        var files = set.Bundle(Worn);
+        var look = JsonNode.Parse(files[ShippedContent.SkinFile])!.AsObject();
         look["layers"]!.AsArray().Insert(1, JsonNode.Parse(layer));
-        return Bytes(look.ToJsonString());
-    });
+        files[ShippedContent.SkinFile] = Bytes(look.ToJsonString());
+        files[Shape] = set.Bundle("honeycomb")[Shape];
+        set.SetBundle(Worn, files.Select(file => (file.Key, file.Value)));
+    };
 
     private static void NamesOutOfFolder(ContentSet set)
     {
@@ -245,6 +250,12 @@ internal static class HostileCases
         evidence.Saved.Record("PROP-DATA")["Skins"]?.AsObject() is { } skins && skins.ContainsKey("3")
             ? null
             : "the props record was reset: the owned skins are gone";
+
+    /// <summary>The player sees a notice that names the folder that cannot be written.</summary>
+    private static string? Told(Evidence evidence) =>
+        evidence.Log.Split('\n').Any(line => line.StartsWith(DrivenPlay.ScreenWords, StringComparison.Ordinal) && line.Contains(evidence.Box.Data))
+            ? null
+            : "no notice on screen names the data folder";
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

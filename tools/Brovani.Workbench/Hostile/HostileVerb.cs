@@ -23,13 +23,16 @@ internal static class HostileVerb
         var seeds = new Seeds();
         var waiting = new ConcurrentQueue<HostileCase>(cases);
         var results = new ConcurrentBag<CaseResult>();
-        var workers = Enumerable.Range(0, Math.Min(jobs, cases.Count)).Select(_ => new Thread(() =>
+
+        // The X servers start one at a time, since each picks the first free display.
+        var runners = Enumerable.Range(0, Math.Min(jobs, cases.Count)).Select(_ => new CaseRunner(program, shipped, seeds)).ToList();
+        var workers = runners.Select(runner => new Thread(() =>
         {
-            using var runner = new CaseRunner(program, shipped, seeds);
             while (waiting.TryDequeue(out var test)) Report(results, RunOne(runner, test));
         })).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
+        runners.ForEach(runner => runner.Dispose());
 
         int failed = results.Count(result => !result.Passed);
         Console.WriteLine($"hostile: {results.Count - failed} passed, {failed} failed in {clock.Elapsed.TotalSeconds:0} s");

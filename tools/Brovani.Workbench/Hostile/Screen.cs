@@ -24,6 +24,11 @@ internal sealed class XScreen : IDisposable
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
         Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
+        for (int tries = 0; Run("xdotool", "getdisplaygeometry").Code != 0; tries++)
+        {
+            if (tries == 50) throw new IOException($"The X server on {Display} takes no clients.");
+            Thread.Sleep(100);
+        }
     }
 
     public string Display { get; }
