@@ -16,7 +16,7 @@ internal static class HostileVerb
         var only = arguments["--only"]?.Split(',');
         var cases = HostileCases.All.Where(test => only is null || only.Contains(test.Name)).ToList();
         if (cases.Count == 0) throw new FormatException($"No case is called {arguments["--only"]}.");
-        int jobs = arguments["--jobs"] is { } count ? int.Parse(count) : Math.Clamp(Environment.ProcessorCount / 2, 2, 8);
+        int jobs = arguments["--jobs"] is { } count ? int.Parse(count) : Math.Clamp(Environment.ProcessorCount * 3 / 4, 2, 8);
 
         var clock = Stopwatch.StartNew();
         var shipped = Shipped();

@@ -111,7 +111,7 @@ internal sealed class WatchedProcess : IDisposable
         kill.WaitForExit();
     }
 
-    public static string Megabytes(long bytes) => $"{bytes / (1024.0 * 1024):0.#} MB";
+    public static string Megabytes(long bytes) => bytes < 1 << 20 ? $"{bytes >> 10} KB" : $"{bytes / (1024.0 * 1024):0.#} MB";
 
     /// <summary>The child that runs the program: strace forks others of its own to try the system's features.</summary>
     private static int ChildOf(int pid, string program)
