@@ -90,6 +90,16 @@ public sealed class EverydayJourney : IDisposable
         }
         _game.Tap("SKIP");
         _game.Until("31/31");
+
+        // The advertisement card waits for the day's stamp and the month's trophy.
+        _game.Step();
+        for (int frame = 0; frame < 600 && !UIRoot.CanClickByBlockRaycast(); frame++)
+        {
+            Assert.False(_game.Sees<AdCard>(), $"The card covers the celebration at frame {frame}.");
+            _game.Step();
+        }
+        Assert.True(UIRoot.CanClickByBlockRaycast());
+        _game.Until<AdCard>();
         _game.Back();
         _game.Until(() => _game.CanTap("REPLAY"));
         Assert.True(_game.Sees("01/2025"));
