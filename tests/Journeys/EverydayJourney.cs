@@ -64,6 +64,8 @@ public sealed class EverydayJourney : IDisposable
         _game.Skip(TimeSpan.FromDays(27));
         _game.Wait(2);
         Assert.Equal(6, _game.Texts.Count(text => text == "RECOVER"));
+        string[] days = [.. Enumerable.Range(22, 6).Select(day => $"DAY {day}"), "TODAY"];
+        Assert.Equal(days, _game.Texts.Where(text => text.StartsWith("DAY ") || text == "TODAY"));
 
         _game.Skip(TimeSpan.FromDays(1));
         _game.UntilGone<UIDailyPanel>(3);
