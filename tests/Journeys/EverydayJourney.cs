@@ -83,6 +83,8 @@ public sealed class EverydayJourney : IDisposable
         _game.Until<UICalendarPanel>();
         while (!_game.Sees("01/2025")) _game.Tap("Previous month");
         _game.Tap("PLAY");
+        _game.Until<UIGamePanel>();
+        Assert.Equal("""brv_game_start {"brv_mode":"offline"}""", Journal.Entries().Last(entry => entry.StartsWith("brv_game_start")));
 
         foreach (var (box, faces) in new[] { ("BrovaniBox", "11111"), ("LargeStraightBox", "12345"), ("SmallStraightBox", "12346") })
         {
