@@ -142,7 +142,7 @@ public sealed class EverydayJourney : IDisposable
         _game.Tap<UIOnlineBlock>();
         online.currentDaySeconds.Value = 297;
         _game.Until("4m 59s");
-        Assert.False(_game.Sees("CLAIM"));
+        Assert.Equal((299, false), (online.currentDaySeconds.Value, _game.Sees("CLAIM")));
         _game.Until("5m 0s");
         _game.Tap("CLAIM");
         _game.UntilGone<UICommonRewardPanel>();
