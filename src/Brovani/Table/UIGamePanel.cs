@@ -66,7 +66,7 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
 
         Listen<OnSettlement>(OnGameOver);
         Listen<PreparePlayerBonusAnimation>(bonus => _playersAwaitingBonus.Add(bonus.PlayerIndex));
-        Listen<BotNeedBrovaniAnimation>(request => PlayBrovaniAnimation(request.Callback));
+        Listen<BotNeedBrovaniAnimation>(request => PlayBrovaniAnimation(request.Callback, delay: 0));
     }
 
     protected override void OnShowTable()
