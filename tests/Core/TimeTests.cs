@@ -67,6 +67,24 @@ public class TimeTests
     }
 
     [Fact]
+    public void Short_pauses_do_not_move_the_clock()
+    {
+        using var game = Start();
+        // The two clocks seldom begin their seconds together.
+        game.Device.SinceBoot += TimeSpan.FromSeconds(.5);
+        var (wall, now) = (game.Clock.Now, Clock.GetNow());
+        HashSet<TimeSpan> moves = [];
+
+        for (int pause = 0; pause < 10; pause++)
+        {
+            game.Away(TimeSpan.FromSeconds(.37));
+            moves.Add(Clock.GetNow() - now - (game.Clock.Now - wall));
+        }
+
+        Assert.Equal([TimeSpan.Zero], moves);
+    }
+
+    [Fact]
     public void A_countdown_reports_every_second_and_completes_only_when_online()
     {
         using var game = Start();

@@ -97,6 +97,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         {
             guide.MoveContent(position, BubbleMoveSeconds);
             guide.SwitchChat(bubble.Content);
+            guide.AlsoOnClose(bubble.OnCloseCallBack);
             return;
         }
         var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack };

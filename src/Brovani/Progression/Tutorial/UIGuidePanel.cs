@@ -24,6 +24,9 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     /// <summary>Sends the guide away, if it is there.</summary>
     public static void Dismiss() => PanelHub.Hide(PanelHub.GetPanel<UIGuidePanel>());
 
+    /// <summary>Runs <paramref name="onClose"/> too when the panel has gone, so that whoever spoke through it hears the end.</summary>
+    public void AlsoOnClose(Action? onClose) => _onClose += onClose;
+
     public void SwitchChat(string text) => _tween.SwitchContent(() => Container.SetChat(text), Data.IgnoreBlockRaycast);
 
     public void MoveContent(GuidePositionType position, float duration)
