@@ -45,7 +45,7 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
         if (_initCompleted) yield break;
         var url = $"{AppConfig.LocalVersion.assetRemoteAddress}/{AppVersion.FileName}";
         this.D("initializing remote version: " + url, LogTag);
-        using var request = new WebRequest(url) { Timeout = FetchSeconds };
+        using var request = new WebRequest(url) { Timeout = FetchSeconds, MaxLength = AppVersion.MaxFileBytes };
         yield return request.Send();
 
         if (!request.Succeeded || AppVersion.Parse(request.Text) is not { } remote)
