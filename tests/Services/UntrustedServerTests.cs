@@ -1,11 +1,16 @@
 namespace Brovani.Tests;
 
-/// <summary>A content server that misbehaves on purpose cannot exhaust the game.</summary>
+/// <summary>A content server that misbehaves on purpose can neither exhaust the game nor send it to another server.</summary>
 public sealed class UntrustedServerTests : LoopbackTest
 {
     private const string Skin = "marble";
 
+    // Serves the same content, so that a request that reaches it would succeed.
+    private readonly LoopbackServer _elsewhere = new();
+
     private static string Downloaded => Constant.DownloadPath + Skin;
+
+    private string WorkingFile => Path.Combine(Game.DataFolder, AppVersion.FileName);
 
     [Theory]
     [InlineData(ServerFault.Floods)]
@@ -81,6 +86,46 @@ public sealed class UntrustedServerTests : LoopbackTest
         Finish(downloader.StartDownloadRoutine());
         Assert.NotNull(error);
         Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("elsewhere")]
+    [InlineData("file:///etc/")]
+    [InlineData("ftp://127.0.0.1/")]
+    public void A_redirect_to_another_server_or_scheme_is_refused(string target)
+    {
+        Server.RedirectTo = target == "elsewhere" ? _elsewhere.Address : target;
+        Server.Fault = ServerFault.RedirectsAway;
+        Assert.False(FetchTable());
+        Assert.Empty(_elsewhere.Requests);
+
+        Server.Fault = ServerFault.RedirectsOnce;
+        Assert.True(FetchTable());
+    }
+
+    [Fact]
+    public void A_table_that_names_another_server_is_ignored_and_a_saved_one_is_repaired_at_start()
+    {
+        var elsewhere = _elsewhere.Address.TrimEnd('/');
+        Server.EditTable(table => table.assetRemoteAddress = elsewhere);
+        Assert.True(FetchTable() && Fetch(Skin));
+        Assert.DoesNotContain(elsewhere, File.ReadAllText(WorkingFile));
+
+        var saved = RecordJson.Read<AppVersion>(File.ReadAllText(WorkingFile))!;
+        saved.assetRemoteAddress = elsewhere;
+        saved.Assets[Skin].updated = false;
+        File.WriteAllText(WorkingFile, RecordJson.Write(saved));
+        Game.Restart();
+
+        Assert.DoesNotContain(elsewhere, File.ReadAllText(WorkingFile));
+        Assert.True(Fetch(Skin));
+        Assert.Empty(_elsewhere.Requests);
+    }
+
+    public override void Dispose()
+    {
+        _elsewhere.Dispose();
+        base.Dispose();
     }
 
     /// <summary>What the server sent in its last answer, once that has ended.</summary>

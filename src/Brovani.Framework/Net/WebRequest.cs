@@ -8,7 +8,7 @@ public enum WebResult { InProgress, Success, ConnectionError, ProtocolError, Dat
 
 /// <summary>
 /// One HTTP request that a routine waits for. Its body goes to memory, or to a file as it arrives. Every request is bounded: by a
-/// deadline, by a floor on its speed, and by the length that its body may reach.
+/// deadline, by a floor on its speed, and by the length that its body may reach; and it never leaves the server that it asked.
 /// </summary>
 public sealed class WebRequest(string url) : IDisposable
 {
@@ -49,6 +49,7 @@ public sealed class WebRequest(string url) : IDisposable
     /// </summary>
     public long MaxLength { get; init; } = DefaultMaxLength;
 
+    /// <summary>Redirects are followed within the server that was asked, and to web addresses only.</summary>
     public int RedirectLimit { get; init; } = 32;
 
     public long? RangeFrom { get; init; }
@@ -193,16 +194,20 @@ public sealed class WebRequest(string url) : IDisposable
             var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancel.Token).ConfigureAwait(false);
             if ((int)response.StatusCode / 100 != 3 || response.Headers.Location is not { } location) return (response, null);
 
+            // The handler may have changed the address that it sent to.
             target = request.RequestUri!;
             var next = new Uri(target, location);
             response.Dispose();
             if (redirects >= RedirectLimit) return (null, "Too many redirects");
-            if (target.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps)
+            var downgrade = target.Scheme == Uri.UriSchemeHttps && next.Scheme != Uri.UriSchemeHttps;
+            if (!IsWeb(next) || !Http.SameServer(target, next) || downgrade)
                 return (null, $"Refused the redirect to {next.GetLeftPart(UriPartial.Authority)}");
 
             target = next;
         }
     }
+
+    private static bool IsWeb(Uri address) => address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps;
 
     private string? Write(ReadOnlySpan<byte> bytes, bool append)
     {

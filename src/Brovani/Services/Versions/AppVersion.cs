@@ -13,19 +13,27 @@ public sealed class AppVersion
     /// </summary>
     public const long MaxFileBytes = 4 << 20;
 
+    /// <summary>The only address that a table may name: the content server, which stands for the server of the settings.</summary>
+    public static readonly string ServerAddress = ContentServer.Address.TrimEnd('/');
+
     public string? version;
 
-    /// <summary>The server's base address, without a trailing slash.</summary>
+    /// <summary>The server's base address, without a trailing slash. Always <see cref="ServerAddress"/>.</summary>
     public string? assetRemoteAddress;
 
     public Dictionary<string, AssetMapping> Assets = [];
 
+    /// <inheritdoc cref="Parse(string?, out bool)"/>
+    public static AppVersion? Parse(string? json) => Parse(json, out _);
+
     /// <summary>
-    /// The table in this text, without the entries whose names are not plain or whose sizes are out of bounds; null when it is no
-    /// usable table.
+    /// The table in this text, without the entries whose names are not plain or whose sizes are out of bounds, and with the content
+    /// server's address in place of any other: a server names no other server. Null when it is no usable table; whether anything was
+    /// mended goes to <paramref name="repaired"/>.
     /// </summary>
-    public static AppVersion? Parse(string? json)
+    public static AppVersion? Parse(string? json, out bool repaired)
     {
+        repaired = false;
         try
         {
             var table = RecordJson.Read<AppVersion>(json ?? "");
@@ -34,6 +42,13 @@ public sealed class AppVersion
             {
                 table.W("ignored asset with an unusable name or size: " + name, HotUpdateManager.LogTag);
                 table.Assets.Remove(name);
+                repaired = true;
+            }
+
+            if (table.assetRemoteAddress != ServerAddress)
+            {
+                table.W("ignored the address of another server: " + table.assetRemoteAddress, HotUpdateManager.LogTag);
+                (table.assetRemoteAddress, repaired) = (ServerAddress, true);
             }
 
             return table;

@@ -28,7 +28,7 @@ public static class AssetDownload
 
     private static IEnumerator Download(Downloader downloader, AssetMapping mapping, Func<string, bool>? accept)
     {
-        var url = $"{AppConfig.LocalVersion.assetRemoteAddress}/{HotUpdateManager.GetRelativePath(mapping)}";
+        var url = $"{AppVersion.ServerAddress}/{HotUpdateManager.GetRelativePath(mapping)}";
         var path = Constant.DownloadPath + mapping.assetBundleName;
 
         // What a cut transfer left is continued, but only where a checksum will tell whether the halves belong together.
