@@ -8,8 +8,8 @@ public sealed class AppVersion
     public const string FileName = "AppVersion.json";
 
     /// <summary>
-    /// The shipped table weighs 10 KB for 83 assets, about 120 bytes each; this holds some 35,000, an avatar for each of a roster
-    /// of 20,000 players and more.
+    /// The shipped table weighs 9.7 KB for 84 assets, 115 bytes each; this holds some 36,000, an avatar bundle for each player of a
+    /// roster of 20,000 and more.
     /// </summary>
     public const long MaxFileBytes = 4 << 20;
 
