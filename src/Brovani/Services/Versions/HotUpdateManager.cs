@@ -44,7 +44,7 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
     public IEnumerator InitializeRemoteVersion()
     {
         if (_initCompleted) yield break;
-        var url = $"{AppConfig.LocalVersion.assetRemoteAddress}/{AppVersion.FileName}";
+        var url = $"{AppVersion.ServerAddress}/{AppVersion.FileName}";
         this.D("initializing remote version: " + url, LogTag);
         using var request = new WebRequest(url) { Timeout = FetchSeconds, MaxLength = AppVersion.MaxFileBytes };
         yield return request.Send();
