@@ -67,6 +67,24 @@ public class TimeTests
     }
 
     [Fact]
+    public void Short_pauses_do_not_move_the_clock()
+    {
+        using var game = Start();
+        // The two clocks seldom begin their seconds together.
+        game.Device.SinceBoot += TimeSpan.FromSeconds(.5);
+        var (wall, now) = (game.Clock.Now, Clock.GetNow());
+        HashSet<TimeSpan> moves = [];
+
+        for (int pause = 0; pause < 10; pause++)
+        {
+            game.Away(TimeSpan.FromSeconds(.37));
+            moves.Add(Clock.GetNow() - now - (game.Clock.Now - wall));
+        }
+
+        Assert.Equal([TimeSpan.Zero], moves);
+    }
+
+    [Fact]
     public void A_countdown_reports_every_second_and_completes_only_when_online()
     {
         using var game = Start();
@@ -139,15 +157,23 @@ public class TimeTests
     }
 
     [Fact]
-    public void The_time_service_is_asked_again_until_its_answer_can_be_read()
+    public void The_time_service_is_asked_again_until_its_answer_can_be_read_and_is_never_followed_elsewhere()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
+        using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
+        elsewhere.Start();
         using var game = Start();
         Run.Get<GameContent>().Network.timeService = $"http://{server.LocalEndpoint}";
 
         GameManager.Instance.StartRoutine(Clock.Request());
-        foreach (string body in new[] { "<html>", """{"timezone":"UTC","unixtime":1790000000}""" })
+        foreach (string answer in new[]
+        {
+            "200 OK\r\nContent-Length: 6\r\n\r\n<html>",
+            $"302 Found\r\nLocation: http://{elsewhere.LocalEndpoint}/api/timezone/UTC\r\nContent-Length: 0\r\n\r\n",
+            "200 OK\r\nContent-Length: 100000000\r\n\r\n{",
+            "200 OK\r\nContent-Length: 40\r\n\r\n{\"timezone\":\"UTC\",\"unixtime\":1790000000}",
+        })
         {
             StepUntil(game, server.Pending);
             using var connection = server.AcceptTcpClient();
@@ -155,11 +181,12 @@ public class TimeTests
             Assert.Equal("GET /api/timezone/UTC HTTP/1.1", reader.ReadLine());
             while (reader.ReadLine() is { Length: > 0 }) { }
             using var writer = new StreamWriter(connection.GetStream());
-            writer.Write($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+            writer.Write($"HTTP/1.1 {answer}");
         }
 
         StepUntil(game, Clock.IsRequestSuccess);
         Assert.Equal(1790000000, Clock.GetCurrentTimestamp());
+        Assert.False(elsewhere.Pending());
     }
 
     // Sockets answer in real time, which the stepped clock knows nothing of.

@@ -62,6 +62,33 @@ public class UserModelTests
     }
 
     [Fact]
+    public void Starts_after_2038_are_no_long_absence()
+    {
+        // Stored on 17 January 2038, as a number that still fits in 32 bits; the preparation runs at every start.
+        string? stored = """{"uuid":"u","novice":false,"installData":{"year":2037,"month":5,"day":1,"lastLoginTimestamp":2147299200}}""";
+        using var game = Start(new()
+        {
+            Now = DateTimeOffset.Parse("2038-01-18T12:00Z"),
+            TimeZone = TimeZoneInfo.Utc,
+            Prepare = () =>
+            {
+                if (stored is not null) Run.Current.Store.SetString(UserModel.Key, stored);
+                stored = null;
+            },
+        });
+        List<bool> gifts = [User.needReturnGift];
+
+        for (int start = 0; start < 3; start++)
+        {
+            game.Restart(TimeSpan.FromDays(3));
+            gifts.Add(User.needReturnGift);
+        }
+
+        Assert.Equal([false, false, false, false], gifts);
+        Assert.Equal(("u", Timestamp("2038-01-27T00:00Z")), (User.uuid, User.installData.lastLoginTimestamp));
+    }
+
+    [Fact]
     public void The_single_tap_setting_takes_effect_with_the_next_game()
     {
         using var game = Start();

@@ -100,4 +100,22 @@ public class HomeGuideTests
         Assert.Equal(GuideFlag.Shown, flags.piggyBankNoviceData.firstReachMinValueNoviceGuide);
         Assert.Equal(GuideFlag.NotYet, flags.piggyBankNoviceData.firstReachMaxValueNoviceGuide);
     }
+
+    [Fact]
+    public void A_notice_spoken_by_a_bubble_already_there_still_moves_the_queue_on()
+    {
+        using var game = Settled.Home();
+        game.Wait(2);
+        var (texts, flags) = (GameManager.Instance.config.guide, game.User.specialNovice);
+        TypeEventSystem.Global.Send(new ShowGuideBubble("Welcome", GuidePositionType.Base));
+        game.Until("Welcome");
+
+        flags.sessionSystemData.firstChangeNoviceGuide = flags.piggyBankNoviceData.firstReachMinValueNoviceGuide = GuideFlag.Due;
+        Discover(NoviceTaskType.SessionGift, NoviceTaskType.PiggyBank);
+        game.Until(texts.sessionNotifyContents[0]);
+        game.Wait(1);
+        game.Tap(new Vector2(540, 1000));
+
+        game.Until(texts.piggyBankNotifyContents[0]);
+    }
 }

@@ -29,6 +29,17 @@ public sealed class PopUpTests : IDisposable
     }
 
     [Fact]
+    public void Every_yes_or_no_dialog_puts_the_safe_choice_first_and_the_dangerous_one_second()
+    {
+        _game.Open<UIExitPanel>(new UIExitPanelData());
+        Assert.True(_game.Until("STAY").WorldRect.X < _game.Until("EXIT").WorldRect.X);
+        _game.Tap("STAY");
+
+        _game.Open<UIQuitPanel>(new UIQuitPanelData());
+        Assert.True(_game.Until("STAY").WorldRect.X < _game.Until("QUIT").WorldRect.X);
+    }
+
+    [Fact]
     public void The_second_rating_request_is_the_last()
     {
         foreach (bool isLast in (bool[])[false, true])

@@ -187,12 +187,15 @@ public sealed class ChampionshipJourneys
         Assert.Equal((before.Coins + coins, before.Dice + dice), game.Wallet());
     }
 
-    // The offer that follows a game lies over the result.
+    // The offer that follows a game waits until the result has been taken.
     private static void TapThroughOffers(GameDriver game, UIPanel popUp, string name)
     {
         var button = popUp.GetComponentsInChildren<Button>().Single(each => each.Node.Name == name);
-        game.Wait(2);
-        if (!game.CanTap(button)) game.Back();
+        for (int second = 0; second < 4; second++)
+        {
+            game.Wait(1);
+            Assert.False(game.Sees<UIFreeDicePanel>() || game.Sees<UIDailyPanel>() || game.Sees<UIRatePanel>(), "An offer covers the result.");
+        }
         game.Tap(button);
     }
 

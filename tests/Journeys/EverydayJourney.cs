@@ -64,6 +64,8 @@ public sealed class EverydayJourney : IDisposable
         _game.Skip(TimeSpan.FromDays(27));
         _game.Wait(2);
         Assert.Equal(6, _game.Texts.Count(text => text == "RECOVER"));
+        string[] days = [.. Enumerable.Range(22, 6).Select(day => $"DAY {day}"), "TODAY"];
+        Assert.Equal(days, _game.Texts.Where(text => text.StartsWith("DAY ") || text == "TODAY"));
 
         _game.Skip(TimeSpan.FromDays(1));
         _game.UntilGone<UIDailyPanel>(3);
@@ -81,6 +83,8 @@ public sealed class EverydayJourney : IDisposable
         _game.Until<UICalendarPanel>();
         while (!_game.Sees("01/2025")) _game.Tap("Previous month");
         _game.Tap("PLAY");
+        _game.Until<UIGamePanel>();
+        Assert.Equal("""brv_game_start {"brv_mode":"offline"}""", Journal.Entries().Last(entry => entry.StartsWith("brv_game_start")));
 
         foreach (var (box, faces) in new[] { ("BrovaniBox", "11111"), ("LargeStraightBox", "12345"), ("SmallStraightBox", "12346") })
         {
@@ -90,6 +94,16 @@ public sealed class EverydayJourney : IDisposable
         }
         _game.Tap("SKIP");
         _game.Until("31/31");
+
+        // The advertisement card waits for the day's stamp and the month's trophy.
+        _game.Step();
+        for (int frame = 0; frame < 600 && !UIRoot.CanClickByBlockRaycast(); frame++)
+        {
+            Assert.False(_game.Sees<AdCard>(), $"The card covers the celebration at frame {frame}.");
+            _game.Step();
+        }
+        Assert.True(UIRoot.CanClickByBlockRaycast());
+        _game.Until<AdCard>();
         _game.Back();
         _game.Until(() => _game.CanTap("REPLAY"));
         Assert.True(_game.Sees("01/2025"));
@@ -138,7 +152,7 @@ public sealed class EverydayJourney : IDisposable
         _game.Tap<UIOnlineBlock>();
         online.currentDaySeconds.Value = 297;
         _game.Until("4m 59s");
-        Assert.False(_game.Sees("CLAIM"));
+        Assert.Equal((299, false), (online.currentDaySeconds.Value, _game.Sees("CLAIM")));
         _game.Until("5m 0s");
         _game.Tap("CLAIM");
         _game.UntilGone<UICommonRewardPanel>();

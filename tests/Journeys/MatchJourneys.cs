@@ -44,8 +44,10 @@ public sealed class MatchJourneys
         Assert.Equal(1, game.User.analyzingData.gamesPlayed);
     }
 
-    [Fact]
-    public void A_game_left_in_round_five_is_resumed_after_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_left_in_round_five_is_resumed_after_a_restart(bool closingTheWindow)
     {
         using var game = Settled.Home();
         game.Tap("SOLO");
@@ -53,8 +55,11 @@ public sealed class MatchJourneys
         game.Roll();
         var before = Board();
         int seconds = GameManager.Instance.Timer.Get();
-        game.Tap("Back");
-        game.Until(() => game.CanTap("SOLO"));
+        if (!closingTheWindow)
+        {
+            game.Tap("Back");
+            game.Until(() => game.CanTap("SOLO"));
+        }
 
         game.Reload(TimeSpan.FromMinutes(30));
         game.Tap("SOLO");

@@ -12,11 +12,12 @@ public sealed class TableJourney : TableGame
         Score(Sixes, 6, 6, 6, 6, 1);
         Score(Fives, 5, 5, 5, 5, 1);
         Score(Fours, 4, 4, 4, 4, 1);
-        Assert.Equal((ScoreCard.Open, true), (Booked(Bonus), Game.Sees("60/63")));
+        var rules = GameManager.Instance.config.game;
+        Assert.Equal((ScoreCard.Open, true), (Booked(Bonus), Game.Sees($"60/{rules.bonusLimitScore}")));
 
         Score(Threes, 3, 1, 1, 2, 6);
         Game.Until("BonusEarned");
-        Assert.Equal((35, "98"), (Booked(Bonus), Table.GameTopBar.Single.PlayerScore.Text));
+        Assert.Equal((rules.bonusScore, $"{63 + rules.bonusScore}"), (Booked(Bonus), Table.GameTopBar.Single.PlayerScore.Text));
 
         Game.Play();
         Game.Until<UIMVPPanel>();

@@ -33,6 +33,18 @@ public sealed class TutorialJourney : IDisposable
     }
 
     [Fact]
+    public void The_bonus_lesson_counts_what_the_left_column_still_lacks()
+    {
+        var rules = GameManager.Instance.config.game;
+        _game.FollowTutorial(untilStep: Array.FindIndex(GameManager.Instance.config.guide.chatQueue, line => line.Contains("{bonusToGo}")));
+        _game.Wait(2);
+
+        int upper = _game.Model<IGameModel>().Players[0].ScoreCardMap.UpperTotal();
+        Assert.Equal(60, upper);
+        Assert.True(_game.Sees($"{rules.bonusLimitScore} in the left column earns a {rules.bonusScore}-point bonus. Only 3 to go!"));
+    }
+
+    [Fact]
     public void A_hold_step_takes_taps_only_on_its_dice()
     {
         _game.FollowTutorial(untilStep: 1);

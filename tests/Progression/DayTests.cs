@@ -48,6 +48,23 @@ public class DayTests
         Assert.False(calendar.CheckMonthComplete(2028, 13, out _));
     }
 
+    [Fact]
+    public void A_stored_month_of_the_wrong_length_keeps_the_days_it_has()
+    {
+        using var game = CoreGame.StartWith(CalendarData.Key, """
+            {"CalendarMap":{"2025::1":{"CompleteArray":[1,1,0,1]},"2025::3":{"CompleteArray":null},
+             "2025::2":{"CompleteArray":[1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1]}},
+             "unlock":true,"unlockTimestamp":5}
+            """);
+        var calendar = game.Model<ICalendarModel>();
+
+        Assert.Equal([true, false, true, false, false], new[] { 1, 2, 3, 30, 89 }.Select(calendar.CheckDailyComplete));
+        Assert.Equal((false, 3), (calendar.CheckMonthComplete(2025, 1, out int count), count));
+        Assert.Equal((true, 31), (calendar.CheckMonthComplete(2025, 2, out count), count));
+        calendar.SetDailyComplete(new DateTime(2025, 1, 31));
+        Assert.True(calendar.CheckDailyComplete(30));
+    }
+
     [Theory]
     [InlineData("2024-05-05T12:00Z", 1, 1, 120)]
     [InlineData("2025-12-30T12:00Z", 12, 1, 210)]

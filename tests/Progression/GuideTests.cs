@@ -18,7 +18,7 @@ public sealed class GuideTests
 
         UIGuidePanel.Dismiss();
         game.UntilGone<UIGuidePanel>();
-        Assert.Equal(["One"], closed);
+        Assert.Equal(["One", "Two"], closed);
 
         Say("Three", GuidePositionType.None);
         UIGuidePanel.Dismiss();

@@ -27,4 +27,33 @@ public sealed class ToastTests : IDisposable
         _game.UntilGone<UICommonRewardPanel>();
         _game.Until(() => _game.Sees("Collect 200 coins"), seconds: 2);
     }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("championship")]
+    [InlineData("collections")]
+    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page)
+    {
+        _game.Wait(1);
+        _game.UntilGone<Toast>();
+        if (page == "collections") _game.Tap("Collections");
+        if (page == "championship")
+        {
+            TypeEventSystem.Global.Send(new CallHome(Visible: false));
+            _game.Tournament.State.Value = TournamentState.Unlocked;
+            _game.Open<UITournamentPanel>(level: UILevel.Generic);
+        }
+        _game.Wait(2);
+
+        var task = GameManager.Instance.config.task.dailyTaskPool[1];
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+        _game.Wait(.6f);
+
+        var toast = _game.Until<Toast>().Node;
+        Assert.True(toast.WorldRect.Top < UIRoot.Instance.ToastEnder.Position.Y + 100);
+        var titles = Sight.VisibleNodes().Where(node => node.GetComponent<TitleRibbon>() is not null || node.GetComponent<TabStrip>() is not null
+            || node.GetComponent<ClearOfToasts>() is not null || node.GetComponent<HeaderBar>() is not null);
+        Assert.All(titles.Where(title => !title.IsUnder(UIRoot.Instance.PopUI)), title =>
+            Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
+    }
 }

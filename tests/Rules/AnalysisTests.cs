@@ -81,7 +81,18 @@ public sealed class AnalysisTests : RulesGame
     public void A_stage_bonus_is_in_proportion_to_the_classic_one()
     {
         Assert.Equal([15, 24, 15, 0], Boxes("Fives LargeStraight Odd Bonus").Select(type => Analyst.GetPartialScore(type, 60)));
-        Assert.Equal(63, Analyst.GetBonusTarget(ScoreCard.UpperBoxes));
+        Assert.Equal(GameManager.Instance.config.game.bonusLimitScore, Analyst.GetBonusTarget(ScoreCard.UpperBoxes));
         Assert.Equal(16, Analyst.GetBonusScore([], 30));
+    }
+
+    [Fact]
+    public void The_bonus_texts_say_the_configured_numbers()
+    {
+        var (rules, guide) = (GameManager.Instance.config.game, GameManager.Instance.config.guide);
+        (rules.bonusLimitScore, rules.bonusScore) = (70, 40);
+
+        Assert.Equal(("Score 70 in the number boxes", "40 points"), (CombinationType.Bonus.Rule(), CombinationType.Bonus.ScoreText()));
+        Assert.Contains("70 in the left column earns a 40-point bonus. Only 10 to go!",
+            guide.chatQueue.Select(line => RuleNumbers.Fill(line, rules, upperTotal: 60)));
     }
 }

@@ -52,6 +52,21 @@ public sealed class AvatarManagerTests : LoopbackTest
         Assert.True(RemoteStep());
     }
 
+    [Fact]
+    public void With_the_server_out_of_reach_the_roster_saved_last_time_is_used()
+    {
+        Assert.True(RemoteStep());
+        Game.Restart();
+        Server.Stop();
+
+        Game.Step();
+        Avatars.InitializeLocalAvatarVersion();
+        GameManager.Instance.StartRemote();
+
+        Until(Avatars.InitializationRemoteCompleted);
+        Assert.Equal("Lucia", Avatars.GetPlayerInfoById(121).name);
+    }
+
     [Theory]
     [InlineData(7)]
     [InlineData(130)]

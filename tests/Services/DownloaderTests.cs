@@ -78,7 +78,7 @@ public sealed class DownloaderTests : LoopbackTest
     public void A_one_shot_download_reports_its_fraction_and_leaves_no_file_when_it_times_out()
     {
         Server.Fault = ServerFault.Stalls;
-        var (download, failed) = (new DownloadAssetBundle(Url, Game.DataFolder), false);
+        var (download, failed) = (new DownloadAssetBundle(Url, Game.DataFolder, Body.Length), false);
         NewHost().StartRoutine(download.Download(failCallback: () => failed = true));
         Until(() => download.GetCurLength() == 500);
         Assert.Equal(.5f, download.GetProcess());

@@ -16,7 +16,7 @@ public abstract class LoopbackTest : IDisposable
 
     protected static Dictionary<string, AssetMapping> Table => AppConfig.LocalVersion.Assets;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Server.Dispose();
         _game?.Dispose();

@@ -19,6 +19,21 @@ public sealed class CelebrationTests
         Assert.Equal(1, continued);
     }
 
+    [Fact]
+    public void The_bots_five_of_a_kind_is_celebrated_half_a_second_into_its_turn()
+    {
+        using var game = Settled.Home();
+        RollCheater.BotRollZorvi = true;
+        game.OpenTable(new UIGamePanelData { GameModeType = GameModeType.FakePlayer });
+        DateTimeOffset? turn = null, celebration = null;
+        TypeEventSystem.Global.Register<TogglePlayerEvent>(toggle => turn ??= toggle.PlayerIndex == 1 ? game.Clock.Now : null);
+        game.FrameEnded += () => celebration ??= PanelHub.GetPanel<UIBrovaniPanel>() is { IsVisible: true } ? game.Clock.Now : null;
+
+        game.PlayTurns(1);
+
+        Assert.InRange((celebration - turn)!.Value.TotalSeconds, .45, .55);
+    }
+
     [Theory]
     [InlineData(0, .2, 1)]
     [InlineData(120, 10, 130)]

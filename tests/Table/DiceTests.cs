@@ -22,6 +22,24 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
+    public void The_roll_button_shrinks_while_held_and_bounces_back()
+    {
+        Open();
+        Game.Roll();
+        var roll = Buttons.RollButton.Node;
+        var point = Sight.TapPoint(roll)!.Value;
+
+        Input.PointerDown(point);
+        Game.Wait(.12f);
+        Assert.Equal(.9f, roll.Scale.X, .001f);
+        Input.PointerUp(point);
+        Game.Wait(.12f);
+        Assert.True(roll.Scale.X > 1, "The release overshoots.");
+        Game.Wait(.12f);
+        Assert.Equal(1, roll.Scale.X, .001f);
+    }
+
+    [Fact]
     public void A_roll_blocks_taps_ends_once_and_leaves_held_dice_still()
     {
         Open();

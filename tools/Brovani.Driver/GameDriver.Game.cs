@@ -75,7 +75,7 @@ public sealed partial class GameDriver
             calm = CanTap("SOLO") ? calm + 1 : 0;
             if (calm > 0) continue;
             if (All<PointingHand>() is [var finger, ..]) Tap(finger.Node.Position);
-            else if (attempt % 2 == 0) Back();
+            else if (attempt % 2 == 0) PressBack();
             else if (Array.Find(ways, CanTap) is { } way) TapAt(way);
             else Tap(Screen.Size / 2);
         }

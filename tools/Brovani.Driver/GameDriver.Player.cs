@@ -85,7 +85,18 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>
+    /// Presses the back key once the top panel (or a shown modal) would take it, waiting for that. Staying refused is an error.
+    /// </summary>
     public void Back()
+    {
+        if (!TryUntil(() => Input.Modal is { IsShown: true } || UIBackButtonHandler.Refusal is null, Patience))
+            throw Failure($"The back key stays refused: {UIBackButtonHandler.Refusal}.");
+        PressBack();
+    }
+
+    /// <summary>Presses the back key at once, whether or not anything takes it.</summary>
+    public void PressBack()
     {
         Input.PressBack();
         Step();

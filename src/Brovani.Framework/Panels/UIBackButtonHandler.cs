@@ -19,18 +19,25 @@ public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
     /// <summary>Refuses the key while an overlay that is no panel covers the screen.</summary>
     public static bool BanBack { get => Run.Get<State>().Banned; set => Run.Get<State>().Banned = value; }
 
-    private static bool IsRefused =>
-        !Input.Enabled || UIRoot.IsFading || BanBack
-        || UIRoot.GetAllValidPanel().Any(panel => panel.Tweens.Exists(tween => !tween.noAni));
+    /// <summary>Why the back key would be ignored now, or null when the top panel would take it.</summary>
+    public static string? Refusal => Run.Get<State>().Handler is not { } handler ? "nothing takes the back key yet"
+        : !Input.Enabled ? "input is off"
+        : UIRoot.IsFading ? "the screen is fading"
+        : BanBack ? "an overlay holds the back key"
+        : UIRoot.GetAllValidPanel().FirstOrDefault(panel => panel.Tweens.Exists(tween => !tween.noAni)) is { } moving
+            ? $"{moving.GetType().Name} is still opening or closing"
+        : handler._target is not { Node.IsAlive: true, State: not PanelState.Closed } ? "no open panel takes it"
+        : null;
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && _target is { Node.IsAlive: true, State: not PanelState.Closed } && !IsRefused)
-            _target.Back();
+        if (Input.BackPressed && Refusal is null)
+            _target!.Back();
     }
 
     protected override void OnCreate()
     {
+        Run.Get<State>().Handler = this;
         TypeEventSystem.Global.Register<PeekPanelChange>(e => Track(e.Panel, Push)).UnRegisterWhenObjectDestroyed(this);
         TypeEventSystem.Global.Register<PanelDisappear>(e => Track(e.Panel, Drop)).UnRegisterWhenObjectDestroyed(this);
     }
@@ -75,5 +82,6 @@ public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
     private sealed class State
     {
         public bool Banned;
+        public UIBackButtonHandler? Handler;
     }
 }

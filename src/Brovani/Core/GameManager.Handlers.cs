@@ -75,11 +75,11 @@ public sealed partial class GameManager
         {
             case PostGamePopUp.Rate:
                 game.OnSessionGuideAndDialog?.Invoke();
-                PanelHub.OpenPanel<UIRatePanel>(UILevel.PopUI);
+                AfterThisGame(() => PanelHub.OpenPanel<UIRatePanel>(UILevel.PopUI));
                 break;
             case PostGamePopUp.Daily:
                 game.OnSessionGuideAndDialog?.Invoke();
-                PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
+                AfterThisGame(() => PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI));
                 break;
             case PostGamePopUp.BowlingInterstitial when !platform.IsKeepProtect() && platform.IsInterstitialAdsReady():
                 Constant.IsBowlingInterstitialAds = true;
@@ -90,9 +90,16 @@ public sealed partial class GameManager
                 platform.ShowInterstitialAds();
                 break;
             case PostGamePopUp.Offer:
-                SettlementDialog();
+                AfterThisGame(SettlementDialog);
                 break;
         }
+    }
+
+    /// <summary>Shows this once the game's own pop-ups and celebrations are done, unless another game has begun by then.</summary>
+    public void AfterThisGame(Action show)
+    {
+        int game = Timer.Starts;
+        QuietScreen.Then(show, stillDue: () => Timer.Starts == game);
     }
 
     private void OnGameSettled(OnSettlement game)

@@ -90,8 +90,10 @@ public sealed partial class GameManager
         while (!versions.IsRemoteInitCompleted())
         {
             yield return versions.InitializeRemoteVersion();
-            if (!versions.IsRemoteInitCompleted())
-                yield return RemoteRetry;
+            if (versions.IsRemoteInitCompleted())
+                break;
+            AvatarManager.Instance.UseSavedRoster();
+            yield return RemoteRetry;
         }
 
         var avatars = AvatarManager.Instance;

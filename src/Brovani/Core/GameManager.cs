@@ -90,8 +90,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IControll
     /// <summary>Writes every record, if asked the game in progress too, and flushes them to disk.</summary>
     public void TriggerStorage(bool triggerArchive = false)
     {
+        // The game in progress keeps its clock, which runs for that game while its slot is set.
         if (triggerArchive && ArchiveType != ArchiveType.None)
-            TypeEventSystem.Global.Send(new GameArchive(ArchiveType, 0));
+            TypeEventSystem.Global.Send(new GameArchive(ArchiveType, Timer.Get()));
         SimpleEvent.OnStorage.Trigger();
         this.GetUtility<IStorageUtility>().Save();
     }

@@ -8,9 +8,9 @@ public static class CombinationTypeExtensions
     /// <summary>The name for a narrow label; the authored text marks its line break with a backslash and an n.</summary>
     public static string NameWithWrap(this CombinationType type) => TextOf(type).nameWithWrap.Replace(@"\n", "\n");
 
-    public static string Rule(this CombinationType type) => TextOf(type).rule;
+    public static string Rule(this CombinationType type) => RuleNumbers.Fill(TextOf(type).rule, GameManager.Instance.config.game);
 
-    public static string ScoreText(this CombinationType type) => TextOf(type).scoreText;
+    public static string ScoreText(this CombinationType type) => RuleNumbers.Fill(TextOf(type).scoreText, GameManager.Instance.config.game);
 
     public static bool IsUpper(this CombinationType type) => type is >= CombinationType.Aces and <= CombinationType.Sixes;
 

@@ -8,7 +8,10 @@ public sealed class GameTimer
 
     private static DateTime Now => GetUtility<ITimeUtility>().GetNow();
 
-    public void Start(float begin) => (_seconds, _beginTime) = (begin, Now);
+    /// <summary>How many games have started, so that what follows one game can tell that the next has begun.</summary>
+    public int Starts { get; private set; }
+
+    public void Start(float begin) => (_seconds, _beginTime, Starts) = (begin, Now, Starts + 1);
 
     /// <summary>Rounded up; 0 before the first start.</summary>
     public int Get() => _beginTime is { } begin ? (int)Math.Ceiling((Now - begin).TotalSeconds + _seconds) : 0;

@@ -15,11 +15,15 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
     protected override bool IsTutorial => Data.NoviceGuide;
 
     private bool HasTarget => Data.TargetScore > 0;
+
+    // The daily challenge: a solo game with a target, saved nowhere.
+    private bool IsChallenge => HasTarget && !Data.JigsawPieceCompleteEvent.IsPiece;
+
     private bool HasLock => Data.UnlockMultipleCombination != CombinationType.Bonus;
     private bool IsAgainstBot => Data.GameModeType == GameModeType.FakePlayer;
 
     private string AnalyticsMode =>
-        Data.ArchiveType == ArchiveType.SoloGame ? Constant.ModeOffline
+        Data.ArchiveType == ArchiveType.SoloGame || IsChallenge ? Constant.ModeOffline
         : IsAgainstBot ? Constant.ModeOnline
         : Data.ArchiveType == ArchiveType.TournamentGame ? Constant.ModeTournament
         : Constant.ModeJigsaw;
@@ -62,7 +66,7 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
 
         Listen<OnSettlement>(OnGameOver);
         Listen<PreparePlayerBonusAnimation>(bonus => _playersAwaitingBonus.Add(bonus.PlayerIndex));
-        Listen<BotNeedBrovaniAnimation>(request => PlayBrovaniAnimation(request.Callback));
+        Listen<BotNeedBrovaniAnimation>(request => PlayBrovaniAnimation(request.Callback, delay: 0));
     }
 
     protected override void OnShowTable()
@@ -70,7 +74,7 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
         var isLocked = !Scores.ValidateMultipleLock(Data.UnlockMultipleCombination);
         _multipliers.Place(GameArea.Icons, Data.MultipleList, isLocked ? GameArea.IconOf(Data.UnlockMultipleCombination) : null);
         if (IsTutorial) BeginTutorial();
-        if (HasTarget && !Data.JigsawPieceCompleteEvent.IsPiece)
+        if (IsChallenge)
             SimpleEvent.OnCloseGame.Register(ReturnToCalendar).UnRegisterWhenDisabled(Content);
     }
 

@@ -25,11 +25,15 @@ public abstract partial class UITablePanel<TData> : UIPanel<TData>, ITablePanel 
     public virtual bool CanClickResponse() => DiceCollector.CanClickResponse();
 
     /// <summary>Celebrates five of a kind, with input off until the pop-up has opened.</summary>
-    public void PlayBrovaniAnimation(Action? closeCallback = null)
+    /// <param name="delay">From now to the pop-up; the bot asks only once it has paused for it.</param>
+    public void PlayBrovaniAnimation(Action? closeCallback = null, float delay = CelebrationDelay)
     {
         UIRoot.DisableBlockRaycast();
         var data = new UIBrovaniPanelData { CloseCallback = closeCallback };
-        ActionHub.Delay(CelebrationDelay, () => PanelHub.OpenPanel<UIBrovaniPanel>(UILevel.PopUI, data)).Start(this);
+        if (delay > 0) ActionHub.Delay(delay, Open).Start(this);
+        else Open();
+
+        void Open() => PanelHub.OpenPanel<UIBrovaniPanel>(UILevel.PopUI, data);
     }
 
     /// <summary>Sets the widgets up for the game of <see cref="UIPanel{TData}.Data"/>.</summary>

@@ -28,6 +28,19 @@ public sealed class LeaderBoardRulesTests : IDisposable
         Assert.Equal(sessions, Race.playersSessions[LeaderBoardData.UserSlot]);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_game_that_ends_after_the_race_does_not_score(int secondsLate, int sessions)
+    {
+        Rules.StartNewLeaderBoard();
+        _game.Skip(TimeSpan.FromDays(Config.duration) + TimeSpan.FromSeconds(secondsLate));
+
+        TypeEventSystem.Global.Send(new OnSettlement(SpecialGameMode.Normal));
+
+        Assert.Equal((InProgress, sessions), (Rules.State.Value, Race.playersSessions[LeaderBoardData.UserSlot]));
+    }
+
     [Fact]
     public void Ties_go_to_the_user_and_then_to_the_lower_slot()
     {

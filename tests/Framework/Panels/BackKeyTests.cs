@@ -43,16 +43,26 @@ public sealed class BackKeyTests : IDisposable
         // With the stack empty the last target keeps the key, until it is closed.
         Assert.Same(screen, PressBack());
         screen.ForceCloseSelf();
-        _game.Back();
+        _game.PressBack();
         Assert.DoesNotContain("back", screen.Hooks);
     }
 
+    [Fact]
+    public void The_driver_waits_for_a_panel_to_finish_opening_before_it_presses_the_key()
+    {
+        var popUp = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+
+        _game.Back();
+
+        Assert.Contains("back", popUp.Hooks);
+    }
+
     [Theory]
-    [InlineData("loading")]
-    [InlineData("input off")]
-    [InlineData("fading")]
-    [InlineData("banned")]
-    public void The_key_is_refused(string reason)
+    [InlineData("loading", "no open panel takes it")]
+    [InlineData("input off", "input is off")]
+    [InlineData("fading", "the screen is fading")]
+    [InlineData("banned", "an overlay holds the back key")]
+    public void The_key_is_refused(string reason, string said)
     {
         _loaded = reason != "loading";
         PanelHub.OpenPanel<StillProbePanel>();
@@ -61,11 +71,12 @@ public sealed class BackKeyTests : IDisposable
         UIBackButtonHandler.BanBack = reason == "banned";
 
         Assert.Null(PressBack());
+        Assert.Contains($"stays refused: {said}", Assert.Throws<DriverException>(_game.Back).Message);
     }
 
     private ProbePanel? PressBack()
     {
-        _game.Back();
+        _game.PressBack();
         return PanelHub.Table.OfType<ProbePanel>().Where(panel => panel.Hooks.Remove("back")).ToList().SingleOrDefault();
     }
 }

@@ -41,7 +41,7 @@ public sealed class AdvertisingTests : IDisposable
             _game.Back();
         else
             _game.Tap("SKIP");
-        _game.Back();
+        _game.PressBack();
         _game.Wait(5);
 
         Assert.Equal(["skipped"], _answers);

@@ -67,6 +67,27 @@ public sealed class BowlingTableTests : IDisposable
         Assert.False(_game.User.specialNovice.bowlingNoviceData.noviceGuide);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_roll_and_the_hit_fall_silent_when_sound_is_switched_off(bool roll)
+    {
+        var cards = SitDown(Lane(5, BowlingGenRule.Only3X));
+        var clip = roll ? ResRef.Instance.bowlingRoll : ResRef.Instance.bowlingHit;
+        AudioManager.Instance.StopMusic();
+        _game.RollTo(2, 2, 2, 4, 6);
+        _game.Book(cards[0]);
+        _game.Until(() => _game.Sounds.Contains(clip));
+
+        _game.User.settingData.sound.Value = false;
+
+        // Whatever else was playing has ended a second later; a sound left playing has not.
+        foreach (var started in _game.Sounds) _ = started.Samples.Length;
+        var samples = new float[AudioClip.SampleRate / 4];
+        for (int quarter = 0; quarter < 4; quarter++) Run.Current.Audio.Mix(samples);
+        Assert.All(samples, sample => Assert.Equal(0, sample));
+    }
+
     // Without weights the rules are drawn in their order.
     private static BowlingRuleData Lane(int cups, params BowlingGenRule[] cards) =>
         new() { count = cups, options = [new() { genRules = [.. cards] }] };

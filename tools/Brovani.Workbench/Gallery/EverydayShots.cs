@@ -27,6 +27,14 @@ internal sealed class EverydayShots : Shots
             foreach (var task in GameManager.Instance.config.task.dailyTaskPool[1..3])
                 ToastManager.Instance.ShowToast(task, Done(task.id), new TaskProgress());
         }, settle: 1.2f);
+        Game("Toast-over-Collections", game =>
+        {
+            game.UntilGone<Toast>();
+            game.Tap("Collections");
+            game.Wait(1);
+            var task = GameManager.Instance.config.task.dailyTaskPool[1];
+            ToastManager.Instance.ShowToast(task, Done(task.id), new TaskProgress());
+        }, settle: 1.2f);
         Game("UIOnlinePanel", game =>
         {
             (game.User.onlineTimeData.currentDaySeconds.Value, game.User.onlineTimeData.currentShouldClaimIndex.Value) = (700, 1);

@@ -3,11 +3,14 @@ namespace Brovani.Framework;
 /// <summary>A picture on a web server.</summary>
 public sealed class NetImageRes() : ImageRes(NetImageResUtil.Prefix)
 {
+    /// <summary>Held in memory until decoded; a picture for a screen of this size is a fraction of it.</summary>
+    public const long MaxBytes = 4 << 20;
+
     private WebRequest? _request;
 
     public override void Recycle2Cache() => SafeObjectPool<NetImageRes>.Instance.Recycle(this);
 
-    protected override IEnumerator Fetch() => (_request = new WebRequest(Url)).Send();
+    protected override IEnumerator Fetch() => (_request = new WebRequest(Url) { MaxLength = MaxBytes }).Send();
 
     protected override float CalculateProgress() => _request?.Progress ?? 0;
 

@@ -16,7 +16,7 @@ public interface ITimeUtility : IUtility
 
     bool IsRequestSuccess();
 
-    void AddOffsetToLocal(int seconds);
+    void AddOffsetToLocal(TimeSpan offset);
 
     long GetCurrentTimestamp();
 

@@ -17,7 +17,7 @@ public sealed class NetTimeUtility : ITimeUtility
 
     public bool IsRequestSuccess() => _requestSuccess;
 
-    public void AddOffsetToLocal(int seconds) => _nowOffsetTime += TimeSpan.FromSeconds(seconds);
+    public void AddOffsetToLocal(TimeSpan offset) => _nowOffsetTime += offset;
 
     public long GetCurrentTimestamp() => Now.ToUnixTimeSeconds();
 

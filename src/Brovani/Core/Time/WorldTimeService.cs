@@ -7,12 +7,18 @@ namespace Brovani.Core;
 /// <summary>Asks a world-time web service for the time.</summary>
 public static class WorldTimeService
 {
-    /// <summary>The service's unix seconds, or null when it fails or its answer cannot be read.</summary>
+    /// <summary>The answer is one small JSON object; this leaves it room many times over.</summary>
+    private const int MaxAnswerBytes = 64 << 10;
+
+    /// <summary>A service slower than this is of no use to a clock anyway.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(10);
+
+    /// <summary>The service's unix seconds, or null when it fails, redirects or its answer cannot be read.</summary>
     public static async Task<long?> GetTimestampAsync(string url)
     {
         try
         {
-            using var client = new HttpClient();
+            using var client = new HttpClient(Http.Sockets()) { Timeout = Deadline, MaxResponseContentBufferSize = MaxAnswerBytes };
             using var request = new HttpRequestMessage(HttpMethod.Get, url);
             request.Content = new ByteArrayContent([]) { Headers = { ContentType = new("application/json") } };
             using var response = await client.SendAsync(request);

@@ -50,7 +50,7 @@ public sealed class UserModel : AbstractModel, IUserModel
         if (daysAway <= 0)
             return;
         UserData.needReturnGift = daysAway >= ReturnGiftDays && !UserData.needReturnGift && !UserData.novice;
-        UserData.installData.lastLoginTimestamp = (int)(today - Constant.BeginTimestamp).TotalSeconds;
+        UserData.installData.lastLoginTimestamp = (long)(today - Constant.BeginTimestamp).TotalSeconds;
         Storage.Save();
     }
 

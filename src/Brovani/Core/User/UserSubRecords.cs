@@ -36,7 +36,7 @@ public sealed class InstallData
     public int day;
 
     /// <summary>Seconds from 1970-01-01 to the last start's date, both taken as plain calendar values.</summary>
-    public int lastLoginTimestamp;
+    public long lastLoginTimestamp;
 }
 
 /// <summary>Bookkeeping of the shop's free-dice badge.</summary>

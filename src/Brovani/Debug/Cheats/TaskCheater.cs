@@ -49,7 +49,7 @@ public sealed class TaskCheater() : BaseCheater("Quest", "任务", "#2979ff")
             type = TaskType.CompleteAnyMode,
             targetTimes = 10,
             targetGameModes = [GameModeType.Solo, GameModeType.FakePlayer],
-            description = "Complete 1 game with 63 points in the Upper Section.",
+            description = RuleNumbers.Fill("Complete 1 game with {bonusLimitScore} points in the Upper Section.", GameManager.Instance.config.game),
         },
         new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 10 },
         new TaskProgress { Progress = 20, TargetTimes = 2 });

@@ -82,9 +82,10 @@ public sealed class LeaderBoardSystem : AbstractSystem, ILeaderBoardSystem
 
     public int GetLockCount() => Math.Clamp(Config.lockPlayed - User.analyzingData.gamesPlayed, 0, Config.lockPlayed);
 
+    // A game that ends after the race's time is over would let the player climb a podium that is already settled.
     public void PlayerCompleteAGame()
     {
-        if (State.Value == LeaderBoardState.InProgress) Race.playersSessions[UserSlot]++;
+        if (State.Value == LeaderBoardState.InProgress && !IsEnd()) Race.playersSessions[UserSlot]++;
     }
 
     protected override void OnSetup()

@@ -51,15 +51,13 @@ internal static class RulePages
         Body(text, 42, 610).Justified(Align.Left).Pin(Align.Left, 236));
 
     private static Image Upper(CombinationType type, params int[] faces) =>
-        Box(type, TextOf(type).scoreText, [faces[0]], faces).Height(124);
+        Box(type, type.ScoreText(), [faces[0]], faces).Height(124);
 
     private static Image Lower(CombinationType type, int counted, params int[] faces) =>
-        Box(type, TextOf(type).rule, faces[..counted], faces);
-
-    private static CombinationText TextOf(CombinationType type) => GameManager.Instance.config.combination.dic[type];
+        Box(type, type.Rule(), faces[..counted], faces);
 
     private static Image Box(CombinationType type, string hint, int[] counted, int[] faces) => PaperWell(28).Size(Width, 136).Add(
-        Column(0, Body(TextOf(type).name, 38), Caption(hint, 28).OneLine(336)).Aligned(Align.Left).Pin(Align.Left, 24),
+        Column(0, Body(type.Name(), 38), Caption(hint, 28).OneLine(336)).Aligned(Align.Left).Pin(Align.Left, 24),
         Dice(64, counted, faces).Pin(Align.Right, -150),
         Score(ScoreRules.Score(new DiceHand(faces), type, Rules)).Pin(Align.Right, -20, 3));
 

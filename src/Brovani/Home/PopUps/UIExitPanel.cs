@@ -18,5 +18,5 @@ public sealed class UIExitPanel : UIPanel<UIExitPanelData>
         Showpiece(Icons.Mascot),
         Body("Do you want to exit the game?"),
         Caption("Your progress is saved."),
-        Row(32, Button("EXIT", Tone.Coral, Exit).Width(360), Button("STAY", Tone.Green, Back).Width(360)));
+        Row(32, Button("STAY", Tone.Green, Back).Width(360), Button("EXIT", Tone.Coral, Exit).Width(360)));
 }

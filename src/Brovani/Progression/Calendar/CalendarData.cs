@@ -13,12 +13,24 @@ public sealed class CalendarData : ISaveRecord
     /// <summary>The one-time check that unlocks the calendar for early installations has run.</summary>
     public bool verifyUnlockTime;
 
-    public void Repair() => CalendarMap ??= [];
+    public void Repair()
+    {
+        CalendarMap ??= [];
+        foreach (var month in CalendarMap.Values) month?.Repair();
+    }
 }
 
 /// <summary>One month of the calendar.</summary>
 public sealed class DailyCalendarData
 {
     /// <summary>1 for each day whose challenge was won, the first of the month at index 0.</summary>
-    public int[] CompleteArray = new int[31];
+    public int[] CompleteArray = new int[Days];
+
+    private const int Days = 31;
+
+    /// <summary>A month stored with too few or too many days keeps those that fit.</summary>
+    public void Repair()
+    {
+        if (CompleteArray?.Length != Days) Array.Resize(ref CompleteArray, Days);
+    }
 }

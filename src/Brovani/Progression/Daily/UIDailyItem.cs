@@ -13,13 +13,14 @@ public sealed class UIDailyItem(Action onRecover) : Component
     private readonly UIParticleSystem _lightEffect = Effects.Sparkles(240, 200);
     private readonly InfoPill _recover = Chip("RECOVER", Icons.Video, Tone.Blue.Bottom);
 
-    public void Setup(int index, RewardData reward, bool claimed, bool today, bool expired)
+    /// <param name="cycleDay">The day of the login cycle, from 1.</param>
+    public void Setup(int cycleDay, RewardData reward, bool claimed, bool today, bool expired)
     {
         bool isSkin = reward.rewardType == RewardType.Skin;
         var tone = today ? Tone.Gold : isSkin ? Tone.Violet : Tone.Blue;
         _card.Sprite = Surfaces.Slab(today || isSkin ? tone : Tone.Ivory, 34, 9, gloss: false);
         _band.Sprite = Surfaces.Flat(today || isSkin ? tone.Lip.WithAlpha(.75f) : tone.Bottom, 26);
-        _title.Lettered(tone).Text = today ? "TODAY" : $"DAY {index + 1}";
+        _title.Lettered(tone).Text = today ? "TODAY" : $"DAY {cycleDay}";
         _rewardIcon.SetReward(reward);
         _rewardIcon.At(isSkin ? -220 : 0, isSkin ? -30 : -12);
         _countText.Lettered(today ? Tone.Gold : Tone.Night).Text = isSkin ? RewardSlot.SkinName(reward.id) : $"+{reward.count}";

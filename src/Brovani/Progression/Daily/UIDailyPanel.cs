@@ -52,7 +52,7 @@ public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
         {
             int day = FirstDayOfWeek + i;
             Items[i].Setup(
-                i, _week[i], claimed: IsClaimed(day) || _week[i].IsOwnedSkin(), today: day == _cycleDay, expired: day < _cycleDay);
+                day, _week[i], claimed: IsClaimed(day) || _week[i].IsOwnedSkin(), today: day == _cycleDay, expired: day < _cycleDay);
         }
     }
 

@@ -21,13 +21,14 @@ public sealed partial class UIOnlinePanel : UIPanel<UIOnlinePanelOldData>
     protected override void OnShow()
     {
         Analytics.Instance.EventOfOnlineEnter();
-        Online.currentDaySeconds.SubscribeWithInitValue(_ => Refresh()).UnRegisterWhenDisabled(this);
-        Online.currentShouldClaimIndex.Register(_ => Refresh()).UnRegisterWhenDisabled(this);
+        // A subscriber hears the new count before it is stored, so it is handed on rather than read.
+        Online.currentDaySeconds.SubscribeWithInitValue(Refresh).UnRegisterWhenDisabled(this);
+        Online.currentShouldClaimIndex.Register(_ => Refresh(Online.currentDaySeconds.Value)).UnRegisterWhenDisabled(this);
     }
 
-    private void Refresh()
+    private void Refresh(int seconds)
     {
-        int seconds = Online.currentDaySeconds.Value, next = Online.currentShouldClaimIndex.Value;
+        int next = Online.currentShouldClaimIndex.Value;
         OnlineText.Text = Format(seconds);
         TimeLeft.Label.Text = Format(
             Days.EndOfDay(Online.firstTimestamp, Online.currentDay) - GetUtility<ITimeUtility>().GetCurrentTimestamp());

@@ -21,7 +21,7 @@ public sealed class UICommonRewardPanelData : UIPanelData
 }
 
 /// <summary>The dialog that every feature pays through. It grants on opening, so that quitting during the show loses nothing.</summary>
-public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>
+public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>, IMomentPanel
 {
     private const int FramesBeforeShow = 2;
 

@@ -3,6 +3,7 @@ namespace Brovani.Progression;
 public partial class Toast
 {
     private const float MoveDownDuration = .3f, Duration = 2.2f, FadeDuration = .3f, DownDistance = 190, ProgressDuration = 1;
+    private const float Height = 160, TitleGap = 24;
     private static readonly Ease ProgressCurve = Ease.InOutSine;
 
     private readonly FadeGroup Fade = new();
@@ -10,7 +11,7 @@ public partial class Toast
     private CaptionedBar FillBar = null!;
     private UIParticleSystem Effect = null!;
 
-    protected override Node Layout() => Slab(Tone.Teal, 44, 10).Size(920, 160).With(Fade).Add(
+    protected override Node Layout() => Slab(Tone.Teal, 44, 10).Size(920, Height).With(Fade).Add(
         Picture(Icons.Tasks, 124).Anchored(Align.Left, 92),
         DescText = Headline("", 42, Tone.Teal, maxWidth: 600).Pin(Align.TopLeft, 176, -20),
         FillBar = Bar(Tone.Gold, 590, 38).Pin(Align.BottomLeft, 182, 30),

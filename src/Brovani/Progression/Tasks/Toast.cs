@@ -9,7 +9,15 @@ public sealed partial class Toast : ViewController
     /// <summary>While it slides or moves down, and once it has faded.</summary>
     public bool InAnimationPrecess { get; private set; }
 
-    private static float RestingHeight => UIRoot.Instance.ToastEnder.Position.Y;
+    /// <summary>Below the counters at the top, and below a page's title or tabs where they reach lower.</summary>
+    private static float RestingHeight
+    {
+        get
+        {
+            float rest = UIRoot.Instance.ToastEnder.Position.Y;
+            return ClearOfToasts.LowestTitleEdge() is { } edge ? MathF.Min(rest, edge - TitleGap - Height / 2) : rest;
+        }
+    }
 
     public void Setup(TaskInfo taskInfo, TaskProgress taskProgress, TaskProgress oldTaskProgress)
     {

@@ -69,10 +69,12 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
 
     public void GiveYouInitialProp() => GetSystem<IPropSystem>().AddProp(RewardData.DiceId, Config.game.initialNumberOfProps);
 
-    private static void ShowChat(int step)
+    private void ShowChat(int step)
     {
-        if (Config.guide.chatQueue.ElementAtOrDefault(step) is { Length: > 0 } line)
+        if (Config.guide.chatQueue.ElementAtOrDefault(step) is { Length: > 0 } authored)
         {
+            var player = GetModel<IGameModel>().Players.ElementAtOrDefault(0);
+            string line = RuleNumbers.Fill(authored, Config.game, player?.ScoreCardMap.UpperTotal() ?? 0);
             if (SpeakingGuide is not { } guide)
             {
                 PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, new UIGuidePanelData { ChatText = line, IgnoreBlockRaycast = true });
@@ -95,6 +97,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         {
             guide.MoveContent(position, BubbleMoveSeconds);
             guide.SwitchChat(bubble.Content);
+            guide.AlsoOnClose(bubble.OnCloseCallBack);
             return;
         }
         var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack };

@@ -13,7 +13,7 @@ public sealed class UIGuidePanelData : UIPanelData
 }
 
 /// <summary>The mascot and its speech bubble, through which every guide speaks. It takes no taps.</summary>
-public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel
+public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel, IMomentPanel
 {
     private GuidePositionType _positionType = GuidePositionType.Base;
     private Action? _onClose;
@@ -23,6 +23,9 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     /// <summary>Sends the guide away, if it is there.</summary>
     public static void Dismiss() => PanelHub.Hide(PanelHub.GetPanel<UIGuidePanel>());
+
+    /// <summary>Runs <paramref name="onClose"/> too when the panel has gone, so that whoever spoke through it hears the end.</summary>
+    public void AlsoOnClose(Action? onClose) => _onClose += onClose;
 
     public void SwitchChat(string text) => _tween.SwitchContent(() => Container.SetChat(text), Data.IgnoreBlockRaycast);
 

@@ -55,6 +55,12 @@ public sealed partial class AvatarManager : SceneSingleton<AvatarManager>, ICont
         if (entry.updated && ReadRoster(HotUpdateManager.GetLocalSavePath(entry)) is { } roster) UseRoster(roster);
     }
 
+    /// <summary>Puts the roster saved on an earlier run into use, for a start on which the server cannot be reached.</summary>
+    public void UseSavedRoster()
+    {
+        if (RemotePlayersDataInServer is null && _savedRoster.players is [_, ..]) UseRoster(_savedRoster);
+    }
+
     public bool InitializationRemoteCompleted() => RemoteCount > 0;
 
     /// <summary>Draws distinct ids, from the remote roster where there is one; the built-in roster makes up any shortfall.</summary>

@@ -38,9 +38,9 @@ public static class ScoreCard
     public static int Total<TKey>(this Dictionary<TKey, BindableProperty<int>> card) where TKey : notnull =>
         card.Values.Sum(box => Math.Max(box.Value, 0));
 
-    /// <summary>The points that count towards the upper bonus.</summary>
+    /// <summary>The points that count towards the upper bonus; a card without upper boxes has none.</summary>
     public static int UpperTotal(this Dictionary<CombinationType, BindableProperty<int>> card) =>
-        UpperBoxes.Sum(type => Math.Max(card[type].Value, 0));
+        UpperBoxes.Sum(type => card.TryGetValue(type, out var box) ? Math.Max(box.Value, 0) : 0);
 
     /// <summary>Whether the card has this box and it is booked, with or without points.</summary>
     public static bool IsBooked<TKey>(this Dictionary<TKey, BindableProperty<int>> card, TKey key) where TKey : notnull =>

@@ -6,11 +6,11 @@ public partial class AdCard
 
     private static readonly string[] Tips =
     [
-        "Reach 63 in the number boxes to earn a 35-point bonus.",
+        "Reach {bonusLimitScore} in the number boxes to earn a {bonusScore}-point bonus.",
         "Four in a row with both ends open is your best chance of a large straight.",
         "Chance takes any roll. Save it for a turn that goes wrong.",
         "Out of luck? Giving up your Aces costs the fewest points.",
-        "Three of every number adds up to exactly 63, just enough for the bonus.",
+        "Three of every number makes 63, and the bonus needs {bonusLimitScore}.",
         "Holding two pairs, one roll in three makes a full house.",
     ];
 
@@ -25,7 +25,7 @@ public partial class AdCard
                 Effects.Rays(430, Palette.Lilac),
                 Effects.Sparkles(700, 360),
                 new TumblingDice().At(0, -50)),
-            Body(Tips[number % Tips.Length]).Size(ContentWidth, 180),
+            Body(RuleNumbers.Fill(Tips[number % Tips.Length], GameManager.Instance.config.game)).Size(ContentWidth, 180),
             Column(14, PaperWell(Surfaces.Round).Size(ContentWidth, BarHeight + 8).Add(_bar.Fill(4)), _countdown),
             IsVideo ? Button("SKIP", Tone.Blue, Dismiss) : Button("CONTINUE", Tone.Green, Dismiss).Width(460));
     }

@@ -9,12 +9,35 @@ public sealed class NativeLayer : SceneSingleton<NativeLayer>
     private readonly BannerStrip _banner = new();
     private NativeToast? _toast;
     private int _adsShown;
+    private bool _interstitialWaits;
 
-    /// <summary>Asking for a kind that is already showing or waiting adds nothing, since the bridge awaits only one answer.</summary>
+    /// <summary>
+    /// Asking for a kind that is already showing or waiting adds nothing, since the bridge awaits only one answer. An
+    /// interstitial waits until the moment that it follows is over; a video was asked for by the player, and comes at once.
+    /// </summary>
     public void ShowAd(AdKind kind)
     {
-        if (!_cards.OfType<AdCard>().Any(card => card.Kind == kind))
+        if (_cards.OfType<AdCard>().Any(card => card.Kind == kind) || (kind == AdKind.Interstitial && _interstitialWaits)) return;
+        if (kind == AdKind.Video)
+        {
             Enqueue(new AdCard(kind, _adsShown++));
+            return;
+        }
+
+        // Nothing waits for the answer, so a card whose moment passed, because another game began, is simply not shown.
+        _interstitialWaits = true;
+        int game = GameManager.Instance.Timer.Starts;
+        QuietScreen.Then(() =>
+        {
+            _interstitialWaits = false;
+            Enqueue(new AdCard(kind, _adsShown++));
+        }, stillDue: StillDue);
+
+        bool StillDue()
+        {
+            _interstitialWaits = GameManager.Instance.Timer.Starts == game;
+            return _interstitialWaits;
+        }
     }
 
     public void ShowPrivacy()

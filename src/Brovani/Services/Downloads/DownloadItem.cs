@@ -1,7 +1,7 @@
 namespace Brovani.Services;
 
-/// <summary>A one-shot download of one address into a folder. A failed one leaves no file behind.</summary>
-public abstract class DownloadItem(string url, string savePath, string fileName, float timeout)
+/// <summary>A one-shot download of one address into a folder, of <c>maxLength</c> bytes at most. A failed one leaves no file.</summary>
+public abstract class DownloadItem(string url, string savePath, string fileName, float timeout, long maxLength)
 {
     private WebRequest? _request;
 
@@ -13,7 +13,13 @@ public abstract class DownloadItem(string url, string savePath, string fileName,
 
     public IEnumerator Download(Action? callback = null, Action? failCallback = null)
     {
-        using var request = _request = new WebRequest(url) { SavePath = SaveFilePath, Timeout = timeout, DeleteFileOnAbort = true };
+        using var request = _request = new WebRequest(url)
+        {
+            SavePath = SaveFilePath,
+            Timeout = timeout,
+            MaxLength = maxLength,
+            DeleteFileOnAbort = true,
+        };
         yield return request.Send();
         if (request.Succeeded)
         {
@@ -43,7 +49,8 @@ public abstract class DownloadItem(string url, string savePath, string fileName,
 }
 
 /// <summary>Downloads a file under the name that its address ends with.</summary>
-public sealed class DownloadAssetBundle(string url, string savePath) : DownloadItem(url, savePath, Path.GetFileName(url), timeout: 10)
+public sealed class DownloadAssetBundle(string url, string savePath, long maxLength)
+    : DownloadItem(url, savePath, Path.GetFileName(url), timeout: 10, maxLength)
 {
     protected override void LogFailure(string? error) => this.E("download failure: " + error, DownloadManager.LogTag);
 }

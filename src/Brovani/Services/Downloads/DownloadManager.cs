@@ -55,7 +55,7 @@ public sealed class DownloadManager : Singleton<DownloadManager>
             }
 
             var resume = have > 0 && have < size && !overrideOld;
-            downloader.AddDownload(url, savePath, resume ? have : 0, resume);
+            downloader.AddDownload(url, savePath, resume ? have : 0, resume, maxLength: size);
             downloader.OnDownloadSuccess += _ => callback(true);
             downloader.OnDownloadFailure += _ => callback(false);
             downloader.StartDownload();

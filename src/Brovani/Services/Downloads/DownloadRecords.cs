@@ -1,8 +1,8 @@
 namespace Brovani.Services;
 
-/// <summary>One queued file.</summary>
+/// <summary>One queued file, and the length that it may reach.</summary>
 public readonly record struct DownloadTask(
-    long DownloadID, string DownloadURL, string DownloadPath, long DownloadByteOffset, bool DownloadAppend);
+    long DownloadID, string DownloadURL, string DownloadPath, long DownloadByteOffset, bool DownloadAppend, long MaxLength);
 
 /// <summary>How far one file has come. Two are equal when they fetch the same address into the same file.</summary>
 public readonly record struct DownloadInfo(

@@ -16,7 +16,7 @@ public sealed class Downloader(string name)
     public event Action<DownloadFailureEventArgs>? OnDownloadFailure;
     public event Action<DownloadTasksCompletedEventArgs>? OnDownloadTasksCompleted;
 
-    /// <summary>Seconds that each file may take; 0 for no limit.</summary>
+    /// <summary>Seconds that each file may take; 0 for the usual deadline.</summary>
     public int DownloadTimeout { get; set; }
 
     public int RedirectLimit { get; set; } = 32;
@@ -25,11 +25,14 @@ public sealed class Downloader(string name)
 
     public bool Downloading { get; private set; }
 
-    public long AddDownload(string downloadUri, string downloadPath, long downloadByteOffset = 0, bool downloadAppend = false)
+    /// <summary>Queues a file, which may grow to <paramref name="maxLength"/> bytes, counting the part that it is appended to.</summary>
+    public long AddDownload(
+        string downloadUri, string downloadPath, long downloadByteOffset = 0, bool downloadAppend = false,
+        long maxLength = WebRequest.DefaultMaxLength)
     {
         if (string.IsNullOrEmpty(downloadUri)) throw new ArgumentException("downloadUri URI is invalid!");
         if (string.IsNullOrEmpty(downloadPath)) throw new ArgumentException("downloadPath DownloadPath is invalid!");
-        _pending.Add(new DownloadTask(_nextId, downloadUri, downloadPath, downloadByteOffset, downloadAppend));
+        _pending.Add(new DownloadTask(_nextId, downloadUri, downloadPath, downloadByteOffset, downloadAppend, maxLength));
         _taskCount++;
         return _nextId++;
     }
@@ -94,6 +97,7 @@ public sealed class Downloader(string name)
             SavePath = task.DownloadPath,
             RangeFrom = task.DownloadByteOffset,
             Append = task.DownloadAppend,
+            MaxLength = task.MaxLength,
             Timeout = DownloadTimeout,
             RedirectLimit = RedirectLimit,
             DeleteFileOnAbort = DeleteFileOnAbort,

@@ -5,6 +5,9 @@ public sealed class MiniDownloadManager : SceneSingleton<MiniDownloadManager>
 {
     private const string LogTag = DownloadManager.LogTag;
 
+    /// <summary>The shipped pictures, JPEGs 1024 pixels high, weigh 0.5 MB at most; this leaves eight times that.</summary>
+    public const long PictureMaxBytes = 4 << 20;
+
     private readonly Queue<IEnumerator> _tasks = new();
     private bool _taskRunning;
 
@@ -63,7 +66,8 @@ public sealed class MiniDownloadManager : SceneSingleton<MiniDownloadManager>
 
     private IEnumerator Download(string name, string file, string saved)
     {
-        var download = new DownloadAssetBundle(Constant.ReleaseServerAddress + file, Constant.DownloadPath + Constant.ServerPuzzleFolder);
+        var folder = Constant.DownloadPath + Constant.ServerPuzzleFolder;
+        var download = new DownloadAssetBundle(Constant.ReleaseServerAddress + file, folder, PictureMaxBytes);
         this.I("start download, " + name, LogTag);
         return download.Download(
             () =>

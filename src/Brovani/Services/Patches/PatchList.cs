@@ -34,6 +34,15 @@ public sealed class Patch
     [XmlAttribute] public string Platform = "";
     [XmlAttribute] public string Md5 = "";
     [XmlAttribute] public float Size;
+
+    /// <summary>A patch file holds art and text, so one larger than this is no patch of this game.</summary>
+    public const long MaxBytes = 64 << 20;
+
+    /// <summary>
+    /// The most bytes that the download may bring: the size that the list gives, or what it may stand for, since a float rounds a
+    /// large size to the nearest that it can hold.
+    /// </summary>
+    public long MaxLength => Size > 0 ? Math.Min((long)MathF.BitIncrement(Size), MaxBytes) : WebRequest.DefaultMaxLength;
 }
 
 /// <summary>A file that ships packed with the application.</summary>

@@ -17,24 +17,24 @@ public static class AssetDownload
     {
         var manager = DownloadManager.Instance;
         var name = mapping.assetBundleName;
-        if (mapping.HasPlainNames && !IsCurrent(mapping))
+        if (mapping.IsUsable && !IsCurrent(mapping))
         {
             if (manager.FindDownload(name) is { } running) yield return Wait.While(() => manager.FindDownload(name) == running);
             else yield return Download(manager.CreateDownloader(name)!, mapping, accept);
         }
 
-        callback?.Invoke(mapping.HasPlainNames && IsCurrent(mapping));
+        callback?.Invoke(mapping.IsUsable && IsCurrent(mapping));
     }
 
     private static IEnumerator Download(Downloader downloader, AssetMapping mapping, Func<string, bool>? accept)
     {
-        var url = $"{AppConfig.LocalVersion.assetRemoteAddress}/{HotUpdateManager.GetRelativePath(mapping)}";
+        var url = $"{AppVersion.ServerAddress}/{HotUpdateManager.GetRelativePath(mapping)}";
         var path = Constant.DownloadPath + mapping.assetBundleName;
 
         // What a cut transfer left is continued, but only where a checksum will tell whether the halves belong together.
         var have = File.Exists(path) ? new FileInfo(path).Length : 0;
         var resume = have > 0 && have < mapping.size && !string.IsNullOrEmpty(mapping.md5);
-        downloader.AddDownload(url, path, resume ? have : 0, resume);
+        downloader.AddDownload(url, path, resume ? have : 0, resume, mapping.MaxLength);
 
         downloader.OnDownloadSuccess += _ => Report(Install(mapping, path, accept) ? "success" : "failure");
         downloader.OnDownloadFailure += _ => Report("failure");

@@ -33,19 +33,20 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
         AppConfig.LocalVersion = AppVersion.Parse(BuiltInResources.Load<TextAsset>("AppVersion")?.Text) ?? new AppVersion();
     }
 
-    /// <summary>Takes up the working file; one that is missing or torn is replaced by the packaged table.</summary>
+    /// <summary>Takes up the working file, mended if need be; one that is missing or torn is replaced by the packaged table.</summary>
     public void InitializeLocalVersion()
     {
-        if (AppVersion.Parse(FileUtility.SafeReadAllText(WorkingFile)) is { } saved) AppConfig.LocalVersion = saved;
-        else SaveLocalVersion();
+        var saved = AppVersion.Parse(FileUtility.SafeReadAllText(WorkingFile), out var repaired);
+        if (saved is not null) AppConfig.LocalVersion = saved;
+        if (saved is null || repaired) SaveLocalVersion();
     }
 
     public IEnumerator InitializeRemoteVersion()
     {
         if (_initCompleted) yield break;
-        var url = $"{AppConfig.LocalVersion.assetRemoteAddress}/{AppVersion.FileName}";
+        var url = $"{AppVersion.ServerAddress}/{AppVersion.FileName}";
         this.D("initializing remote version: " + url, LogTag);
-        using var request = new WebRequest(url) { Timeout = FetchSeconds };
+        using var request = new WebRequest(url) { Timeout = FetchSeconds, MaxLength = AppVersion.MaxFileBytes };
         yield return request.Send();
 
         if (!request.Succeeded || AppVersion.Parse(request.Text) is not { } remote)

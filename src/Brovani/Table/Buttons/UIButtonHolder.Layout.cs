@@ -19,10 +19,9 @@ public sealed partial class UIButtonHolder
 
     protected override Node Layout()
     {
-        RollButton = Key(nameof(RollButton), Tone.Blue, Narrow, OnClickRoll).Carrying(Row(56, Word("ROLL", Tone.Blue), _rerollPips));
-        NoPlayRollButton = Key(nameof(NoPlayRollButton), Tone.Blue, Wide, OnClickRoll)
-            .Carrying(Row(56, Word("ROLL", Tone.Blue), _rollPips));
-        FirstRollButton = Key(nameof(FirstRollButton), Tone.Blue, Wide, OnClickFirstRoll)
+        RollButton = RollKey(nameof(RollButton), Narrow, OnClickRoll).Carrying(Row(56, Word("ROLL", Tone.Blue), _rerollPips));
+        NoPlayRollButton = RollKey(nameof(NoPlayRollButton), Wide, OnClickRoll).Carrying(Row(56, Word("ROLL", Tone.Blue), _rollPips));
+        FirstRollButton = RollKey(nameof(FirstRollButton), Wide, OnClickFirstRoll)
             .Carrying(Row(28, Picture(Icons.DiceFew, 112), Word("ROLL", Tone.Blue))).With(_firstRoll);
 
         PropButton = BonusKey(nameof(PropButton), Tone.Violet, Icons.Die, Narrow, OnClickPropRoll);
@@ -39,6 +38,15 @@ public sealed partial class UIButtonHolder
 
     private static SlabButton Key(string name, Tone tone, float width, Action onClick) =>
         new SlabButton(tone).Size(width, Height).Pin(Align.Left).Named(name).OnClick(onClick).Inactive();
+
+    // A ROLL key bounces when it is let go, unless rolling is barred at the moment.
+    private SlabButton RollKey(string name, float width, Action onClick)
+    {
+        var key = Key(name, Tone.Blue, width, onClick);
+        var bounce = new UIButtonClickBounce(() => CanRoll);
+        bounce.SetTarget(key.Node);
+        return key.With(bounce);
+    }
 
     private static Label Word(string text, Tone tone) => Headline(text, 84, tone);
 

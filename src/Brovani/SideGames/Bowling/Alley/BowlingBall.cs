@@ -10,7 +10,7 @@ public sealed class BowlingBall(Action cupFly) : Component
     /// <param name="rowCount">The rows of cups; the ball meets the nearest.</param>
     public Tween Play(int rowCount, Action callback)
     {
-        AudioManager.Instance.PlaySound(ResRef.Instance.bowlingRoll);
+        SoundHub.PlaySound(ResRef.Instance.bowlingRoll);
         _ball.Node.SetActive(true);
         float pit = Node.Height - BowlingCup.BackRowDepth, decidePosition = pit - rowCount * BowlingCup.RowPitch;
         var hasHit = false;

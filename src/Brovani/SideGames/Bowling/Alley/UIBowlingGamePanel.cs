@@ -29,7 +29,7 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
     {
         NowLane.Cups.SetCallback(() => _hasCupFlyAnimation = false);
         NowLane.Cups.Play();
-        AudioManager.Instance.PlaySound(ResRef.Instance.bowlingHit);
+        SoundHub.PlaySound(ResRef.Instance.bowlingHit);
     }
 
     /// <param name="isClickClose">The player gave up, so nothing is added to the league.</param>
