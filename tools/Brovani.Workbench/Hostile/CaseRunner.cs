@@ -15,6 +15,7 @@ internal sealed record CaseResult(string Name, bool Passed, string Words);
 internal sealed class CaseRunner : IDisposable
 {
     private const int Width = 600, Height = 960;
+    private const string NoWindow = "Cannot open a window";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     private readonly IReadOnlyDictionary<string, byte[]> _shipped;
@@ -76,7 +77,17 @@ internal sealed class CaseRunner : IDisposable
 
     private sealed record Outcome(string? Failure, long Memory, long Disk, string Log);
 
+    // A window that cannot be had says nothing of the content; the start is tried once more on a fresh X server.
     private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled)
+    {
+        _screen.EnsureUp();
+        var outcome = PlayOnce(test, box, bounds, settled);
+        if (outcome.Failure?.Contains(NoWindow, StringComparison.Ordinal) != true) return outcome;
+        _screen.Restart();
+        return PlayOnce(test, box, bounds, settled);
+    }
+
+    private Outcome PlayOnce(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled)
     {
         using var game = test.Route == Route.Features
             ? new WatchedProcess(box, bounds, "", "dotnet", typeof(CaseRunner).Assembly.Location, DrivenPlay.Verb, box.Data, ServerAddress)

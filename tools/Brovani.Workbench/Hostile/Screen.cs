@@ -12,26 +12,23 @@ internal sealed class XScreen : IDisposable
     // A blank window compresses to almost nothing.
     private const int PictureBytes = 50_000;
 
-    private readonly Process _server;
+    private Process _server = null!;
 
-    public XScreen()
+    public XScreen() => Start();
+
+    public string Display { get; private set; } = "";
+
+    /// <summary>Starts the X server again if it has gone or takes no clients.</summary>
+    public void EnsureUp()
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        _server.ErrorDataReceived += (_, _) => { };
-        _server.BeginErrorReadLine();
-        Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
-        for (int tries = 0; Run("xdotool", "getdisplaygeometry").Code != 0; tries++)
-        {
-            if (tries == 50) throw new IOException($"The X server on {Display} takes no clients.");
-            Thread.Sleep(100);
-        }
+        if (_server.HasExited || Run("xdotool", "getdisplaygeometry").Code != 0) Restart();
     }
 
-    public string Display { get; }
+    public void Restart()
+    {
+        Stop();
+        Start();
+    }
 
     public string? FindWindow() => Run("xdotool", "search", "--onlyvisible", "--name", "^Brovani$").Output.Split('\n')[0] is
     { Length: > 0 } id ? id : null;
@@ -49,9 +46,28 @@ internal sealed class XScreen : IDisposable
         return packed.Length > PictureBytes;
     }
 
-    public void Dispose()
+    public void Dispose() => Stop();
+
+    private void Start()
     {
-        _server.Kill();
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        _server.ErrorDataReceived += (_, _) => { };
+        _server.BeginErrorReadLine();
+        Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
+        for (int tries = 0; Run("xdotool", "getdisplaygeometry").Code != 0; tries++)
+        {
+            if (tries == 50) throw new IOException($"The X server on {Display} takes no clients.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private void Stop()
+    {
+        if (!_server.HasExited) _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
     }
