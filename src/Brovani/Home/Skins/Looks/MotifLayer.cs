@@ -37,7 +37,7 @@ public abstract partial class MotifLayer : SkinLayer
         var data = shape is null ? Disc : PathData().Match(Text(shape)).Groups[1].Value;
         _outline = SKPath.ParseSvgPathData(data) is { IsEmpty: false } path ? path : throw new FormatException($"{shape} has no path.");
         _outline.FillType = SKPathFillType.EvenOdd;
-        _picture = art is null ? null : Sprite.FromSvg(Text(art));
+        _picture = art is null ? null : Sprite.FromSvgNow(Text(art));
 
         string Text(string file) => bundle.ReadText(file) ?? throw new FormatException($"{file} is missing.");
     }
