@@ -94,37 +94,32 @@ public static partial class SvgCheck
 
     private static string? AttributeProblem(string name, string value, int depth, SvgReferences references)
     {
-        if (name == "href")
-        {
-            var target = value.Trim();
-            if (target.Length == 0) return null;
-            if (!target.StartsWith('#')) return $"it refers to '{Shortened(target)}' outside the file";
-            references.Add(target[1..], depth);
-            return null;
-        }
-
+        if (name is "href" or "src") return value.Trim() is { Length: > 0 } target ? Reference(target, depth, references) : null;
         return name == "style" ? StyleProblem(value, depth, references) : ValueProblem(value, depth, references);
     }
 
-    private static string? StyleProblem(string sheet, int depth, SvgReferences references)
-    {
-        // An escape can spell out any word, so a sheet with one could hide an import or an address.
-        if (sheet.Contains('\\')) return "its style holds an escape";
-        if (sheet.Contains("@import", StringComparison.OrdinalIgnoreCase)) return "its style imports a sheet";
-        return ValueProblem(sheet, depth, references);
-    }
+    private static string? StyleProblem(string sheet, int depth, SvgReferences references) =>
+        sheet.Contains("@import", StringComparison.OrdinalIgnoreCase) ? "its style imports a sheet" : ValueProblem(sheet, depth, references);
 
     private static string? ValueProblem(string value, int depth, SvgReferences references)
     {
+        // An escape can spell out any word, so a value with one could hide an import or an address.
+        if (value.Contains('\\')) return "a value holds an escape";
         if (Brackets(value) > MaxBrackets) return $"a value nests brackets deeper than {MaxBrackets}";
         if (!value.Contains("url", StringComparison.OrdinalIgnoreCase)) return null;
         foreach (Match url in Url().Matches(value))
         {
-            var target = url.Groups[1].Value;
-            if (!target.StartsWith('#')) return $"it refers to '{Shortened(target)}' outside the file";
-            references.Add(target[1..], depth);
+            if (Reference(url.Groups[1].Value.Trim().Trim('\'', '"').Trim(), depth, references) is { } problem) return problem;
         }
 
+        return null;
+    }
+
+    /// <summary>Only a fragment, which names an element of the same file, stays inside it.</summary>
+    private static string? Reference(string target, int depth, SvgReferences references)
+    {
+        if (!target.StartsWith('#')) return $"it refers to '{Shortened(target)}' outside the file";
+        references.Add(target[1..], depth);
         return null;
     }
 
@@ -142,6 +137,6 @@ public static partial class SvgCheck
 
     private static string Shortened(string text) => text.Length > 40 ? text[..40] + "…" : text;
 
-    [GeneratedRegex("""url\s*\(\s*['"]?\s*([^'")\s]*)""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"url\s*\(([^)]*)", RegexOptions.IgnoreCase)]
     private static partial Regex Url();
 }

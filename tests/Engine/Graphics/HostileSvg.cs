@@ -23,6 +23,8 @@ internal static class HostileSvg
         ["image in a file"] = Svg("<image xlink:href='FILE' width='10' height='10'/>"),
         ["image by a path"] = Svg("<image href='red.png' width='10' height='10'/>"),
         ["image in the text"] = Svg("<image href='data:image/png;base64,iVBORw0KGgo=' width='10' height='10'/>"),
+        ["picture in an outside tag"] = Svg("<foreignObject width='10' height='10'><img xmlns='http://www.w3.org/1999/xhtml' src='HOST'/></foreignObject>"),
+        ["escaped url"] = Svg(@"<rect width='10' height='10' fill='\75rl(HOST)'/>"),
         ["use of another file"] = Svg("<use href='FILE#a'/>"),
         ["imported sheet"] = Svg("<style>@import url(HOST);</style>" + Square),
         ["escaped import"] = Svg(@"<style>@\69mport 'HOST';</style>" + Square),
