@@ -2,7 +2,7 @@ namespace Brovani.Tests;
 
 public sealed class PopUpTests : IDisposable
 {
-    private const string Tip = "Takes effect from the next game";
+    private const string Tip = UISettingPanel.TipText;
 
     private readonly GameDriver _game = GameDriver.Home();
 
@@ -86,6 +86,11 @@ public sealed class PopUpTests : IDisposable
         _game.Tap("ConfirmSwitch");
         _game.Wait(1);
         Assert.Equal(overTable, _game.Sees(Tip));
+        if (overTable)
+        {
+            var (tip, name) = (_game.Until(Tip).WorldRect, _game.Until("Confirm score").WorldRect);
+            Assert.False(tip.Overlaps(name), "The tip covers its own setting's name.");
+        }
         _game.UntilGone(Tip, seconds: 1.5f);
 
         _game.Tap("HOW TO PLAY");

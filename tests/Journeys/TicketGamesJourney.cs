@@ -32,7 +32,7 @@ public sealed class TicketGamesJourney : IDisposable
     }
 
     [Fact]
-    public void A_card_pays_its_three_alike_whether_scratched_or_revealed_and_is_free_to_put_back()
+    public void A_card_pays_its_three_alike_whether_scratched_or_revealed_says_so_and_is_free_to_put_back()
     {
         Enter(RewardData.ScratchCardId, "Scratch");
         ScratchRows(1);
@@ -49,7 +49,11 @@ public sealed class TicketGamesJourney : IDisposable
             var table = GameManager.Instance.config.scratchCard.scratchRewardsConfig;
             var kinds = _game.All<ScratchRewardItem>().CountBy(cell => Shown(cell.Count, table));
             var prize = Assert.Single(kinds, kind => kind.Value >= 3).Key;
+            Assert.Contains(UIScratchCardPanel.RevealText, _game.Texts);
             uncover();
+            // A revealed card offers nothing more to reveal until the next one comes.
+            _game.Until(UIScratchCardPanel.RevealedText);
+            Assert.False(_game.CanTap("REVEAL"));
             _game.Tap("CLAIM");
             _game.UntilGone<UICommonRewardPanel>();
 

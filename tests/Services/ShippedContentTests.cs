@@ -94,6 +94,11 @@ public sealed class ShippedContentTests
         Assert.Distinct(players.Select(player => player.name));
         Assert.Distinct(players.Select(player => looks.Svg(player.id)!).Append(looks.DefaultSvg)
             .Select(svg => Convert.ToBase64String(Sprite.FromSvg(svg).ToPng(16, 16))));
+
+        // Another shirt or backdrop makes no new face: no two share head and skin, hair and its colour, eyes and mouth.
+        var twins = players.GroupBy(player => looks.Face(player.id)).Where(face => face.Count() > 1)
+            .Select(face => string.Join(" and ", face.Select(player => player.name)));
+        Assert.Empty(twins);
     }
 
     [Theory]

@@ -13,7 +13,10 @@ public sealed class SearchTests
 
         game.Tap("PLAY");
         game.Until("00:01");
+        // The clock counts apart from the rival's name slot, which waits with a placeholder.
+        Assert.Contains(UISearchPanel.NamePlaceholder, game.Texts);
         game.Until("Opponent found!");
+        Assert.DoesNotContain(UISearchPanel.NamePlaceholder, game.Texts);
         Assert.False(game.CanTap("CANCEL"));
         var match = game.Model<IGameModel>();
         Assert.Equal(match.GetOpponentId(), match.Players[1].PlayerInfo!.id);

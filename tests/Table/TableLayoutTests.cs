@@ -34,6 +34,46 @@ public sealed class TableLayoutTests : TableGame
         Assert.All(neighbours, neighbour => Assert.False(bubble.Node.WorldRect.Overlaps(neighbour.WorldRect), $"{neighbour}"));
     }
 
+    [Fact]
+    public void The_word_of_praise_stays_on_its_own_row()
+    {
+        Open();
+        Game.RollTo(2, 3, 4, 5, 6);
+        Game.Book(Cell(CombinationType.LargeStraight));
+        Node[] neighbours = [Cell(CombinationType.SmallStraight).Node, Cell(CombinationType.Brovani).Node];
+
+        int seen = 0;
+        for (int frame = 0; frame < 40; frame++, Game.Step(seconds: .04f))
+        {
+            var words = Table.GetComponentsInChildren<UIEvaluate>().SelectMany(praise => praise.Node.Children).Where(Sight.IsVisible);
+            foreach (var word in words.Select(word => word.WorldRect))
+            {
+                seen++;
+                Assert.All(neighbours, row => Assert.False(word.Overlaps(row.WorldRect), $"{word} covers {row.Name}"));
+            }
+        }
+        Assert.True(seen > 10);
+    }
+
+    [Fact]
+    public void Multipliers_gathered_on_their_lock_never_touch()
+    {
+        Open(new UIGamePanelData
+        {
+            MultipleList = [(int)CombinationType.Sixes, 2, (int)CombinationType.FullHouse, 3, (int)CombinationType.Twos, 5],
+            UnlockMultipleCombination = CombinationType.Chance,
+        });
+
+        for (int frame = 0; frame < 50; frame++, Game.Step(seconds: .1f))
+        {
+            var marks = Table.GetComponentsInChildren<Label>().Where(label => label.Text == "×" && Sight.IsVisible(label.Node))
+                .Select(label => label.Node.Parent!.Parent!.Children.First().WorldRect).ToList();
+            Assert.Equal(3, marks.Count);
+            for (int i = 0; i < marks.Count; i++)
+                for (int j = i + 1; j < marks.Count; j++) Assert.False(marks[i].Overlaps(marks[j]), $"{marks[i]} on {marks[j]}");
+        }
+    }
+
     private void OpenAt(int width, int height)
     {
         Game.Resize(width, height);

@@ -31,6 +31,26 @@ public sealed class RewardWidgetTests : IDisposable
         Assert.Equal((1.5f, 1), (count.Node.Scale.X, particles.Node.Children[0].Scale.X));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prize_strip_counts_its_amounts_up_and_turns_rays_behind_its_main_prize(bool withSkin)
+    {
+        var strip = new UIEpicRaceReward();
+        _game.Show(strip);
+        RewardData[] prizes = [new() { count = 200 }, new() { id = RewardData.DiceId, count = 5 }];
+        strip.SetReward(withSkin ? [.. prizes, new RewardData { rewardType = RewardType.Skin, id = 30, count = 1 }] : prizes);
+
+        _game.Step(seconds: .1f);
+        Assert.InRange(int.Parse(strip.CoinValueText.Text.TrimStart('+')), 1, 199);
+        _game.Wait(1);
+        Assert.Equal(("+200", "+5"), (strip.CoinValueText.Text, strip.DiceValueText.Text));
+
+        var rays = strip.GetComponentsInChildren<UISkeletonPlayer>().Single(player => player.Node.ActiveInHierarchy).Node;
+        Assert.Equal(withSkin, rays.Parent == strip.SkinGroup.Node.Parent);
+        Assert.Equal(!withSkin, strip.CoinGroup.SelfAndDescendants().Contains(rays));
+    }
+
     [Fact]
     public void A_chest_opens_once_and_loses_its_glow()
     {

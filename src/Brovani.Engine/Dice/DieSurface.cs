@@ -92,7 +92,16 @@ internal sealed class DieSurface
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Side / DieMaterial.FaceSide);
-        Material.PaintFace(canvas, face);
+        try
+        {
+            Material.PaintFace(canvas, face);
+        }
+        catch (Exception failure)
+        {
+            // The face keeps what was painted: a painter that throws would otherwise throw again in every frame.
+            if (Run.Exists) Log.Exception(failure);
+        }
+
         return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 

@@ -51,6 +51,18 @@ public sealed record Sprite
         return new Sprite(art.Size, art.Paint) { KeepsAspect = true };
     }
 
+    /// <summary>
+    /// Art from outside: checked and parsed at once, so that a file that cannot be drawn fails where it arrives, never on the
+    /// draw path.
+    /// </summary>
+    /// <exception cref="FormatException">The text is refused by <see cref="SvgCheck"/>, or cannot be drawn.</exception>
+    public static Sprite FromSvgNow(string svg)
+    {
+        var art = new SvgArt(svg);
+        art.Prepare();
+        return new Sprite(art.Size, art.Paint) { KeepsAspect = true };
+    }
+
     public static Sprite FromImage(SKImage image) => new(new Vector2(image.Width, image.Height), (canvas, size) =>
         canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))
     { KeepsAspect = true };

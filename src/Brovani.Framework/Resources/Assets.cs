@@ -22,14 +22,17 @@ public sealed class SpriteAtlas(Func<string, Sprite?> make)
 /// <summary>Turns files into assets. An asset is plain memory: to unload it is to let go of it.</summary>
 public static class Assets
 {
-    /// <summary>The asset that a file of this name holds; null when it is damaged.</summary>
+    /// <summary>
+    /// The asset that a file of this name holds; null when it is damaged. A bundle comes from outside, so its art is checked and
+    /// parsed here rather than on the draw path.
+    /// </summary>
     public static object? Decode(string fileName, byte[] bytes)
     {
         try
         {
             return Path.GetExtension(fileName).ToLowerInvariant() switch
             {
-                ".svg" => Sprite.FromSvg(Encoding.UTF8.GetString(bytes)),
+                ".svg" => Sprite.FromSvgNow(Encoding.UTF8.GetString(bytes)),
                 ".png" or ".jpg" => Sprite.Decode(bytes),
                 _ => new TextAsset(Encoding.UTF8.GetString(bytes)),
             };

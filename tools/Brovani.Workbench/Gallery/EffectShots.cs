@@ -8,10 +8,19 @@ internal sealed class EffectShots : Shots
         Bare("Effects", ShowEffects, settle: .15f);
         Bare("Effects-confetti", ShowConfetti, settle: .9f);
         Sheet("LoadingMask", () => Backdrop().Add(new LoadingMask()));
-        Game("UIEpicRaceReward", game => game.Show(Backdrop().Add(new UIEpicRaceReward())).GetComponentInChildren<UIEpicRaceReward>()!
-            .SetReward([
+        // The strip as a race's prize shows it, under its title and chest: with a new skin, and with coins and dice only.
+        Game("UIEpicRaceReward", game =>
+        {
+            var (withSkin, withoutSkin) = (new UIEpicRaceReward(210), new UIEpicRaceReward(210));
+            game.Show(Backdrop().Add(Column(80,
+                Ribbon("RACE PRIZES", width: 760).Height(150),
+                Group(Effects.Rays(900), Chests.Chest(BoxType.GOLDEN, 440)).Size(500),
+                withSkin, withoutSkin)));
+            withSkin.SetReward([
                 new RewardData { count = 200 }, new RewardData { id = RewardData.DiceId, count = 5 },
-                new RewardData { rewardType = RewardType.Skin, id = 30, count = 1 }]));
+                new RewardData { rewardType = RewardType.Skin, id = 30, count = 1 }]);
+            withoutSkin.SetReward([new RewardData { count = 400 }, new RewardData { id = RewardData.DiceId, count = 6 }]);
+        }, settle: 1);
     }
 
     private static void ShowEffects(GameDriver game)

@@ -45,11 +45,12 @@ internal sealed class TableShots : Shots
 
     private static UIGamePanel Open(GameDriver game, UIGamePanelData? data)
     {
-        game.Model<IGameModel>().SetOpponentId(7);
+        // The opponent's face and name come from one roster line, as a search would give them: Marisol, or Valentina beside the long name.
+        int opponent = game.User.playerInfo.name == LongestName ? 81 : 1;
+        game.Model<IGameModel>().SetOpponentId(opponent);
         var table = game.OpenTable(data);
         if (data != Match) return table;
-        game.Model<IGameModel>().SetOpponentPlayerInfo(
-            new PlayerInfo { name = game.User.playerInfo.name == LongestName ? "Valentina" : "Marisol" });
+        game.Model<IGameModel>().SetOpponentPlayerInfo(AvatarManager.Instance.GetPlayerInfoById(opponent));
         table.GameTopBar.Multi.SetPlayerInfo();
         return table;
     }

@@ -6,6 +6,20 @@ namespace Brovani.Framework;
 /// <summary>A zip archive of plain data, nothing executable: pictures (.svg, .png, .jpg) load as sprites, all else as text.</summary>
 public sealed class AssetBundle
 {
+    // A bundle is a download, opened whole into memory, so what it may hold is bounded. The shipped bundles hold up to 4 files
+    // and 4 KB, stored without packing; the game's own text packs at most ten times.
+    public const int MaxEntries = 256;
+
+    public const int MaxInflated = 8 << 20;
+
+    /// <summary>How many times its packed size a file larger than 64 KB may inflate to.</summary>
+    public const int MaxRatio = 100;
+
+    private const int SteepFloor = 64 << 10;
+
+    // Room for the headers of the most files.
+    private const int MaxFile = MaxInflated + (1 << 20);
+
     // A fixed date and no compression give the same bytes, and so the same checksum, on every run.
     private static readonly DateTime EntryDate = new(2020, 1, 1);
 
@@ -19,13 +33,25 @@ public sealed class AssetBundle
 
     public IEnumerable<string> FileNames => _files.Keys;
 
-    /// <summary>Opens a bundle file; null when it is missing or is no bundle.</summary>
+    /// <summary>Opens a bundle file; null when it is missing, is no bundle, or holds more than a bundle may.</summary>
     public static AssetBundle? LoadFromFile(string path)
     {
         try
         {
+            if (new FileInfo(path).Length > MaxFile) return null;
             using var zip = ZipFile.OpenRead(path);
-            return new AssetBundle(zip.Entries.Select(entry => (entry.FullName, Read(entry))));
+            if (zip.Entries.Count > MaxEntries) return null;
+            List<(string, byte[])> files = [];
+            long inflated = 0;
+            foreach (var entry in zip.Entries)
+            {
+                inflated += entry.Length;
+                if (inflated > MaxInflated || entry.Length > Math.Max(SteepFloor, (long)MaxRatio * entry.CompressedLength)) return null;
+                if (Read(entry) is not { } bytes) return null;
+                files.Add((entry.FullName, bytes));
+            }
+
+            return new AssetBundle(files);
         }
         catch (Exception e) when (e.IsFileError() || e is ArgumentException)
         {
@@ -78,11 +104,14 @@ public sealed class AssetBundle
         return asset;
     }
 
-    private static byte[] Read(ZipArchiveEntry entry)
+    /// <summary>
+    /// The file's bytes; null when they are fewer than its header declares. The archive stops a file at that size, which is the
+    /// size that was checked.
+    /// </summary>
+    private static byte[]? Read(ZipArchiveEntry entry)
     {
         using var stream = entry.Open();
-        var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
-        return bytes.ToArray();
+        var bytes = new byte[entry.Length];
+        return stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length ? bytes : null;
     }
 }

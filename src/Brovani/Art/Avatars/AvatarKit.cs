@@ -62,6 +62,14 @@ public sealed class AvatarKit
         }
     }
 
+    /// <summary>
+    /// The words by which a player tells one face from another: the head and its skin, the hair and its colour, the eyes and
+    /// the mouth. Clothes, backdrop and accessories change and do not count.
+    /// </summary>
+    public string Face(string look) => string.Join(' ',
+        look.Split(' ').Select(word => (Word: word, Parse(word).Sheet)).Where(part => part.Sheet is "heads" or "hair" or "faces")
+            .Select(part => part.Word).Order());
+
     private Part Parse(string word)
     {
         var halves = word.Split(':');

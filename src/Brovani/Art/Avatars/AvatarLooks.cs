@@ -28,8 +28,12 @@ public sealed class AvatarLooks
 
     public bool IsBuiltIn(int id) => _builtIn.ContainsKey(id);
 
-    public string? Svg(int id) =>
-        (_builtIn.GetValueOrDefault(id) ?? _remote.GetValueOrDefault(id)) is { } player ? _kit.Value.Compose(player.Look) : null;
+    public string? Svg(int id) => Look(id) is { } look ? _kit.Value.Compose(look) : null;
+
+    /// <summary>What tells this player's face from every other one of both rosters (see <see cref="AvatarKit.Face"/>).</summary>
+    public string? Face(int id) => Look(id) is { } look ? _kit.Value.Face(look) : null;
+
+    private string? Look(int id) => (_builtIn.GetValueOrDefault(id) ?? _remote.GetValueOrDefault(id))?.Look;
 
     private sealed record Roster(Player[] Players);
 

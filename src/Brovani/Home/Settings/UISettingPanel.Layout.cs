@@ -10,7 +10,9 @@ public partial class UISettingPanel
     public Node NoPlayIcon { get; } = Glyph(Icons.Bolt);
     public FadeGroup Tips { get; } = new();
 
-    // The tip takes the place of the row's own lines while it shows, so that neither covers the other.
+    public const string TipText = "From the next game on";
+
+    // The tip takes the place of the row's second line while it shows; the setting's name stays readable above it.
     private readonly FadeGroup ConfirmLines = new();
 
     protected override Node Layout() => Dialog("SETTINGS", Back,
@@ -18,9 +20,10 @@ public partial class UISettingPanel
             Option(Tone.Blue, [Glyph(Icons.Sound)], SoundSlider, Lines(Body("Sound"))),
             Option(Tone.Coral, [Glyph(Icons.Music)], MusicSlider, Lines(Body("Music"))),
             Option(Tone.Teal, [Glyph(Icons.Vibration)], VibrationSlider, Lines(Body("Vibration"))),
-            Option(Tone.Violet, [PlayIcon, NoPlayIcon], PlaySlider,
-                Lines(Body("Confirm score"), Caption("Off: one tap books a box", 28)).With(ConfirmLines))
-                .Add(Group(Tip()).Size(TipSize.X, TipSize.Y).Pin(Align.Left, TextStart - 16))),
+            Option(Tone.Violet, [PlayIcon, NoPlayIcon], PlaySlider, Lines(
+                Body("Confirm score"),
+                Group(Caption("Off: one tap books a box", 28).With(ConfirmLines).Pin(Align.Left),
+                    Group(Tip()).Size(TipSize.X, TipSize.Y).Pin(Align.Left, -12)).Size(TipSize.X, TipSize.Y)))),
         Button("HOW TO PLAY", Tone.Blue, OpenRules, Icons.Help).Size(620, 120),
         Column(0,
             TextButton("Privacy Policy", () => Platform.Instance.GotoPrivacyAgreement()),
@@ -29,18 +32,18 @@ public partial class UISettingPanel
     private static Image Glyph(Sprite sprite) => Picture(sprite, 62);
 
     private const float TextStart = 144;
-    private static readonly Vector2 TipSize = new(440, 108);
+    private static readonly Vector2 TipSize = new(440, 50);
 
-    private static Node Lines(params Label[] lines) => Column(0, lines).Aligned(Align.Left);
+    private static Node Lines(params SceneObject[] lines) => Column(0, lines).Aligned(Align.Left);
 
     private static Image Option(Tone tone, Node[] glyphs, UISliderToggle toggle, Node lines) => PaperWell().Size(800, 136).Add(
         Slab(tone, 28, 6).Size(92).Pin(Align.Left, 24, 3).Add(glyphs),
         lines.Pin(Align.Left, TextStart),
         toggle.Pin(Align.Right, -26));
 
-    // Two lines, to stay clear of the switch beside it.
-    private Image Tip() =>
-        Pill(Palette.Ink, 30).Size(TipSize.X, TipSize.Y).Add(LightText("Takes effect from the next game", 32, 400)).With(Tips).Inactive();
+    // One short line, to stay clear of the name above it and the switch beside it.
+    private Image Tip() => Pill(Palette.Ink, 25).Size(TipSize.X - 24, TipSize.Y).Add(LightText(TipText, 28).OneLine(TipSize.X - 50))
+        .With(Tips).Inactive();
 
     private Timeline FlashTip()
     {

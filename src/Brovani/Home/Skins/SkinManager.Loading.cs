@@ -23,7 +23,9 @@ public sealed partial class SkinManager
         else _loadRoutines.Add((skinID, StartRoutine(LoadSkinRoutine(skinID, callback, skipDownload))));
     }
 
-    public IEnumerator StartDownloadSkin(AssetMapping mapping, Action<bool>? callback = null) => AssetDownload.Fetch(mapping, callback);
+    /// <summary>A skin that could not be worn is refused as it arrives, as one with a wrong checksum is.</summary>
+    public IEnumerator StartDownloadSkin(AssetMapping mapping, Action<bool>? callback = null) =>
+        AssetDownload.Fetch(mapping, callback, path => SkinConfig.Read(NoSkin, AssetBundle.LoadFromFile(path)) is not null);
 
     /// <summary>Fetches the skins one at a time, in this order.</summary>
     public void StartBatchBackendDownloadSkin(IEnumerable<int> ids) => StartRoutine(BatchBackendDownloadSkinRoutine([.. ids]));

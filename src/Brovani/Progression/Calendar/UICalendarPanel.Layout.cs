@@ -2,7 +2,7 @@ namespace Brovani.Progression;
 
 public partial class UICalendarPanel
 {
-    private const float TrophyBurstRise = 175, SheetWidth = 1020, TrophyRoom = 430;
+    private const float TrophyBurstRise = 175, SheetWidth = 1020, TrophyRoom = 430, BarRoom = 90;
     private static readonly string[] Weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
 
     private Image Trophy = null!, AltTrophy = null!;
@@ -32,12 +32,12 @@ public partial class UICalendarPanel
 
     protected override Node Layout() => Page("DAILY CHALLENGE", Back, Tone.Teal,
             Column(40,
-                // On a tall screen the trophy keeps to the middle of the room above the sheet, which stays within reach below.
-                Group(Group(
-                        Effects.Rays(620).At(0, 40),
-                        Group(Trophy = Picture(null, 360), AltTrophy = Picture(null, 360).Inactive()).At(0, 36),
+                // On a tall screen the room above the sheet grows: the bar stays on the sheet, and the trophy stands on the bar
+                // and grows into the rest, so that no band is left empty between them.
+                Group(
+                        Group(Effects.Rays(620).At(0, -5), Group(Trophy = Picture(null, 360), AltTrophy = Picture(null, 360).Inactive()).At(0, -9))
+                            .Size(SheetWidth, TrophyRoom - BarRoom).Pin(Align.Bottom, 0, BarRoom).With(new AdjustConstScale { share = 2 }),
                         RecordBar = Bar(Tone.Gold, 520).Anchored(Align.Bottom, 0, 22))
-                        .Size(SheetWidth, TrophyRoom).With(new AdjustConstScale()))
                     .Width(SheetWidth).With(new LayoutElement { FlexibleSize = new Vector2(0, 1), MinSize = new Vector2(0, TrophyRoom) }),
                 Sheet(),
                 Row(30,

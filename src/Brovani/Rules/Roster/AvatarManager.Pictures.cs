@@ -64,7 +64,7 @@ public sealed partial class AvatarManager
     {
         while (AppConfig.LocalVersion.Assets.TryGetValue(ShippedContent.AvatarBundleName(id), out var entry))
         {
-            yield return AssetDownload.Fetch(entry);
+            yield return AssetDownload.Fetch(entry, accept: path => Picture(AssetBundle.LoadFromFile(path)) is not null);
             if (canFail || File.Exists(HotUpdateManager.GetLocalSavePath(entry)))
             {
                 yield return null;
@@ -84,13 +84,21 @@ public sealed partial class AvatarManager
     {
         var path = HotUpdateManager.GetLocalSavePath(ShippedContent.AvatarBundleName(id));
         var bundle = AssetBundle.LoadFromFile(path);
+        if (Picture(bundle) is { } found) return new(found.Picture, bundle, found.Name);
+
+        // Without its damaged or refused file, the picture is downloaded again next time.
+        FileUtility.SafeDeleteFile(path);
+        return null;
+    }
+
+    /// <summary>The bundle's first picture that can be drawn, checked as it is read.</summary>
+    private static (Sprite Picture, string Name)? Picture(AssetBundle? bundle)
+    {
         foreach (var file in bundle?.FileNames ?? [])
         {
-            if (bundle!.LoadAsset<Sprite>(file) is { } picture) return new(picture, bundle, Path.GetFileNameWithoutExtension(file));
+            if (bundle!.LoadAsset<Sprite>(file) is { } picture) return (picture, Path.GetFileNameWithoutExtension(file));
         }
 
-        // Without its damaged file, the picture is downloaded again next time.
-        FileUtility.SafeDeleteFile(path);
         return null;
     }
 }

@@ -6,7 +6,9 @@ public sealed class ScratchCardView(Tone tone, Action onClose) : Component
     public const int CellCount = 9;
     public const float CellSize = 232;
 
-    private const float CoverSize = 780, CoverY = -70, RestY = 130, OffstageX = 1400;
+    // The card rests low enough for the ribbon above it to stay clear of a map's header.
+    public const float RestY = 45;
+    private const float CoverSize = 780, CoverY = -70, OffstageX = 1400;
     private const float TurnDelay = .0333f, SettleSeconds = .26666f;
 
     public ScratchRewardItem[] Cells { get; } = [.. Enumerable.Range(0, CellCount).Select(_ => new ScratchRewardItem())];

@@ -3,8 +3,9 @@ namespace Brovani.SideGames;
 /// <summary>One of a scratch card's nine cells.</summary>
 public sealed class ScratchRewardItem : ViewController
 {
-    private const float LosingAlpha = .45f;
-    private static readonly Color Gray = new(.5f, .5f, .5f);
+    // A losing cell steps back but stays legible beside the three that won.
+    private const float LosingAlpha = .72f;
+    private static readonly Color Gray = new(.62f, .62f, .68f);
 
     private readonly Image _icon = Picture(null, 150);
     private readonly FadeGroup _fade = new();

@@ -2,11 +2,13 @@ namespace Brovani.SideGames;
 
 public partial class UIScratchCardPanel
 {
-    private const float NextCardDelay = .2f, RevealPause = .3f, CardLeavesSeconds = .35f;
+    private const float NextCardDelay = .2f, RevealPause = .3f, CardLeavesSeconds = .35f, RevealWidth = 480;
+    public const string RevealText = "REVEAL", RevealedText = "REVEALED";
 
     private readonly UISkeletonPlayer[] lights = [.. Enumerable.Range(0, WinningCells).Select(_ => Light())];
     private ScratchCardView scratch = null!, scratch_alt = null!;
     private Label count_text = null!;
+    private SlabButton RevealButton = null!;
 
     protected override Node Layout()
     {
@@ -17,11 +19,13 @@ public partial class UIScratchCardPanel
         return Group(
             new Button().Fill().Named("Dim").OnClick(HideFunc)
                 .With(Image.Solid(Palette.Veil), new FadeTween { OutDuration = CardLeavesSeconds }),
-            Ribbon("SCRATCH CARD").At(0, 800).With(new DialogTween()),
+            Ribbon("SCRATCH CARD").At(0, ScratchCardView.RestY + 580).With(new DialogTween()),
             scratch = new ScratchCardView(Tone.Violet, HideFunc).Inactive(),
             scratch_alt = new ScratchCardView(Tone.Teal, HideFunc).Inactive(),
             Group(lights),
-            Column(56, Button("REVEAL", Tone.Green, OnForceScratch).Size(520, 150), cards).At(0, -630).With(new DialogTween()));
+            Group(
+                RevealButton = Button(RevealText, Tone.Green, OnForceScratch).Size(RevealWidth, 140),
+                cards.Pivoted(Align.Left).At(RevealWidth / 2 + 30, 0)).At(0, ScratchCardView.RestY - 660).With(new DialogTween()));
     }
 
     private static UISkeletonPlayer Light()

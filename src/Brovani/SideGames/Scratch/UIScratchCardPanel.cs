@@ -51,6 +51,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
         var cells = GenerateResult(out var reward, out var indexMapping);
         foreach (var (cell, shown) in Current.Cells.Zip(cells)) cell.Refresh(shown);
         Current.Cover.FinishAction += () => Reveal(reward, indexMapping);
+        ShowRevealed(false);
     }
 
     private void OnForceScratch() => Current.Cover.ForceScratch();
@@ -66,6 +67,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
             show.Join(cell.PlayLight());
         }
         foreach (var cell in Current.Cells.Except(winners)) cell.DoGray();
+        ShowRevealed(true);
         AudioManager.Instance.PlaySound(ResRef.Instance.sparkSound);
         Move(show.Wait(RevealPause), then: () => TicketPrize.Pay(RewardData.ScratchCardId, reward, EndCard));
     }
@@ -109,6 +111,13 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
     {
         Other.Node.SetActive(false);
         Current.Node.SetActive(true);
+    }
+
+    /// <summary>A revealed card has nothing more to reveal: its button says so until the next card comes.</summary>
+    private void ShowRevealed(bool revealed)
+    {
+        RevealButton.Label.Text = revealed ? RevealedText : RevealText;
+        RevealButton.Interactable = !revealed;
     }
 
     private void StopLight() => Array.ForEach(lights, light => light.Stop());

@@ -8,6 +8,9 @@ public sealed class BookingEffects : Component
     private Node? _spark, _praise;
     private Tween? _sparkTime;
 
+    /// <summary>Where the word of praise starts, above the place where the dice land; it rises 60 from there.</summary>
+    public float PraiseY { get; init; } = Constant.EvaluateYOffset;
+
     /// <param name="grade">1 to 4; any other shows no praise.</param>
     /// <param name="raised">Draws the spark above the whole table.</param>
     public void Play(int grade, bool raised = true)
@@ -22,7 +25,7 @@ public sealed class BookingEffects : Component
         _sparkTime = Tween.After(SparkSeconds, FreeSpark);
 
         if (UIEvaluate.ClipOf(grade) is not { } clip) return;
-        _praise = PoolManager.Instance.ObtainEvaluateItem().At(0, Constant.EvaluateYOffset).Raised(TableSizes.EffectOrder);
+        _praise = PoolManager.Instance.ObtainEvaluateItem().At(0, PraiseY).Raised(TableSizes.EffectOrder);
         Node.Add(_praise);
         _praise.SetActive(true);
         _praise.RequireComponent<UIEvaluate>().PlayBase(clip, FreePraise);

@@ -3,7 +3,8 @@ namespace Brovani.Table;
 /// <summary>Puts a card's multipliers on their rows, or gathers them on the row that locks them until that is scored.</summary>
 public sealed class MultiplierMarks
 {
-    private static readonly Vector2[] ClusterOffsets = [new(5, 10), new(-7, -12), new(17, -12)];
+    // A small pyramid round the lock's light: marks of 55 stand at least 65 apart, so that neither they nor their drift touch.
+    private const float Step = 68, RowDrop = 56, TopY = 14;
 
     private readonly List<UIDiceIcon> _gathered = [];
     private UIDiceIcon? _lockIcon;
@@ -39,6 +40,11 @@ public sealed class MultiplierMarks
         _gathered.Clear();
     }
 
-    private Vector2 NextOffset() =>
-        _gathered.Count < ClusterOffsets.Length ? ClusterOffsets[_gathered.Count] : new Vector2(Rng.Range(5, 15), Rng.Range(-15, 15));
+    /// <summary>The place of the next gathered mark: one on top, two under it, then three.</summary>
+    private Vector2 NextOffset()
+    {
+        int index = _gathered.Count, row = 0;
+        while (index > row) index -= ++row;
+        return new Vector2((index - row / 2f) * Step, TopY - row * RowDrop);
+    }
 }

@@ -5,11 +5,12 @@ public sealed partial class UIDiceIcon
     private const float Side = 110, LockedScale = .7f, GroupRise = 4.3223f, GroupRiseSeconds = 1.66f;
     private const string LockedClip = "tx_idle", BreakClip = "tx_bk";
 
+    // Small enough that marks gathered side by side never drift into each other.
     private static readonly (Vector2 Offset, float Seconds)[][] Drifts =
     [
-        [(new(3, 2), .2666f), (new(12, -6), 1.666f), (default, 1.4f)],
-        [(new(-3, 6), .6666f), (new(6, 12), 1.6666f), (default, 1)],
-        [(new(-13, -5), 1.6666f), (default, 1.6666f)],
+        [(new(1, 1), .2666f), (new(4, -2), 1.666f), (default, 1.4f)],
+        [(new(-1, 2), .6666f), (new(2, 4), 1.6666f), (default, 1)],
+        [(new(-4, -2), 1.6666f), (default, 1.6666f)],
     ];
 
     private readonly BoxPicture _picture = new(Side);

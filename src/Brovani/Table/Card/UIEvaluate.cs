@@ -43,8 +43,8 @@ public sealed class UIEvaluate : Component
         _skeleton = new Skeleton(Grades.Zip(words, (grade, word) => new Animation(grade.Clip)
             .Show(word, 0, 1.2)
             .Scale(word, (0, .2), (.28, 1, Ease.OutBack))
-            .Turn(word, (0, -14), (.3, 4, Ease.OutBack))
-            .MoveY(word, (0, -20), (.3, 36, Ease.OutCubic), (1.2, 70))
+            .Turn(word, (0, -14), (.3, 0, Ease.OutBack))
+            .MoveY(word, (0, -20), (.3, 20, Ease.OutCubic), (1.2, 40))
             .Fade(word, (.9, 1), (1.2, 0))));
         _skeleton.Completed += OnComplete;
         return Group(words).With(_skeleton);

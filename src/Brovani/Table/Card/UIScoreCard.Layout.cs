@@ -6,7 +6,8 @@ public sealed partial class UIScoreCard
 
     private static readonly Color NoPoints = 0xFFB3ABC8;
 
-    private readonly BookingEffects _effects = new();
+    // The word of praise rises over its own row: from above the cell it would cover the row above.
+    private readonly BookingEffects _effects = new() { PraiseY = -35 };
     private readonly Label _defaultText = Score(Tone.Green.Bottom), _playedText = Score(Tone.Blue.Lip), _botText = Score(Tone.Coral.Lip);
     private readonly Label _selectedText = Score(Color.White).Lettered(Tone.Gold);
     private readonly Label _desc = Caption("", 32, maxWidth: 160);

@@ -6,7 +6,7 @@ public sealed class UIMatchPanelData : UIPanelData;
 /// <summary>The face-off between the player and the opponent that the search has found; the table follows it.</summary>
 public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
 {
-    private const float FoundSoundDelay = .2f;
+    private const float FoundSoundDelay = .2f, PortraitPopSeconds = .25f;
 
     private int _botSkinID;
 
@@ -18,6 +18,8 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
         AssetManager.Instance.PlayerCustomAvatar(user.avatar, picture => PlayerAvatar.Portrait.Sprite = picture);
         OpponentAvatar.AddComponent(new OpponentPortrait(OpponentAvatar.Portrait) { CanFail = false });
         _botSkinID = DressOpponent();
+        PlayerAvatar.Scaled(0);
+        OpponentAvatar.Scaled(0);
     }
 
     protected override void OnShow() => AudioManager.Instance.PlaySound(ResRef.Instance.matchSound);
@@ -44,12 +46,15 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
         return worn;
     }
 
+    /// <summary>The portraits pop onto their banners once these have landed, so that no screen's edge cuts them on the way.</summary>
     private void FaceOff()
     {
         MatchEffect.Play();
         LeftPlayer.ActiveMe();
         RightPlayer.ActiveMe();
         VS.ActiveMe();
+        foreach (var portrait in new[] { PlayerAvatar, OpponentAvatar })
+            portrait.TweenScale(1, PortraitPopSeconds).From(0).Eased(Ease.OutBack).Delayed(LeftPlayer.InDuration);
     }
 
     private void Leave()

@@ -85,7 +85,7 @@ public sealed partial class UISearchPanel : UIPanel<UISearchPanelData>
         int shown = -1;
         for (float elapsed = 0; ; elapsed += Time.Delta)
         {
-            if (shown != (int)elapsed) OpponentText.Text = GenericTimeMethod.FormatTimeSecond(TimeSpan.FromSeconds(shown = (int)elapsed));
+            if (shown != (int)elapsed) _clock.Label.Text = GenericTimeMethod.FormatTimeSecond(TimeSpan.FromSeconds(shown = (int)elapsed));
             if ((_searchTime -= Time.Delta) <= 0 && _loadFinished) FindIt();
             yield return null;
         }

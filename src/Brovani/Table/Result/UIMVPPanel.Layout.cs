@@ -3,7 +3,13 @@ namespace Brovani.Table;
 public partial class UIMVPPanel
 {
     private const float SeatX = 270, SeatY = 260, RibbonY = -185, CrownY = 205;
-    private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220;
+    private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220, CardsHeight = 340, ButtonsHeight = 150;
+
+    // What the podium needs above and below its portrait: the crown's middle, or the cloud, and the ribbon's lower edge.
+    private const float CrownedTop = CrownY, CloudedTop = 150, PodiumBottom = -RibbonY + 70;
+
+    // Room for the counters at the top, a margin at the bottom; the gaps between the parts grow with the screen.
+    private const float CountersRoom = 160, BottomMargin = 60, SmallestGap = 28;
 
     // Wider than the house's capsule, and in from the edges, so that seven digits stay large beside the crown.
     private const float CounterWidth = 330, CounterX = 355;
@@ -14,7 +20,8 @@ public partial class UIMVPPanel
     private readonly Label VS = GoldText("VS", 84);
     private readonly Image bgLight = Halo(Tone.Violet.Top, 1900);
     private readonly TitleRibbon _ribbon = Ribbon("", width: 660).Height(140);
-    private readonly InfoPill _scoreLine = Chip("", height: 76);
+    private readonly ResultScoreboard _scoreboard = new();
+    private readonly FadeGroup _scoreboardFade = new() { Alpha = 0 };
     private readonly SettlementPropGroup PropGroup = new();
     private readonly SettlementDoubleButton _double = new();
     private readonly ProgressCard SkinPart = new("NEXT DICE", null, Tone.Green);
@@ -50,7 +57,8 @@ public partial class UIMVPPanel
         rootSkeleton = Group(RewardPart, _cards).AnimatedSystem(
             CardsClip(WithSkinClip, SkinPart, SessionPart), CardsClip(WithoutSkinClip, SessionFullPart));
 
-        HomeButton = IconButton("HomeButton", Icons.Home, size: 150).With(new SettlementHomeButton());
+        HomeButton = Button("HOME", Tone.Violet, icon: Icons.Home).Named("HomeButton").Size(290, ButtonsHeight)
+            .With(new SettlementHomeButton());
         return Group(
             Backdrop(),
             bgLight.At(0, 420),
@@ -61,14 +69,15 @@ public partial class UIMVPPanel
             _honours = Group(
                 _crown = ResultScenery.Crown().At(0, CrownY),
                 _cloud = ResultScenery.Cloud().At(110, CrownY - 10),
-                _ribbon.At(0, RibbonY).Inactive(),
-                _scoreLine.At(0, RibbonY - 128).Inactive()),
+                _ribbon.At(0, RibbonY).Inactive()),
+            _scoreboard.With(_scoreboardFade).Inactive(),
             Group(
                 rootSkeleton,
                 Row(28,
                     HomeButton,
-                    Button("REMATCH", Tone.Blue).Size(357, 150).With(new SettlementAgainButton()),
-                    Button("NEW GAME", Tone.Green).Size(357, 150).With(new SettlementNewGameButton())).With(_buttons)).With(_controls),
+                    Button("REMATCH", Tone.Blue).Size(330, ButtonsHeight).With(new SettlementAgainButton()),
+                    Button("NEW GAME", Tone.Green).Size(330, ButtonsHeight).With(new SettlementNewGameButton())).With(_buttons))
+                .With(_controls),
             _collectors = Group(CoinCollector.At(-CounterX, 0), DiceCollector.At(CounterX, 0)).Anchored(Align.Top, 0, 90),
             _confetti,
             _diceFlyIn,
@@ -80,25 +89,31 @@ public partial class UIMVPPanel
         card.Named("SessionButton").With(new Button().OnClick(OnClickSessionButton), new UIButtonClickSound()).Inactive();
 
     /// <summary>
-    /// Fits the screen to the outcome; a loss has no rewards, so the rest closes up. A longer screen spreads the parts
-    /// over its height rather than leaving a band empty above and below.
+    /// Fits the screen to the outcome; a loss has no rewards, so the rest closes up. The parts stand one under the other
+    /// from the counters to the bottom, and share out what a screen has to spare as gaps, so that a longer one has no
+    /// empty band.
     /// </summary>
     private void Arrange()
     {
-        // Half of what a longer screen adds to the reference height, shared out evenly between the gaps.
-        float spare = (AdjustConstBase.Stretch(Screen.Height / Screen.Width) - 1) * Screen.ReferenceHeight / 2;
-        var (top, reward, cards, buttons) = IsWin()
-            ? (590 + .6f * spare, 30 + .2f * spare, -360 - .2f * spare, -680 - .6f * spare)
-            : (400 + .5f * spare, 30, -220, -560 - .5f * spare);
-        _podium.At(0, top);
-        _honours.At(0, top);
-        RewardPart.At(0, reward);
-        _cards.At(0, cards);
-        _buttons.At(0, buttons);
+        float top = Screen.Height / 2 - Screen.Insets.Top - CountersRoom, bottom = -Screen.Height / 2 + Screen.Insets.Bottom + BottomMargin;
+        float podiumTop = IsWin() ? CrownedTop : CloudedTop;
+        float[] heights = IsWin()
+            ? [podiumTop + PodiumBottom, ResultScoreboard.Height, RewardPartHeight, CardsHeight, ButtonsHeight]
+            : [podiumTop + PodiumBottom, ResultScoreboard.Height, CardsHeight, ButtonsHeight];
+        float gap = Math.Max((top - bottom - heights.Sum()) / heights.Length, SmallestGap);
+        float y = (top + bottom + heights.Sum() + (heights.Length - 1) * gap) / 2;
+        var middles = heights.Select(height => (y -= height + gap) + gap + height / 2).ToArray();
+
+        float podium = middles[0] + heights[0] / 2 - podiumTop;
+        _podium.At(0, podium);
+        _honours.At(0, podium);
+        _scoreboard.At(0, middles[1]);
+        if (IsWin()) RewardPart.At(0, middles[2]);
+        _cards.At(0, middles[^2]);
+        _buttons.At(0, middles[^1]);
 
         _ribbon.Label.Text = IsSolo() ? "WELL DONE!" : IsWin() ? "YOU WIN!" : "YOU LOSE";
         _ribbon.Tone = IsWin() ? Tone.Coral : Tone.Violet;
-        _scoreLine.Show(IsSolo() ? $"{Data.Scores[0]} points" : $"{Data.Scores[0]} : {Data.Scores[1]}", null);
         OpponentMVPAvatar.Node.SetActive(!IsSolo());
         VS.Node.SetActive(!IsSolo());
         if (!IsSolo()) return;

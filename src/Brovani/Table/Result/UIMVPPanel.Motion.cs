@@ -26,8 +26,9 @@ public partial class UIMVPPanel
         (IsWin() ? _crown : _cloud).Play();
         _ribbon.Node.SetActive(true);
         _ribbon.TweenScaleX(1, PopSeconds).From(0).Eased(Ease.OutBack);
-        _scoreLine.Node.SetActive(true);
-        PlayProgressBarAppearAnimation(_scoreLine.AddComponent<FadeGroup>()).Delayed(FadeSeconds);
+        _scoreboard.Node.SetActive(true);
+        _scoreboard.Show(Data.Players[0], Data.Players.ElementAtOrDefault(1), Data.Scores[0], Data.Scores.ElementAtOrDefault(1));
+        PlayProgressBarAppearAnimation(_scoreboardFade).Delayed(FadeSeconds);
     }
 
     private void Celebrate()

@@ -18,9 +18,12 @@ public sealed class AdjustConstScale : AdjustConstBase
 {
     private Vector2 _original;
 
+    /// <summary>How much of the screen's stretch the scale takes: 2 grows it twice as fast as the screen.</summary>
+    public float share { get; init; } = 1;
+
     protected override void OnCreate() => _original = Node.Scale;
 
-    protected override void Adjust(float ratio) => Node.Scale = _original * Stretch(ratio);
+    protected override void Adjust(float ratio) => Node.Scale = _original * (1 + share * (Stretch(ratio) - 1));
 }
 
 /// <summary>Enlarges its node's rectangle on a long screen.</summary>

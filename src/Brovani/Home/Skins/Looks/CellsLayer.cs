@@ -10,6 +10,14 @@ public sealed class CellsLayer : SkinLayer
     public Color line = Color.Clear, glow = Color.Clear;
     public float width = 1;
 
+    // The shipped skins have up to 4 across and lines up to 1.7 wide; the work grows with the fourth power of the count.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(count, 1, 16);
+        Within(width, 0, 10);
+        base.Load(bundle);
+    }
+
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {
         var seeds = Enumerable.Range(0, count * count)

@@ -24,6 +24,13 @@ public sealed class StripesLayer : SkinLayer
 {
     public float width = 10;
 
+    // The shipped skins use widths from 1.4 to 17; a band is drawn for every width across the face.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(width, .5f, 200);
+        base.Load(bundle);
+    }
+
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {
         int reach = (int)(Side / Math.Max(width, 1)) + 1;
@@ -50,6 +57,16 @@ public sealed class NoiseLayer : SkinLayer
 
     /// <summary>How often the colours are gone through; more than once draws contours, as in wood.</summary>
     public int rings = 1;
+
+    // The shipped skins use features from 1.6 to 220 across, up to 4 octaves of detail and up to 5 rings.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(width, .5f, 1000);
+        Within(height, .5f, 1000);
+        Within(detail, 1, 8);
+        Within(rings, 1, 20);
+        base.Load(bundle);
+    }
 
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {
@@ -81,6 +98,16 @@ public sealed class FrameLayer : SkinLayer
     /// <summary>The length of a stitch; 0 draws the line whole.</summary>
     public float dash;
     public Color glow = Color.Clear;
+
+    // The shipped skins use insets and radii up to 14, widths up to 13, and stitches from 2.6 to 3.4; a tiny stitch is countless.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(inset, 0, 50);
+        Within(radius, 0, 50);
+        Within(width, 0, 50);
+        if (dash != 0) Within(dash, .5f, 100);
+        base.Load(bundle);
+    }
 
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {

@@ -12,6 +12,9 @@ public abstract partial class MotifLayer : SkinLayer
     /// <summary>Shapes are drawn about the origin, to this radius; a motif's edge is measured on that scale.</summary>
     private const float Radius = 10;
 
+    /// <summary>Ten times the largest shipped shape or art, which is drawn once for every motif.</summary>
+    private const int MaxFile = 16 * 1024;
+
     private const string Disc = "M-10 0A10 10 0 1 0 10 0A10 10 0 1 0-10 0Z";
     private const float ReliefDepth = 1.3f;
     private static readonly Color Lit = 0x70FFFFFF, Shadowed = 0x58000010;
@@ -31,15 +34,20 @@ public abstract partial class MotifLayer : SkinLayer
     private SKPath _outline = null!;
     private Sprite? _picture;
 
+    // The shipped skins use edges up to 2.2 wide and palettes of up to 7 colours.
     public override void Load(AssetBundle bundle)
     {
         base.Load(bundle);
+        Within(edgeWidth, 0, 10);
+        if (palette.Length > MaxColours) throw new FormatException($"A palette has more than {MaxColours} colours.");
         var data = shape is null ? Disc : PathData().Match(Text(shape)).Groups[1].Value;
         _outline = SKPath.ParseSvgPathData(data) is { IsEmpty: false } path ? path : throw new FormatException($"{shape} has no path.");
         _outline.FillType = SKPathFillType.EvenOdd;
-        _picture = art is null ? null : Sprite.FromSvg(Text(art));
+        _picture = art is null ? null : Sprite.FromSvgNow(Text(art));
 
-        string Text(string file) => bundle.ReadText(file) ?? throw new FormatException($"{file} is missing.");
+        string Text(string file) => bundle.ReadText(file) is not { } text ? throw new FormatException($"{file} is missing.")
+            : text.Length > MaxFile ? throw new FormatException($"{file} is longer than {MaxFile} characters.")
+            : text;
     }
 
     protected void Stamp(SKCanvas canvas, int index, Vector2 centre, float radius, float turn = 0)

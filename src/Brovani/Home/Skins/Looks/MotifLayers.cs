@@ -10,6 +10,13 @@ public sealed class PipsLayer : MotifLayer
     /// <summary>As a multiple of the usual size; a pointed shape needs more than a disc to weigh the same.</summary>
     public float size = 1;
 
+    // The shipped skins use sizes from 0.88 to 1.26.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(size, 0, 5);
+        base.Load(bundle);
+    }
+
     public static IEnumerable<Vector2> Centres(int face) => DieFaces.Pips(face).Select(pip => new Vector2(Middle) + pip * Pitch);
 
     public static float RadiusOn(int face) => face == 1 ? AceRadius : PipRadius;
@@ -30,6 +37,15 @@ public sealed class TilesLayer : MotifLayer
 
     /// <summary>Every other row is set off by half a tile.</summary>
     public bool staggered;
+
+    // The shipped skins use grids of up to 10 by 10, and radii up to 43; the motif is stamped once a tile.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(columns, 1, 40);
+        Within(rows, 1, 40);
+        Within(size, 0, 200);
+        base.Load(bundle);
+    }
 
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {
@@ -57,6 +73,16 @@ public sealed class ScatterLayer : MotifLayer
 
     /// <summary>The most that a motif is turned either way.</summary>
     public float turn = 180;
+
+    // The shipped skins strew up to 160, with radii up to 5; placing one looks at all placed before it.
+    public override void Load(AssetBundle bundle)
+    {
+        Within(count, 0, 640);
+        Within(size.x, 0, 25);
+        Within(size.y, 0, 25);
+        Within(turn, -360, 360);
+        base.Load(bundle);
+    }
 
     protected override void Draw(SKCanvas canvas, int face, Random random)
     {

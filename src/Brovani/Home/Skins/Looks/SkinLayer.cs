@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Brovani.Home;
 
-/// <summary>One coat of paint on a die's faces. Lengths are in hundredths of a face, angles in degrees.</summary>
+/// <summary>
+/// One coat of paint on a die's faces. Lengths are in hundredths of a face, angles in degrees. A skin is a download, so every number
+/// is bounded when it is loaded, at several times what the shipped skins use: a count of a hundred million would tie the painter
+/// up for good.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "paint")]
 [JsonDerivedType(typeof(FillLayer), "Fill")]
 [JsonDerivedType(typeof(StripesLayer), "Stripes")]
@@ -17,6 +22,9 @@ public abstract class SkinLayer
 {
     protected const float Side = DieMaterial.FaceSide, Middle = Side / 2;
 
+    /// <summary>The shipped skins use up to 19.</summary>
+    protected const int MaxColours = 64;
+
     /// <summary>Covers the face however the canvas is turned about its middle.</summary>
     protected static readonly SKRect Everywhere = new(-Middle, -Middle, Side + Middle, Side + Middle);
 
@@ -24,9 +32,12 @@ public abstract class SkinLayer
     public float angle;
 
     /// <summary>Takes what the layer needs from its skin's bundle.</summary>
+    /// <exception cref="FormatException">A number is out of its range, or something that the layer needs is missing.</exception>
     public virtual void Load(AssetBundle bundle)
     {
         if (colors.Length == 0) throw new FormatException("A layer needs a colour.");
+        if (colors.Length > MaxColours) throw new FormatException($"A layer has more than {MaxColours} colours.");
+        Within(angle, -360, 360);
     }
 
     /// <param name="random">The same on every painting of this face.</param>
@@ -38,6 +49,11 @@ public abstract class SkinLayer
     }
 
     protected abstract void Draw(SKCanvas canvas, int face, Random random);
+
+    protected static void Within(float value, float low, float high, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (!(value >= low && value <= high)) throw new FormatException($"A layer's {name} is {value}, outside {low} to {high}.");
+    }
 
     protected static SKColor[] Stops(Color[] ramp) => [.. (ramp.Length > 1 ? ramp : [ramp[0], ramp[0]]).Select(color => (SKColor)color)];
 

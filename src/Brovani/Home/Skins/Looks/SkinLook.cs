@@ -6,6 +6,9 @@ public sealed class SkinLook
     // Leaves room for every layer of a face to have a seed of its own.
     private const int SeedsPerFace = 101;
 
+    /// <summary>The shipped skins have up to 8; each is painted on every face.</summary>
+    private const int MaxLayers = 32;
+
     public SkinBundleConfiguration config = new();
     public float gloss = .55f;
 
@@ -19,10 +22,14 @@ public sealed class SkinLook
     public Color rim = Color.Clear;
     public SkinLayer[] layers = [];
 
-    /// <exception cref="FormatException">The look has no pips, or a layer lacks something that it needs.</exception>
+    /// <exception cref="FormatException">
+    /// The look has no pips, too many layers, a number out of its range, or a layer lacks something that it needs.
+    /// </exception>
     public DieMaterial ToMaterial(AssetBundle bundle)
     {
         if (!layers.OfType<PipsLayer>().Any()) throw new FormatException("A die needs pips.");
+        if (layers.Length > MaxLayers) throw new FormatException($"A die has more than {MaxLayers} layers.");
+        if (!(gloss is >= 0 and <= 1 && metal is >= 0 and <= 1)) throw new FormatException("Gloss and metal go from 0 to 1.");
         foreach (var layer in layers) layer.Load(bundle);
         return new DieMaterial((canvas, face) =>
         {

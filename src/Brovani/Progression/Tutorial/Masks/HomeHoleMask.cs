@@ -4,7 +4,8 @@ namespace Brovani.Progression;
 public abstract class HomeHoleMask(Node homeButton) : UIElement
 {
     protected const float RealMaskDuration = .35f;
-    private const float HoleSize = 230, OpenScale = 14;
+    // The hole closes in to this much round the button: a circle round a square one, a capsule round a wide one.
+    private const float HolePadding = 40, OpenScale = 14;
 
     private readonly RectFollower _follower = new();
 
@@ -15,11 +16,12 @@ public abstract class HomeHoleMask(Node homeButton) : UIElement
     public virtual void StartGuide()
     {
         _follower.Follow(homeButton);
+        HomeHole.Size(homeButton.Size.X + 2 * HolePadding, homeButton.Size.Y + 2 * HolePadding);
         HomeHole.PlayFullScreenAnimation(null);
         FadeIn(RealMask, new Hole(HomeHole, Radius: Surfaces.Round));
     }
 
-    protected override Node Layout() => Group(HomeHole.Size(HoleSize).With(_follower), RealMask.Fill()).Fill();
+    protected override Node Layout() => Group(HomeHole.With(_follower), RealMask.Fill()).Fill();
 
     protected static void FadeIn(HoleMask mask, Hole hole)
     {

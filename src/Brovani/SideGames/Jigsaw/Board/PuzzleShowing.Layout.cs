@@ -16,7 +16,8 @@ public partial class PuzzleShowing
     public PuzzlePart[] Parts { get; } = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(part => new PuzzlePart(part))];
 
     protected override Node Layout() => Group(
-        widthContainer.Add(Paper(30).Fill(-FrameWidth), blurImage, finishedClip.Add(mainImage)).Add(Parts),
+        widthContainer.Add(Paper(30).Fill(-FrameWidth).Blocking(), blurImage, finishedClip.Add(mainImage)).Add(Parts),
+        Pips(),
         puzzleStar).Size(PartSide);
 
     private static float PositionOf(int partIndex) => -PartSide * (partIndex + .5f);
@@ -29,6 +30,7 @@ public partial class PuzzleShowing
 
     private void SetPartCount(int count)
     {
+        _partCount = count;
         widthContainer.Width(count * PartSide);
         mainImage.Width(count * PartSide);
         foreach (var (i, part) in Parts.Index()) part.Node.SetActive(i < count);

@@ -15,6 +15,7 @@ public sealed partial class PuzzleShowing : Component
         var complete = Jigsaw.ValidatePartAllCompleted(partIndex);
         SetPartCount(pieceCounts.Length);
         ShowFinished(complete ? partIndex + 1 : partIndex);
+        ShowPips(partIndex, complete);
         foreach (var (i, part) in Parts.Take(pieceCounts.Length).Index())
         {
             part.Cut(pieceCounts[i]);
@@ -32,11 +33,12 @@ public sealed partial class PuzzleShowing : Component
     }
 
     /// <summary>Jumps to a part's position without changing what is shown.</summary>
-    public void MoveToSpecificPart(int partIndex) => widthContainer.At(PositionOf(partIndex), 0);
+    public void MoveToSpecificPart(int partIndex) => Rest(PositionOf(partIndex));
 
     public void MoveToNextPart(int nextPartIndex)
     {
         UIRoot.DisableBlockRaycast();
+        _restX = PositionOf(nextPartIndex);
         Slide(nextPartIndex).Then(() => Initialize(nextPartIndex)).Finally(() => UIRoot.EnableBlockRaycast());
     }
 

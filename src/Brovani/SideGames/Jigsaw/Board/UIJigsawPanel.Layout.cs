@@ -15,6 +15,8 @@ public partial class UIJigsawPanel
     private readonly Image MultipleStar = Picture(Icons.Star, 116).Named("MultipleStar");
     private readonly Label PartNumText = Body("1", 60), PartNum2Text = Headline("", 70, Tone.Blue);
     private readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
+    private const float StartPictureSide = 470;
+    private readonly Image _startPicture = Picture(null, StartPictureSide);
     private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, StartY - 520, 900, 980), new Rect(-320, -870, 640, 305), Spread);
     private Node content = null!, StartBoard = null!, _counters = null!;
     private HeaderBar _header = null!;
@@ -47,11 +49,15 @@ public partial class UIJigsawPanel
     /// <summary>On a long screen the clock and the buttons move towards its ends, and the board keeps the middle.</summary>
     private static AdjustConstDistance Spreading() => new() { share = Spread };
 
+    // The picture that the part will assemble, framed, with the pieces' sign at its corner; the sign alone until it has come.
     private Node StartCard() => Group(
         Halo(Tone.Coral.Top, 1300).Faded(.5f),
         new Image(Surfaces.Framed(Tone.Coral)).Size(820, 800),
-        Picture(Sprite.Art("jigsaw/pieces"), 500).At(0, 70),
-        Row(16, Body("PART", 60), PartNumText).At(0, -240),
+        Group(
+            Slab(Tone.Coral, 40, 8).Size(StartPictureSide + 36),
+            Group(_startPicture).Size(StartPictureSide).With(new Clip { Radius = 26 }),
+            Picture(Sprite.Art("jigsaw/pieces"), 150).At(StartPictureSide / 2, -StartPictureSide / 2 + 40).Rotated(12)).At(0, 48),
+        Row(16, Body("PART", 60), PartNumText).At(0, -268),
         Ribbon("", Tone.Violet, 640).At(0, 385).Add(_pictureName.Size(580, 90).At(0, 2)));
 
     private void ShowStartCard(bool shown)

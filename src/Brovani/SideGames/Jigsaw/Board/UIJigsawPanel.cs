@@ -117,6 +117,7 @@ public sealed partial class UIJigsawPanel : UIPanel<UIJigsawPanelData>
     private void SendPictures()
     {
         var part = Jigsaw.GetPartIndex();
+        _startPicture.Sprite = _normalSprite is { } picture ? GainResult(picture) : Sprite.Art("jigsaw/pieces");
         if (_blurSprite is { } blurred) TypeEventSystem.Global.Send(new OnJigsawPanelBlurTextureReady(blurred, GainResult(blurred), part));
         if (_normalSprite is { } sharp) TypeEventSystem.Global.Send(new OnJigsawPanelNormalTextureReady(sharp, GainResult(sharp), part));
     }
