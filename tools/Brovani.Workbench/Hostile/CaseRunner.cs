@@ -47,14 +47,24 @@ internal sealed class CaseRunner : IDisposable
         test.Plant?.Invoke(content, box.Data);
 
         using var other = new LoopbackServer(content.Answer, _otherPort);
-        using var folder = DataFolderState.Apply(test.Folder, box.Data);
+        bool later = test.Folder == Folder.ReadOnlyWhilePlaying;
+        DataFolderState? folder = later ? null : DataFolderState.Apply(test.Folder, box.Data);
         var server = new LoopbackServer(content.Answer, _port);
         var bounds = new Bounds(test.MemoryBytes, test.DiskBytes);
         Evidence Evidence(string log) => new(content, server.Exchanges, box, log);
 
-        var online = Play(test, box, bounds, log => test.SettledWhen?.Invoke(Evidence(log)) == true);
-        server.Dispose();
-        folder.Dispose();
+        Outcome online;
+        try
+        {
+            online = Play(test, box, bounds, log => test.SettledWhen?.Invoke(Evidence(log)) == true,
+                playing: () => folder ??= later ? DataFolderState.Apply(test.Folder, box.Data) : null);
+        }
+        finally
+        {
+            server.Dispose();
+            folder?.Dispose();
+        }
+
         var evidence = Evidence(online.Log);
         var offline = online.Failure is null ? Play(test, box, bounds, _ => false) : online;
 
@@ -78,21 +88,23 @@ internal sealed class CaseRunner : IDisposable
     private sealed record Outcome(string? Failure, long Memory, long Disk, string Log);
 
     // A window that cannot be had says nothing of the content; the start is tried once more on a fresh X server.
-    private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled)
+    /// <param name="playing">Runs once the route is under way: after the first tap, or as the driven game opens its last feature.</param>
+    private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing = null)
     {
         _screen.EnsureUp();
-        var outcome = PlayOnce(test, box, bounds, settled);
+        var outcome = PlayOnce(test, box, bounds, settled, playing);
         if (outcome.Failure?.Contains(NoWindow, StringComparison.Ordinal) != true) return outcome;
         _screen.Restart();
-        return PlayOnce(test, box, bounds, settled);
+        return PlayOnce(test, box, bounds, settled, playing);
     }
 
-    private Outcome PlayOnce(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled)
+    private Outcome PlayOnce(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing)
     {
         using var game = test.Route == Route.Features
             ? new WatchedProcess(box, bounds, "", "dotnet", typeof(CaseRunner).Assembly.Location, DrivenPlay.Verb, box.Data, ServerAddress)
             : new WatchedProcess(box, bounds, _screen.Display, _game.Program, "--data", box.Data, "--debug", "--software");
-        string? failure = test.Route == Route.Features ? Drive(game) : Show(game, test.Route == Route.Tutorial);
+        string? failure = test.Route == Route.Features ? Drive(game, playing) : Show(game, test.Route == Route.Tutorial);
+        if (test.Route != Route.Features) playing?.Invoke();
 
         var settling = Stopwatch.StartNew();
         while (failure is null && !game.HasExited && settling.Elapsed.TotalSeconds < test.Settle && !settled(Text(game))) Thread.Sleep(200);
@@ -126,9 +138,15 @@ internal sealed class CaseRunner : IDisposable
     }
 
     /// <summary>The driven game, which says each step it takes, and "done" at the end.</summary>
-    private static string? Drive(WatchedProcess game)
+    private static string? Drive(WatchedProcess game, Action? playing)
     {
-        if (Await(game, 150, () => game.Said("done"))) return null;
+        bool Done()
+        {
+            if (playing is not null && game.Said("step " + DrivenPlay.LastFeature)) playing();
+            return game.Said("done");
+        }
+
+        if (Await(game, 150, Done)) return null;
         var last = game.Output.LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("failed", StringComparison.Ordinal));
         if (game.Overrun is { } overrun) return overrun;
         if (last?.StartsWith("failed", StringComparison.Ordinal) == true) return last;

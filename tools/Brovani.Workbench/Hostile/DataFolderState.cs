@@ -25,7 +25,7 @@ internal sealed class DataFolderState : IDisposable
             Directory.Delete(kept, recursive: true);
             Fill(Path.Combine(folder, Ballast));
         }
-        else if (state == Folder.ReadOnly)
+        else if (state == Folder.ReadOnlyWhilePlaying)
         {
             Mount("--bind", folder, folder);
             Mount("-o", "remount,bind,ro", folder);

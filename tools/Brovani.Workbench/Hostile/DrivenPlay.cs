@@ -17,7 +17,10 @@ internal static class DrivenPlay
     // A drawn screen is far larger than a blank one once packed.
     private const int PictureBytes = 20_000;
 
-    private static readonly string[] Features = ["Leaderboard", "Championship", "Journey", "Collections"];
+    /// <summary>The feature that is opened last, a few seconds before the game saves.</summary>
+    public const string LastFeature = "Collections";
+
+    private static readonly string[] Features = ["Leaderboard", "Championship", "Journey", LastFeature];
 
     public static int Run(string folder, string server)
     {

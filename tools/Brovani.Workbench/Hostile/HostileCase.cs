@@ -15,8 +15,11 @@ internal enum Route
     Features,
 }
 
-/// <summary>What the data folder is while the game runs.</summary>
-internal enum Folder { Normal, Full, ReadOnly }
+/// <summary>
+/// What the data folder is while the game runs. A folder that is read-only from the start is refused in one line that names it,
+/// as the window's CI checks; the damage comes when it stops taking writes while the game plays, so that is when it is locked.
+/// </summary>
+internal enum Folder { Normal, Full, ReadOnlyWhilePlaying }
 
 /// <summary>
 /// One attack: what the server serves, what the save holds, and the damage to look for beyond the checks that every case makes.

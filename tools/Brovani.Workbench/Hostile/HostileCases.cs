@@ -129,9 +129,9 @@ internal static class HostileCases
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)) },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
-        new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnly, Check = KeptSave },
+        new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnlyWhilePlaying, Check = KeptSave },
         new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
-        new("data-folder-read-only-is-told", Features) { Folder = Folder.ReadOnly, Check = Told },
+        new("data-folder-read-only-is-told", Features) { Folder = Folder.ReadOnlyWhilePlaying, Check = Told },
     ];
 
     private static Action<ContentSet> SkinArt(byte[] svg) => SkinArt(_ => svg);
