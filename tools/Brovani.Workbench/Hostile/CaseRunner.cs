@@ -87,7 +87,9 @@ internal sealed class CaseRunner : IDisposable
 
     private sealed record Outcome(string? Failure, long Memory, long Disk, string Log);
 
-    // A window that cannot be had says nothing of the content; the start is tried once more on a fresh X server.
+    /// <summary>
+    /// Plays the case's route. A window that cannot be had says nothing of the content: that start is tried again on a fresh X server.
+    /// </summary>
     /// <param name="playing">Runs once the route is under way: after the first tap, or as the driven game opens its last feature.</param>
     private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing = null)
     {
