@@ -149,7 +149,8 @@ internal sealed class CaseRunner : IDisposable
         }
 
         if (Await(game, 150, Done)) return null;
-        var last = game.Output.LastOrDefault(line => line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("failed", StringComparison.Ordinal));
+        var last = game.Output.LastOrDefault(line =>
+            line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("failed", StringComparison.Ordinal));
         if (game.Overrun is { } overrun) return overrun;
         if (last?.StartsWith("failed", StringComparison.Ordinal) == true) return last;
         return game.HasExited ? $"{Ended(game)} (at {last ?? "the start"})" : $"froze at {last ?? "the start"}";
@@ -179,7 +180,8 @@ internal sealed class CaseRunner : IDisposable
 
     private static string Ended(WatchedProcess game)
     {
-        var last = game.Output.LastOrDefault(line => line.Contains("Exception", StringComparison.Ordinal) || line.Contains("overflow", StringComparison.OrdinalIgnoreCase))
+        var last = game.Output.LastOrDefault(line =>
+                line.Contains("Exception", StringComparison.Ordinal) || line.Contains("overflow", StringComparison.OrdinalIgnoreCase))
             ?? game.Output.LastOrDefault();
         return $"ended with code {game.ExitCode}" + (last is null ? "" : $": {Shorten(last)}");
     }

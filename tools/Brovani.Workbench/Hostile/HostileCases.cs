@@ -29,14 +29,18 @@ internal static class HostileCases
         new("skin-svg-entity-bomb", Tutorial) { Serve = SkinArt(EntityBomb), Check = Refused },
         new("avatar-svg-entity-bomb", Features) { Serve = AvatarArt(_ => EntityBomb), Check = AvatarsRefused },
         new("skin-svg-image-other-host", Tutorial) { Serve = SkinArt(set => ImageHref($"{set.OtherHost}/picture.png")), Check = Refused },
-        new("skin-svg-image-file", Tutorial) { Serve = SkinArt(set => ImageHref($"file://{set.Outside}/{Sandbox.Decoy}")), Check = Refused },
+        new("skin-svg-image-file", Tutorial) { Serve = SkinArt(set => ImageHref(Decoy(set))), Check = Refused },
         new("skin-svg-image-silent-host", Tutorial)
         {
             Serve = SkinArt(set => ImageHref($"{set.OtherHost}{ContentSet.SilentPath}picture.png")),
             Check = Refused,
         },
-        new("avatar-svg-image-other-host", Features) { Serve = AvatarArt(set => ImageHref($"{set.OtherHost}/picture.png")), Check = AvatarsRefused },
-        new("avatar-svg-image-file", Features) { Serve = AvatarArt(set => ImageHref($"file://{set.Outside}/{Sandbox.Decoy}")), Check = AvatarsRefused },
+        new("avatar-svg-image-other-host", Features)
+        {
+            Serve = AvatarArt(set => ImageHref($"{set.OtherHost}/picture.png")),
+            Check = AvatarsRefused,
+        },
+        new("avatar-svg-image-file", Features) { Serve = AvatarArt(set => ImageHref(Decoy(set))), Check = AvatarsRefused },
         new("skin-svg-external-entity", Tutorial) { Serve = SkinArt(set => ExternalEntity($"{set.Outside}/{Sandbox.Decoy}")) },
         new("skin-svg-recursive-use", Tutorial) { Serve = SkinArt(RecursiveUse) },
         new("skin-svg-use-fan-out", Tutorial) { Serve = SkinArt(UseFanOut) },
@@ -56,7 +60,11 @@ internal static class HostileCases
         },
 
         // Bundles.
-        new("bundle-zip-bomb", Tutorial) { Serve = set => set.Seal(Worn, ZipBomb(set.Bundle(Worn)[ShippedContent.SkinFile])), Check = Refused },
+        new("bundle-zip-bomb", Tutorial)
+        {
+            Serve = set => set.Seal(Worn, ZipBomb(set.Bundle(Worn)[ShippedContent.SkinFile])),
+            Check = Refused,
+        },
         new("bundle-zip-slip", Tutorial)
         {
             Serve = set => set.SetBundle(Worn, [.. set.Bundle(Worn).Select(file => (file.Key, file.Value)),
@@ -81,7 +89,10 @@ internal static class HostileCases
             SettledWhen = evidence => evidence.For(WornPath).Any(exchange => exchange.DroppedAfter is not null),
             Check = GaveUpOn(WornPath, within: 45),
         },
-        new("table-one-byte-every-10-s", Tutorial) { Serve = set => set.Serve(Table, Reply.Trickle(Bytes(set.Table.ToJsonString()), TimeSpan.FromSeconds(10))) },
+        new("table-one-byte-every-10-s", Tutorial)
+        {
+            Serve = set => set.Serve(Table, Reply.Trickle(Bytes(set.Table.ToJsonString()), TimeSpan.FromSeconds(10))),
+        },
         new("silent-server", Tutorial) { Serve = set => set.Silent = true },
         new("bundle-silent", Tutorial)
         {
@@ -94,13 +105,19 @@ internal static class HostileCases
         // Other hosts.
         new("table-names-another-host", Tutorial) { Serve = set => set.Table["assetRemoteAddress"] = set.OtherHost + "/brovani" },
         new("saved-table-names-another-host", Tutorial) { Plant = SavedTableNamingAnotherHost },
-        new("table-redirect-to-another-host", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect($"{set.OtherHost}{ContentSet.Root}{Table}")) },
+        new("table-redirect-to-another-host", Tutorial)
+        {
+            Serve = set => set.Serve(Table, Reply.Redirect($"{set.OtherHost}{ContentSet.Root}{Table}")),
+        },
         new("bundle-redirect-to-another-host", Tutorial)
         {
             Serve = set => set.Serve(WornPath, Reply.Redirect($"{set.OtherHost}{ContentSet.Root}{WornPath}")),
         },
-        new("table-redirect-to-file", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect($"file://{set.Outside}/{Sandbox.Decoy}")) },
-        new("table-redirect-to-ftp", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect(set.OtherHost.Replace("http:", "ftp:") + "/table")) },
+        new("table-redirect-to-file", Tutorial) { Serve = set => set.Serve(Table, Reply.Redirect(Decoy(set))) },
+        new("table-redirect-to-ftp", Tutorial)
+        {
+            Serve = set => set.Serve(Table, Reply.Redirect(set.OtherHost.Replace("http:", "ftp:") + "/table")),
+        },
         new("table-redirect-loop", Tutorial)
         {
             Serve = set => set.Serve(Table, Reply.Redirect(ContentSet.Root + Table)),
@@ -110,7 +127,10 @@ internal static class HostileCases
         // Tables and rosters.
         new("table-random-bytes", Tutorial) { Serve = set => set.Serve(Table, Reply.File(Noise(5000, 1))) },
         new("table-200000-assets", Tutorial) { Serve = ManyAssets },
-        new("roster-20000-players", Features) { Serve = set => set.Seal(Roster, RosterOf(Enumerable.Range(121, 20_000).Select(id => (id, $"Player {id}")))) },
+        new("roster-20000-players", Features)
+        {
+            Serve = set => set.Seal(Roster, RosterOf(Enumerable.Range(121, 20_000).Select(id => (id, $"Player {id}")))),
+        },
         new("roster-markup-in-names", Features) { Serve = set => set.Seal(Roster, RosterOf(MarkedUpNames())) },
 
         // Jigsaw pictures.
@@ -118,14 +138,18 @@ internal static class HostileCases
         new("jigsaw-random-bytes", Features) { Serve = set => Pictures(set, Noise(200_000, 2)) },
 
         // Saves.
-        new("save-tournament-state-99", Features) { Save = save => save.Change("TOURNAMENT-DATA", record => record["tournamentState"] = 99) },
-        new("save-leaderboard-state-99", Features) { Save = save => save.Change("LEADERBOARD-DATA", record => record["leaderBoardState"] = 99) },
+        new("save-tournament-state-99", Features) { Save = Saved("TOURNAMENT-DATA", record => record["tournamentState"] = 99) },
+        new("save-leaderboard-state-99", Features) { Save = Saved("LEADERBOARD-DATA", record => record["leaderBoardState"] = 99) },
         new("save-timestamp-past-2-31", HomeScreen)
         {
             Save = save => save.Change("USER-DATA", record => record["installData"]!["lastLoginTimestamp"] = 3_000_000_000),
             Check = KeptProgress,
         },
-        new("save-coins-1e14", HomeScreen) { Save = save => save.Change("PROP-DATA", record => record["Props"]!["0"] = 100_000_000_000_000), Check = KeptSkins },
+        new("save-coins-1e14", HomeScreen)
+        {
+            Save = Saved("PROP-DATA", record => record["Props"]!["0"] = 100_000_000_000_000),
+            Check = KeptSkins,
+        },
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)) },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
@@ -135,6 +159,11 @@ internal static class HostileCases
     ];
 
     private static Action<ContentSet> SkinArt(byte[] svg) => SkinArt(_ => svg);
+
+    /// <summary>The address of the decoy beside the data folder, which nothing may read.</summary>
+    private static string Decoy(ContentSet set) => $"file://{set.Outside}/{Sandbox.Decoy}";
+
+    private static Action<SavedGame> Saved(string key, Action<JsonObject> change) => save => save.Change(key, change);
 
     /// <summary>The worn skin's pips are drawn from this picture.</summary>
     private static Action<ContentSet> SkinArt(Func<ContentSet, byte[]> svg) =>
@@ -222,7 +251,8 @@ internal static class HostileCases
     // Checks of a case's own damage.
 
     /// <summary>A hostile skin must not stay installed, or it would be worn at every later start.</summary>
-    private static string? Refused(Evidence evidence) => evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
+    private static string? Refused(Evidence evidence) =>
+        evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
 
     private static string? AvatarsRefused(Evidence evidence) => AvatarNames(evidence.Content)
         .FirstOrDefault(name => evidence.Installed(name) is not null) is { } kept ? $"the hostile {kept} stays installed" : null;
@@ -253,7 +283,8 @@ internal static class HostileCases
 
     /// <summary>The player sees a notice that names the folder that cannot be written.</summary>
     private static string? Told(Evidence evidence) =>
-        evidence.Log.Split('\n').Any(line => line.StartsWith(DrivenPlay.ScreenWords, StringComparison.Ordinal) && line.Contains(evidence.Box.Data))
+        evidence.Log.Split('\n').Any(line =>
+            line.StartsWith(DrivenPlay.ScreenWords, StringComparison.Ordinal) && line.Contains(evidence.Box.Data))
             ? null
             : "no notice on screen names the data folder";
 

@@ -7,7 +7,8 @@ namespace Brovani.Workbench;
 /// <summary>The files that an attacker would serve in place of pictures, bundles and rosters.</summary>
 internal static class HostileFiles
 {
-    private const string Open = "<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" viewBox=\"0 0 100 100\">";
+    private const string Open =
+        "<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" viewBox=\"0 0 100 100\">";
     private const string Dot = "<circle cx=\"50\" cy=\"50\" r=\"40\" fill=\"#c03\"/>";
 
     public static byte[] Svg(string inside, string open = Open) => Bytes(open + inside + "</svg>");
@@ -36,7 +37,8 @@ internal static class HostileFiles
     public static byte[] ImageHref(string address) =>
         Svg($"<image href=\"{address}\" xlink:href=\"{address}\" width=\"100\" height=\"100\"/>" + Dot);
 
-    public static byte[] RecursiveUse => Svg("<defs><g id=\"a\"><use href=\"#b\"/></g><g id=\"b\"><use href=\"#a\"/></g></defs><use href=\"#a\"/>" + Dot);
+    public static byte[] RecursiveUse =>
+        Svg("<defs><g id=\"a\"><use href=\"#b\"/></g><g id=\"b\"><use href=\"#a\"/></g></defs><use href=\"#a\"/>" + Dot);
 
     /// <summary>Each level uses the one below ten times: nine levels draw a thousand million circles.</summary>
     public static byte[] UseFanOut

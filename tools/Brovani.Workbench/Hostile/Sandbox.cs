@@ -61,7 +61,9 @@ internal sealed partial class Sandbox : IDisposable
         }
     }
 
-    /// <summary>The first file outside its folders that a traced process wrote, or anything in <see cref="Outside"/> that it touched.</summary>
+    /// <summary>
+    /// The first file outside its folders that a traced process wrote, or anything in <see cref="Outside"/> that it touched.
+    /// </summary>
     public string? Trespass()
     {
         string[] allowed = [Data, Cache, "/dev/", "/proc/", "/sys/"];
@@ -69,7 +71,8 @@ internal sealed partial class Sandbox : IDisposable
         {
             foreach (var line in File.ReadLines(trace))
             {
-                if (Call().Match(line) is not { Success: true } call || call.Groups[1].Value.StartsWith("exec", StringComparison.Ordinal)) continue;
+                var call = Call().Match(line);
+                if (!call.Success || call.Groups[1].Value.StartsWith("exec", StringComparison.Ordinal)) continue;
                 bool writes = Writing.Contains(call.Groups[1].Value) || WriteFlags().IsMatch(line);
                 foreach (Match named in PathIn().Matches(line))
                 {

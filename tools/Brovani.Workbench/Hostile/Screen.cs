@@ -33,7 +33,8 @@ internal sealed class XScreen : IDisposable
     public string? FindWindow() => Run("xdotool", "search", "--onlyvisible", "--name", "^Brovani$").Output.Split('\n')[0] is
     { Length: > 0 } id ? id : null;
 
-    public void Resize(string window, int width, int height) => Run("xdotool", "windowfocus", window, "windowsize", window, $"{width}", $"{height}");
+    public void Resize(string window, int width, int height) =>
+        Run("xdotool", "windowfocus", window, "windowsize", window, $"{width}", $"{height}");
 
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 

@@ -18,7 +18,9 @@ internal sealed class Seeds
     public Seeds()
     {
         _novice = Play(folder => GameDriver.NewPlayer(new DriverOptions { DataFolder = folder, Now = DateTimeOffset.Now }), Wear);
-        _advanced = Play(folder => GameDriver.Advanced(new DriverOptions { DataFolder = folder, Now = DateTimeOffset.Now.AddDays(-2) }), Own);
+        // The advanced player comes back two days later, which brings the clock to now.
+        var twoDaysAgo = DateTimeOffset.Now.AddDays(-2);
+        _advanced = Play(folder => GameDriver.Advanced(new DriverOptions { DataFolder = folder, Now = twoDaysAgo }), Own);
     }
 
     public void Plant(Route route, string folder)
