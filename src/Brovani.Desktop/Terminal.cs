@@ -14,10 +14,7 @@ internal static unsafe partial class Terminal
     /// </summary>
     public static void Connect()
     {
-        if (OperatingSystem.IsWindows() && GetStdHandle(StandardOutput) == 0 && GetStdHandle(StandardError) == 0)
-        {
-            AttachConsole(ParentProcess);
-        }
+        if (OperatingSystem.IsWindows() && !HasHandle(StandardOutput) && !HasHandle(StandardError)) AttachConsole(ParentProcess);
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         if (Console.IsOutputRedirected) Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
         if (Console.IsErrorRedirected) Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
@@ -36,6 +33,8 @@ internal static unsafe partial class Terminal
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool AttachConsole(int processId);
+
+    private static bool HasHandle(int which) => GetStdHandle(which) is not (0 or -1);
 
     [LibraryImport("kernel32")]
     private static partial nint GetStdHandle(int which);
