@@ -10,6 +10,7 @@ const string Usage = """
     bench [--game FILE]                        frame times, memory and, given a published build, its start
     export-content DIR                         the folder that a content server would host
     sounds DIR                                 every sound as a WAV file
+    icon FILE                                  the executable's icon, drawn from the game's art, as a Windows icon file
     """;
 
 try
@@ -27,6 +28,7 @@ try
         [BenchVerb.PartVerb, var part] => BenchVerb.RunPart(part),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["sounds", var folder] => SoundsVerb.Run(folder),
+        ["icon", var file] => IconVerb.Run(file),
         _ => throw new FormatException(Usage),
     };
 }
