@@ -27,6 +27,11 @@ public sealed class GuideTests
         Assert.Contains("Four", game.Texts);
         Assert.True(guide.Content.Position.Y > low);
 
+        // The one that was leaving when the next came has still ended.
+        UIGuidePanel.Dismiss();
+        game.UntilGone<UIGuidePanel>();
+        Assert.Equal(["One", "Two", "Three", "Four"], closed);
+
         void Say(string text, GuidePositionType position) =>
             TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, () => closed.Add(text)));
     }
