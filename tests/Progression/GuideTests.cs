@@ -32,6 +32,11 @@ public sealed class GuideTests
         game.UntilGone<UIGuidePanel>();
         Assert.Equal(["One", "Two", "Three", "Four"], closed);
 
+        // One with nothing to say ends at once.
+        Say("", GuidePositionType.None);
+        Assert.Equal(["One", "Two", "Three", "Four", ""], closed);
+        Assert.False(game.Sees<UIGuidePanel>());
+
         void Say(string text, GuidePositionType position) =>
             TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, () => closed.Add(text)));
     }
