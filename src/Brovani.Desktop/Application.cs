@@ -5,6 +5,8 @@ namespace Brovani.Desktop;
 /// <summary>Puts the game, the window and the loudspeaker together, and takes them apart in the right order.</summary>
 internal static class Application
 {
+    /// <summary>The art of the window's icon, which the executable's icon file is drawn from too.</summary>
+    internal const string IconArt = "icons/die";
     private const int IconPixels = 128;
 
     public static void Play(Options options)
@@ -40,7 +42,7 @@ internal static class Application
         Log.Info("The first frame is up");
 
         // Nothing below is needed for the first picture, so it waits until that is up.
-        window.SetIcon(Sprite.Art("icons/die"), IconPixels);
+        window.SetIcon(Sprite.Art(IconArt), IconPixels);
         using var audio = new AudioOutput(run.Audio);
         if (run.Audio.HasOutput) Array.ForEach(ResRef.Instance.AllClips, clip => clip.Prepare());
 

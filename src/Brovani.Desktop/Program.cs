@@ -1,5 +1,6 @@
 using Brovani.Desktop;
 
+Terminal.Connect();
 try
 {
     var options = Options.Parse(args);
@@ -10,6 +11,6 @@ try
 }
 catch (Exception error) when (error is StartupException or IOException or ConfigurationException)
 {
-    Console.Error.WriteLine(error.Message);
+    Terminal.Refuse(error.Message);
     return 1;
 }

@@ -48,7 +48,11 @@ public sealed class ChampionshipJourneys
     [Fact]
     public void A_game_that_is_left_is_resumed_and_a_missed_target_ends_the_championship()
     {
-        using var game = Arena(Qualification, game => game.RecordGames(1, 1));
+        using var game = Arena(Qualification, game =>
+        {
+            game.RecordGames(1, 1);
+            game.User.analyzingData.gamesPlayed = 6; // the free-dice offer follows this game
+        });
         Config.targetScore[Qualification] = 5000;
         game.Tap("PlayMatch");
         game.PlayTurns(2);
@@ -62,6 +66,7 @@ public sealed class ChampionshipJourneys
         Assert.Equal(Cooldown, game.Tournament.State.Value);
         TapThroughOffers(game, game.Until<UITryAgainPanel>(), "OK");
         ExpectHomeAndCooldown(game);
+        game.Until<UIFreeDicePanel>();
     }
 
     [Fact]

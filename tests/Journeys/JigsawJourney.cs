@@ -82,6 +82,24 @@ public sealed class JigsawJourney : IDisposable
         _game.Until(() => _game.CanTap("GO") && _game.CanTap("Rules"));
     }
 
+    [Fact]
+    public void The_advertisement_card_after_a_piece_waits_until_the_piece_has_turned()
+    {
+        Jigsaw.WinPictures(1);
+        PassCooldown();
+        _game.Tap(Tile);
+        _game.Tap("PLAY");
+        PlayPiece(target: 5);
+
+        Assert.False(Input.Enabled && UIRoot.CanClickByBlockRaycast(), "The piece has already turned.");
+        for (int frame = 0; frame < 600 && (!Input.Enabled || !UIRoot.CanClickByBlockRaycast()); frame++)
+        {
+            Assert.False(_game.Sees<AdCard>(), $"The card covers the piece's turn at frame {frame}.");
+            _game.Step();
+        }
+        _game.Until<AdCard>();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

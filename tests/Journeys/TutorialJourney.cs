@@ -41,7 +41,8 @@ public sealed class TutorialJourney : IDisposable
 
         int upper = _game.Model<IGameModel>().Players[0].ScoreCardMap.UpperTotal();
         Assert.Equal(60, upper);
-        Assert.True(_game.Sees($"{rules.bonusLimitScore} in the left column earns a {rules.bonusScore}-point bonus. Only 3 to go!"));
+        int toGo = rules.bonusLimitScore - upper;
+        Assert.True(_game.Sees($"{rules.bonusLimitScore} in the left column earns a {rules.bonusScore}-point bonus. Only {toGo} to go!"));
     }
 
     [Fact]

@@ -79,6 +79,27 @@ public sealed class WeeklyJourney : IDisposable
     }
 
     [Fact]
+    public void The_advertisement_card_after_a_level_waits_until_its_reward_has_been_taken()
+    {
+        _game.User.analyzingData.gamesPlayed = 6; // the card follows a level from the fourth game on
+        OpenMap(cleared: 3);
+        StartLevel(3, targets: 1);
+        _game.Play();
+        _game.Tap("OK");
+        _game.Until<UICommonRewardPanel>();
+        _game.Wait(2);
+        Assert.False(_game.Sees<AdCard>(), "The card covers the level's reward.");
+
+        _game.Tap("CLAIM");
+        for (int frame = 0; frame < 600 && (_game.Sees<UICommonRewardPanel>() || !UIRoot.CanClickByBlockRaycast()); frame++)
+        {
+            Assert.False(_game.Sees<AdCard>(), $"The card covers the reward or the map's move at frame {frame}.");
+            _game.Step();
+        }
+        _game.Until<AdCard>();
+    }
+
+    [Fact]
     public void A_lost_level_is_replayed_from_its_first_stage_and_quitting_returns_to_it()
     {
         List<OnGameEnd> results = [];

@@ -27,6 +27,16 @@ public sealed class GuideTests
         Assert.Contains("Four", game.Texts);
         Assert.True(guide.Content.Position.Y > low);
 
+        // The one that was leaving when the next came has still ended.
+        UIGuidePanel.Dismiss();
+        game.UntilGone<UIGuidePanel>();
+        Assert.Equal(["One", "Two", "Three", "Four"], closed);
+
+        // One with nothing to say ends at once.
+        Say("", GuidePositionType.None);
+        Assert.Equal(["One", "Two", "Three", "Four", ""], closed);
+        Assert.False(game.Sees<UIGuidePanel>());
+
         void Say(string text, GuidePositionType position) =>
             TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, () => closed.Add(text)));
     }

@@ -32,7 +32,8 @@ public sealed class ToastTests : IDisposable
     [InlineData("home")]
     [InlineData("championship")]
     [InlineData("collections")]
-    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page)
+    [InlineData("journey", "JOURNEY")]
+    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page, string? titleText = null)
     {
         _game.Wait(1);
         _game.UntilGone<Toast>();
@@ -43,6 +44,11 @@ public sealed class ToastTests : IDisposable
             _game.Tournament.State.Value = TournamentState.Unlocked;
             _game.Open<UITournamentPanel>(level: UILevel.Generic);
         }
+        if (page == "journey")
+        {
+            _game.Model<IJourneyModel>().Data.unlocked = true;
+            _game.Tap("Journey");
+        }
         _game.Wait(2);
 
         var task = GameManager.Instance.config.task.dailyTaskPool[1];
@@ -52,8 +58,35 @@ public sealed class ToastTests : IDisposable
         var toast = _game.Until<Toast>().Node;
         Assert.True(toast.WorldRect.Top < UIRoot.Instance.ToastEnder.Position.Y + 100);
         var titles = Sight.VisibleNodes().Where(node => node.GetComponent<TitleRibbon>() is not null || node.GetComponent<TabStrip>() is not null
-            || node.GetComponent<ClearOfToasts>() is not null || node.GetComponent<HeaderBar>() is not null);
+            || node.GetComponent<ClearOfToasts>() is not null || node.GetComponent<HeaderBar>() is not null
+            || (titleText is not null && Sight.TextOf(node) == titleText));
         Assert.All(titles.Where(title => !title.IsUnder(UIRoot.Instance.PopUI)), title =>
             Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
     }
+
+    // A result's title further down the screen, for instance, leaves the toast where it always rests.
+    [Fact]
+    public void A_title_out_of_the_toasts_way_does_not_move_it()
+    {
+        _game.Wait(1);
+        _game.UntilGone<Toast>();
+        var rest = UIRoot.Instance.ToastEnder.Position.Y;
+        var page = _game.Open<RibbonProbePanel>(level: UILevel.Generic);
+        var title = page.Title.Node;
+        title.Position += new Vector2(0, rest - 300 - title.WorldRect.Center.Y);
+        _game.Wait(1);
+
+        var task = GameManager.Instance.config.task.dailyTaskPool[1];
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+        _game.Wait(.6f);
+
+        Assert.Equal(rest, _game.Until<Toast>().Node.Position.Y, 1);
+    }
+}
+
+public sealed class RibbonProbePanel : StillProbePanel
+{
+    public TitleRibbon Title { get; } = Ribbon("RESULT");
+
+    protected override Node Layout() => Group(Title);
 }

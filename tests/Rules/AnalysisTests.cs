@@ -86,13 +86,19 @@ public sealed class AnalysisTests : RulesGame
     }
 
     [Fact]
-    public void The_bonus_texts_say_the_configured_numbers()
+    public void The_rule_texts_say_the_configured_numbers()
     {
         var (rules, guide) = (GameManager.Instance.config.game, GameManager.Instance.config.guide);
         (rules.bonusLimitScore, rules.bonusScore) = (70, 40);
+        (rules.fullHouseScore, rules.smallStraightScore, rules.largeStraightScore, rules.brovaniScore) = (26, 31, 41, 51);
 
         Assert.Equal(("Score 70 in the number boxes", "40 points"), (CombinationType.Bonus.Rule(), CombinationType.Bonus.ScoreText()));
-        Assert.Contains("70 in the left column earns a 40-point bonus. Only 10 to go!",
-            guide.chatQueue.Select(line => RuleNumbers.Fill(line, rules, upperTotal: 60)));
+        Assert.Equal(["26 points", "31 points", "41 points", "51 points"],
+            Boxes("FullHouse SmallStraight LargeStraight Brovani").Select(type => type.ScoreText()));
+        var lines = guide.chatQueue.Select(line => RuleNumbers.Fill(line, rules, upperTotal: 60)).ToList();
+        Assert.Contains("70 in the left column earns a 40-point bonus. Only 10 to go!", lines);
+        Assert.Contains("Tap PLAY for a huge 51 points.", lines);
+        Assert.Contains("41 points! On to the next turn.", lines);
+        Assert.DoesNotContain(lines, line => line.Contains('{'));
     }
 }

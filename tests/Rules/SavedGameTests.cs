@@ -37,7 +37,7 @@ public sealed class SavedGameTests : RulesGame
     {
         Begin(ArchiveType.TournamentGame);
         LeaveOpen(0, "Chance");
-        Game.Players[0].ScoreCardMap[CombinationType.Bonus].Value = 35;
+        Game.Players[0].ScoreCardMap[CombinationType.Bonus].Value = GameManager.Instance.config.game.bonusScore;
         Table.BookUserHand();
         Save(ArchiveType.TournamentGame);
         var inFlight = Stored;
@@ -76,7 +76,7 @@ public sealed class SavedGameTests : RulesGame
         Show("11111");
         Score.PlayScore(0, CombinationType.Aces, 50);
         Score.PlayBrovaniCount(0, CombinationType.Aces, 50);
-        card[CombinationType.Bonus].Value = 35;
+        card[CombinationType.Bonus].Value = GameManager.Instance.config.game.bonusScore;
 
         RestartAndResume(ArchiveType.SoloGame);
 

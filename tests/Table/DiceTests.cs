@@ -40,6 +40,24 @@ public sealed class DiceTests : TableGame
     }
 
     [Fact]
+    public void The_roll_button_keeps_still_while_rolling_is_barred()
+    {
+        Open();
+        Game.Roll();
+        var roll = Buttons.RollButton.Node;
+        var point = Sight.TapPoint(roll)!.Value;
+        Buttons.CanRoll = false;
+
+        Input.PointerDown(point);
+        Game.Wait(.12f);
+        float held = roll.Scale.X;
+        Input.PointerUp(point);
+        Game.Wait(.12f);
+
+        Assert.Equal((1, 1), (held, roll.Scale.X));
+    }
+
+    [Fact]
     public void A_roll_blocks_taps_ends_once_and_leaves_held_dice_still()
     {
         Open();

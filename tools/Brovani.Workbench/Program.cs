@@ -12,6 +12,7 @@ const string Usage = """
     hostile [--game FILE] [--only A,B] [--jobs N]
                                                starts the real game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
+    icon FILE                                  the executable's icon, drawn from the game's art, as a Windows icon file
     """;
 
 try
@@ -31,6 +32,7 @@ try
         ["hostile", .. var rest] => HostileVerb.Run(new Arguments(rest, "--game", "--only", "--jobs")),
         [DrivenPlay.Verb, var folder, var server] => DrivenPlay.Run(folder, server),
         ["sounds", var folder] => SoundsVerb.Run(folder),
+        ["icon", var file] => IconVerb.Run(file),
         _ => throw new FormatException(Usage),
     };
 }

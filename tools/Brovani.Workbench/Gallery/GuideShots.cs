@@ -10,7 +10,8 @@ internal sealed class GuideShots : Shots
         Game("UIBrovaniPanel", Celebrate, settle: 1);
     }
 
-    private static string LongestLine => GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)!;
+    private static string LongestLine => RuleNumbers.Fill(
+        GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)!, GameManager.Instance.config.game);
 
     private static void Celebrate(GameDriver game)
     {

@@ -1,27 +1,34 @@
 namespace Brovani.Art;
 
 /// <summary>
-/// Marks a row at the top of a page, such as its tabs, that a passing notice must not cover. Page headers, tab strips and
-/// title ribbons count without it.
+/// Marks a row of a page, such as its tabs, that a passing notice must not cover. Page headers, tab strips and title ribbons
+/// count without it.
 /// </summary>
 public sealed class ClearOfToasts : Component
 {
-    /// <summary>How much of the screen, from the top, holds the titles that a notice stays clear of.</summary>
-    private const float TopShare = .3f;
-
-    /// <summary>The lowest bottom edge, in world space, of the titles and tabs shown at the top of the pages under the pop-ups.</summary>
-    public static float? LowestTitleEdge()
+    /// <summary>
+    /// Where a notice of <paramref name="height"/> that would rest at <paramref name="rest"/> (its centre, in world space)
+    /// rests instead, so that it covers none of the titles and tabs shown on the pages under the pop-ups: below each one that
+    /// it would cover or come within <paramref name="gap"/> of, and where it is, when none is in its way.
+    /// </summary>
+    public static float RestClearOfTitles(float rest, float height, float gap)
     {
-        var screen = Scene.Current.Root.WorldRect;
-        float band = screen.Top - screen.Height * TopShare;
-        float? lowest = null;
-        foreach (var layer in (Node[])[UIRoot.Instance.Home, UIRoot.Instance.Common, UIRoot.Instance.Generic, UIRoot.Instance.Game])
-            foreach (var title in Titles(layer))
-                if (title.Node.IsShown && title.Node.WorldRect is { } area && area.Top > band && area.Y < (lowest ?? float.MaxValue))
-                    lowest = area.Y;
-        return lowest;
+        // Highest first: moving below one title can only bring the notice onto a lower one.
+        foreach (var area in TitleAreas().OrderByDescending(area => area.Top))
+        {
+            if (area.Y < rest + height / 2 + gap && area.Top > rest - height / 2 - gap) rest = area.Y - gap - height / 2;
+        }
+        return rest;
     }
 
-    private static IEnumerable<Component> Titles(Node layer) => layer.GetComponentsInChildren<Component>()
-        .Where(static component => component is ClearOfToasts or TitleRibbon or HeaderBar or TabStrip);
+    private static IEnumerable<Rect> TitleAreas()
+    {
+        foreach (var layer in (Node[])[UIRoot.Instance.Home, UIRoot.Instance.Common, UIRoot.Instance.Generic, UIRoot.Instance.Game])
+        {
+            foreach (var title in layer.GetComponentsInChildren<Component>())
+            {
+                if (title is ClearOfToasts or TitleRibbon or HeaderBar or TabStrip && title.Node.IsShown) yield return title.Node.WorldRect;
+            }
+        }
+    }
 }

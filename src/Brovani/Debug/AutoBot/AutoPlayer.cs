@@ -2,11 +2,12 @@ namespace Brovani.Debug;
 
 /// <summary>
 /// One side of a self-played game. It follows the bot's rules but for three, on purpose: five-of-a-kinds are counted as the cells that
-/// hold 50, of two pairs the first is kept, and the upper bonus is never booked.
+/// hold the five-of-a-kind score, of two pairs the first is kept, and the upper bonus is never booked.
 /// </summary>
 public sealed class AutoPlayer(GamePlayerData record, bool isPlayer, int brovaniLimit)
 {
-    private const int MaxRolls = 3, FiveOfAKindScore = 50;
+    private static int MaxRolls => GetSystem<IRollDiceSystem>().MaxRolls;
+    private static int FiveOfAKindScore => GameManager.Instance.config.game.brovaniScore;
 
     private readonly ICombinationUtility _combinations = GetUtility<ICombinationUtility>();
     private readonly DiceSteering _steering = new(GetUtility<ILuckUtility>(), GetUtility<IDiceGeneratorUtility>());

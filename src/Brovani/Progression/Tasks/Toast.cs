@@ -9,15 +9,9 @@ public sealed partial class Toast : ViewController
     /// <summary>While it slides or moves down, and once it has faded.</summary>
     public bool InAnimationPrecess { get; private set; }
 
-    /// <summary>Below the counters at the top, and below a page's title or tabs where they reach lower.</summary>
-    private static float RestingHeight
-    {
-        get
-        {
-            float rest = UIRoot.Instance.ToastEnder.Position.Y;
-            return ClearOfToasts.LowestTitleEdge() is { } edge ? MathF.Min(rest, edge - TitleGap - Height / 2) : rest;
-        }
-    }
+    /// <summary>Below the counters at the top, and further down where a page's title or tabs would be covered there.</summary>
+    private static float RestingHeight =>
+        ClearOfToasts.RestClearOfTitles(UIRoot.Instance.ToastEnder.Position.Y, Height, TitleGap);
 
     public void Setup(TaskInfo taskInfo, TaskProgress taskProgress, TaskProgress oldTaskProgress)
     {

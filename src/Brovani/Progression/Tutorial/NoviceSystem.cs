@@ -91,7 +91,12 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
 
     private static void ShowBubble(ShowGuideBubble bubble)
     {
-        if (string.IsNullOrEmpty(bubble.Content)) return;
+        // A notice with nothing to say has ended at once, and whoever waits on it must hear so.
+        if (string.IsNullOrEmpty(bubble.Content))
+        {
+            bubble.OnCloseCallBack?.Invoke();
+            return;
+        }
         var position = bubble.GuidePositionType;
         if (SpeakingGuide is { } guide)
         {

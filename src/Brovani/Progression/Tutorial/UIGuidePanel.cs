@@ -41,9 +41,11 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     public override void Back() => SimpleEvent.OnGuideBack.Trigger();
 
+    // A bubble that was on its way out when it was asked back keeps the close action of the notice it was ending.
     protected override void OnOpen()
     {
-        (IsEffective, _onClose) = (true, Data.OnCloseCallBack);
+        IsEffective = true;
+        _onClose += Data.OnCloseCallBack;
         Container.SetChat(Data.ChatText);
     }
 

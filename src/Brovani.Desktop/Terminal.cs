@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Brovani.Desktop;
+
+/// <summary>Where the game's words go: the terminal it was started from, if any, and on Windows a message box as well.</summary>
+internal static unsafe partial class Terminal
+{
+    private const int ParentProcess = -1, StandardOutput = -11, StandardError = -12;
+
+    /// <summary>
+    /// A windowed program on Windows gets no console of its own, so that none opens beside the game; started from a terminal, it
+    /// writes to that one. Output sent to a file or a pipe is UTF-8 on every system, not the system's code page.
+    /// </summary>
+    public static void Connect()
+    {
+        if (OperatingSystem.IsWindows() && !HasHandle(StandardOutput) && !HasHandle(StandardError)) AttachConsole(ParentProcess);
+        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        if (Console.IsOutputRedirected) Console.SetOut(new StreamWriter(Console.OpenStandardOutput(), utf8) { AutoFlush = true });
+        if (Console.IsErrorRedirected) Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
+    }
+
+    /// <summary>Tells why the game cannot start. Started from Explorer there is no console to read it in, hence the box.</summary>
+    public static void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        if (OperatingSystem.IsWindows())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brovani cannot start", reason, null);
+        }
+    }
+
+    [LibraryImport("kernel32")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
+
+    private static bool HasHandle(int which) => GetStdHandle(which) is not (0 or -1);
+
+    [LibraryImport("kernel32")]
+    private static partial nint GetStdHandle(int which);
+}
