@@ -111,8 +111,7 @@ internal sealed class CaseRunner : IDisposable
         var settling = Stopwatch.StartNew();
         while (failure is null && !game.HasExited && settling.Elapsed.TotalSeconds < test.Settle && !settled(Text(game))) Thread.Sleep(200);
         if (failure is null && game.HasExited && test.Route != Route.Features) failure = Ended(game);
-        if (failure is null && test.Route != Route.Features && _screen.FindWindow() is { } window && !_screen.HasPicture(window))
-            failure = "the window went blank";
+        if (failure is null && test.Route != Route.Features) failure = StillThere(game);
 
         if (!game.Terminate(Patience)) failure ??= game.Overrun ?? $"still running {Patience.TotalSeconds} s after SIGTERM";
         failure = game.Overrun ?? failure ?? (game.ExitCode != 0 ? Ended(game) : null);
@@ -137,6 +136,17 @@ internal sealed class CaseRunner : IDisposable
             ? Await(game, 40, () => Tap(window!, 200, 895, () => game.Said("tutorial step 1")))
             : Await(game, 20, () => Tap(window!, Width / 2, Height / 2, () => game.Said("tap ", before)));
         return answered ? null : Lost(game, tutorial ? "the first roll never came" : "a tap was never answered");
+    }
+
+    /// <summary>After the case has had its time, the window still shows a picture and still answers a tap.</summary>
+    private string? StillThere(WatchedProcess game)
+    {
+        if (_screen.FindWindow() is not { } window) return Lost(game, "the window went away");
+        if (!_screen.HasPicture(window)) return "the window went blank";
+        int before = game.OutputCount;
+        return Await(game, 10, () => Tap(window, Width / 2, Height / 2, () => game.Said("tap ", before)))
+            ? null
+            : Lost(game, "the window stopped answering taps");
     }
 
     /// <summary>The driven game, which says each step it takes, and "done" at the end.</summary>
