@@ -32,7 +32,7 @@ internal static class RestBench
 
                 Click(window, settings);
                 Report($"popup_rest_core_{renderer}", ShareOfCore(process), "%");
-                XDo("key", "--window", window, "Escape");
+                XDo("key", "Escape");
                 Thread.Sleep(Settling);
 
                 XDo("windowfocus", Root());
@@ -87,7 +87,7 @@ internal static class RestBench
         for (int attempt = 0; attempt < 300; attempt++)
         {
             if (process.HasExited) throw new IOException("The game ended before its window opened.");
-            if (XDo("search", "--onlyvisible", "--name", "^Brovani$") is [var window, ..]) return window;
+            if (XDo("search", "--pid", $"{process.Id}", "--onlyvisible", "--name", "^Brovani$") is [var window]) return window;
             Thread.Sleep(100);
         }
         throw new IOException("The game's window did not open.");
