@@ -54,7 +54,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool IsVisible => !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    /// <summary>A window that the system reports as wholly covered is as good as minimised.</summary>
+    public bool IsVisible =>
+        !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     /// <summary>Converts the window coordinates of an event to pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
