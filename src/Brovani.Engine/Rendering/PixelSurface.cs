@@ -19,6 +19,10 @@ public sealed class PixelSurface : IDisposable
     /// <summary>Pixels from one row to the next.</summary>
     public int Stride { get; private set; }
 
+    /// <summary>The picture as it is now, in rows <see cref="Stride"/> apart.</summary>
+    public unsafe ReadOnlySpan<uint> Pixels =>
+        _surface is null ? default : new ReadOnlySpan<uint>((void*)_pixels.GetPixels(), Stride * Height);
+
     /// <summary>
     /// Starts a new picture of this size, transparent everywhere; write its pixels, in the colour type given, into the span, row after
     /// row <see cref="Stride"/> apart. The picture drawn before stays as it was, as the renderer may still hold it.
