@@ -5,12 +5,13 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// What the published game costs while nobody touches it, with each renderer: the share of one core that its process takes at home,
-/// under a pop-up, with the focus elsewhere and at the table. The clicks are real ones, on an X display.
+/// under a pop-up, with the focus elsewhere, under another window and at the table. The clicks are real ones, on an X display.
 /// </summary>
 internal static class RestBench
 {
     private const int Width = 540, Height = 960;
-    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(10), Settling = TimeSpan.FromSeconds(4), Watched = TimeSpan.FromSeconds(15);
+    // The home screen is up within a few seconds, and its die keeps the pictures of its first turn, which takes twelve.
+    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(16), Settling = TimeSpan.FromSeconds(4), Watched = TimeSpan.FromSeconds(15);
 
     public static void Measure(string game)
     {
@@ -37,6 +38,7 @@ internal static class RestBench
 
                 XDo("windowfocus", Root());
                 Report($"unfocused_rest_core_{renderer}", ShareOfCore(process), "%");
+                Report($"covered_rest_core_{renderer}", Covered(() => ShareOfCore(process)), "%");
                 XDo("windowfocus", window);
 
                 Click(window, solo);
@@ -91,6 +93,24 @@ internal static class RestBench
             Thread.Sleep(100);
         }
         throw new IOException("The game's window did not open.");
+    }
+
+    /// <summary>Measures with another application's window over the whole of the game's.</summary>
+    private static double Covered(Func<double> measure)
+    {
+        using var cover = Process.Start(new ProcessStartInfo("xclock", ["-geometry", $"{Width + 60}x{Height + 60}+0+0"])
+        {
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            cover.Kill();
+            cover.WaitForExit();
+        }
     }
 
     private static void Click(string window, Vector2 point) =>
