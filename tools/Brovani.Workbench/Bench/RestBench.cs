@@ -5,7 +5,8 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// What the published game costs while nobody touches it, with each renderer: the share of one core that its process takes at home,
-/// under a pop-up, with the focus elsewhere, under another window and at the table. The clicks are real ones, on an X display.
+/// under a pop-up, with the focus elsewhere, under another window and at the table. The clicks are real ones, on an X display, made
+/// with xdotool; the other window is xclock's.
 /// </summary>
 internal static class RestBench
 {
