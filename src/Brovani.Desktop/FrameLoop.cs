@@ -1,15 +1,23 @@
 namespace Brovani.Desktop;
 
-/// <summary>One frame after another: events, the game's step, drawing what changed, and a sleep until the next is due.</summary>
-internal sealed class FrameLoop
+/// <summary>
+/// One frame after another: events, the game's step, drawing what changed, and a sleep until the next is due. While only idle
+/// motion moves, the frames come as slowly as that, and any event of the window's brings the next one at once.
+/// </summary>
+internal sealed unsafe class FrameLoop
 {
     private const int BackgroundFrameRate = 15, MinimisedFrameRate = 5, LowestTargetFrameRate = 20;
-    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    // A change now and then, such as a clock's second, is no reason to leave the idle rate for long.
+    private const int CalmAfterFrames = 2;
+    private const ulong NanosecondsPerSecond = 1_000_000_000, NanosecondsPerMillisecond = 1_000_000;
 
     private readonly Run _run;
     private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private ulong _lastStep, _due;
+    private long _busyVersion;
+    private int _calmFrames;
 
     public FrameLoop(Run run, GameWindow window)
     {
@@ -22,10 +30,12 @@ internal sealed class FrameLoop
         : _run.IsPaused ? BackgroundFrameRate
         : Math.Max(_run.Device.TargetFrameRate, LowestTargetFrameRate);
 
+    private bool IsCalm => _calmFrames >= CalmAfterFrames && _window.IsVisible && !_run.IsPaused;
+
     public void PlayFrame()
     {
         SleepUntilDue();
-        _events.Pump();
+        if (_events.Pump()) _calmFrames = 0;
 
         ulong now = SDL_GetTicksNS();
         _run.Step(_lastStep == 0 ? 0 : (float)(now - _lastStep) / NanosecondsPerSecond);
@@ -34,6 +44,10 @@ internal sealed class FrameLoop
         bool typing = Input.TextFocus is not null;
         if (_run.Device.TextInputActive != typing) _run.Device.TextInputActive = typing;
         if (_window.IsVisible) Log.Guard(_window, Draw);
+
+        long busy = _run.Scene.BusyVersion;
+        _calmFrames = busy == _busyVersion ? _calmFrames + 1 : 0;
+        _busyVersion = busy;
     }
 
     public static void Draw(GameWindow window)
@@ -50,5 +64,15 @@ internal sealed class FrameLoop
         ulong now = SDL_GetTicksNS();
         _due = Math.Max(_due + NanosecondsPerSecond / (ulong)FrameRate, now);
         if (_due > now) SDL_DelayNS(_due - now);
+        if (!IsCalm) return;
+
+        _due = _lastStep + (ulong)(Ambient.UntilDue * NanosecondsPerSecond);
+        while ((now = SDL_GetTicksNS()) < _due)
+        {
+            ulong left = _due - now;
+            if (left < NanosecondsPerMillisecond) SDL_DelayNS(left);
+            else if (SDL_WaitEventTimeout(null, (int)(left / NanosecondsPerMillisecond))) break;
+        }
+        _due = Math.Min(_due, SDL_GetTicksNS());
     }
 }

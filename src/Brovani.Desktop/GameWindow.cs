@@ -38,6 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SDL_ShowWindow(Handle);
+        CoverWatch.Watch(Handle);
     }
 
     public SDL_Window* Handle { get; }
@@ -54,7 +55,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool IsVisible => !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    /// <summary>A window that the system reports as wholly covered is as good as minimised.</summary>
+    public bool IsVisible => !CoverWatch.IsCovered &&
+        !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     /// <summary>Converts the window coordinates of an event to pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);

@@ -5,10 +5,17 @@ namespace Brovani.Desktop;
 /// <summary>Passes the window's events on to the game.</summary>
 internal sealed unsafe class WindowEvents(Run run, GameWindow window)
 {
-    public void Pump()
+    /// <summary>Handles the events that came since the last call; returns whether there were any.</summary>
+    public bool Pump()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next)) Handle(next);
+        bool any = false;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+            any = true;
+        }
+        return any;
     }
 
     public void FitScreen()

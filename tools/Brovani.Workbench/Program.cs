@@ -7,7 +7,7 @@ const string Usage = """
     monkey [--seeds A..B] [--steps N]          random play; fails on an exception, a lost save or locked input
     damage N                                   starts the game on N damaged saves
     kill N                                     kills a saving process N times, and checks what each restart finds
-    bench [--game FILE]                        frame times, memory and, given a published build, its start
+    bench [--game FILE] [--only A,B]           frame times, memory and, given a published build, its start and its cost at rest
     export-content DIR                         the folder that a content server would host
     hostile [--game FILE] [--only A,B] [--jobs N]
                                                starts the real game against a hostile content server, a case a line
@@ -26,7 +26,7 @@ try
         ["damage", var count] => DamageVerb.Run(int.Parse(count)),
         ["kill", var count] => KillVerb.Run(int.Parse(count)),
         [KillVerb.VictimVerb, var folder] => KillVerb.SaveForever(folder),
-        ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest, "--game")["--game"]),
+        ["bench", .. var rest] => BenchVerb.Run(new Arguments(rest, "--game", "--only")),
         [BenchVerb.PartVerb, var part] => BenchVerb.RunPart(part),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["hostile", .. var rest] => HostileVerb.Run(new Arguments(rest, "--game", "--only", "--jobs")),

@@ -10,7 +10,7 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     private readonly List<Graphic> _madeAdditive = [];
     private Animation? _current, _posed;
     private bool _loop, _finished;
-    private float _time;
+    private float _time, _unshown;
     private int _nextCue, _version;
 
     public event Action<string>? Started;
@@ -32,6 +32,9 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
 
     /// <summary>The play position in the current clip.</summary>
     public float Elapsed => _time;
+
+    /// <summary>Its clips are idle motion (see <see cref="Ambient"/>): poses come at the lower rate, and loops stand still unseen.</summary>
+    public bool IsAmbient { get; set; }
 
     /// <summary>Multiplies the colours of all slots.</summary>
     public Color Color
@@ -97,9 +100,25 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     protected internal override void OnUpdate()
     {
         if (_current is not { } clip || _finished) return;
+        // A loop goes on for as long as it is shown, so one that nobody can see waits, as does idle motion; any other single play
+        // ends, as whatever follows it may be waiting for it.
+        if ((_loop || IsAmbient) && Ambient.IsStill(Node)) return;
+        if (!IsAmbient)
+        {
+            Advance(clip, Time.Delta);
+            return;
+        }
+        _unshown += Time.Delta;
+        if (!Ambient.IsDue) return;
+        using var idle = Ambient.Scope();
+        Advance(clip, _unshown);
+        _unshown = 0;
+    }
 
+    private void Advance(Animation clip, float delta)
+    {
         int version = _version;
-        _time += Time.Delta;
+        _time += delta;
         while (true)
         {
             bool reachedEnd = _time + Time.Tolerance >= clip.Length;
@@ -120,7 +139,7 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     private void Begin(Animation clip, bool loop, float startTime)
     {
         var previous = _current;
-        (_current, _loop, _time, _finished, _nextCue) = (clip, loop, startTime, false, 0);
+        (_current, _loop, _time, _finished, _nextCue, _unshown) = (clip, loop, startTime, false, 0, 0);
         while (_nextCue < clip.Cues.Count && clip.Cues[_nextCue].Time < startTime) _nextCue++;
         _version++;
         Pose(clip, Math.Min(startTime, clip.Length));

@@ -11,6 +11,7 @@ public class Die(DieMaterial material) : Graphic
     private readonly PixelSurface _pixels = new();
     private (DieMaterial, Quaternion, float, float) _rendered;
     private bool _hasPicture;
+    private DieFrames? _kept;
 
     public DieMaterial Material { get; set => Change(ref field, value); } = material;
 
@@ -36,6 +37,19 @@ public class Die(DieMaterial material) : Graphic
 
     private Quaternion Seen => Quaternion.Normalize(Tilt * Orientation);
 
+    /// <summary>
+    /// Keeps the pictures of up to so many views, for a die that comes back to the same orientations, such as one that turns by
+    /// itself in even steps. Each costs about as much memory as the die's picture.
+    /// </summary>
+    public void KeepFrames(int count)
+    {
+        _kept?.Dispose();
+        _kept = count > 0 ? new DieFrames(count) : null;
+    }
+
+    /// <summary>Lets go of the kept pictures, as when the die will not come back to those views.</summary>
+    public void ForgetFrames() => _kept?.Clear();
+
     /// <summary>Turns the die about an axis of the screen.</summary>
     public void Turn(Vector3 axis, float degrees) => Orientation =
         Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees)) * Orientation);
@@ -46,7 +60,11 @@ public class Die(DieMaterial material) : Graphic
         if (!_hasPicture || _rendered != (Material, Seen, half, Shadow))
         {
             (_rendered, _hasPicture) = ((Material, Seen, half, Shadow), true);
-            _raster.Render(_pixels, Material, Seen, half, Shadow);
+            if (_kept?.TryShow(_pixels, Material, Seen, half, Shadow) != true)
+            {
+                _raster.Render(_pixels, Material, Seen, half, Shadow);
+                _kept?.Keep(_pixels, Material, Seen, half, Shadow);
+            }
         }
         var size = new Vector2(_pixels.Width, _pixels.Height) * (Node.Width / 2 / half);
         context.DrawPixels(_pixels, new Rect(Node.Rect.Center - size / 2, size));
@@ -55,6 +73,7 @@ public class Die(DieMaterial material) : Graphic
     protected internal override void OnDisable()
     {
         _pixels.Dispose();
+        _kept?.Clear();
         _hasPicture = false;
     }
 }

@@ -5,12 +5,15 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// Rays of light around a glow. On a CPU they are looked up from a table of angles, because drawing a large picture turned costs five
-/// times as much as drawing it upright. A GPU turns one upright picture for nothing, where uploading new pixels in every frame costs.
+/// times as much as drawing it upright; once the rays keep their size on the screen, the table is made for that size, so that the
+/// picture is copied as it is rather than sampled. A GPU turns one upright picture for nothing, where uploading new pixels in every
+/// frame costs.
 /// </summary>
 public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 {
     private const int Side = 384, Rays = 14, Steps = 256;
-    private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(BuildPolar);
+    private const int MaxSide = 2048;
+    private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(() => BuildPolar(Side, Vector2.Zero));
     private static readonly byte[] Wave =
         [.. Enumerable.Range(0, Steps).Select(step => Byte(.5f + 2.6f * MathF.Cos(step * MathF.Tau / Steps)))];
 
@@ -20,8 +23,11 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private uint* _target;
     private SKImage? _upright;
+    private (byte Phase, byte Ray, byte Glow)[]? _fitted;
     private bool _rendered;
     private byte _phase, _renderedPhase;
+    private (int Side, Vector2 Shift) _last, _fittedFor;
+    private int _renderedSide;
 
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Turn
@@ -41,7 +47,8 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
             DrawTurned(context);
             return;
         }
-        if (!_rendered || _renderedPhase != _phase) Render();
+        int side = SideFor(context.PixelsOf(Node.Rect));
+        if (!_rendered || _renderedPhase != _phase || _renderedSide != side) Render(side);
         context.DrawPixels(_pixels, Node.Rect);
     }
 
@@ -49,7 +56,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
     {
         _pixels.Dispose();
         _upright?.Dispose();
-        (_rendered, _upright) = (false, null);
+        (_rendered, _upright, _fitted, _last, _fittedFor) = (false, null, null, default, default);
     }
 
     private void DrawTurned(DrawContext context)
@@ -58,7 +65,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         {
             var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             var pixels = new uint[Side * Side];
-            fixed (uint* start = pixels) Paint(start, Side, turn: 0, 0, Side);
+            fixed (uint* start = pixels) Paint(Polar.Value, Side, start, Side, turn: 0, 0, Side);
             _upright = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
         }
         var target = context.ToCanvas(Node.Rect);
@@ -72,12 +79,29 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 
     private static byte Byte(float share) => (byte)(Math.Clamp(share, 0, 1) * 255);
 
-    private static (byte, byte, byte)[] BuildPolar()
+    /// <summary>The side of the table to paint with: the one made for the screen once the rays have kept their place for a frame.</summary>
+    private int SideFor(SKRect pixels)
     {
-        var table = new (byte, byte, byte)[Side * Side];
+        int side = (int)MathF.Round(pixels.Width);
+        // A picture copied as it is starts on a whole pixel, so the table's centre makes up for the rest.
+        var shift = new Vector2(pixels.MidX - MathF.Round(pixels.MidX - side / 2f), pixels.MidY - MathF.Round(pixels.MidY - side / 2f));
+        var place = (side, Vector2.Round((shift - new Vector2(side / 2f)) * 8) / 8);
+        bool kept = place == _last && side is > Side / 8 and <= MaxSide;
+        _last = place;
+        if (kept && _fittedFor != place) (_fitted, _fittedFor) = (BuildPolar(side, place.Item2), place);
+        return _fitted is not null && _fittedFor == place ? side : Side;
+    }
+
+    private (byte, byte, byte)[] TableFor(int side) => _fitted is not null && side == _fittedFor.Side ? _fitted : Polar.Value;
+
+    /// <param name="shift">Where the rays' centre lies from the picture's, in pixels, y running down.</param>
+    private static (byte, byte, byte)[] BuildPolar(int side, Vector2 shift)
+    {
+        var table = new (byte, byte, byte)[side * side];
+        var centre = new Vector2(side / 2f) + shift;
         for (int i = 0; i < table.Length; i++)
         {
-            var point = new Vector2(i % Side + .5f - Side / 2, Side / 2 - i / Side - .5f) / (Side / 2 - 1);
+            var point = new Vector2(i % side + .5f - centre.X, centre.Y - i / side - .5f) / (side / 2f - 1);
             float distance = point.Length(), core = Math.Max(1 - distance / .75f, 0), glow = .75f * core * core;
             byte phase = (byte)(int)((MathF.Atan2(point.Y, point.X) / MathF.Tau + 1) * Rays * Steps);
             table[i] = (phase, Byte(.62f * (1 - distance) * (1 - glow)), Byte(glow));
@@ -85,26 +109,25 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         return table;
     }
 
-    private void Render()
+    private void Render(int side)
     {
-        (_rendered, _renderedPhase) = (true, _phase);
-        fixed (uint* pixels = _pixels.Rewrite(Side, Side, SKImageInfo.PlatformColorType))
+        (_rendered, _renderedPhase, _renderedSide) = (true, _phase, side);
+        fixed (uint* pixels = _pixels.Rewrite(side, side, SKImageInfo.PlatformColorType))
         {
             _target = pixels;
-            RowBands.Run(this, Side, Side * Side);
+            RowBands.Run(this, side, side * side);
         }
         _target = null;
     }
 
-    void IRowWork.Rows(int first, int end) => Paint(_target, _pixels.Stride, _phase, first, end);
+    void IRowWork.Rows(int first, int end) => Paint(TableFor(_renderedSide), _renderedSide, _target, _pixels.Stride, _phase, first, end);
 
-    private void Paint(uint* pixels, int stride, byte turn, int first, int end)
+    private void Paint((byte Phase, byte Ray, byte Glow)[] polar, int side, uint* pixels, int stride, byte turn, int first, int end)
     {
-        var polar = Polar.Value;
         for (int y = first; y < end; y++)
         {
-            var row = new Span<uint>(pixels + y * stride, Side);
-            for (int x = 0, i = y * Side; x < Side; x++, i++)
+            var row = new Span<uint>(pixels + y * stride, side);
+            for (int x = 0, i = y * side; x < side; x++, i++)
             {
                 var (phase, ray, glow) = polar[i];
                 row[x] = _palette[glow + (ray * Wave[(byte)(phase - turn)] >> 8)];

@@ -6,7 +6,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     private const int MaxParticles = 600;
 
     private Particle[] _particles = [];
-    private float _age, _owed;
+    private float _age, _owed, _unshown;
     private bool _burstDue, _running, _emitting;
     private Vector2 _lastPosition;
     private Rect _bounds;
@@ -18,6 +18,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     public int Count { get; private set; }
 
     public bool IsPaused { get; set; }
+
+    /// <summary>Its particles are idle motion (see <see cref="Ambient"/>): they move at the lower rate, and stand still unseen.</summary>
+    public bool IsAmbient { get; set; }
 
     public bool IsPlaying => !IsPaused && (Count > 0 || _running);
 
@@ -59,9 +62,24 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     protected internal override void OnLateUpdate()
     {
         if (!IsPlaying) return;
+        if (!IsAmbient)
+        {
+            Step(Time.Delta);
+            return;
+        }
+        if (Ambient.IsStill(Node)) return;
+        _unshown += Time.Delta;
+        if (!Ambient.IsDue) return;
+        using var idle = Ambient.Scope();
+        Step(_unshown);
+        _unshown = 0;
+    }
+
+    private void Step(float delta)
+    {
         bool hadParticles = Count > 0;
-        Advance(Time.Delta);
-        if (_running) Emit(Time.Delta);
+        Advance(delta);
+        if (_running) Emit(delta);
         Measure();
         if (hadParticles || Count > 0) Invalidate();
     }

@@ -80,13 +80,13 @@ public sealed class DrawContext : IDisposable
         {
             Canvas.ResetMatrix();
             Canvas.Translate(at.X, at.Y);
-            pixels.Draw(Canvas, Exact, paint);
+            pixels.Draw(Canvas, Exact, paint, _onGpu);
         }
         else
         {
             Canvas.Translate(target.Left, target.Top);
             Canvas.Scale(target.Width / pixels.Width, target.Height / pixels.Height);
-            pixels.Draw(Canvas, Sampling, paint);
+            pixels.Draw(Canvas, Sampling, paint, _onGpu);
         }
         Canvas.SetMatrix(_matrix);
     }
@@ -223,6 +223,9 @@ public sealed class DrawContext : IDisposable
         Canvas.DrawImage(image, at.X, at.Y, Exact, paint);
         Canvas.SetMatrix(_matrix);
     }
+
+    /// <summary>Where the rectangle lies on the canvas, in its pixels, as drawn now.</summary>
+    public SKRect PixelsOf(Rect local) => _matrix.MapRect(ToCanvas(local));
 
     /// <summary>
     /// Where pixels of this size, meant to fill the target, can be copied as they are, on whole pixels of the canvas: sharp, and

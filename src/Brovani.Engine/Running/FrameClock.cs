@@ -3,7 +3,9 @@ namespace Brovani.Engine;
 /// <summary>The state behind <see cref="Time"/>.</summary>
 internal sealed class FrameClock
 {
-    private double _fixedDebt;
+    private const double AmbientPeriod = 1.0 / Ambient.Rate, AmbientSlack = .004;
+
+    private double _fixedDebt, _sinceAmbient = AmbientPeriod;
 
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
@@ -11,6 +13,10 @@ internal sealed class FrameClock
     public double Now { get; private set; }
     public double Real { get; private set; }
     public long Frame { get; private set; }
+    public bool AmbientDue { get; private set; }
+
+    /// <summary>How long after the last step idle motion is next due.</summary>
+    public double UntilAmbient => Math.Max(AmbientPeriod - _sinceAmbient, 0);
 
     public void Advance(float seconds, float maxDelta)
     {
@@ -20,6 +26,11 @@ internal sealed class FrameClock
         Delta = RealDelta * Scale;
         Now += Delta;
         _fixedDebt += Delta;
+
+        // The slack lets a frame that comes a hair early, as a timer's may, count as due.
+        _sinceAmbient += seconds;
+        AmbientDue = _sinceAmbient + AmbientSlack >= AmbientPeriod;
+        if (AmbientDue) _sinceAmbient = 0;
     }
 
     public bool TakeFixedStep()

@@ -10,7 +10,8 @@ public interface IRowWork
 
 /// <summary>
 /// Shares rows out among a few kept threads and the caller, and returns when all are done. Nothing is allocated per call, so a
-/// picture that is made again in every frame makes no garbage.
+/// picture that is made again in every frame makes no garbage. Waiting threads sleep rather than spin: at rest the game's frames
+/// are far apart, and a spinning thread would cost a core for nothing.
 /// </summary>
 public static class RowBands
 {
@@ -18,7 +19,8 @@ public static class RowBands
     private const string WorkerName = "Row band";
 
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 0, MaxWorkers);
-    private static readonly SemaphoreSlim Wake = new(0);
+    // Plain semaphores, as the slim kind spins before it sleeps.
+    private static readonly Semaphore Wake = new(0, int.MaxValue), Finished = new(0, 1);
     private static readonly Lock Busy = new();
     private static IRowWork? _work;
     private static int _rows, _bands, _done;
@@ -55,22 +57,21 @@ public static class RowBands
         (_work, _rows, _bands, _done, _failure) = (work, rows, (rows + BandRows - 1) / BandRows, 0, null);
         Interlocked.Exchange(ref _claims, (long)_bands << 32);
         Wake.Release(Math.Min(Workers, _bands - 1));
-        TakeBands();
-
-        var spin = new SpinWait();
-        while (Volatile.Read(ref _done) < _bands) spin.SpinOnce(sleep1Threshold: -1);
+        if (!TakeBands()) Finished.WaitOne();
         Interlocked.Exchange(ref _claims, 0);
         _work = null;
         if (_failure is { } failure) ExceptionDispatchInfo.Throw(failure);
     }
 
-    private static void TakeBands()
+    /// <returns>Whether this thread finished the call's last band, which the caller then need not wait for.</returns>
+    private static bool TakeBands()
     {
+        bool finishedLast = false;
         while (true)
         {
             long claim = Interlocked.Increment(ref _claims) - 1;
             int band = (int)(claim & uint.MaxValue);
-            if (band >= (int)(claim >> 32)) return;
+            if (band >= (int)(claim >> 32)) return finishedLast;
             try
             {
                 int first = band * BandRows;
@@ -80,7 +81,7 @@ public static class RowBands
             {
                 Interlocked.CompareExchange(ref _failure, failure, null);
             }
-            Interlocked.Increment(ref _done);
+            finishedLast = Interlocked.Increment(ref _done) == _bands;
         }
     }
 
@@ -96,8 +97,8 @@ public static class RowBands
     {
         while (true)
         {
-            Wake.Wait();
-            TakeBands();
+            Wake.WaitOne();
+            if (TakeBands()) Finished.Release();
         }
     }
 }

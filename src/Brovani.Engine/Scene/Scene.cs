@@ -24,11 +24,17 @@ public sealed class Scene
     /// <summary>Rises whenever something visible changes, so that a frame in which nothing did need not be drawn.</summary>
     public long Version { get; private set; }
 
+    /// <summary>Rises whenever something visible changes that is not idle motion: while it does, frames come at the full rate.</summary>
+    public long BusyVersion { get; private set; }
+
     public int RoutineCount => Routines.Count;
 
     internal RoutineRunner Routines { get; } = new();
 
     internal Insets SafeInsets { get; set; }
+
+    /// <summary>Above zero while idle motion makes its changes.</summary>
+    internal int AmbientDepth { get; set; }
 
     /// <summary>Puts a tree into the scene, which runs its hooks.</summary>
     public static T Add<T>(T tree) where T : SceneObject
@@ -37,7 +43,11 @@ public sealed class Scene
         return tree;
     }
 
-    public void Invalidate() => Version++;
+    public void Invalidate()
+    {
+        Version++;
+        if (AmbientDepth == 0) BusyVersion++;
+    }
 
     /// <summary>Settles layout groups and self-sizing graphics now, rather than at the end of the frame.</summary>
     public void FlushLayout()

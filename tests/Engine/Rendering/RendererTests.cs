@@ -177,6 +177,51 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_die_that_keeps_its_views_shows_each_as_it_was_traced_and_traces_anew_at_another_size()
+    {
+        var die = Scene.Add(new Die(DieMaterial.Plain(0xFFFF5A72, Color.White)).Size(300));
+        die.KeepFrames(2);
+        Quaternion[] views = [DieFaces.Euler(20, 30, 0), DieFaces.Euler(-10, 60, 5), DieFaces.Euler(40, -20, 10)];
+        byte[][] traced = [.. views.Select(view => Picture(() => die.Orientation = view))];
+
+        // The third view finds no room, and is traced each time.
+        for (int round = 0; round < 2; round++)
+            foreach (var (view, picture) in views.Zip(traced)) Assert.Equal(picture, Picture(() => die.Orientation = view));
+
+        var smaller = Picture(() => die.Size(200));
+        die.Node.Destroy();
+        Scene.Add(new Die(DieMaterial.Plain(0xFFFF5A72, Color.White)) { Orientation = views[2] }.Size(200));
+        Assert.Equal(Picture(), smaller);
+    }
+
+    [Fact]
+    public void Rays_that_keep_their_size_are_painted_for_it_and_look_as_the_sampled_ones_until_they_shrink_to_nothing()
+    {
+        var rays = Scene.Add(new RayBurst(Color.White).Size(700));
+        Frame();
+        using var sampled = _window.Snapshot();
+        Renderer.Current.Forget();
+        Frame();
+        using var fitted = _window.Snapshot();
+        using SKPixmap before = sampled.PeekPixels(), after = fitted.PeekPixels();
+        var (total, worst) = (0L, 0);
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+            {
+                SKColor a = before.GetPixelColor(x, y), b = after.GetPixelColor(x, y);
+                int difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (total, worst) = (total + difference, Math.Max(worst, difference));
+            }
+        // Where the rays meet they are sharp, and there sampling differs most.
+        Assert.True(total < .2 * Width * Height && worst < 40, $"mean {(double)total / (Width * Height):0.00}, worst {worst}");
+
+        rays.Node.Scale = new Vector2(.001f);
+        Scene.Add(new RayBurst(Color.White).Size(300)).Node.Scale = new Vector2(.001f);
+        for (int i = 0; i < 3; i++) Frame();
+        _game.Step();
+    }
+
     private byte[] Picture(Action? change = null)
     {
         change?.Invoke();

@@ -7,18 +7,27 @@ internal static class BenchVerb
 {
     public const string PartVerb = "bench-part";
 
-    /// <param name="game">A published build, for the figures of the real process.</param>
-    public static int Run(string? game)
+    private static readonly string[] OwnParts = ["cpu", "gl", "memory", "leaks"], GameParts = ["start", "rest"];
+
+    /// <summary>The option --game names a published build, for the figures of the real process; --only the parts to measure.</summary>
+    public static int Run(Arguments arguments)
     {
+        string? game = arguments["--game"];
+        string[] parts = arguments["--only"]?.Split(',') ?? [.. OwnParts, .. GameParts];
+        if (parts.Except(OwnParts).Except(GameParts).FirstOrDefault() is { } unknown)
+            throw new FormatException($"There is no part {unknown}; the parts are {string.Join(", ", OwnParts.Concat(GameParts))}.");
+
         // Each part gets a fresh process, so that none profits from another's caches or pays for its memory.
-        foreach (string part in new[] { "cpu", "gl", "memory", "leaks" })
+        foreach (string part in OwnParts.Intersect(parts))
         {
             using var process = Process.Start(OwnProcess.For(PartVerb, part))!;
             Console.Write(process.StandardOutput.ReadToEnd());
             process.WaitForExit();
             if (process.ExitCode != 0) return process.ExitCode;
         }
-        if (game is not null) ProcessBench.Measure(game);
+        if (game is null) return 0;
+        if (parts.Contains("start")) ProcessBench.Measure(game);
+        if (parts.Contains("rest") && OperatingSystem.IsLinux()) RestBench.Measure(game);
         return 0;
     }
 

@@ -26,9 +26,12 @@ public static partial class House
     /// <summary>A title and a back button along the top of the parent.</summary>
     public static HeaderBar PageHeader(string title, Action? onBack) => new HeaderBar(title, onBack).Pin(Align.Top).FillWidth();
 
-    /// <summary>The veil behind a pop-up of your own making: it fades with the panel and stops the pointer.</summary>
+    /// <summary>
+    /// The veil behind a pop-up of your own making: it fades with the panel and stops the pointer, and the idle motion beneath
+    /// stands still.
+    /// </summary>
     public static Button Dim(Action? onClick = null) =>
-        new Button().Fill().Named("Dim").OnClick(onClick).With(Image.Solid(Palette.Veil), new FadeTween());
+        new Button().Fill().Named("Dim").OnClick(onClick).With(Image.Solid(Palette.Veil), new FadeTween(), new Veil());
 
     /// <summary>The band is <paramref name="width"/> wide; its tails add 80 at each side.</summary>
     public static TitleRibbon Ribbon(string text, Tone? tone = null, float width = 640) =>

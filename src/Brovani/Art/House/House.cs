@@ -50,7 +50,7 @@ public static partial class House
 
     /// <summary>Covers its parent and stops the pointer; indigo unless given a tone.</summary>
     public static Image Backdrop(Tone? tone = null) =>
-        new Image(Surfaces.Backdrop(tone ?? Tone.Indigo)).Fill().Blocking().Named("Backdrop");
+        new Image(Surfaces.Backdrop(tone ?? Tone.Indigo)).Fill().Blocking().Named("Backdrop").With(new Veil());
 
     /// <summary>Paints a surface behind a row, column or group, at whatever size that has.</summary>
     public static T Backed<T>(this T self, Sprite surface) where T : SceneObject => self.With(new Image(surface));

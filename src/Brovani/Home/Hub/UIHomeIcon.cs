@@ -15,6 +15,7 @@ public sealed class UIHomeIcon : Component
     {
         _homePanel = homePanel;
         _skeleton = emblem.AnimatedSystem(Hop(ShowAnimationName, emblem), Rest(IdleAnimationName, emblem));
+        _skeleton.Skeleton.IsAmbient = true;
         emblem.With(this);
     }
 

@@ -32,8 +32,10 @@ public sealed partial class UIHomePanel : UIPanel<UIHomePanelData>
         CallGuide();
     }
 
+    // The hops and the sweeps only liven up a screen that someone looks at.
     protected override void OnUpdate()
     {
+        if (Ambient.IsStill(Node)) return;
         AnimateIcons();
         _playSweep.Step();
         _offlineSweep.Step();

@@ -25,6 +25,7 @@ public sealed class UIDailyBlock : UIElement
     protected override Node Layout()
     {
         _gift = _button.Emblem.Animated(UIHomeIcon.Hop(Hopping, _button.Emblem), UIHomeIcon.Rest(Resting, _button.Emblem));
+        _gift.Skeleton.IsAmbient = true;
         return _button.OnClick(Open);
     }
 
@@ -33,12 +34,18 @@ public sealed class UIDailyBlock : UIElement
         if (!Daily.IsOutOfRange()) PanelHub.OpenPanel<UIDailyPanel>(UILevel.PopUI);
     }
 
+    // Hopping is idle motion, which nobody sees under a pop-up.
+    private void Hop()
+    {
+        if (!Ambient.IsStill(Node)) _gift.PlayNow(Hopping);
+    }
+
     private void Refresh()
     {
         bool waiting = Daily.IsCurrentDayAvailable();
         RedDot.SetActive(waiting);
         _iconAction?.Deinit();
-        _iconAction = waiting ? ActionHub.Repeat().Callback(() => _gift.PlayNow(Hopping)).Delay(HopPeriod).Start(this) : null;
+        _iconAction = waiting ? ActionHub.Repeat().Callback(Hop).Delay(HopPeriod).Start(this) : null;
         if (!waiting) _gift.PlayNow(Resting);
         if (!Daily.DailyAvailable()) Hide();
     }

@@ -22,13 +22,13 @@ public static partial class Effects
 
     /// <summary>Twinkles all over an area, whenever it is shown.</summary>
     public static UIParticleSystem Sparkles(float width, float height, Color? color = null, float perSecond = 7) =>
-        Particles(Twinkles(color) with { Burst = 2, Rate = perSecond, Speed = (5, 25) }).Size(width, height).AutoPlay();
+        Particles(Twinkles(color) with { Burst = 2, Rate = perSecond, Speed = (5, 25) }).Size(width, height).AutoPlay().Idle();
 
     /// <summary>A breathing light with sparkles, behind something that waits to be claimed; it plays whenever it is shown.</summary>
     public static UIParticleSystem Aura(float size, Color? color = null) => Particles(
         Light with { Rate = 1, Life = 2, Size = size * 1.2f, Colors = [color ?? Gold], AlphaOverLife = Ease.ThereAndBack },
         Twinkles(color) with { Rate = 6, Radius = (size * .28f, size * .42f), Speed = (10, 30), Size = (size * .08f, size * .17f) })
-        .AutoPlay();
+        .AutoPlay().Idle();
 
     /// <summary>A flash, a ring and flying stars, about <paramref name="size"/> across, once for each play.</summary>
     public static UIParticleSystem Burst(float size = 300, Color? color = null)

@@ -8,25 +8,29 @@ public static partial class Effects
     /// <summary>A soft round light.</summary>
     public static Image Glow(float size, Color? color = null) => Picture("glow").Size(size).Tinted(color ?? Sunlight);
 
-    /// <summary>Rays round a glow, which turn whenever they are shown.</summary>
+    /// <summary>Rays round a glow, which turn whenever they are shown, as idle motion.</summary>
     public static UISkeletonPlayer Rays(float size, Color? color = null, float secondsPerTurn = 18)
     {
         var rays = new RayBurst(color ?? Sunlight).Size(size);
-        return Group(rays)
+        var player = Group(rays)
             .Animated(new Animation("turn").Drive(degrees => rays.Turn = degrees, (0, 0), (secondsPerTurn, -360, Ease.Linear)))
             .Looping("turn");
+        player.Skeleton.IsAmbient = true;
+        return player;
     }
 
     /// <summary>
-    /// A band of light that crosses its parent. Its clips are "play", and "race", which raises the event "race" when the
-    /// next sweep of a row should follow.
+    /// A band of light that crosses its parent, as idle motion. Its clips are "play", and "race", which raises the event "race" when
+    /// the next sweep of a row should follow.
     /// </summary>
     public static UISkeletonPlayer Sweep(float cornerRadius = 40, float bandWidth = 220)
     {
         var band = Picture("sweep").Faded(.6f).Width(bandWidth).FillHeight().Inactive();
         band.PreserveAspect = false;
-        return Group(band).Fill().With(new Clip { Radius = cornerRadius })
+        var player = Group(band).Fill().With(new Clip { Radius = cornerRadius })
             .Animated(Crossing("play", .7), Crossing("race", .55).Event("race", .35));
+        player.Skeleton.IsAmbient = true;
+        return player;
 
         Animation Crossing(string name, double seconds) => new Animation(name).Show(band, 0, seconds).Drive(Place, (0, 0), (seconds, 1));
 
@@ -38,14 +42,16 @@ public static partial class Effects
         }
     }
 
-    /// <summary>A star that flashes once for each play of its clip "animation", and is unseen in between.</summary>
+    /// <summary>A star that flashes once for each play of its clip "animation", and is unseen in between; it is idle motion.</summary>
     public static UISkeletonPlayer TwinklingStar(float size = 70, Color? color = null)
     {
         var star = Picture("sparkle").Size(size).Tinted(color ?? Color.White).Inactive();
-        return Group(star).Animated(new Animation("animation")
+        var player = Group(star).Animated(new Animation("animation")
             .Show(star, 0, .9)
             .Scale(star, (0, 0), (.35, 1, Ease.OutBack), (.9, 0))
             .Turn(star, (0, 0), (.9, -90, Ease.Linear)));
+        player.Skeleton.IsAmbient = true;
+        return player;
     }
 
     private static Sprite Shape(string name) => Sprite.Art($"effects/{name}");

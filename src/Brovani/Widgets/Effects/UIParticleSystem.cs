@@ -32,6 +32,13 @@ public sealed class UIParticleSystem : Component
         return this;
     }
 
+    /// <summary>Makes the effect idle motion, which moves at a lower rate and stands still where nobody can see it.</summary>
+    public UIParticleSystem Idle()
+    {
+        Emitters.ForEach(static emitter => emitter.IsAmbient = true);
+        return this;
+    }
+
     /// <summary>Plays at most once in <paramref name="gap"/> seconds, however often it is called.</summary>
     public void PlayGap(float gap)
     {

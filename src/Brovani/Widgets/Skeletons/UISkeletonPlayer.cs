@@ -78,10 +78,10 @@ public sealed class UISkeletonPlayer : SkeletonWidget
     }
 
     // The gap is timed here rather than by a started action, which would allocate at every replay. Like the skeleton, it stands
-    // still while the node is inactive.
+    // still while the node is inactive, and as replays are idle motion, also while nobody can see them.
     protected override void OnUpdate()
     {
-        if (!_inGap) return;
+        if (!_inGap || Ambient.IsStill(Node)) return;
         if (_gapElapsed >= _gapLength - Time.Tolerance)
         {
             _inGap = false;
