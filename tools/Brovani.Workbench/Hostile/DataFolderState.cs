@@ -38,15 +38,21 @@ internal sealed class DataFolderState : IDisposable
         if (_state == Folder.Normal) return;
         _state = Folder.Normal;
         var left = Stash(_folder);
-        Mount("-u", _folder);
-        foreach (var file in Directory.EnumerateFileSystemEntries(_folder))
+        try
         {
-            if (Directory.Exists(file)) Directory.Delete(file, recursive: true);
-            else File.Delete(file);
+            Mount("-u", _folder);
+            foreach (var file in Directory.EnumerateFileSystemEntries(_folder))
+            {
+                if (Directory.Exists(file)) Directory.Delete(file, recursive: true);
+                else File.Delete(file);
+            }
+            CopyAll(left, _folder);
+            File.Delete(Path.Combine(_folder, Ballast));
         }
-        CopyAll(left, _folder);
-        Directory.Delete(left, recursive: true);
-        File.Delete(Path.Combine(_folder, Ballast));
+        finally
+        {
+            Directory.Delete(left, recursive: true);
+        }
     }
 
     private static string Stash(string folder)
