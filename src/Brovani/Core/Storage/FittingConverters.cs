@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Brovani.Core;
+
+/// <summary>
+/// How a stored value that does not fit its member is read: it is repaired there, and the rest of the record is kept. A member
+/// of the wrong kind reads as its type's default, as if it were absent; a whole number beyond its type's range is held at the
+/// nearest end of it; an enum value that names nothing reads as the enum's default.
+/// </summary>
+internal static class FittingConverters
+{
+    /// <summary>Gives each member of a record a reading of its own, so that one that does not fit costs only itself.</summary>
+    public static void ReadMembersApart(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var member in type.Properties)
+        {
+            var writer = member.CustomConverter ?? type.Options.GetConverter(member.PropertyType);
+            member.CustomConverter = (JsonConverter)Activator.CreateInstance(
+                typeof(MemberApart<>).MakeGenericType(member.PropertyType), writer)!;
+        }
+    }
+
+    private sealed class MemberApart<T>(JsonConverter<T> writer) : JsonConverter<T>
+    {
+        public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            // The attempt reads a copy, so that the member is passed over whole however far the attempt came.
+            var attempt = reader;
+            reader.Skip();
+            try
+            {
+                return JsonSerializer.Deserialize<T>(ref attempt, options);
+            }
+            catch (JsonException)
+            {
+                return default;
+            }
+        }
+
+        public override void Write(Utf8JsonWriter json, T value, JsonSerializerOptions options) => writer.Write(json, value, options);
+    }
+
+    private sealed class Saturating<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"A {typeof(T).Name} is stored as {reader.TokenType}.");
+            if (reader.TryGetInt64(out long whole))
+                return T.CreateSaturating(whole);
+            // Beyond a long, or with a fraction: a number too large for a double is still on the side of its sign.
+            if (reader.TryGetDouble(out double number))
+                return T.CreateSaturating(number);
+            return reader.ValueSpan[0] == (byte)'-' ? T.MinValue : T.MaxValue;
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(long.CreateTruncating(value));
+
+        public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.TryParse(reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var key)
+                ? key
+                : throw new JsonException($"A {typeof(T).Name} key is stored as {reader.GetString()}.");
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString(null, CultureInfo.InvariantCulture));
+    }
+
+    public sealed class WholeNumbers : JsonConverterFactory
+    {
+        private static readonly Type[] Types = [typeof(int), typeof(long), typeof(short), typeof(byte)];
+
+        public override bool CanConvert(Type type) => Types.Contains(type);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Saturating<>).MakeGenericType(type))!;
+    }
+
+    public sealed class Enums : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsEnum;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Defined<>).MakeGenericType(type))!;
+    }
+
+    /// <summary>Keeps the stored form of enums (a number, and its name as a key), and reads one that names nothing as the default.</summary>
+    private sealed class Defined<T> : JsonConverter<T> where T : struct, Enum
+    {
+        private static readonly JsonConverter<T> Names = (JsonConverter<T>)JsonSerializerOptions.Default.GetConverter(typeof(T));
+
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"A {typeof(T).Name} is stored as {reader.TokenType}.");
+            var value = reader.TryGetInt64(out long number) ? (T)Enum.ToObject(typeof(T), number) : default;
+            return Enum.IsDefined(value) ? value : default;
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            Names.Write(writer, value, JsonSerializerOptions.Default);
+
+        public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Names.ReadAsPropertyName(ref reader, type, JsonSerializerOptions.Default);
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            Names.WriteAsPropertyName(writer, value, JsonSerializerOptions.Default);
+    }
+}
