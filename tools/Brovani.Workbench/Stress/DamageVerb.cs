@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Brovani.Workbench;
 
-/// <summary>Damages one record of a well-played save at a time, and checks that the game starts and keeps the others.</summary>
+/// <summary>
+/// Damages one record of a well-played save at a time, in its form or in its meaning, and checks that the game starts, keeps
+/// the other records and what the damage did not touch, and opens every feature from home without a fault.
+/// </summary>
 internal static class DamageVerb
 {
     private const int Saves = 6, StepsToPlay = 1200;
