@@ -126,6 +126,8 @@ internal static class DamageVerb
             using var game = GameDriver.Advanced(new DriverOptions { Seed = seed });
             new Monkey(game, seed).Play(StepsToPlay);
             game.Reload();
+            // Half of the saves have a championship in its bracket, where play alone seldom leaves one.
+            if (seed % 2 == 0 && game.Tournament.State.Value.IsClosed) game.ReachStage(TournamentStage.QuarterFinals);
             GameManager.Instance.TriggerStorage(true);
             var store = game.Run.Store;
             var records = store.Keys.Where(key => key.EndsWith("-DATA")).ToDictionary(key => key, key => store.GetString(key));
