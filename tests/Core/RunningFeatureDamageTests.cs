@@ -11,6 +11,7 @@ public sealed class RunningFeatureDamageTests
     [InlineData("round", "99")]
     [InlineData("round", "-3")]
     [InlineData("matchesPlayed", "[99,99,99,99,99,99,99,99]")]
+    [InlineData("OpponentPlayTimes.3", "null")]
     public void A_championship_under_way(string member, string value) => Open(
         TournamentData.Key, member, value, nameof(UIChampionshipBoard), game => game.ReachStage(TournamentStage.QuarterFinals));
 

@@ -12,7 +12,14 @@ internal static class DamageVerb
 {
     private const int Saves = 6, StepsToPlay = 1200;
 
-    private static readonly ConcurrentDictionary<string, int> Opened = [];
+    /// <summary>What each draw of the damage does.</summary>
+    private static readonly string[] Kinds =
+    [
+        "cut", "zeroed", "missing", "missing", "missing", "of the wrong kind", "of the wrong kind", "a number out of range",
+        "a number out of range", "a state, id or avatar", "a state, id or avatar", "a state, id or avatar",
+    ];
+
+    private static readonly ConcurrentDictionary<string, int> Opened = [], Done = [];
 
     public static int Run(int count)
     {
@@ -20,6 +27,7 @@ internal static class DamageVerb
         int failures = Trials.CountFailures([.. Enumerable.Range(0, Saves)], seed => saves[seed] = PlayedSave.From(seed));
         if (failures == 0)
             failures = Trials.CountFailures([.. Enumerable.Range(0, count)], trial => Try(saves[trial % Saves], new Random(trial)));
+        Console.WriteLine($"Damage: {string.Join(", ", Kinds.Distinct().Select(kind => $"{kind} {Done.GetValueOrDefault(kind)}"))}");
         Console.WriteLine($"Opened: {string.Join(", ", HomeDoors.All.Select(door => $"{door} {Opened.GetValueOrDefault(door)}"))}");
         Console.WriteLine($"damage: {count - failures} passed, {failures} failed");
         return failures == 0 ? 0 : 1;
@@ -29,6 +37,7 @@ internal static class DamageVerb
     {
         string key = save.Records.Keys.Order().ElementAt(random.Next(save.Records.Count));
         var damage = Damage(save.Records[key], random);
+        Done.AddOrUpdate(damage.Kind, 1, (_, count) => count + 1);
         try
         {
             using var game = GameDriver.NewPlayer(new DriverOptions { Now = save.Now, Prepare = Fill });
@@ -64,7 +73,7 @@ internal static class DamageVerb
     }
 
     /// <summary>A stored text after the damage; the member that it touched, while it is still JSON.</summary>
-    private sealed record Damaged(string Text, string How, string? Path = null)
+    private sealed record Damaged(string Kind, string Text, string How, string? Path = null)
     {
         public bool Unreadable => Path is null;
     }
@@ -72,8 +81,8 @@ internal static class DamageVerb
     private static Damaged Damage(string json, Random random)
     {
         int at = random.Next(json.Length), kind = random.Next(12);
-        if (kind == 0) return new(json[..at], $"cut at {at}");
-        if (kind == 1) return new(json[..at] + new string('\0', json.Length - at), $"zeroed from {at}");
+        if (kind == 0) return new(Kinds[kind], json[..at], $"cut at {at}");
+        if (kind == 1) return new(Kinds[kind], json[..at] + new string('\0', json.Length - at), $"zeroed from {at}");
 
         var root = JsonNode.Parse(json)!;
         var members = Descendants(root).Where(kind switch
@@ -82,14 +91,14 @@ internal static class DamageVerb
             < 9 => IsNumber,
             _ => node => IsNumber(node) && (IsState(node) || IsId(node)) || IsAvatar(node),
         }).ToList();
-        if (members.Count == 0) return new("null", "null");
+        if (members.Count == 0) return new(Kinds[kind], "null", "null");
         var member = members[random.Next(members.Count)];
         string path = member.GetPath();
         if (kind < 5)
         {
             (member.Parent as JsonArray)?.Remove(member);
             (member.Parent as JsonObject)?.Remove(member.GetPropertyName());
-            return new(root.ToJsonString(), $"{path} missing", path);
+            return new(Kinds[kind], root.ToJsonString(), $"{path} missing", path);
         }
 
         string[] values = kind switch
@@ -103,7 +112,7 @@ internal static class DamageVerb
         };
         string value = values[random.Next(values.Length)];
         member.ReplaceWith(JsonNode.Parse(value));
-        return new(root.ToJsonString(), $"{path} = {value}", path);
+        return new(Kinds[kind], root.ToJsonString(), $"{path} = {value}", path);
 
         static bool IsNumber(JsonNode node) => node.GetValueKind() == JsonValueKind.Number;
         static bool IsState(JsonNode node) => Name(node).EndsWith("state", StringComparison.OrdinalIgnoreCase);

@@ -78,11 +78,11 @@ public sealed class TournamentData : ISaveRecord
 
     private int GamesThisRound => GameManager.Instance.config.tournament.matchesPerRound[round];
 
-    /// <summary>Every slot has its player and a row of scores for the stage, and the user sits in one of them.</summary>
+    /// <summary>Every slot has its player, a row of scores for the stage and its times of play, and the user sits in one of them.</summary>
     private bool IsUnderWay() =>
         new Array?[] { matchesPlayed, Score, OpponentPlayTimes, allPlayerRound, tournamentPlayers }.All(row => row?.Length == SlotCount)
         && round is >= TournamentStage.Qualification and < TournamentStage.Count && playerIndex is >= 0 and < SlotCount
-        && Score.All(scores => scores?.Length >= GamesThisRound);
+        && Score.All(scores => scores?.Length >= GamesThisRound) && Array.IndexOf(OpponentPlayTimes, null) < 0;
 }
 
 /// <summary>The result of one stage.</summary>
