@@ -71,6 +71,8 @@ public class RecordJsonTests
         { typeof(LeaderBoardData), """{"leaderBoardState":99,"index":3}""", """{"index":3}""" },
         { typeof(JigsawData), """{"jigsawState":-4,"jigsawId":2}""", """{"jigsawId":2}""" },
         { typeof(SessionData), """{"sessionState":1e20,"currentSession":3}""", """{"currentSession":3}""" },
+        { typeof(GamePlayerData), """{"Luckiness":-1e300,"ScoreCardMap":{}}""", """{"Luckiness":-3.4028235E+38,"ScoreCardMap":{}}""" },
+        { typeof(GamePlayerData), """{"Luckiness":1e400,"ScoreCardMap":{}}""", """{"Luckiness":3.4028235E+38,"ScoreCardMap":{}}""" },
         { typeof(GameData), """{"Data":{"SoloGame":{"turnID":1,"botWillCombinationType":99}}}""", """{"Data":{"SoloGame":{"turnID":1}}}""" },
     };
 

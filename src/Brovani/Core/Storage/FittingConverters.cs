@@ -8,7 +8,7 @@ namespace Brovani.Core;
 
 /// <summary>
 /// How a stored value that does not fit its member is read: it is repaired there, and the rest of the record is kept. A member
-/// of the wrong kind reads as its type's default, as if it were absent; a whole number beyond its type's range is held at the
+/// of the wrong kind reads as its type's default, as if it were absent; a number beyond its type's range is held at the
 /// nearest end of it; an enum value that names nothing reads as the enum's default.
 /// </summary>
 internal static class FittingConverters
@@ -80,6 +80,36 @@ internal static class FittingConverters
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
             (JsonConverter)Activator.CreateInstance(typeof(Saturating<>).MakeGenericType(type))!;
+    }
+
+    public sealed class Fractions : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type == typeof(float) || type == typeof(double);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Finite<>).MakeGenericType(type))!;
+    }
+
+    /// <summary>Reads a number too large for its type as the largest one, which JSON can write back; infinity it cannot.</summary>
+    private sealed class Finite<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>, IMinMaxValue<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"A {typeof(T).Name} is stored as {reader.TokenType}.");
+            return Fit(reader.TryGetDouble(out double number) ? T.CreateSaturating(number)
+                : reader.ValueSpan[0] == (byte)'-' ? T.NegativeInfinity : T.PositiveInfinity);
+        }
+
+        // A value worked out in play is held within range too, or the whole store could not be written.
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            // Each in its own width, so that a float keeps its short form.
+            if (typeof(T) == typeof(float)) writer.WriteNumberValue((float)(object)Fit(value));
+            else writer.WriteNumberValue((double)(object)Fit(value));
+        }
+
+        private static T Fit(T value) => T.IsNaN(value) ? T.Zero : T.Clamp(value, T.MinValue, T.MaxValue);
     }
 
     public sealed class Enums : JsonConverterFactory

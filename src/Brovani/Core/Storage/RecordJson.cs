@@ -21,7 +21,10 @@ public static class RecordJson
         {
             Modifiers = { KeepOnlyFields, StartFromDefaults, FittingConverters.ReadMembersApart },
         },
-        Converters = { new BindableJsonConverter(), new FittingConverters.WholeNumbers(), new FittingConverters.Enums() },
+        Converters =
+        {
+            new BindableJsonConverter(), new FittingConverters.WholeNumbers(), new FittingConverters.Fractions(), new FittingConverters.Enums(),
+        },
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
