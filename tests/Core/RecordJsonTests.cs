@@ -63,8 +63,11 @@ public class RecordJsonTests
         { typeof(UserData), """{"skinTrialData":{"firstTimestamp":1e30,"showCount":2}}""",
             """{"skinTrialData":{"firstTimestamp":9223372036854775807,"showCount":2}}""" },
         { typeof(PropData), """{"Props":{"1":1e14,"2":5},"currentSkin":3}""", """{"Props":{"1":2147483647,"2":5},"currentSkin":3}""" },
-        { typeof(PropData), """{"Props":{"1":"many"},"Skins":{"0":true,"7":true}}""", """{"Skins":{"0":true,"7":true}}""" },
-        { typeof(PropData), """{"Props":{"99999999999":1},"currentSkin":3}""", """{"currentSkin":3}""" },
+        { typeof(PropData), """{"Props":{"1":"many","2":5},"Skins":{"0":true,"7":{}}}""", """{"Props":{"2":5},"Skins":{"0":true}}""" },
+        { typeof(PropData), """{"Props":{"99999999999":1,"x":2,"3":3},"currentSkin":3}""", """{"Props":{"3":3},"currentSkin":3}""" },
+        { typeof(PropData), """{"Props":[1,2],"currentSkin":3}""", """{"currentSkin":3}""" },
+        { typeof(CalendarData), """{"CalendarMap":{"2026::5":{"CompleteArray":[1]},"2026::6":7}}""",
+            """{"CalendarMap":{"2026::5":{"CompleteArray":[1]}}}""" },
         { typeof(TaskData), """{"DailyTasks":[1,"x"],"CurrentDay":4}""", """{"CurrentDay":4}""" },
         { typeof(TournamentData), """{"tournamentState":99,"round":2}""", """{"round":2}""" },
         { typeof(TournamentData), """{"tournamentState":"InRound","round":2}""", """{"round":2}""" },
@@ -74,6 +77,7 @@ public class RecordJsonTests
         { typeof(GamePlayerData), """{"Luckiness":-1e300,"ScoreCardMap":{}}""", """{"Luckiness":-3.4028235E+38,"ScoreCardMap":{}}""" },
         { typeof(GamePlayerData), """{"Luckiness":1e400,"ScoreCardMap":{}}""", """{"Luckiness":3.4028235E+38,"ScoreCardMap":{}}""" },
         { typeof(GameData), """{"Data":{"SoloGame":{"turnID":1,"botWillCombinationType":99}}}""", """{"Data":{"SoloGame":{"turnID":1}}}""" },
+        { typeof(GameData), """{"Data":{"Nowhere":{"turnID":1},"99":{},"BotGame":{"turnID":1}}}""", """{"Data":{"BotGame":{"turnID":1}}}""" },
     };
 
     [Theory]

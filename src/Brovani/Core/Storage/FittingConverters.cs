@@ -46,6 +46,71 @@ internal static class FittingConverters
         public override void Write(Utf8JsonWriter json, T value, JsonSerializerOptions options) => writer.Write(json, value, options);
     }
 
+    public sealed class Entries : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)
+            && type.GenericTypeArguments[0] is var key && (key == typeof(int) || key == typeof(string) || key.IsEnum);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(EntriesApart<,>).MakeGenericType(type.GenericTypeArguments))!;
+    }
+
+    /// <summary>Reads each entry of a map apart, and leaves out one whose key or value does not fit.</summary>
+    private sealed class EntriesApart<TKey, TValue> : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
+    {
+        public override Dictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException($"A map is stored as {reader.TokenType}.");
+            var keys = (JsonConverter<TKey>)options.GetConverter(typeof(TKey));
+            var entries = new Dictionary<TKey, TValue>();
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool fits = TryReadKey(keys, ref reader, options, out var key);
+                reader.Read();
+                var attempt = reader;
+                reader.Skip();
+                try
+                {
+                    var value = JsonSerializer.Deserialize<TValue>(ref attempt, options);
+                    if (fits) entries[key!] = value!;
+                }
+                catch (JsonException)
+                {
+                    // The entry is left out, and the rest of the map is kept.
+                }
+            }
+            return entries;
+        }
+
+        public override void Write(Utf8JsonWriter writer, Dictionary<TKey, TValue> entries, JsonSerializerOptions options)
+        {
+            var keys = (JsonConverter<TKey>)options.GetConverter(typeof(TKey));
+            writer.WriteStartObject();
+            foreach (var (key, value) in entries)
+            {
+                keys.WriteAsPropertyName(writer, key, options);
+                JsonSerializer.Serialize(writer, value, options);
+            }
+            writer.WriteEndObject();
+        }
+
+        private static bool TryReadKey(JsonConverter<TKey> keys, ref Utf8JsonReader reader, JsonSerializerOptions options, out TKey? key)
+        {
+            try
+            {
+                key = keys.ReadAsPropertyName(ref reader, typeof(TKey), options);
+                return true;
+            }
+            catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+            {
+                key = default;
+                return false;
+            }
+        }
+    }
+
     private sealed class Saturating<T> : JsonConverter<T> where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
@@ -137,7 +202,9 @@ internal static class FittingConverters
             Names.Write(writer, value, JsonSerializerOptions.Default);
 
         public override T ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Names.ReadAsPropertyName(ref reader, type, JsonSerializerOptions.Default);
+            Names.ReadAsPropertyName(ref reader, type, JsonSerializerOptions.Default) is var key && Enum.IsDefined(key)
+                ? key
+                : throw new JsonException($"A {typeof(T).Name} key is stored as {reader.GetString()}.");
 
         public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             Names.WriteAsPropertyName(writer, value, JsonSerializerOptions.Default);

@@ -24,6 +24,7 @@ public static class RecordJson
         Converters =
         {
             new BindableJsonConverter(), new FittingConverters.WholeNumbers(), new FittingConverters.Fractions(), new FittingConverters.Enums(),
+            new FittingConverters.Entries(),
         },
     };
 
@@ -51,8 +52,8 @@ public static class RecordJson
             {
                 var info = Options.GetTypeInfo(type);
                 foreach (var member in info.Properties) waiting.Push(member.PropertyType);
-                if (info.ElementType is { } element) waiting.Push(element);
-                if (info.KeyType is { } key) waiting.Push(key);
+                // Maps are read by a converter of their own, which leaves their element types out of the information.
+                foreach (var part in type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments) waiting.Push(part);
             }
             catch (Exception)
             {
