@@ -41,6 +41,39 @@ public class DamagedRecordTests
         Assert.Equal(LeaderBoardState.Unlocked, game.System<ILeaderBoardSystem>().State.Value);
     }
 
+    // A record that no version wrote, and the door of the feature that reads it. Each of these once threw, or lost the record.
+    [Theory]
+    [InlineData(TournamentData.Key, """{"tournamentState":99}""", nameof(UIChampionshipBoard))]
+    [InlineData(LeaderBoardData.Key, """{"leaderBoardState":99}""", nameof(UILeaderboardBoard))]
+    [InlineData(JigsawData.Key, """{"jigsawState":2,"jigsawId":2147483647}""", nameof(UIJigsawBlock))]
+    [InlineData(PropData.Key, """{"Props":{"1":1e14},"currentSkin":100000,"Skins":{"100000":true}}""", "Collections")]
+    public void No_feature_throws_on_opening_with_a_record_that_cannot_happen(string key, string hostile, string door)
+    {
+        using var game = GameDriver.Home(
+            user => user.analyzingData.gamesPlayed = 40, new() { Prepare = () => Fill(new() { [key] = hostile }) });
+        game.Model<ICalendarModel>().Data.unlock = true;
+        game.GoHome();
+
+        game.Tap(door);
+        game.Wait(3);
+        Renderer.Current.Snapshot(90, 160).Dispose();
+        game.GoHome();
+        Assert.Equal("", game.Run.Store.GetString(key + StorageUtilityExtensions.DamagedSuffix));
+    }
+
+    [Fact]
+    public void A_number_too_large_for_its_field_does_not_send_the_player_back_to_the_tutorial()
+    {
+        const string User = """
+            {"uuid":"u","novice":false,"analyzingData":{"gamesPlayed":12},"shopRedDotData":{"adsFreeUsed":3e14},
+             "installData":{"year":2025,"month":3,"day":2,"lastLoginTimestamp":3000000000}}
+            """;
+        using var game = GameDriver.NewPlayer(new() { Prepare = () => Fill(new() { [UserModel.Key] = User }) });
+
+        game.Until<UIHomePanel>();
+        Assert.Equal(("u", false, 12), (game.User.uuid, game.User.novice, game.User.analyzingData.gamesPlayed));
+    }
+
     private static Dictionary<string, string> HealthyRecords()
     {
         using var game = CoreGame.Start(new() { Seed = 7 });

@@ -45,11 +45,45 @@ public class RecordJsonTests
     [InlineData("{")]
     [InlineData("")]
     [InlineData("[]")]
-    [InlineData("""{"abTest":"two"}""")]
-    [InlineData("""{"abTest":99999999999}""")]
-    [InlineData("""{"settingData":{"sound":true}}""")]
-    public void Text_that_does_not_fit_is_a_read_failure(string text) =>
+    [InlineData("""{"uuid":"u","abTest":1,}""")]
+    public void Text_that_is_no_record_is_a_read_failure(string text) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<UserData>(text));
+
+    // Each stored text, and what it is written back as once read: the member that does not fit is repaired, and the rest is kept.
+    public static TheoryData<Type, string, string> MembersThatDoNotFit => new()
+    {
+        { typeof(UserData), """{"uuid":"u","abTest":"two"}""", """{"uuid":"u"}""" },
+        { typeof(UserData), """{"uuid":"u","abTest":99999999999}""", """{"uuid":"u","abTest":2147483647}""" },
+        { typeof(UserData), """{"abTest":-1e300,"rate":true}""", """{"rate":true,"abTest":-2147483648}""" },
+        { typeof(UserData), """{"abTest":7.9,"novice":1,"rate":true}""", """{"rate":true,"abTest":7}""" },
+        { typeof(UserData), """{"abTest":1e400,"uuid":null,"rate":true}""", """{"rate":true,"abTest":2147483647}""" },
+        { typeof(UserData), """{"settingData":{"sound":true,"music":{"Value":true}}}""", """{"settingData":{"music":{"Value":true}}}""" },
+        { typeof(UserData), """{"analyzingData":{"gamesPlayed":40,"highestScore":{"x":[1]}},"rate":true}""",
+            """{"analyzingData":{"gamesPlayed":40},"rate":true}""" },
+        { typeof(UserData), """{"skinTrialData":{"firstTimestamp":1e30,"showCount":2}}""",
+            """{"skinTrialData":{"firstTimestamp":9223372036854775807,"showCount":2}}""" },
+        { typeof(PropData), """{"Props":{"1":1e14,"2":5},"currentSkin":3}""", """{"Props":{"1":2147483647,"2":5},"currentSkin":3}""" },
+        { typeof(PropData), """{"Props":{"1":"many","2":5},"Skins":{"0":true,"7":{}}}""", """{"Props":{"2":5},"Skins":{"0":true}}""" },
+        { typeof(PropData), """{"Props":{"99999999999":1,"x":2,"3":3},"currentSkin":3}""", """{"Props":{"3":3},"currentSkin":3}""" },
+        { typeof(PropData), """{"Props":[1,2],"currentSkin":3}""", """{"currentSkin":3}""" },
+        { typeof(CalendarData), """{"CalendarMap":{"2026::5":{"CompleteArray":[1]},"2026::6":7}}""",
+            """{"CalendarMap":{"2026::5":{"CompleteArray":[1]}}}""" },
+        { typeof(TaskData), """{"DailyTasks":[1,"x"],"CurrentDay":4}""", """{"CurrentDay":4}""" },
+        { typeof(TournamentData), """{"tournamentState":99,"round":2}""", """{"round":2}""" },
+        { typeof(TournamentData), """{"tournamentState":"InRound","round":2}""", """{"round":2}""" },
+        { typeof(LeaderBoardData), """{"leaderBoardState":99,"index":3}""", """{"index":3}""" },
+        { typeof(JigsawData), """{"jigsawState":-4,"jigsawId":2}""", """{"jigsawId":2}""" },
+        { typeof(SessionData), """{"sessionState":1e20,"currentSession":3}""", """{"currentSession":3}""" },
+        { typeof(GamePlayerData), """{"Luckiness":-1e300,"ScoreCardMap":{}}""", """{"Luckiness":-3.4028235E+38,"ScoreCardMap":{}}""" },
+        { typeof(GamePlayerData), """{"Luckiness":1e400,"ScoreCardMap":{}}""", """{"Luckiness":3.4028235E+38,"ScoreCardMap":{}}""" },
+        { typeof(GameData), """{"Data":{"SoloGame":{"turnID":1,"botWillCombinationType":99}}}""", """{"Data":{"SoloGame":{"turnID":1}}}""" },
+        { typeof(GameData), """{"Data":{"Nowhere":{"turnID":1},"99":{},"BotGame":{"turnID":1}}}""", """{"Data":{"BotGame":{"turnID":1}}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MembersThatDoNotFit))]
+    public void A_member_that_does_not_fit_is_repaired_where_it_stands_and_the_rest_is_kept(Type record, string stored, string kept) =>
+        Assert.Equal(kept, JsonSerializer.Serialize(JsonSerializer.Deserialize(stored, record, RecordJson.Options), record, RecordJson.Options));
 
     [Fact]
     public void Skins_of_older_versions_become_purchasable_under_their_new_ids()

@@ -29,6 +29,16 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_count_at_the_top_of_its_range_stays_there_when_more_comes()
+    {
+        Props.AddProp(RewardData.CoinId, int.MaxValue);
+        Props.AddProp(RewardData.CoinId, 40);
+
+        Assert.Equal((int.MaxValue, 0), _game.Wallet());
+        Assert.True(Props.UseProp(RewardData.CoinId, 40));
+    }
+
+    [Fact]
     public void A_skin_wears_its_ribbon_only_the_first_time_and_can_be_chosen_only_when_owned()
     {
         Props.SwitchSkin(30);

@@ -18,6 +18,9 @@ public sealed record DriverOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>Opens each new file of the store in the place of the disk: the way to make saving fail.</summary>
+    public Func<string, Stream>? CreateStoreFile { get; init; }
+
     /// <summary>Runs in each new run before the application starts: the place to fill the store or provide a service.</summary>
     public Action? Prepare { get; init; }
 }

@@ -155,7 +155,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock = Clock,
             DataFolder = DataFolder,
-            Store = KeyValueStore.Open(DataFolder, syncToDisk: false),
+            Store = KeyValueStore.Open(DataFolder, syncToDisk: false, _options.CreateStoreFile),
             Device = Device,
             Seed = _options.Seed + _runCount++,
             Debug = _options.Debug,

@@ -21,13 +21,14 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Opens the store in <paramref name="folder"/> and keeps other instances out of it until disposed.</summary>
     /// <param name="syncToDisk">False skips waiting for the disk, for throw-away data.</param>
+    /// <param name="create">Opens a new file for writing in place of the disk, to make writing fail.</param>
     /// <exception cref="IOException">The folder is in use, or cannot be read or written.</exception>
-    public static KeyValueStore Open(string folder, bool syncToDisk = true)
+    public static KeyValueStore Open(string folder, bool syncToDisk = true, Func<string, Stream>? create = null)
     {
         StoreFile? file = null;
         try
         {
-            file = new StoreFile(folder, syncToDisk);
+            file = new StoreFile(folder, syncToDisk, create);
             return new KeyValueStore(file, file.Read());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -39,6 +40,12 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>Where damaged files found at opening were moved to.</summary>
     public IReadOnlyList<string> DamagedFiles => _file?.SetAside ?? [];
+
+    /// <summary>The folder of the file, or null for a store in memory.</summary>
+    public string? Folder => _file?.Folder;
+
+    /// <summary>Why the last write failed, in a few words for the player; null once a write succeeds.</summary>
+    public string? WriteFailure { get; private set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -78,11 +85,13 @@ public sealed class KeyValueStore : IDisposable
         {
             _file?.Write(_values);
             _secondsToFlush = null;
+            WriteFailure = null;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game could not be saved: {error.Message}");
+            if (WriteFailure is null) Log.Error($"The game could not be saved: {error.Message}");
+            WriteFailure = StoreFile.Reason(error);
             _secondsToFlush = RetryDelay;
             return false;
         }

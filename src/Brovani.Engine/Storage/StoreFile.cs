@@ -9,12 +9,16 @@ internal sealed class StoreFile : IDisposable
     private readonly string _path;
     private readonly string _backupPath;
     private readonly bool _syncToDisk;
+    private readonly Func<string, Stream> _create;
     private readonly FileStream _lock;
     private readonly List<string> _setAside = [];
 
-    public StoreFile(string folder, bool syncToDisk)
+    /// <param name="create">Opens the new file for writing; a stand-in for the disk can make it fail.</param>
+    public StoreFile(string folder, bool syncToDisk, Func<string, Stream>? create = null)
     {
         Directory.CreateDirectory(folder);
+        Folder = folder;
+        _create = create ?? (path => new FileStream(path, FileMode.Create, FileAccess.Write));
         _path = Path.Combine(folder, "store.json");
         _backupPath = Path.Combine(folder, "store.backup.json");
         _syncToDisk = syncToDisk;
@@ -24,28 +28,48 @@ internal sealed class StoreFile : IDisposable
         _lock = Lock(Path.Combine(folder, "store.lock"));
     }
 
+    public string Folder { get; }
+
     public IReadOnlyList<string> SetAside => _setAside;
 
     public Dictionary<string, string> Read() => ReadOrSetAside(_path) ?? ReadOrSetAside(_backupPath) ?? [];
 
+    /// <summary>Replaces the file with <paramref name="values"/>. A failure leaves the file and its backup as they were, and nothing beside them.</summary>
     public void Write(Dictionary<string, string> values)
     {
         string temporary = _path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-            using var writer = new Utf8JsonWriter(stream, options);
-            writer.WriteStartObject();
-            foreach (var (key, value) in values) writer.WriteString(key, value);
-            writer.WriteEndObject();
-            writer.Flush();
-            stream.Flush(_syncToDisk);
-        }
+            using (var stream = _create(temporary))
+            {
+                var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+                using var writer = new Utf8JsonWriter(stream, options);
+                writer.WriteStartObject();
+                foreach (var (key, value) in values) writer.WriteString(key, value);
+                writer.WriteEndObject();
+                writer.Flush();
+                if (stream is FileStream file) file.Flush(_syncToDisk);
+                else stream.Flush();
+            }
 
-        // A damaged file was moved away on reading, so what becomes the backup here is always a good copy.
-        if (File.Exists(_path)) File.Replace(temporary, _path, _backupPath);
-        else File.Move(temporary, _path);
+            // A damaged file was moved away on reading, so what becomes the backup here is always a good copy.
+            if (File.Exists(_path)) File.Replace(temporary, _path, _backupPath);
+            else File.Move(temporary, _path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DeleteIfThere(temporary);
+            throw;
+        }
     }
+
+    /// <summary>The few words that tell a player why the store could not be written.</summary>
+    public static string Reason(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "The game may not write to its data folder",
+        IOException when IsDiskFull(error) => "The disk is full",
+        _ => error.Message,
+    };
 
     public void Dispose() => _lock.Dispose();
 
@@ -60,6 +84,23 @@ internal sealed class StoreFile : IDisposable
             throw new IOException("another copy of the game is using it.", error);
         }
     }
+
+    private static void DeleteIfThere(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What could not be deleted is overwritten by the next attempt, and never read.
+        }
+    }
+
+    // Out of space, or over the quota: the numbers of Windows, Linux and the others.
+    private static bool IsDiskFull(Exception error) => OperatingSystem.IsWindows()
+        ? error.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : error.HResult is 28 || error.HResult == (OperatingSystem.IsLinux() ? 122 : 69);
 
     // Windows reports a sharing violation; the others report their own number for "would block".
     private static bool IsSharingViolation(IOException error) =>

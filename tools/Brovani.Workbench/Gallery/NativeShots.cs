@@ -18,6 +18,16 @@ internal sealed class NativeShots : Shots
             Platform.Instance.ShowBannerAds(true);
         });
         Game("GiftTips", _ => UIRoot.ShowGift(), settle: 1.2f);
+        foreach (var state in (DiskState[])[DiskState.Full, DiskState.ReadOnly])
+        {
+            var disk = new StandInDisk();
+            Add($"SaveNotice-{state}", options => GameDriver.Home(options: options with { CreateStoreFile = disk.Create }), game =>
+            {
+                disk.State = state;
+                game.System<IPropSystem>().AddProp(RewardData.CoinId, 1);
+                GameManager.Instance.TriggerStorage(true);
+            });
+        }
     }
 
     private static void WaitForVideo()

@@ -2,7 +2,11 @@ using System.Diagnostics;
 
 namespace Brovani.Workbench;
 
-/// <summary>Kills a process of the game while it saves over and over, and checks that each restart finds one whole save.</summary>
+/// <summary>
+/// Kills a process of the game while it saves over and over, and checks that each restart finds one whole save. Then fills
+/// the disk of a game, or makes it read-only, while it saves, and checks that the player is told and that nothing saved
+/// before is lost.
+/// </summary>
 internal static class KillVerb
 {
     public const string VictimVerb = "save-forever";
@@ -25,7 +29,9 @@ internal static class KillVerb
             folder.Delete(recursive: true);
         });
         Console.WriteLine($"kill: {count - failures} passed, {failures} failed");
-        return failures == 0 ? 0 : 1;
+        int filled = Trials.CountFailures([.. Enumerable.Range(0, count)], FillWhileSaving);
+        Console.WriteLine($"fill: {count - filled} passed, {filled} failed");
+        return failures + filled == 0 ? 0 : 1;
     }
 
     /// <summary>Counts its saves in two records, and prints each number once that save is on disk.</summary>
@@ -39,6 +45,32 @@ internal static class KillVerb
             GameManager.Instance.TriggerStorage(true);
             Console.WriteLine(game.User.interstitialTimes);
         }
+    }
+
+    private static void FillWhileSaving(int trial)
+    {
+        var random = new Random(trial);
+        var disk = new StandInDisk();
+        using var game = GameDriver.Home(options: new DriverOptions { Seed = trial, CreateStoreFile = disk.Create });
+        int saved = 0, fillAt = random.Next(1, 20);
+        var refusal = random.Next(2) == 0 ? DiskState.Full : DiskState.ReadOnly;
+        for (int save = 0; save < fillAt + 5; save++)
+        {
+            if (save == fillAt) disk.State = refusal;
+            game.System<IPropSystem>().AddProp(RewardData.WheelSpinId, 1);
+            game.User.interstitialTimes++;
+            GameManager.Instance.TriggerStorage(true);
+            if (disk.State == DiskState.Fine) saved = game.User.interstitialTimes;
+            game.Wait(random.Next(3) * .5f);
+        }
+
+        game.Until("PROGRESS NOT SAVED", seconds: 1);
+        if (Directory.GetFiles(game.DataFolder, "*.tmp").Length > 0)
+            throw new DriverException($"A {refusal} disk was left a half-written file.");
+        game.Reload();
+        game.System<IPropSystem>().TryGetProp(RewardData.WheelSpinId, out int spins);
+        if ((spins, game.User.interstitialTimes) != (saved, saved))
+            throw new DriverException($"Save {saved} was on disk before it was {refusal}, but the restart found {game.User.interstitialTimes} and {spins}.");
     }
 
     private static int KillWhileSaving(string folder, Random random)

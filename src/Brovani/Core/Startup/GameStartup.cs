@@ -21,6 +21,7 @@ public static class GameStartup
         var root = UIRoot.Instance.With(new AdjustCanvasScaler(), new UIBackButtonHandler(() => manager.LoadingFinish));
         root.Bg.Add(new UIBgPanel());
         root.CanvasPanel.Add(manager.loadingPanel = new UILoadingPanel());
+        root.Overlays.Add(new SaveNotice());
         if (Constant.Debug)
         {
             root.Add(new DebuggerMask());

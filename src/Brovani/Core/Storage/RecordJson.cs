@@ -6,7 +6,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Brovani.Core;
 
-/// <summary>The format of stored records: public fields only, defaults left out on writing and restored on reading.</summary>
+/// <summary>
+/// The format of stored records: public fields only, defaults left out on writing and restored on reading. A member that does
+/// not fit is repaired where it stands (see <see cref="FittingConverters"/>).
+/// </summary>
 public static class RecordJson
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -14,13 +17,20 @@ public static class RecordJson
         IncludeFields = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields, StartFromDefaults } },
-        Converters = { new BindableJsonConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver
+        {
+            Modifiers = { KeepOnlyFields, StartFromDefaults, FittingConverters.ReadMembersApart },
+        },
+        Converters =
+        {
+            new BindableJsonConverter(), new FittingConverters.WholeNumbers(), new FittingConverters.Fractions(), new FittingConverters.Enums(),
+            new FittingConverters.Entries(),
+        },
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <exception cref="JsonException">The text is no JSON, or does not fit the record.</exception>
+    /// <exception cref="JsonException">The text is no JSON, or no object where the record needs one.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
     /// <summary>
@@ -42,8 +52,8 @@ public static class RecordJson
             {
                 var info = Options.GetTypeInfo(type);
                 foreach (var member in info.Properties) waiting.Push(member.PropertyType);
-                if (info.ElementType is { } element) waiting.Push(element);
-                if (info.KeyType is { } key) waiting.Push(key);
+                // Maps are read by a converter of their own, which leaves their element types out of the information.
+                foreach (var part in type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments) waiting.Push(part);
             }
             catch (Exception)
             {

@@ -62,10 +62,13 @@ public sealed class TournamentData : ISaveRecord
 
         // Without a state, or without the field that it speaks of, the championship unlocks afresh.
         bool isRunning = tournamentState.IsQualifying || tournamentState.IsInBracket;
-        if (tournamentState == TournamentState.None || (isRunning && !IsSeated()))
+        if (tournamentState == TournamentState.None || (isRunning && !IsUnderWay()))
             (tournamentState, round, tournamentRoundStartTimestamp) = (TournamentState.Locked, TournamentStage.Qualification, 0);
         else if (isRunning)
         {
+            // A total counts the games played from the start of each row of scores.
+            for (int slot = 0; slot < SlotCount; slot++) matchesPlayed[slot] = Math.Clamp(matchesPlayed[slot], 0, GamesThisRound);
+
             // Each stage has its flag and its result, or the stage's reward could be neither claimed nor shown.
             if (roundDialogStates is not null) Array.Resize(ref roundDialogStates, TournamentStage.Count);
             roundDialogPlayerData ??= [];
@@ -73,8 +76,13 @@ public sealed class TournamentData : ISaveRecord
         }
     }
 
-    private bool IsSeated() =>
-        new Array?[] { matchesPlayed, Score, OpponentPlayTimes, allPlayerRound, tournamentPlayers }.All(row => row?.Length == SlotCount);
+    private int GamesThisRound => GameManager.Instance.config.tournament.matchesPerRound[round];
+
+    /// <summary>Every slot has its player, a row of scores for the stage and its times of play, and the user sits in one of them.</summary>
+    private bool IsUnderWay() =>
+        new Array?[] { matchesPlayed, Score, OpponentPlayTimes, allPlayerRound, tournamentPlayers }.All(row => row?.Length == SlotCount)
+        && round is >= TournamentStage.Qualification and < TournamentStage.Count && playerIndex is >= 0 and < SlotCount
+        && Score.All(scores => scores?.Length >= GamesThisRound) && Array.IndexOf(OpponentPlayTimes, null) < 0;
 }
 
 /// <summary>The result of one stage.</summary>

@@ -29,8 +29,9 @@ public sealed class PropSystem : AbstractSystem, IPropSystem
 
     public void AddProp(int propId, int propCount)
     {
+        // A stored count may stand at the top of its range; more stays there, and never turns the count negative.
         var mirror = Mirror(_propMap, propId);
-        mirror.Value = Data.Props[propId] = mirror.Value + propCount;
+        mirror.Value = Data.Props[propId] = (int)Math.Clamp((long)mirror.Value + propCount, int.MinValue, int.MaxValue);
     }
 
     public void TryGetProp(int propId, out int count) => count = _propMap.GetValueOrDefault(propId)?.Value ?? 0;

@@ -34,16 +34,24 @@ public sealed class GameInfo
     /// <summary>The box whose dice were still flying to it, which is opened again at the next start; Bonus for none.</summary>
     public CombinationType archiveBackCombinationType = CombinationType.Bonus;
 
+    /// <summary>More than any box of a classic card can hold; a stored one beyond it would overflow the totals.</summary>
+    private const int MostPointsInABox = 10_000;
+
     internal bool IsWhole =>
         players is { Length: 1 or 2 } && players.All(player => HasEveryBox(player?.ScoreCardMap))
-        && Dices?.Length == players.Length && Dices.All(dice => dice is { Length: DiceHand.DiceCount } && dice.All(die => die is not null))
+        && Dices?.Length == players.Length && Dices.All(dice => dice is { Length: DiceHand.DiceCount } && dice.All(IsDie))
         && turnID >= 0 && turnID < players.Length;
 
     /// <summary>Whether the game can be resumed: it has begun, and the user has a box left.</summary>
     public bool Validate() => players[0].ScoreCardMap.OpenBoxes().Count > 0 && (sectionIndex != 0 || sectionCount != 0);
 
     private static bool HasEveryBox(Dictionary<CombinationType, BindableProperty<int>>? card) =>
-        card is not null && ScoreCard.GenerateNewScoreCard().Keys.All(type => card.GetValueOrDefault(type) is not null);
+        card is not null && ScoreCard.GenerateNewScoreCard().Keys.All(type => card.GetValueOrDefault(type) is not null)
+        && card.Values.All(box => box?.Value is >= ScoreCard.Open and <= MostPointsInABox);
+
+    // A face of 0 is a die not rolled yet.
+    private static bool IsDie(DiceInfo? die) =>
+        die is { diceIndex: >= 0 and < DiceHand.DiceCount, diceValue: >= 0 and <= DiceHand.FaceCount };
 }
 
 /// <summary>A saved die. Whether it was held is not saved.</summary>

@@ -38,7 +38,9 @@ public sealed class JigsawData : ISaveRecord
 
         // Nothing leads out of no state, out of a picture that does not exist, or out of one being played without its pieces,
         // so the event unlocks afresh.
+        rewardTimes = Math.Max(rewardTimes, 0); // it counts the parts from the first
         var hasPicture = jigsawId >= 0 && jigsawId < GameManager.Instance.config.jigsaw.cfg.Length;
+        if (!hasPicture) jigsawId = -1; // the next picture is counted on from this one
         var lostPieces = jigsawState is JigsawState.InJigsaw or JigsawState.WaitReward && !JigsawTargetScores.ContainsKey(jigsawId);
         if (jigsawState == JigsawState.None || (jigsawState >= JigsawState.InJigsaw && !hasPicture) || lostPieces)
             (jigsawState, jigsawId, rewardTimes, needClickPart) = (JigsawState.Locked, -1, 0, true);

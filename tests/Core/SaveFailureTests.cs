@@ -1,0 +1,69 @@
+namespace Brovani.Tests;
+
+/// <summary>A data folder that fills up or turns read-only while the game runs.</summary>
+public sealed class SaveFailureTests
+{
+    [Theory]
+    [InlineData(DiskState.Full, "The disk is full")]
+    [InlineData(DiskState.ReadOnly, "The game may not write to its data folder")]
+    public void A_write_that_the_disk_refuses_leaves_both_files_as_they_were_and_nothing_beside_them(DiskState state, string reason)
+    {
+        var disk = new StandInDisk();
+        using var game = GameDriver.Bare(new() { CreateStoreFile = disk.Create });
+        string folder = game.DataFolder, store = Path.Combine(folder, "store.json"), backup = Path.Combine(folder, "store.backup.json");
+        foreach (int coins in (int[])[1, 2]) game.Run.Store.SetInt("coins", coins);
+        game.Run.Store.Flush();
+        game.Run.Store.SetInt("coins", 3);
+        game.Run.Store.Flush();
+        var before = (File.ReadAllText(store), File.ReadAllText(backup));
+
+        disk.State = state;
+        game.Run.Store.SetInt("coins", 4);
+        Assert.False(game.Run.Store.Flush());
+        game.Wait(11);
+
+        Assert.Equal(before, (File.ReadAllText(store), File.ReadAllText(backup)));
+        Assert.Equal(["store.backup.json", "store.json", "store.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Equal(reason, game.Run.Store.WriteFailure);
+        Assert.Equal(LogKind.Error, Assert.Single(game.Logs).Kind);
+
+        disk.State = DiskState.Fine;
+        game.Wait(6);
+        Assert.Contains("\"4\"", File.ReadAllText(store));
+        Assert.Null(game.Run.Store.WriteFailure);
+    }
+
+    [Theory]
+    [InlineData(DiskState.Full, "The disk is full")]
+    [InlineData(DiskState.ReadOnly, "The game may not write to its data folder")]
+    public void The_player_is_told_while_saving_fails_and_loses_nothing_that_was_saved_before(DiskState state, string reason)
+    {
+        var disk = new StandInDisk();
+        using var game = GameDriver.Home(options: new() { CreateStoreFile = disk.Create });
+        AddCoins(250);
+        Assert.False(game.Sees("PROGRESS NOT SAVED"));
+
+        disk.State = state;
+        AddCoins(100);
+        game.Until($"{reason}: {game.DataFolder}", seconds: 1);
+        game.Tap("SOLO");
+        game.Until<UIGamePanel>();
+
+        game.Reload();
+        game.System<IPropSystem>().TryGetProp(RewardData.CoinId, out int coins);
+        Assert.Equal(250, coins);
+        AddCoins(5);
+        game.Until($"{reason}: {game.DataFolder}", seconds: 1);
+
+        disk.State = DiskState.Fine;
+        AddCoins(1);
+        game.Wait(1);
+        Assert.False(game.Sees("PROGRESS NOT SAVED"));
+
+        void AddCoins(int count)
+        {
+            game.System<IPropSystem>().AddProp(RewardData.CoinId, count);
+            GameManager.Instance.TriggerStorage(true);
+        }
+    }
+}
