@@ -151,7 +151,8 @@ internal static class HostileCases
             Check = KeptSkins,
         },
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
-        new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)) },
+        // A 16 MB save may stand three times over while it is replaced: the store, its backup and the file that replaces it.
+        new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)), DiskBytes = 64 * HostileCase.Megabyte },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
         new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnlyWhilePlaying, Check = KeptSave },
         new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
