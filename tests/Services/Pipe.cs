@@ -16,28 +16,30 @@ internal sealed class Pipe : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
         Assert.True(File.Exists(path));
-        _rescuer = new Thread(() =>
-        {
-            if (_stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(15))) return;
-            while (!_stop.IsCancellationRequested && File.Exists(path) && new FileInfo(path).Length == 0)
-            {
-                try
-                {
-                    using var end = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-                    Rescued = true;
-                }
-                catch (IOException)
-                {
-                    // It was replaced in the meantime.
-                }
-
-                _stop.Token.WaitHandle.WaitOne(20);
-            }
-        }) { IsBackground = true };
+        _rescuer = new Thread(() => Rescue(path)) { IsBackground = true };
         _rescuer.Start();
     }
 
     public bool Rescued { get; private set; }
+
+    private void Rescue(string path)
+    {
+        if (_stop.Token.WaitHandle.WaitOne(TimeSpan.FromSeconds(15))) return;
+        while (!_stop.IsCancellationRequested && File.Exists(path) && new FileInfo(path).Length == 0)
+        {
+            try
+            {
+                using var end = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+                Rescued = true;
+            }
+            catch (IOException)
+            {
+                // It was replaced in the meantime.
+            }
+
+            _stop.Token.WaitHandle.WaitOne(20);
+        }
+    }
 
     public void Dispose()
     {
