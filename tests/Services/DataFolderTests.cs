@@ -17,6 +17,21 @@ public sealed class DataFolderTests
         Assert.False(pipe.Rescued);
     }
 
+    [Theory]
+    [InlineData("AppVersion.json")]
+    [InlineData("AssetBundles/Linux/HotUpdate_1/remote_players.json")]
+    [InlineData("Avatar/avatar.png")]
+    [InlineData(EventJournal.FileName)]
+    [InlineData("Download/marble")]
+    public void A_folder_in_the_place_of_a_file_holds_up_nothing(string file)
+    {
+        using var folder = new Folder();
+        Directory.CreateDirectory(folder.At(file));
+        using var game = GameDriver.Home(options: new DriverOptions { DataFolder = folder.Path });
+        game.Tap("SHOP");
+        Assert.True(Directory.Exists(folder.At(file)));
+    }
+
     [Fact]
     public void A_bundle_that_is_a_pipe_is_no_bundle()
     {
