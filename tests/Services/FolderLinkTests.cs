@@ -22,6 +22,24 @@ public sealed class FolderLinkTests : LoopbackTest
         Assert.Contains(Skin, File.ReadAllText(Path.Combine(Game.DataFolder, AppVersion.FileName)));
     }
 
+    [Fact]
+    public void A_jigsaw_picture_is_fetched_past_links_in_the_place_of_its_download_and_of_its_saved_copy()
+    {
+        Game.Step();
+        var targets = new[] { Constant.DownloadPath, Constant.ResPath }
+            .Select(folder => Plant(folder + "puzzle/meadow.jpg", "precious")).ToList();
+        File.SetAttributes(targets[1], FileAttributes.ReadOnly);
+        string? answer = null;
+        AssetManager.Instance.LoadPuzzle(NewHost(), ResLoader.Allocate(), "meadow",
+            (success, res) => answer = success ? $"{((Sprite)res!.Asset!).Size.X}" : "failed");
+        Until(() => answer is not null);
+
+        Assert.Equal("2048", answer);
+        Assert.All(targets, target => Assert.Equal("precious", File.ReadAllText(target)));
+        Assert.Equal(FileAttributes.ReadOnly, File.GetAttributes(targets[1]) & FileAttributes.ReadOnly);
+        File.SetAttributes(targets[1], FileAttributes.Normal);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -30,7 +48,7 @@ public sealed class FolderLinkTests : LoopbackTest
 
     private string Plant(string link, string text)
     {
-        var target = Path.Combine(_outside, Path.GetFileName(link));
+        var target = Path.Combine(_outside, $"{Directory.GetFiles(_outside).Length}-{Path.GetFileName(link)}");
         File.WriteAllText(target, text);
         Directory.CreateDirectory(Path.GetDirectoryName(link)!);
         File.CreateSymbolicLink(link, target);

@@ -232,6 +232,6 @@ public sealed class WebRequest(string url) : IDisposable
         if (SavePath is null) return new MemoryStream();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(SavePath))!);
         _appending = append;
-        return new FileStream(DataFiles.Clear(SavePath), append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        return new FileStream(SavePath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 }
