@@ -43,6 +43,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData("missing", "That file is not a picture*")]
     [InlineData("text", "That file is not a picture*")]
     [InlineData("enormous", "That file is not a picture*")]
+    [InlineData("a link to a device", "That file is not a picture*")]
     [InlineData("unwritable", "The picture could not be saved.")]
     public void A_pick_that_fails_keeps_the_old_photo(string fault, string? message)
     {
@@ -54,6 +55,12 @@ public sealed class PersonalPageTests : IDisposable
         WritePicture(Chosen, 90, 90);
         if (fault == "missing") File.Delete(Chosen);
         if (fault == "text") File.WriteAllText(Chosen, "Dear diary");
+        if (fault == "a link to a device")
+        {
+            File.Delete(Chosen);
+            File.CreateSymbolicLink(Chosen, "/dev/zero");
+        }
+
         if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
         if (fault == "enormous")
         {
