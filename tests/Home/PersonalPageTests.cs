@@ -25,13 +25,14 @@ public sealed class PersonalPageTests : IDisposable
     [Theory]
     [InlineData(800, 600, 384)]
     [InlineData(100, 300, 100)]
-    [InlineData(1000, 1000, 512)]
-    public void The_photo_is_the_middle_square_of_the_shrunk_picture(int width, int height, int side)
+    [InlineData(1000, 1000, 512, true)]
+    public void The_photo_is_the_middle_square_of_the_shrunk_picture(int width, int height, int side, bool throughALink = false)
     {
         WritePicture(Chosen, width, height);
+        if (throughALink) File.CreateSymbolicLink(Chosen + ".link", Chosen);
         _game.Tap("Profile");
 
-        Pick(Chosen);
+        Pick(throughALink ? Chosen + ".link" : Chosen);
 
         using var photo = SKBitmap.Decode(AssetManager.PhotoPath);
         Assert.Equal((side, side), (photo.Width, photo.Height));
