@@ -157,7 +157,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void The_time_service_is_asked_again_until_its_answer_can_be_read_and_is_never_followed_elsewhere()
+    public void The_time_service_is_asked_again_until_its_answer_can_be_read_and_is_in_range_and_is_never_followed_elsewhere()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         using var elsewhere = new TcpListener(IPAddress.Loopback, 0);
@@ -172,6 +172,7 @@ public class TimeTests
             "200 OK\r\nContent-Length: 6\r\n\r\n<html>",
             $"302 Found\r\nLocation: http://{elsewhere.LocalEndpoint}/api/timezone/UTC\r\nContent-Length: 0\r\n\r\n",
             "200 OK\r\nContent-Length: 100000000\r\n\r\n{",
+            "200 OK\r\nContent-Length: 42\r\n\r\n{\"timezone\":\"UTC\",\"unixtime\":900000000000}",
             "200 OK\r\nContent-Length: 40\r\n\r\n{\"timezone\":\"UTC\",\"unixtime\":1790000000}",
         })
         {

@@ -28,7 +28,7 @@ public sealed class UtilityTests : IDisposable
         Assert.True(FileUtility.SafeCopyFile(At("new/a.txt"), At("new/../new/a.txt")));
         Assert.True(FileUtility.SafeCopyFile(At("new/a.txt"), At("other/b.txt")));
 
-        Assert.Equal("abc", FileUtility.SafeReadAllText(At("new/a.txt")));
+        Assert.Equal("abc", FileUtility.SafeReadAllText(At("new/a.txt"), maxBytes: 3));
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", FileUtility.CreateMD5ForFile(At("other/b.txt")));
     }
 
@@ -54,8 +54,25 @@ public sealed class UtilityTests : IDisposable
         Assert.Contains(_game.Logs, log => log.Text.StartsWith("SafeWriteAllText failed!"));
         Assert.False(FileUtility.SafeCopyFile(At("missing"), At("copy")));
         Assert.False(FileUtility.SafeCopyDirectory(At("missing"), At("copy"), copySubDirs: false));
-        Assert.Null(FileUtility.SafeReadAllText(At("missing")));
+        Assert.Null(FileUtility.SafeReadAllText(At("missing"), maxBytes: 3));
         Assert.Equal("", FileUtility.CreateMD5ForFile(At("missing")));
+    }
+
+    [Fact]
+    public void A_link_is_not_read_through_and_removing_it_leaves_its_target_as_it_was()
+    {
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("brovani-outside-").FullName, "kept.txt");
+        File.WriteAllText(outside, "kept");
+        File.SetAttributes(outside, FileAttributes.ReadOnly);
+        File.CreateSymbolicLink(At("link.txt"), outside);
+
+        Assert.Null(FileUtility.SafeReadAllText(At("link.txt"), maxBytes: 100));
+        Assert.True(FileUtility.SafeDeleteFile(At("link.txt")));
+
+        Assert.False(File.Exists(At("link.txt")));
+        Assert.Equal(FileAttributes.ReadOnly, File.GetAttributes(outside) & FileAttributes.ReadOnly);
+        File.SetAttributes(outside, FileAttributes.Normal);
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
     private string At(string path) => Path.Combine(_game.DataFolder, path);

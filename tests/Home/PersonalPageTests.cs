@@ -25,13 +25,14 @@ public sealed class PersonalPageTests : IDisposable
     [Theory]
     [InlineData(800, 600, 384)]
     [InlineData(100, 300, 100)]
-    [InlineData(1000, 1000, 512)]
-    public void The_photo_is_the_middle_square_of_the_shrunk_picture(int width, int height, int side)
+    [InlineData(1000, 1000, 512, true)]
+    public void The_photo_is_the_middle_square_of_the_shrunk_picture(int width, int height, int side, bool throughALink = false)
     {
         WritePicture(Chosen, width, height);
+        if (throughALink) File.CreateSymbolicLink(Chosen + ".link", Chosen);
         _game.Tap("Profile");
 
-        Pick(Chosen);
+        Pick(throughALink ? Chosen + ".link" : Chosen);
 
         using var photo = SKBitmap.Decode(AssetManager.PhotoPath);
         Assert.Equal((side, side), (photo.Width, photo.Height));
@@ -43,6 +44,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData("missing", "That file is not a picture*")]
     [InlineData("text", "That file is not a picture*")]
     [InlineData("enormous", "That file is not a picture*")]
+    [InlineData("a link to a device", "That file is not a picture*")]
     [InlineData("unwritable", "The picture could not be saved.")]
     public void A_pick_that_fails_keeps_the_old_photo(string fault, string? message)
     {
@@ -54,6 +56,12 @@ public sealed class PersonalPageTests : IDisposable
         WritePicture(Chosen, 90, 90);
         if (fault == "missing") File.Delete(Chosen);
         if (fault == "text") File.WriteAllText(Chosen, "Dear diary");
+        if (fault == "a link to a device")
+        {
+            File.Delete(Chosen);
+            File.CreateSymbolicLink(Chosen, "/dev/zero");
+        }
+
         if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
         if (fault == "enormous")
         {

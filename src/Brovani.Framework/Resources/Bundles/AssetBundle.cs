@@ -38,7 +38,7 @@ public sealed class AssetBundle
     {
         try
         {
-            if (new FileInfo(path).Length > MaxFile) return null;
+            if (!DataFiles.IsPlain(path) || new FileInfo(path).Length > MaxFile) return null;
             using var zip = ZipFile.OpenRead(path);
             if (zip.Entries.Count > MaxEntries) return null;
             List<(string, byte[])> files = [];

@@ -5,13 +5,17 @@ public sealed class LocalImageRes() : ImageRes(LocalImageResUtil.Prefix)
 {
     public const string FileScheme = "file://";
 
+    /// <summary>The pictures that the game keeps, the player's photo and the downloaded jigsaw pictures, are no larger than those it downloads.</summary>
+    public const long MaxBytes = NetImageRes.MaxBytes;
+
     public override void Recycle2Cache() => SafeObjectPool<LocalImageRes>.Instance.Recycle(this);
 
     protected override object? Read()
     {
         try
         {
-            return Decode(File.ReadAllBytes(Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url));
+            var path = Url.StartsWith(FileScheme, StringComparison.Ordinal) ? Url[FileScheme.Length..] : Url;
+            return DataFiles.Read(path, MaxBytes) is { } bytes ? Decode(bytes) : Failed("no plain file, or too large");
         }
         catch (Exception e) when (e.IsFileError() || e is ArgumentException)
         {

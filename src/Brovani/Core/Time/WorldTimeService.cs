@@ -10,10 +10,16 @@ public static class WorldTimeService
     /// <summary>The answer is one small JSON object; this leaves it room many times over.</summary>
     private const int MaxAnswerBytes = 64 << 10;
 
+    /// <summary>
+    /// The times that an answer may give, from 2000 to 3000: one far beyond would throw wherever the game reckons with dates, and
+    /// one before is plainly wrong.
+    /// </summary>
+    private const long Earliest = 946_684_800, Latest = 32_503_680_000;
+
     /// <summary>A service slower than this is of no use to a clock anyway.</summary>
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(10);
 
-    /// <summary>The service's unix seconds, or null when it fails, redirects or its answer cannot be read.</summary>
+    /// <summary>The service's unix seconds, or null when it fails, redirects, or its answer cannot be read or is out of range.</summary>
     public static async Task<long?> GetTimestampAsync(string url)
     {
         try
@@ -23,7 +29,7 @@ public static class WorldTimeService
             request.Content = new ByteArrayContent([]) { Headers = { ContentType = new("application/json") } };
             using var response = await client.SendAsync(request);
             var answer = await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<ServiceTimeData>(Constant.JsonSetting);
-            return answer is { unixtime: > 0 } ? answer.unixtime : null;
+            return answer is { unixtime: >= Earliest and < Latest } ? answer.unixtime : null;
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or JsonException)
         {

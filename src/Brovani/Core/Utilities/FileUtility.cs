@@ -37,11 +37,12 @@ public static class FileUtility
         () => File.Delete(Unprotect(filePath)),
         error => Log.Error($"SafeDeleteFile failed! path = {filePath} with err: {error}"));
 
-    public static string? SafeReadAllText(string? file)
+    /// <summary>The text of a plain file of at most <paramref name="maxBytes"/>, or null (see <see cref="DataFiles.Read"/>).</summary>
+    public static string? SafeReadAllText(string? file, long maxBytes)
     {
         string? text = null;
         if (File.Exists(file))
-            Try(() => text = File.ReadAllText(file), error => TraceError($"ReadAllText Failed: {file}, error: {error}"));
+            Try(() => text = DataFiles.ReadText(file, maxBytes), error => TraceError($"ReadAllText Failed: {file}, error: {error}"));
         return text;
     }
 
@@ -50,7 +51,7 @@ public static class FileUtility
         () =>
         {
             CheckFileAndCreateDirWhenNeeded(outFile);
-            File.WriteAllText(outFile + ".tmp", text);
+            File.WriteAllText(DataFiles.Clear(outFile + ".tmp"), text);
             File.Move(outFile + ".tmp", Unprotect(outFile), overwrite: true);
         },
         error => Log.Error($"SafeWriteAllText failed! path = {outFile} with err = {error}"));
@@ -119,9 +120,10 @@ public static class FileUtility
     private static IEnumerable<string> FilesOf(string folder, string[]? excludeName) =>
         Directory.GetFiles(folder).Where(file => excludeName?.Any(ending => file.EndsWith(ending, StringComparison.Ordinal)) != true);
 
+    // A link is removed as it is: its target, which may lie outside the folder, keeps its attributes.
     private static string Unprotect(string file)
     {
-        if (File.Exists(file))
+        if (File.Exists(file) && new FileInfo(file).LinkTarget is null)
             File.SetAttributes(file, FileAttributes.Normal);
         return file;
     }

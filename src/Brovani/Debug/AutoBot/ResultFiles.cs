@@ -12,7 +12,7 @@ public static class CsvWriter
 
     public static void WriteCSV(IEnumerable<string[]> rows)
     {
-        if (!File.Exists(filePath)) ResultFile.Append(filePath, [Header]);
+        if (!DataFiles.IsPlain(filePath)) ResultFile.Append(filePath, [Header]);
         ResultFile.Append(filePath, rows.Select(row => string.Join(',', row)));
     }
 }
@@ -33,7 +33,7 @@ file static class ResultFile
     public static void Append(string path, IEnumerable<string> lines)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var writer = new StreamWriter(path, append: true, Encoding.UTF8) { NewLine = "\n" };
+        using var writer = new StreamWriter(DataFiles.Clear(path), append: true, Encoding.UTF8) { NewLine = "\n" };
         foreach (string line in lines) writer.WriteLine(line);
     }
 }

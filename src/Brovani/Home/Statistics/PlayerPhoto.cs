@@ -17,7 +17,7 @@ public static class PlayerPhoto
         try
         {
             FileUtility.CheckFileAndCreateDirWhenNeeded(path);
-            File.WriteAllBytes(draft, Pictures.EncodePng(photo));
+            File.WriteAllBytes(DataFiles.Clear(draft), Pictures.EncodePng(photo));
             File.Move(draft, path, overwrite: true);
             return Sprite.FromImage(photo);
         }

@@ -28,8 +28,10 @@ public sealed class UIImagePicker : Component
     {
         try
         {
-            // Devices and pipes report no length, and reading one might never end.
-            return new FileInfo(path).Length is > 0 and <= MaxFileBytes ? Pictures.Decode(File.ReadAllBytes(path)) : null;
+            // Devices and pipes report no length, and reading one might never end; a link is measured by what it leads to.
+            var file = new FileInfo(path);
+            var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+            return target is null ? null : DataFiles.Read(target.FullName, MaxFileBytes) is { } bytes ? Pictures.Decode(bytes) : null;
         }
         catch (Exception error) when (error.IsFileError())
         {

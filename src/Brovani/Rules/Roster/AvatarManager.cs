@@ -123,7 +123,7 @@ public sealed partial class AvatarManager : SceneSingleton<AvatarManager>, ICont
     {
         try
         {
-            var roster = RecordJson.Read<RemotePlayersData>(FileUtility.SafeReadAllText(path) ?? "null");
+            var roster = RecordJson.Read<RemotePlayersData>(FileUtility.SafeReadAllText(path, AssetMapping.MaxSize) ?? "null");
             return roster?.players?.All(player => player is not null) == true ? roster : null;
         }
         catch (JsonException)

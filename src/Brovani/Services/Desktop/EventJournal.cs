@@ -29,7 +29,7 @@ public sealed class EventJournal : IAnalyticsSdk
         var line = new JsonObject { ["time"] = Run.Current.Clock.GetUtcNow(), ["channel"] = channel, ["name"] = name, ["data"] = data };
         try
         {
-            File.AppendAllText(FilePath, line.ToJsonString() + "\n");
+            File.AppendAllText(DataFiles.Clear(FilePath), line.ToJsonString() + "\n");
             if (new FileInfo(FilePath).Length > MaxBytes)
                 DropOlderHalf();
         }
@@ -39,10 +39,17 @@ public sealed class EventJournal : IAnalyticsSdk
         }
     }
 
+    // Only the kept half is read, however large the file has grown.
     private void DropOlderHalf()
     {
-        var newer = File.ReadAllBytes(FilePath).AsSpan()[^(MaxBytes / 2)..];
-        File.WriteAllBytes(FilePath, newer[(newer.IndexOf((byte)'\n') + 1)..]);
+        var newer = new byte[MaxBytes / 2];
+        using (var file = File.OpenRead(FilePath))
+        {
+            file.Seek(-newer.Length, SeekOrigin.End);
+            file.ReadExactly(newer);
+        }
+
+        File.WriteAllBytes(FilePath, newer[(newer.AsSpan().IndexOf((byte)'\n') + 1)..]);
     }
 
     private void RecordCrash(LogMessage message)

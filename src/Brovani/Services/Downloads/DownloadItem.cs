@@ -15,7 +15,7 @@ public abstract class DownloadItem(string url, string savePath, string fileName,
     {
         using var request = _request = new WebRequest(url)
         {
-            SavePath = SaveFilePath,
+            SavePath = DataFiles.Clear(SaveFilePath),
             Timeout = timeout,
             MaxLength = maxLength,
             DeleteFileOnAbort = true,

@@ -42,7 +42,7 @@ public sealed class MiniDownloadManager : SceneSingleton<MiniDownloadManager>
         var loader = ResLoader.Allocate();
         try
         {
-            if (!File.Exists(saved)) yield return Download(name, file, saved);
+            if (!DataFiles.IsPlain(saved)) yield return Download(name, file, saved);
             bool? loaded = null;
             if (File.Exists(saved))
             {

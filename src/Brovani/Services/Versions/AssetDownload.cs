@@ -32,7 +32,7 @@ public static class AssetDownload
         var path = Constant.DownloadPath + mapping.assetBundleName;
 
         // What a cut transfer left is continued, but only where a checksum will tell whether the halves belong together.
-        var have = File.Exists(path) ? new FileInfo(path).Length : 0;
+        var have = File.Exists(DataFiles.Clear(path)) ? new FileInfo(path).Length : 0;
         var resume = have > 0 && have < mapping.size && !string.IsNullOrEmpty(mapping.md5);
         downloader.AddDownload(url, path, resume ? have : 0, resume, mapping.MaxLength);
 

@@ -36,7 +36,7 @@ public sealed class HotUpdateManager : Singleton<HotUpdateManager>
     /// <summary>Takes up the working file, mended if need be; one that is missing or torn is replaced by the packaged table.</summary>
     public void InitializeLocalVersion()
     {
-        var saved = AppVersion.Parse(FileUtility.SafeReadAllText(WorkingFile), out var repaired);
+        var saved = AppVersion.Parse(FileUtility.SafeReadAllText(WorkingFile, AppVersion.MaxFileBytes), out var repaired);
         if (saved is not null) AppConfig.LocalVersion = saved;
         if (saved is null || repaired) SaveLocalVersion();
     }
