@@ -18,13 +18,16 @@ internal sealed class StoreFile : IDisposable
     {
         Directory.CreateDirectory(folder);
         Folder = folder;
-        _create = create ?? (path => new FileStream(path, FileMode.Create, FileAccess.Write));
+        _create = create ?? (path => new FileStream(path, FileMode.CreateNew, FileAccess.Write));
         _path = Path.Combine(folder, "store.json");
         _backupPath = Path.Combine(folder, "store.backup.json");
         _syncToDisk = syncToDisk;
 
-        // The lock file of an earlier run still opens in a folder that takes no new file, where every save would fail.
-        File.Create(Path.Combine(folder, "store.probe"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+        // The lock file of an earlier run still opens in a folder that takes no new file, where every save would fail. Whatever
+        // stands in the probe's place, a link out of the folder among others, goes first, so that nothing outside is emptied.
+        string probe = Path.Combine(folder, "store.probe");
+        DeleteIfThere(probe);
+        new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         _lock = Lock(Path.Combine(folder, "store.lock"));
     }
 
@@ -40,6 +43,8 @@ internal sealed class StoreFile : IDisposable
         string temporary = _path + ".tmp";
         try
         {
+            // A new file, never one that stands there: a link in its place would carry the store out of the folder.
+            DeleteIfThere(temporary);
             using (var stream = _create(temporary))
             {
                 var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -108,8 +113,11 @@ internal sealed class StoreFile : IDisposable
 
     private Dictionary<string, string>? ReadOrSetAside(string path)
     {
-        if (!File.Exists(path)) return null;
-        if (Parse(File.ReadAllBytes(path)) is { } values) return values;
+        var info = new FileInfo(path);
+        if (!info.Exists) return null;
+
+        // A link may lead out of the folder, and a pipe or a device shows as empty and may never let a read return: neither is read.
+        if (info is { LinkTarget: null, Length: > 0 } && Parse(File.ReadAllBytes(path)) is { } values) return values;
 
         int number = 1;
         while (File.Exists($"{path}.damaged-{number}")) number++;

@@ -78,6 +78,44 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_or_a_link_in_the_store_s_place_is_set_aside_unread()
+    {
+        string folder = Directory.CreateTempSubdirectory("brovani-store-").FullName, outside = Outside("{ \"coins\": \"9\" }");
+        File.CreateSymbolicLink(Path.Combine(folder, "store.backup.json"), outside);
+        using (var pipe = new Pipe(Path.Combine(folder, "store.json")))
+        using (var store = KeyValueStore.Open(folder, syncToDisk: false))
+        {
+            Assert.Equal((0, 2, false), (store.GetInt("coins"), store.DamagedFiles.Count, pipe.Rescued));
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_the_files_that_the_store_writes_leads_nothing_out_of_its_folder()
+    {
+        string folder = Directory.CreateTempSubdirectory("brovani-store-").FullName, outside = Outside("precious");
+        foreach (var file in (string[])["store.json.tmp", "store.probe"]) File.CreateSymbolicLink(Path.Combine(folder, file), outside);
+
+        using (var store = KeyValueStore.Open(folder, syncToDisk: false))
+        {
+            store.SetInt("coins", 2);
+            Assert.True(store.Flush());
+            Assert.True(store.Flush());
+        }
+
+        Assert.Equal("precious", File.ReadAllText(outside));
+        Assert.Contains("\"2\"", File.ReadAllText(Path.Combine(folder, "store.json")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static string Outside(string text)
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("brovani-outside-").FullName, "precious.json");
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    [Fact]
     public void A_second_instance_is_refused() =>
         Assert.Contains("another copy", Assert.Throws<IOException>(() => KeyValueStore.Open(_game.DataFolder)).Message);
 
