@@ -13,6 +13,10 @@ public sealed class UtilityTests : IDisposable
             .Select(n => n + new SuffixUtility().GetOrdinalSuffix(n))));
 
     [Fact]
+    public void The_programs_carry_the_version_that_the_settings_show() =>
+        Assert.Equal(Constant.VersionName, typeof(Constant).Assembly.GetName().Version?.ToString(3));
+
+    [Fact]
     public void A_nick_id_keeps_its_leading_zeros()
     {
         var ids = Enumerable.Range(0, 2000).Select(_ => new NumberUtility().RandomNickId(2)).ToHashSet();
