@@ -3,9 +3,7 @@ namespace Brovani.Tests;
 public sealed class CalendarLayoutTests
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1680)]
-    [InlineData(960, 1280)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_trophy_stands_on_its_bar_and_the_bar_on_the_sheet_on_any_screen(int width, int height)
     {
         using var game = GameDriver.Home();

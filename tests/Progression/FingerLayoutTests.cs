@@ -3,9 +3,7 @@ namespace Brovani.Tests;
 public sealed class FingerLayoutTests
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1680)]
-    [InlineData(960, 1280)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_tutorials_fingers_stay_whole_on_the_screen_even_by_its_edge(int width, int height)
     {
         using var game = GameDriver.NewPlayer();

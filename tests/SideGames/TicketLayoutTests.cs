@@ -2,12 +2,7 @@ namespace Brovani.Tests;
 
 public sealed class TicketLayoutTests
 {
-    /// <summary>The wheel and the scratch card, each on 9:16, 9:21 and 3:4.</summary>
-    public static TheoryData<string, int, int> Cases => new()
-    {
-        { "Wheel", 540, 960 }, { "Wheel", 720, 1680 }, { "Wheel", 960, 1280 },
-        { "Scratch", 540, 960 }, { "Scratch", 720, 1680 }, { "Scratch", 960, 1280 },
-    };
+    public static TheoryData<string, int, int> Cases => ScreenShapes.Each("Wheel", "Scratch");
 
     [Theory]
     [MemberData(nameof(Cases))]

@@ -21,40 +21,28 @@ public sealed class DiceTests : TableGame
         }
     }
 
-    [Fact]
-    public void The_roll_button_shrinks_while_held_and_bounces_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_roll_button_shrinks_while_held_and_bounces_back_unless_rolling_is_barred(bool barred)
     {
         Open();
         Game.Roll();
         var roll = Buttons.RollButton.Node;
         var point = Sight.TapPoint(roll)!.Value;
-
-        Input.PointerDown(point);
-        Game.Wait(.12f);
-        Assert.Equal(.9f, roll.Scale.X, .001f);
-        Input.PointerUp(point);
-        Game.Wait(.12f);
-        Assert.True(roll.Scale.X > 1, "The release overshoots.");
-        Game.Wait(.12f);
-        Assert.Equal(1, roll.Scale.X, .001f);
-    }
-
-    [Fact]
-    public void The_roll_button_keeps_still_while_rolling_is_barred()
-    {
-        Open();
-        Game.Roll();
-        var roll = Buttons.RollButton.Node;
-        var point = Sight.TapPoint(roll)!.Value;
-        Buttons.CanRoll = false;
+        if (barred) Buttons.CanRoll = false;
 
         Input.PointerDown(point);
         Game.Wait(.12f);
         float held = roll.Scale.X;
         Input.PointerUp(point);
         Game.Wait(.12f);
+        float released = roll.Scale.X;
+        Game.Wait(.12f);
 
-        Assert.Equal((1, 1), (held, roll.Scale.X));
+        Assert.Equal(barred ? 1 : .9f, held, .001f);
+        Assert.True(barred ? released == 1 : released > 1, $"The release {(barred ? "moves" : "does not overshoot")}: {released}.");
+        Assert.Equal(1, roll.Scale.X, .001f);
     }
 
     [Fact]

@@ -2,11 +2,8 @@ namespace Brovani.Tests;
 
 public sealed class TableLayoutTests : TableGame
 {
-    /// <summary>9:16, 9:21 and 3:4.</summary>
-    public static TheoryData<int, int> Shapes => new() { { 540, 960 }, { 720, 1680 }, { 960, 1280 } };
-
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_dice_and_buttons_stay_close_under_the_card_on_any_screen(int width, int height)
     {
         OpenAt(width, height);
@@ -20,7 +17,7 @@ public sealed class TableLayoutTests : TableGame
     }
 
     [Theory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_offer_to_skip_covers_no_score_and_no_dice_counter(int width, int height)
     {
         OpenAt(width, height);

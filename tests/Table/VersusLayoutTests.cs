@@ -3,9 +3,7 @@ namespace Brovani.Tests;
 public sealed class VersusLayoutTests
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1680)]
-    [InlineData(960, 1280)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void No_edge_of_the_screen_cuts_a_portrait_of_the_face_off(int width, int height)
     {
         using var game = GameDriver.Home();

@@ -49,11 +49,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text(bool asCharacters)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_countdown_label_is_redrawn_without_allocating_and_looks_as_a_new_label_with_its_text(bool asCharacters, bool crowded)
     {
         string[] texts = [.. Enumerable.Range(0, 80).Select(left => $"{left / 60}m {left % 60}s").Reverse()];
+        // Text that has been scaled through thousands of sizes before, as in a long session of pop-ups.
+        if (crowded)
+        {
+            var grown = Scene.Add(new Label("0123456789m s", 20).At(0, -100));
+            for (int step = 0; step < 400; step++)
+            {
+                grown.FontSize = 20 + step * .01f;
+                Frame();
+            }
+            grown.Node.Destroy();
+        }
         var label = Scene.Add(Countdown(""));
         Frame();
         // The first pass meets every width and letter; the second must find them all.
@@ -69,7 +81,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Picture(() => Scene.Add(Countdown(texts[^1]))), shown);
         Assert.NotEqual(shown, earlier);
 
-        static Label Countdown(string text) => new Label(text, 60) { Edge = Color.Black }.At(0, 100);
+        // A size of its own, which no other case has painted.
+        Label Countdown(string text) => new Label(text, crowded ? 61 : 60) { Edge = Color.Black }.At(0, 100);
 
         int CountDown()
         {
