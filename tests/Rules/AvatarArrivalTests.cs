@@ -6,7 +6,12 @@ public sealed class AvatarArrivalTests : LoopbackTest
 {
     private const int Id = 130;
 
-    public static readonly TheoryData<string> Cases = ["nested 20,000 deep", "entity bomb", "broken XML", "image on a host", "uses doubled 30 times"];
+    // Each of the last two is a few kilobytes of a few hundred elements, so that only the bound on depth can refuse it.
+    public static readonly TheoryData<string> Cases =
+    [
+        "nested 20,000 deep", "entity bomb", "broken XML", "image on a host", "uses doubled 30 times", "one level too deep",
+        "references nested too deep",
+    ];
 
     private static string Name => ShippedContent.AvatarBundleName(Id);
 

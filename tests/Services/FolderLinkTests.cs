@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Brovani.Tests;
 
-/// <summary>A link in the data folder in the place of a file that the game writes leads nothing out of the folder.</summary>
+/// <summary>A link in the data folder in the place of a file or a folder that the game writes leads nothing out of the folder.</summary>
 public sealed class FolderLinkTests : LoopbackTest
 {
     private const string Skin = "marble";
@@ -29,15 +31,48 @@ public sealed class FolderLinkTests : LoopbackTest
         var targets = new[] { Constant.DownloadPath, Constant.ResPath }
             .Select(folder => Plant(folder + "puzzle/meadow.jpg", "precious")).ToList();
         File.SetAttributes(targets[1], FileAttributes.ReadOnly);
-        string? answer = null;
-        AssetManager.Instance.LoadPuzzle(NewHost(), ResLoader.Allocate(), "meadow",
-            (success, res) => answer = success ? $"{((Sprite)res!.Asset!).Size.X}" : "failed");
-        Until(() => answer is not null);
 
-        Assert.Equal("2048", answer);
+        Assert.Equal("2048", LoadPuzzle());
         Assert.All(targets, target => Assert.Equal("precious", File.ReadAllText(target)));
         Assert.Equal(FileAttributes.ReadOnly, File.GetAttributes(targets[1]) & FileAttributes.ReadOnly);
         File.SetAttributes(targets[1], FileAttributes.Normal);
+    }
+
+    [Theory]
+    [InlineData("Download")]
+    [InlineData("AssetBundles")]
+    public void A_link_in_the_place_of_a_folder_that_downloads_go_to_gives_way(string folder)
+    {
+        Game.Step();
+        var place = Path.Combine(Game.DataFolder, folder);
+        if (Directory.Exists(place)) Directory.Delete(place, recursive: true);
+        Directory.CreateSymbolicLink(place, _outside);
+
+        Assert.True(FetchTable() && Fetch(Skin) && Fetch(ShippedContent.RosterName));
+        Assert.Equal("2048", LoadPuzzle());
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_outside));
+        Assert.Null(new DirectoryInfo(place).LinkTarget);
+        Assert.True(File.Exists(HotUpdateManager.GetLocalSavePath(Table[Skin])));
+    }
+
+    /// <summary>A file shorter than the bundle is a part to resume, and appended to; a longer one is written over.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(100_000)]
+    public void A_file_that_the_game_writes_in_place_is_its_own_and_one_shared_with_a_file_outside_gives_way(int length)
+    {
+        Game.Step();
+        var text = new string('p', length);
+        string[] written = [EventJournal.FileName, Constant.DownloadPath + Skin, Constant.DownloadPath + "puzzle/meadow.jpg"];
+        var targets = written.Select(file => HardLink(Path.Combine(Game.DataFolder, file), text)).ToList();
+
+        Assert.True(FetchTable() && Fetch(Skin));
+        Assert.Equal("2048", LoadPuzzle());
+        new EventJournal().Write("test", "line", null);
+
+        Assert.All(targets, target => Assert.Equal(text, File.ReadAllText(target)));
+        Assert.Contains("\"line\"", File.ReadAllText(Path.Combine(Game.DataFolder, EventJournal.FileName)));
     }
 
     public override void Dispose()
@@ -45,6 +80,29 @@ public sealed class FolderLinkTests : LoopbackTest
         base.Dispose();
         Directory.Delete(_outside, recursive: true);
     }
+
+    private string LoadPuzzle()
+    {
+        string? answer = null;
+        AssetManager.Instance.LoadPuzzle(NewHost(), ResLoader.Allocate(), "meadow",
+            (success, res) => answer = success ? $"{((Sprite)res!.Asset!).Size.X}" : "failed");
+        Until(() => answer is not null);
+        return answer!;
+    }
+
+    /// <summary>A file outside that <paramref name="name"/> in the data folder is a second name of.</summary>
+    private string HardLink(string name, string text)
+    {
+        var target = Path.Combine(_outside, $"{Directory.GetFiles(_outside).Length}-{Path.GetFileName(name)}");
+        File.WriteAllText(target, text);
+        Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+        if (File.Exists(name)) File.Delete(name);
+        Assert.Equal(0, Link(target, name));
+        return target;
+    }
+
+    [DllImport("libc", EntryPoint = "link")]
+    private static extern int Link(string existing, string name);
 
     private string Plant(string link, string text)
     {

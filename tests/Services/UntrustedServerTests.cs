@@ -104,6 +104,34 @@ public sealed class UntrustedServerTests : LoopbackTest
     }
 
     [Fact]
+    public void A_request_itself_refuses_a_redirect_to_another_server()
+    {
+        // Straight to the network, past the content server, so that only the request can refuse.
+        Game.Step();
+        Run.Provide(new Http());
+        Server.RedirectTo = _elsewhere.Address;
+        Server.Fault = ServerFault.RedirectsAway;
+        using var request = new WebRequest(Server.Address + AppVersion.FileName);
+        Finish(request.Send());
+
+        Assert.Equal(WebResult.ProtocolError, request.Result);
+        Assert.Empty(_elsewhere.Requests);
+    }
+
+    [Fact]
+    public void An_entry_whose_name_leads_out_of_its_folder_is_not_fetched()
+    {
+        // Served where the name leads, under the key of a skin that the game fetches, so that only the name can stop it.
+        Server.Put("escape", Server.Read($"HotUpdate_1/{Skin}"));
+        Server.EditTable(table => table.Assets[Skin].assetBundleName = "../escape");
+        Assert.True(FetchTable());
+        if (Table.TryGetValue(Skin, out var entry)) Finish(AssetDownload.Fetch(entry));
+
+        Assert.DoesNotContain(Server.Requests, request => request.Line.Contains("escape"));
+        Assert.False(File.Exists(Path.Combine(Game.DataFolder, "escape")));
+    }
+
+    [Fact]
     public void A_table_that_names_another_server_is_ignored_and_a_saved_one_is_repaired_at_start()
     {
         var elsewhere = _elsewhere.Address.TrimEnd('/');

@@ -5,6 +5,13 @@ namespace Brovani.Engine;
 /// <summary>The settings store: texts and numbers under fixed keys, written to disk within a second of any change.</summary>
 public sealed class KeyValueStore : IDisposable
 {
+    /// <summary>
+    /// The most that the file may weigh, read or written. Random play from an advanced save leaves 30 KB; a year in which every
+    /// journey level of every week was drawn leaves 1.6 MB, nearly all of it those weeks' stages, which are kept. This is twenty
+    /// such years. A larger file is set aside like a damaged one, and a larger store is not written.
+    /// </summary>
+    public const long MaxBytes = 32 << 20;
+
     private const float FlushDelay = 0.75f;
     private const float RetryDelay = 5f;
 
@@ -77,7 +84,10 @@ public sealed class KeyValueStore : IDisposable
         MarkChanged();
     }
 
-    /// <summary>Writes pending changes now. A failed write leaves the old file whole, is logged and is tried again later.</summary>
+    /// <summary>
+    /// Writes pending changes now. A write that fails, whatever the cause, leaves the old file whole, is logged and is tried again
+    /// later; it never throws, so that quitting with a save that cannot be written loses only what was not saved.
+    /// </summary>
     public bool Flush()
     {
         if (_secondsToFlush is null) return true;
@@ -88,7 +98,7 @@ public sealed class KeyValueStore : IDisposable
             WriteFailure = null;
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             if (WriteFailure is null) Log.Error($"The game could not be saved: {error.Message}");
             WriteFailure = StoreFile.Reason(error);

@@ -41,6 +41,8 @@ internal sealed class StoreFile : IDisposable
     public void Write(Dictionary<string, string> values)
     {
         string temporary = _path + ".tmp";
+        // Every character takes a byte at least, so a store of more characters is refused before anything is written.
+        if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > KeyValueStore.MaxBytes) throw TooLarge();
         try
         {
             // A new file, never one that stands there: a link in its place would carry the store out of the folder.
@@ -53,6 +55,7 @@ internal sealed class StoreFile : IDisposable
                 foreach (var (key, value) in values) writer.WriteString(key, value);
                 writer.WriteEndObject();
                 writer.Flush();
+                if (writer.BytesCommitted > KeyValueStore.MaxBytes) throw TooLarge();
                 if (stream is FileStream file) file.Flush(_syncToDisk);
                 else stream.Flush();
             }
@@ -61,7 +64,7 @@ internal sealed class StoreFile : IDisposable
             if (File.Exists(_path)) File.Replace(temporary, _path, _backupPath);
             else File.Move(temporary, _path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch
         {
             DeleteIfThere(temporary);
             throw;
@@ -78,11 +81,15 @@ internal sealed class StoreFile : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    private static IOException TooLarge() => new($"The save has grown beyond {KeyValueStore.MaxBytes >> 20} MB");
+
     private static FileStream Lock(string path)
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // Opened where it stands, or made anew, never made through a link: one in its place, which may lead out of the folder, goes.
+            if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
+            return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
@@ -116,8 +123,9 @@ internal sealed class StoreFile : IDisposable
         var info = new FileInfo(path);
         if (!info.Exists) return null;
 
-        // A link may lead out of the folder, and a pipe or a device shows as empty and may never let a read return: neither is read.
-        if (info is { LinkTarget: null, Length: > 0 } && Parse(File.ReadAllBytes(path)) is { } values) return values;
+        // A link may lead out of the folder, a pipe or a device shows as empty and may never let a read return, and a file beyond
+        // the bound would fill the memory: none is read.
+        if (info is { LinkTarget: null, Length: > 0 and <= KeyValueStore.MaxBytes } && Parse(File.ReadAllBytes(path)) is { } values) return values;
 
         int number = 1;
         while (File.Exists($"{path}.damaged-{number}")) number++;

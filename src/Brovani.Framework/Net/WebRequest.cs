@@ -230,7 +230,7 @@ public sealed class WebRequest(string url) : IDisposable
     private Stream OpenSink(bool append)
     {
         if (SavePath is null) return new MemoryStream();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(SavePath))!);
+        DataFiles.Folder(Path.GetDirectoryName(Path.GetFullPath(SavePath))!);
         _appending = append;
         return new FileStream(SavePath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }

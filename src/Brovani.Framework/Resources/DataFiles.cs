@@ -29,13 +29,39 @@ public static class DataFiles
         Read(path, maxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd() : null;
 
     /// <summary>
-    /// Makes way for writing the file: a link or an empty entry in its place is removed, so that what is written stays in the
-    /// folder and opening it cannot hang. A plain file stays, to be appended to or replaced. Returns the path.
+    /// Makes way for writing the file: the folders on its way are made real (see <see cref="Folder"/>), and a link, a file that
+    /// shares its contents under another name, or an empty entry in its place is removed, so that what is written stays in the
+    /// folder and opening it cannot hang. A plain file of its own stays, to be appended to or replaced. Returns the path.
     /// </summary>
     public static string Clear(string path)
     {
+        Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var info = new FileInfo(path);
-        if (info.LinkTarget is not null || info is { Exists: true, Length: 0 }) File.Delete(path);
+        if (info.LinkTarget is not null || info is { Exists: true, Length: 0 } || (info.Exists && HardLinks.Count(path) > 1)) File.Delete(path);
         return path;
+    }
+
+    /// <summary>
+    /// Makes the folder, as a real one: within the data folder, a link that stands in the place of a folder on the way, which may
+    /// lead out of it, is removed first. Returns the folder.
+    /// </summary>
+    public static string Folder(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        var root = Run.Exists ? Path.GetFullPath(Run.Current.DataFolder) : full;
+        var inside = Path.GetRelativePath(root, full);
+        if (inside is "." or ".." || inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) || Path.IsPathRooted(inside))
+            inside = "";
+        var step = root;
+        foreach (var name in inside.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            step = Path.Combine(step, name);
+            if (new DirectoryInfo(step).LinkTarget is null) continue;
+            if (Directory.Exists(step)) Directory.Delete(step);
+            else File.Delete(step);
+        }
+
+        Directory.CreateDirectory(full);
+        return folder;
     }
 }

@@ -35,6 +35,7 @@ internal static class HostileSvg
         ["filter on a host"] = Svg("<rect width='10' height='10' filter='url(FILE#f)'/>"),
         ["linked sheet"] = "<?xml-stylesheet href=\"HOST\"?>" + Svg(Square),
         ["uses doubled 30 times"] = Svg(Doubled(30)),
+        ["references nested too deep"] = Svg(References(SvgCheck.MaxDepth)),
         ["use chain 20,000 long"] = Svg(string.Concat(Enumerable.Range(0, 20_000).Select(i => $"<use id='u{i}' href='#u{i + 1}'/>"))),
         ["use of itself"] = Svg("<g id='a'><use href='#a'/>" + Square + "</g>"),
         ["brackets 20,000 deep"] = Svg($"<rect width='10' height='10' transform='{new string('(', 20_000)}'/>"),
@@ -51,6 +52,10 @@ internal static class HostileSvg
     /// <summary>A red square within groups, <paramref name="depth"/> elements deep in all.</summary>
     public static string Nested(int depth) =>
         Svg(string.Concat(Enumerable.Repeat("<g>", depth - 2)) + Square + string.Concat(Enumerable.Repeat("</g>", depth - 2)));
+
+    /// <summary>A red square that lies 4 deep in the file, and twice <paramref name="links"/> deeper once its references are expanded.</summary>
+    public static string References(int links) => $"<defs><g id='r0'>{Square}</g>" + string.Concat(Enumerable.Range(1, links)
+        .Select(i => $"<g id='r{i}'><use href='#r{i - 1}'/></g>")) + $"</defs><use href='#r{links}'/>";
 
     /// <summary>A red square drawn 2^<paramref name="times"/> over.</summary>
     public static string Doubled(int times) => $"<defs><g id='d0'>{Square}</g>" + string.Concat(Enumerable.Range(1, times)

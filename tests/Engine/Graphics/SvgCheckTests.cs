@@ -30,6 +30,7 @@ public sealed class SvgCheckTests : IDisposable
         string[] sound =
         [
             HostileSvg.Nested(SvgCheck.MaxDepth),
+            HostileSvg.Svg(HostileSvg.References(SvgCheck.MaxDepth / 2 - 4)),
             HostileSvg.Svg(HostileSvg.Doubled(10)),
             HostileSvg.Svg("<defs><g id='a'><rect width='10' height='10' fill='url(#g)'/></g></defs><use xlink:href=' #a'/>"
                 + "<linearGradient id='g'><stop stop-color='red'/></linearGradient>"),

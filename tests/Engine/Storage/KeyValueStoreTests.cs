@@ -95,6 +95,8 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         string folder = Directory.CreateTempSubdirectory("brovani-store-").FullName, outside = Outside("precious");
         foreach (var file in (string[])["store.json.tmp", "store.probe"]) File.CreateSymbolicLink(Path.Combine(folder, file), outside);
+        string nowhere = Path.Combine(Path.GetDirectoryName(outside)!, "lock");
+        File.CreateSymbolicLink(Path.Combine(folder, "store.lock"), nowhere);
 
         using (var store = KeyValueStore.Open(folder, syncToDisk: false))
         {
@@ -104,7 +106,51 @@ public sealed class KeyValueStoreTests : IDisposable
         }
 
         Assert.Equal("precious", File.ReadAllText(outside));
+        Assert.False(File.Exists(nowhere));
         Assert.Contains("\"2\"", File.ReadAllText(Path.Combine(folder, "store.json")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_save_beyond_the_bound_is_set_aside_unread_and_the_backup_used()
+    {
+        Save(1);
+        Save(2);
+        var huge = $"{{ \"coins\": \"9\", \"padding\": \"{new string('x', (int)KeyValueStore.MaxBytes)}\" }}";
+        File.WriteAllText(StorePath, huge);
+        _game.Restart();
+
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.Equal(huge.Length, new FileInfo(Assert.Single(Store.DamagedFiles)).Length);
+    }
+
+    public static readonly TheoryData<string, string> Failures = new()
+    {
+        { "a disk that fails in a way of its own", "" },
+        { "a save larger than the bound", new string('x', (int)KeyValueStore.MaxBytes + 1) },
+        { "a save whose characters outweigh the bound", new string('é', (int)KeyValueStore.MaxBytes / 2 + 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_save_that_fails_for_any_reason_is_reported_keeps_the_old_file_and_leaves_nothing_beside_it(string cause, string text)
+    {
+        string folder = Directory.CreateTempSubdirectory("brovani-store-").FullName, store = Path.Combine(folder, "store.json");
+        using (var first = KeyValueStore.Open(folder, syncToDisk: false))
+        {
+            first.SetInt("coins", 1);
+        }
+
+        var before = File.ReadAllText(store);
+        Func<string, Stream>? disk = text == "" ? path => new FailingStream(path) : null;
+        var saving = KeyValueStore.Open(folder, syncToDisk: false, disk);
+        saving.SetString("text", text);
+
+        Assert.False(saving.Flush(), cause);
+        Assert.NotNull(saving.WriteFailure);
+        saving.Dispose();
+        Assert.Equal(before, File.ReadAllText(store));
+        Assert.Equal(["store.json", "store.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Directory.Delete(folder, recursive: true);
     }
 
@@ -118,6 +164,18 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void A_second_instance_is_refused() =>
         Assert.Contains("another copy", Assert.Throws<IOException>(() => KeyValueStore.Open(_game.DataFolder)).Message);
+
+    /// <summary>A file that takes its first bytes and then throws what no disk would.</summary>
+    private sealed class FailingStream(string path) : FileStream(path, FileMode.CreateNew, FileAccess.Write)
+    {
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            base.Write(buffer, offset, 1);
+            throw new InvalidOperationException("The writer broke down.");
+        }
+    }
 
     private bool Save(int coins)
     {

@@ -40,9 +40,5 @@ public static class AssetBundlePathHelper
         return dir;
     }
 
-    private static string Created(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        return folder;
-    }
+    private static string Created(string folder) => DataFiles.Folder(folder);
 }

@@ -15,10 +15,11 @@ public static class FileUtility
 
     public static void CheckFileAndCreateDirWhenNeeded(string? filePath) => CheckOrCreateDir(Path.GetDirectoryName(filePath));
 
+    /// <summary>Makes the folder if it is missing; within the data folder, as a real one (see <see cref="DataFiles.Folder"/>).</summary>
     public static void CheckOrCreateDir(string? folderPath)
     {
         if (!string.IsNullOrEmpty(folderPath))
-            Directory.CreateDirectory(folderPath);
+            DataFiles.Folder(folderPath);
     }
 
     public static bool SafeCopyFile(string? fromFile, string toFile) => File.Exists(fromFile) && Try(

@@ -32,7 +32,6 @@ file static class ResultFile
     // This encoding starts a new file with a byte-order mark, by which spreadsheets know it as UTF-8.
     public static void Append(string path, IEnumerable<string> lines)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var writer = new StreamWriter(DataFiles.Clear(path), append: true, Encoding.UTF8) { NewLine = "\n" };
         foreach (string line in lines) writer.WriteLine(line);
     }

@@ -16,7 +16,6 @@ public static class PlayerPhoto
         string path = AssetManager.PhotoPath, draft = path + ".tmp";
         try
         {
-            FileUtility.CheckFileAndCreateDirWhenNeeded(path);
             File.WriteAllBytes(DataFiles.Clear(draft), Pictures.EncodePng(photo));
             File.Move(draft, path, overwrite: true);
             return Sprite.FromImage(photo);
