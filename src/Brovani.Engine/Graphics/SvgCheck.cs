@@ -67,7 +67,6 @@ public static partial class SvgCheck
             switch (reader.NodeType)
             {
                 case XmlNodeType.Element:
-                    if (depth > MaxDepth) return $"it nests deeper than {MaxDepth}";
                     references.Open(reader.GetAttribute("id"), depth, reader.IsEmptyElement);
                     if (reader.LocalName == "style" && !reader.IsEmptyElement && sheet is null) (sheet, sheetDepth) = (new(), depth);
                     for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())

@@ -51,7 +51,7 @@ internal sealed class SvgReferences
     {
         if (tally.Measured is { } known) return known;
         if (tally.Busy) return Fail("it refers to itself");
-        if (level > SvgCheck.MaxDepth) return Fail($"its references nest deeper than {SvgCheck.MaxDepth}");
+        if (level > SvgCheck.MaxDepth) return Fail($"it nests deeper than {SvgCheck.MaxDepth}");
 
         tally.Busy = true;
         long count = tally.Elements;
@@ -73,7 +73,7 @@ internal sealed class SvgReferences
 
         tally.Busy = false;
         if (count > SvgCheck.MaxDrawn) return Fail($"it draws more than {SvgCheck.MaxDrawn} elements");
-        if (level + height > SvgCheck.MaxDepth) return Fail($"its references nest deeper than {SvgCheck.MaxDepth}");
+        if (level + height > SvgCheck.MaxDepth) return Fail($"it nests deeper than {SvgCheck.MaxDepth}");
         return tally.Measured = (count, height);
     }
 
