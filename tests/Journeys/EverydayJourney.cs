@@ -115,6 +115,35 @@ public sealed class EverydayJourney : IDisposable
     }
 
     [Fact]
+    public void Back_from_winning_an_earlier_day_the_calendar_shows_that_days_target_and_replay_from_the_first_frame()
+    {
+        // Today, the 12th, has the target 140; the 1st has 120.
+        _game.Reload(TimeSpan.FromDays(2));
+        _game.Tap<UICalendarBlock>();
+        _game.Until<UICalendarPanel>();
+        _game.Tap<CalendarDayItem>(cell => cell.Date.Day == 1);
+        _game.Until("120");
+        _game.Tap("PLAY");
+        _game.Until<UIGamePanel>();
+        foreach (var (box, faces) in new[] { ("BrovaniBox", "11111"), ("LargeStraightBox", "12345"), ("SmallStraightBox", "12346") })
+        {
+            _game.RollTo([.. faces.Select(face => face - '0')]);
+            _game.Tap(box);
+            _game.Tap("PlayButton");
+        }
+        _game.Tap("SKIP");
+
+        var calendar = _game.Until<UICalendarPanel>();
+        for (int frame = 0; frame < 180; frame++, _game.Step())
+        {
+            var texts = _game.Texts;
+            Assert.True(texts.Contains("120") && texts.Contains("REPLAY") && !texts.Contains("140") && !texts.Contains("PLAY"),
+                $"frame {frame}: {string.Join(" | ", texts)}");
+        }
+        Assert.True(calendar.IsVisible);
+    }
+
+    [Fact]
     public void A_clock_before_the_first_challenge_shows_only_the_first_month()
     {
         _game.Reload(TimeSpan.FromDays(-3 * 365));

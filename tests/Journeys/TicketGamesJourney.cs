@@ -65,6 +65,26 @@ public sealed class TicketGamesJourney : IDisposable
         _game.Tap("Back");
     }
 
+    [Theory]
+    [InlineData("Wheel")]
+    [InlineData("Scratch")]
+    public void The_maps_ticket_badge_counts_the_spent_ticket_while_its_prize_is_still_shown(string counter)
+    {
+        int ticket = counter == "Wheel" ? RewardData.WheelSpinId : RewardData.ScratchCardId;
+        Enter(ticket, counter);
+        var badge = _game.All<UIJourneyPanel>()[0].Node.SelfAndDescendants().First(node => node.Name == counter)
+            .SelfAndDescendants().Select(node => node.GetComponent<Label>()).OfType<Label>().Single();
+        Assert.Equal("2", badge.Text);
+
+        _game.Tap(counter == "Wheel" ? "SPIN" : "REVEAL");
+        _game.Until<UICommonRewardPanel>();
+        _game.Tap("CLAIM");
+        Assert.Equal(1, _game.Owned(ticket));
+        for (int frame = 0; _game.Sees<UICommonRewardPanel>(); frame++, _game.Step())
+            Assert.True(badge.Text == "1", $"frame {frame}: {badge.Text}");
+        Assert.Equal("1", badge.Text);
+    }
+
     // No two prizes of a table have the same amount.
     private static RewardData Shown(Label amount, RewardsConfiguration table) =>
         table.rewards.Single(prize => $"+{prize.count}" == amount.Text);

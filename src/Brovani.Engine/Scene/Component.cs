@@ -31,6 +31,9 @@ public abstract class Component : SceneObject
     internal bool IsStarted { get; set; }
     internal FrameHooks Listed { get; set; }
 
+    /// <summary>The node changed size while this component, once created, was inactive or disabled.</summary>
+    internal bool ResizedWhileAway { get; set; }
+
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Runs <paramref name="body"/> to its first wait now. It dies when the node is deactivated.</summary>
@@ -74,7 +77,10 @@ public abstract class Component : SceneObject
     /// <summary>Once, and only if <see cref="OnCreate"/> has run.</summary>
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>The node's rectangle changed size while this component was active and enabled.</summary>
+    /// <summary>
+    /// The node's rectangle changed size while this component was active and enabled, or while it was away: then it is told
+    /// once, just after its next OnEnable, so that a screen kept hidden comes back in the present shape.
+    /// </summary>
     protected internal virtual void OnResize() { }
 
     protected internal virtual void OnAppPause(bool paused) { }
@@ -105,6 +111,11 @@ public abstract class Component : SceneObject
             if (live) Node.Scene.Enlist(this);
             if (live) Log.Guard(this, static component => component.OnEnable());
             else Log.Guard(this, static component => component.OnDisable());
+            if (IsActiveAndEnabled && ResizedWhileAway)
+            {
+                ResizedWhileAway = false;
+                Log.Guard(this, static component => component.OnResize());
+            }
         }
 
         if (!Node.ActiveInHierarchy || _dying) StopAllRoutines();

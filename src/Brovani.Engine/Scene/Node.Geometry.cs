@@ -129,6 +129,10 @@ public sealed partial class Node
         Parent?.RequestLayout();
         RequestLayout();
         for (int i = 0; i < ComponentList.Count; i++)
-            if (ComponentList[i].IsActiveAndEnabled) Log.Guard(ComponentList[i], static component => component.OnResize());
+        {
+            var component = ComponentList[i];
+            if (component.IsActiveAndEnabled) Log.Guard(component, static due => due.OnResize());
+            else if (component.IsCreated) component.ResizedWhileAway = true;
+        }
     }
 }

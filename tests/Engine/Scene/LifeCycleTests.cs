@@ -77,6 +77,33 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_node_resized_while_away_tells_its_components_once_when_they_return()
+    {
+        Probe hidden = new("hidden", _calls), disabled = new("disabled", _calls), untouched = new("untouched", _calls);
+        Scene.Add(Group(hidden.Size(100, 100), disabled.Size(100, 100), untouched.Size(100, 100)));
+        _game.Step();
+        _calls.Clear();
+
+        hidden.Node.SetActive(false);
+        disabled.Enabled = false;
+        untouched.Node.SetActive(false);
+        Expect("hidden disabled", "disabled disabled", "untouched disabled");
+        foreach (var size in new[] { 200, 300 })
+        {
+            hidden.Size(size, size);
+            disabled.Size(size, size);
+        }
+
+        hidden.Node.SetActive(true);
+        disabled.Enabled = true;
+        untouched.Node.SetActive(true);
+        Expect("hidden enabled", "hidden resized", "disabled enabled", "disabled resized", "untouched enabled");
+        hidden.Node.SetActive(false);
+        hidden.Node.SetActive(true);
+        Expect("hidden disabled", "hidden enabled");
+    }
+
+    [Fact]
     public void Waits_end_on_their_own_clocks()
     {
         var host = Scene.Add(new Image());

@@ -18,4 +18,6 @@ internal sealed class Probe(string name, List<string> calls) : Component
     protected override void OnDisable() => calls.Add($"{name} disabled");
 
     protected override void OnDestroy() => calls.Add($"{name} destroyed");
+
+    protected override void OnResize() => calls.Add($"{name} resized");
 }

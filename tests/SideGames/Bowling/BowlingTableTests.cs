@@ -50,6 +50,31 @@ public sealed class BowlingTableTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_a_game_the_league_shows_the_time_left_now_from_its_first_frame()
+    {
+        SitDown(Lane(5, BowlingGenRule.Only3X));
+        var league = PanelHub.GetPanel<UIBowlingPanel>()!;
+        _game.Wait(40);
+        _game.Tap("Back");
+        _game.Tap("QUIT");
+
+        _game.Until(() => league.IsVisible);
+        for (int frame = 0; frame < 60; frame++, _game.Step())
+        {
+            long left = _game.Model<IBowlingModel>().Data.bowlingEndTimestamp - _game.Utility<ITimeUtility>().GetCurrentTimestamp();
+            Assert.InRange(Shown(league), left, left + 1);
+        }
+
+        // The league's clock: the digits of days, hours, minutes and seconds, each before its unit.
+        static long Shown(UIBowlingPanel league)
+        {
+            var texts = league.GetComponentsInChildren<Label>().ConvertAll(label => label.Text);
+            int days = texts.IndexOf("d");
+            return TimeSpan.Parse($"{texts[days - 1]}.{texts[days + 1]}:{texts[days + 3]}:{texts[days + 5]}").Ticks / TimeSpan.TicksPerSecond;
+        }
+    }
+
+    [Fact]
     public void The_first_visits_guide_ends_with_a_touch_on_the_table()
     {
         _game.GoHome();

@@ -66,6 +66,13 @@ internal sealed class EverydayShots : Shots
             game.Open<UICalendarPanel>(
                 new UICalendarPanelData { Level = (new DateTime(Today(game).Year, 1, 9) - Constant.CalendarStartDate).Days });
         }, settle: 1.9f);
+        Game("UICalendarPanel-day-won", game =>
+        {
+            var day = Today(game).AddDays(1 - Today(game).Day).AddDays(4);
+            game.Model<ICalendarModel>().SetDailyComplete(day);
+            game.System<ICalendarSystem>().DailyWin = true;
+            game.Open<UICalendarPanel>(new UICalendarPanelData { Level = (day - Constant.CalendarStartDate).Days });
+        }, settle: .45f);
         Game("UITrophyPanel", game =>
         {
             game.Skip(TimeSpan.FromDays(345 - Today(game).DayOfYear));

@@ -75,6 +75,8 @@ public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>
 
         if (Month.FindBegunDay(played) is not { } cell) return;
         Month.LastPlayDay?.UpdateUI(isSelect: false, tween: false);
+        // The day just played is the selected one from the first frame, also while its stamp plays.
+        cell.UpdatePlayDate();
         if (Calendar.DailyWin) Celebrate(cell);
         else Select(cell);
     }

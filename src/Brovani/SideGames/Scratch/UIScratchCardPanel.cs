@@ -1,10 +1,7 @@
 namespace Brovani.SideGames;
 
-/// <summary>Who wants to hear of each card's end.</summary>
-public sealed class UIScratchCardPanelData : UIPanelData
-{
-    public Action? OnCloseCommonReward { get; init; }
-}
+/// <summary>The scratch card opens without arguments.</summary>
+public sealed class UIScratchCardPanelData : UIPanelData;
 
 /// <summary>Deals scratch cards while the player has any; two views take turns. A card is only spent once it is revealed.</summary>
 public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
@@ -74,7 +71,6 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
 
     private void EndCard(bool wasLast)
     {
-        Data.OnCloseCommonReward?.Invoke();
         if (wasLast) HideFunc();
         else SwitchCard();
     }

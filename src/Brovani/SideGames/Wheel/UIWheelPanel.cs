@@ -1,10 +1,7 @@
 namespace Brovani.SideGames;
 
-/// <summary>Who wants to hear of each turn's end.</summary>
-public sealed class UIWheelPanelData : UIPanelData
-{
-    public Action? OnCloseCommonReward { get; init; }
-}
+/// <summary>The wheel opens without arguments.</summary>
+public sealed class UIWheelPanelData : UIPanelData;
 
 /// <summary>The prize wheel: each turn spends one spin and pays the segment it stops on. It closes after the last spin.</summary>
 public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
@@ -53,7 +50,6 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
         UIRoot.CallBlockRaycast(true);
         TicketPrize.Pay(RewardData.WheelSpinId, _reward, wasLast =>
         {
-            Data.OnCloseCommonReward?.Invoke();
             if (wasLast) CloseSelf();
             else PrepareTurn();
         });

@@ -39,11 +39,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         scroll_view.Count.Value = RowCount;
     }
 
-    protected override void OnOpen()
-    {
-        ReadArrival();
-        CorrectionLuckyQuantity();
-    }
+    protected override void OnOpen() => ReadArrival();
 
     protected override void OnEnable()
     {
@@ -53,6 +49,10 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
             level_text.Text = $"Level: {click.LevelIndex + 1}";
             if (click.PlayCurrentImmediately) OnClickPlay();
         }).UnRegisterWhenDisabled(this);
+
+        // The badges count a ticket as spent at once, not when its prize's dialog has gone.
+        ShowTickets(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
+        ShowTickets(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);
     }
 
     protected override void OnShow()
@@ -106,7 +106,6 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
     private void Arrive()
     {
         Data.Reward = null;
-        CorrectionLuckyQuantity();
         _canBack = !CheckInAnimation();
         if (_canBack) return;
 
@@ -194,21 +193,10 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         });
     }
 
-    private void OnClickScratchCard() =>
-        PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI, new UIScratchCardPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
+    private static void OnClickScratchCard() => PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI);
 
-    private void OnClickWheel() =>
-        PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI, new UIWheelPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
+    private static void OnClickWheel() => PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI);
 
-    private void CorrectionLuckyQuantity()
-    {
-        Show(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
-        Show(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);
-
-        static void Show(int prop, Button button, Label text)
-        {
-            GetSystem<IPropSystem>().TryGetProp(prop, out var count);
-            (button.Interactable, text.Text) = (count > 0, $"{count}");
-        }
-    }
+    private void ShowTickets(int prop, Button button, Label text) => GetSystem<IPropSystem>()
+        .SubscribePropCountEvent(prop, count => (button.Interactable, text.Text) = (count > 0, $"{count}"))?.UnRegisterWhenDisabled(this);
 }

@@ -54,6 +54,7 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         int score = League.QueryBowlingScore(), start = Math.Max(score - _pendingScore, 0);
         Track.Reset(start);
         if (_pendingScore > 0) CountUp(start, score);
+        TimeLeft.Show(SecondsLeft);
     }
 
     protected override void OnInTweenEnd()
@@ -113,12 +114,13 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         });
     }
 
+    private static long SecondsLeft => Model.Data.bowlingEndTimestamp - GetUtility<ITimeUtility>().GetCurrentTimestamp();
+
     private IEnumerator BowlingTimeDetection()
     {
-        var time = GetUtility<ITimeUtility>();
         while (true)
         {
-            for (long left; (left = Model.Data.bowlingEndTimestamp - time.GetCurrentTimestamp()) >= 0;)
+            for (long left; (left = SecondsLeft) >= 0;)
             {
                 TimeLeft.Show(left);
                 yield return Constant.WaitOne;
