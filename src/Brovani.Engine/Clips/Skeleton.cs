@@ -36,6 +36,9 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     /// <summary>Its clips are idle motion (see <see cref="Ambient"/>): poses come at the lower rate, and loops stand still unseen.</summary>
     public bool IsAmbient { get; set; }
 
+    /// <summary>Its idle motion travels far in a short time, so that it steps in every frame while a clip plays (see <see cref="Ambient.WantSmooth"/>).</summary>
+    public bool TravelsFar { get; set; }
+
     /// <summary>Multiplies the colours of all slots.</summary>
     public Color Color
     {
@@ -109,10 +112,11 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
             return;
         }
         _unshown += Time.Delta;
-        if (!Ambient.IsDue) return;
+        if (!TravelsFar && !Ambient.IsDue) return;
         using var idle = Ambient.Scope();
         Advance(clip, _unshown);
         _unshown = 0;
+        if (TravelsFar && !_finished) Ambient.WantSmooth();
     }
 
     private void Advance(Animation clip, float delta)
@@ -143,6 +147,7 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
         while (_nextCue < clip.Cues.Count && clip.Cues[_nextCue].Time < startTime) _nextCue++;
         _version++;
         Pose(clip, Math.Min(startTime, clip.Length));
+        if (IsAmbient && TravelsFar) Ambient.WantSmooth();
 
         if (previous is not null)
         {

@@ -18,6 +18,16 @@ public static class Ambient
     /// <summary>Whether idle motion at this node stands still.</summary>
     public static bool IsStill(Node node) => Run.Current.IsPaused || Veil.Hides(node);
 
+    /// <summary>
+    /// Asks for the next frame at the full rate, for idle motion that travels far in a short time: at <see cref="Rate"/> a band of
+    /// light crossing a button would jump about its own width a step, and strobe. Ask in every frame while it moves.
+    /// </summary>
+    public static void WantSmooth()
+    {
+        var clock = Run.Current.FrameClock;
+        clock.SmoothFrame = clock.Frame;
+    }
+
     /// <summary>Until it is disposed, whatever changes is idle motion.</summary>
     public static AmbientScope Scope() => new(Scene.Current);
 }

@@ -15,8 +15,11 @@ internal sealed class FrameClock
     public long Frame { get; private set; }
     public bool AmbientDue { get; private set; }
 
+    /// <summary>The last frame in which idle motion asked for the next one at the full rate.</summary>
+    public long SmoothFrame { get; set; } = -1;
+
     /// <summary>How long after the last step idle motion is next due.</summary>
-    public double UntilAmbient => Math.Max(AmbientPeriod - _sinceAmbient, 0);
+    public double UntilAmbient => SmoothFrame == Frame ? 0 : Math.Max(AmbientPeriod - _sinceAmbient, 0);
 
     public void Advance(float seconds, float maxDelta)
     {
