@@ -46,6 +46,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData("enormous", "That file is not a picture*")]
     [InlineData("a link to a device", "That file is not a picture*")]
     [InlineData("unwritable", "The picture could not be saved.")]
+    [InlineData("no dialog", "No file dialog opened*")]
     public void A_pick_that_fails_keeps_the_old_photo(string fault, string? message)
     {
         WritePicture(Chosen, 60, 60);
@@ -63,6 +64,7 @@ public sealed class PersonalPageTests : IDisposable
         }
 
         if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
+        if (fault == "no dialog") _game.Device.ImageDialogMissing = "No file dialog opened: choosing a picture needs a desktop portal.";
         if (fault == "enormous")
         {
             using var stream = File.OpenWrite(Chosen);
