@@ -36,7 +36,10 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     /// <summary>Its clips are idle motion (see <see cref="Ambient"/>): poses come at the lower rate, and loops stand still unseen.</summary>
     public bool IsAmbient { get; set; }
 
-    /// <summary>Its idle motion travels far in a short time, so that it steps in every frame while a clip plays (see <see cref="Ambient.WantSmooth"/>).</summary>
+    /// <summary>
+    /// Its idle motion travels far in a short time, so that while a clip plays it steps in every frame, and the frames come at no
+    /// less than <see cref="Ambient.SmoothRate"/> (see <see cref="Ambient.WantSmooth"/>).
+    /// </summary>
     public bool TravelsFar { get; set; }
 
     /// <summary>Multiplies the colours of all slots.</summary>

@@ -89,8 +89,10 @@ public class TextField(Label label) : Control, IClickHandler, ITextReceiver
         _caret.Node.SetActive(IsFocused && !selected && (Time.Real - _editedAt) % (2 * BlinkSeconds) < BlinkSeconds);
         if (IsFocused) _caret.Node.LocalPosition = new Vector2(Label.TextRect.Right + 8, Label.TextRect.Center.Y);
         _selection.Node.SetActive(selected);
+        if (!selected) return;
         // Behind the label, which fills this node, so that the label's rectangles are this node's too.
-        if (selected) (_selection.Node.LocalPosition, _selection.Node.Size) = (Label.TextRect.Center, Label.TextRect.Inflate(6).Size);
+        var text = Label.TextRect;
+        (_selection.Node.LocalPosition, _selection.Node.Size) = (text.Center, text.Inflate(6).Size);
     }
 
     protected internal override void OnDisable()

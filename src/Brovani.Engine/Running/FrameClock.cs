@@ -3,7 +3,7 @@ namespace Brovani.Engine;
 /// <summary>The state behind <see cref="Time"/>.</summary>
 internal sealed class FrameClock
 {
-    private const double AmbientPeriod = 1.0 / Ambient.Rate, AmbientSlack = .004;
+    private const double AmbientPeriod = 1.0 / Ambient.Rate, SmoothPeriod = 1.0 / Ambient.SmoothRate, AmbientSlack = .004;
 
     private double _fixedDebt, _sinceAmbient = AmbientPeriod;
 
@@ -19,7 +19,7 @@ internal sealed class FrameClock
     public long SmoothFrame { get; set; } = -1;
 
     /// <summary>How long after the last step idle motion is next due.</summary>
-    public double UntilAmbient => SmoothFrame == Frame ? 0 : Math.Max(AmbientPeriod - _sinceAmbient, 0);
+    public double UntilAmbient => Math.Min(Math.Max(AmbientPeriod - _sinceAmbient, 0), SmoothFrame == Frame ? SmoothPeriod : double.MaxValue);
 
     public void Advance(float seconds, float maxDelta)
     {

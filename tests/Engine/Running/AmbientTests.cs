@@ -49,7 +49,7 @@ public sealed class AmbientTests : IDisposable
         var places = new List<float> { band.AnchorMin.X };
         for (int frame = 0; band.ActiveSelf && frame < 120; frame++)
         {
-            Assert.Equal(0, Ambient.UntilDue);
+            Assert.InRange(Ambient.UntilDue, 0, 1.0 / Ambient.SmoothRate);
             _game.Step();
             places.Add(band.AnchorMin.X);
         }
