@@ -67,8 +67,13 @@ internal sealed unsafe class DesktopDevice(GameWindow window) : Device
         set => _ = value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
-    public override void PickImage(Action<string?> done) =>
-        ImageDialog.Show(window.Handle).ContinueWith(answer => done(answer.Result), TaskScheduler.FromCurrentSynchronizationContext());
+    public override void PickImage(Action<string?> done, Action<string> failed) =>
+        ImageDialog.Show(window.Handle).ContinueWith(answer =>
+        {
+            if (answer.IsCompletedSuccessfully) done(answer.Result);
+            else failed(OperatingSystem.IsLinux() ? "No file dialog opened: choosing a picture needs a desktop portal or zenity."
+                : "No file dialog opened, so no picture can be chosen.");
+        }, TaskScheduler.FromCurrentSynchronizationContext());
 
     public override bool OpenUrl(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && SDL_OpenURL(uri.AbsoluteUri);

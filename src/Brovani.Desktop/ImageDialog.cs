@@ -9,7 +9,7 @@ internal static unsafe class ImageDialog
     // The dialog reads its filter after the call has returned, so the filter lives as long as the process.
     private static readonly SDL_DialogFileFilter* Pictures = CreateFilter();
 
-    /// <summary>Shows the dialog; the task's result is the chosen path, or null.</summary>
+    /// <summary>Shows the dialog; the task's result is the chosen path, or null. It fails when no dialog could be shown.</summary>
     public static Task<string?> Show(SDL_Window* parent)
     {
         var answer = new TaskCompletionSource<string?>();
@@ -28,9 +28,17 @@ internal static unsafe class ImageDialog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnAnswer(nint state, byte** paths, int filter)
     {
-        if (paths == null) Console.Error.WriteLine($"The file dialog could not be shown: {SDL_GetError()}");
         var handle = GCHandle.FromIntPtr(state);
-        ((TaskCompletionSource<string?>)handle.Target!).SetResult(paths == null ? null : Marshal.PtrToStringUTF8((nint)paths[0]));
+        var answer = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
+        if (paths != null)
+        {
+            answer.SetResult(Marshal.PtrToStringUTF8((nint)paths[0]));
+            return;
+        }
+
+        string reason = $"The file dialog could not be shown: {SDL_GetError()}";
+        Console.Error.WriteLine(reason);
+        answer.SetException(new IOException(reason));
     }
 }

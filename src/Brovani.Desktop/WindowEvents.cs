@@ -84,11 +84,17 @@ internal sealed unsafe class WindowEvents(Run run, GameWindow window)
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Input.PressKey(EditKey.Enter);
                 break;
-            case SDL_Keycode.SDLK_V when (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0:
+            case SDL_Keycode.SDLK_A when IsShortcut(key):
+                Input.PressKey(EditKey.SelectAll);
+                break;
+            case SDL_Keycode.SDLK_V when IsShortcut(key):
                 Input.Type(run.Device.Clipboard);
                 break;
         }
     }
+
+    private static bool IsShortcut(in SDL_KeyboardEvent key) =>
+        (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0;
 
     private Vector2 ToWorld(float x, float y) =>
         new Viewport(window.PixelSize.Width, window.PixelSize.Height).ToWorld(window.ToPixels(x, y));

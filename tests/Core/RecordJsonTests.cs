@@ -85,6 +85,32 @@ public class RecordJsonTests
     public void A_member_that_does_not_fit_is_repaired_where_it_stands_and_the_rest_is_kept(Type record, string stored, string kept) =>
         Assert.Equal(kept, JsonSerializer.Serialize(JsonSerializer.Deserialize(stored, record, RecordJson.Options), record, RecordJson.Options));
 
+    // A count below 0 is left out on writing, as a 0 is; one in a map or a list stays in its place as 0.
+    public static TheoryData<Type, string, string> CountsBelowZero => new()
+    {
+        { typeof(UserData), """{"analyzingData":{"gamesPlayed":-5,"gamesWon":3,"highestScore":-1}}""", """{"analyzingData":{"gamesWon":3}}""" },
+        { typeof(UserData), """{"repeatedWin":-2,"closedTwoPropCount":[-1,4],"abTest":-1}""", """{"closedTwoPropCount":[0,4],"abTest":-1}""" },
+        { typeof(UserData), """{"onlineTimeData":{"currentDaySeconds":{"Value":-60},"currentShouldClaimIndex":{"Value":2}}}""",
+            """{"onlineTimeData":{"currentDaySeconds":{},"currentShouldClaimIndex":{"Value":2}}}""" },
+        { typeof(UserData), """{"shopRedDotData":{"adsFreeUsed":-3,"redDotLastDay":-1}}""", """{"shopRedDotData":{"redDotLastDay":-1}}""" },
+        { typeof(PropData), """{"Props":{"1":-500,"2":-3,"3":7},"remainingTrialCount":-1}""", """{"Props":{"1":0,"2":0,"3":7}}""" },
+        { typeof(TaskData), """{"ProgressMap":{"4":{"Progress":-9,"TargetTimes":2}},"DailyRefreshCount":-1}""",
+            """{"ProgressMap":{"4":{"TargetTimes":2}}}""" },
+        { typeof(TournamentData), """{"matchesPlayed":[-2,1],"round":1}""", """{"round":1,"matchesPlayed":[0,1]}""" },
+        { typeof(LeaderBoardData), """{"playersSessions":[3,-1],"index":-1}""", """{"index":-1,"playersSessions":[3,0]}""" },
+        { typeof(JourneyData), """{"CompletedCountDictionary":{"2":-4}}""", """{"CompletedCountDictionary":{"2":0}}""" },
+        { typeof(BowlingData), """{"ClaimedCountDictionary":{"1":-1,"2":2}}""", """{"ClaimedCountDictionary":{"1":0,"2":2}}""" },
+        { typeof(PiggyBankData), """{"currentCount":-100}""", "{}" },
+        { typeof(JigsawData), """{"rewardTimes":-1,"jigsawId":2}""", """{"jigsawId":2}""" },
+        { typeof(GamePlayerData), """{"brovaniCount":-1,"bonusRollCount":-2,"ScoreCardMap":{"Twos":{"Value":-1}}}""",
+            """{"ScoreCardMap":{"Twos":{"Value":-1}}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CountsBelowZero))]
+    public void A_count_stored_below_zero_reads_as_zero_and_a_number_that_may_be_negative_is_kept(Type record, string stored, string kept) =>
+        Assert.Equal(kept, JsonSerializer.Serialize(JsonSerializer.Deserialize(stored, record, RecordJson.Options), record, RecordJson.Options));
+
     [Fact]
     public void Skins_of_older_versions_become_purchasable_under_their_new_ids()
     {

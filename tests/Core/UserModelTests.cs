@@ -89,6 +89,23 @@ public class UserModelTests
     }
 
     [Fact]
+    public void Amounts_saved_below_zero_come_home_as_none()
+    {
+        using var game = GameDriver.Home(options: new()
+        {
+            Prepare = () =>
+            {
+                Run.Current.Store.SetString(PropData.Key, """{"Props":{"0":-500,"1":-3}}""");
+                Run.Current.Store.SetString(UserModel.Key, """{"uuid":"u","novice":false,"analyzingData":{"gamesPlayed":-5}}""");
+            },
+        });
+        var props = game.Model<IPropModel>().Data.Props;
+
+        Assert.Equal((0, 0, 0), (props[RewardData.CoinId], props[RewardData.DiceId], game.User.analyzingData.gamesPlayed));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith('-'));
+    }
+
+    [Fact]
     public void The_single_tap_setting_takes_effect_with_the_next_game()
     {
         using var game = Start();

@@ -46,6 +46,7 @@ public sealed class PersonalPageTests : IDisposable
     [InlineData("enormous", "That file is not a picture*")]
     [InlineData("a link to a device", "That file is not a picture*")]
     [InlineData("unwritable", "The picture could not be saved.")]
+    [InlineData("no dialog", "No file dialog opened*")]
     public void A_pick_that_fails_keeps_the_old_photo(string fault, string? message)
     {
         WritePicture(Chosen, 60, 60);
@@ -63,6 +64,7 @@ public sealed class PersonalPageTests : IDisposable
         }
 
         if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
+        if (fault == "no dialog") _game.Device.ImageDialogMissing = "No file dialog opened: choosing a picture needs a desktop portal.";
         if (fault == "enormous")
         {
             using var stream = File.OpenWrite(Chosen);
@@ -103,6 +105,44 @@ public sealed class PersonalPageTests : IDisposable
 
         Assert.Equal(kept, _game.User.playerInfo.name);
         Assert.Contains(kept, _game.Texts);
+    }
+
+    [Fact]
+    public void Select_all_marks_the_whole_name_which_typing_replaces_and_a_backspace_clears()
+    {
+        _game.User.playerInfo.name = "Bo Wolf";
+        _game.Tap("Profile");
+        var field = _game.Until<UIStatisticsPanel>().PlayerNameInput;
+
+        _game.Tap("EditName");
+        _game.Press(EditKey.SelectAll);
+        Assert.True(field.IsAllSelected);
+        _game.Type("Ann");
+        Assert.Equal(("Ann", false), (field.Text, field.IsAllSelected));
+
+        _game.Press(EditKey.SelectAll);
+        _game.Press(EditKey.Backspace);
+        _game.Type("Cy");
+        _game.Press(EditKey.Enter);
+        Assert.Equal("Cy", _game.User.playerInfo.name);
+    }
+
+    [Fact]
+    public void While_the_name_is_typed_a_count_shows_its_room_and_turns_coral_when_a_key_is_refused()
+    {
+        _game.User.playerInfo.name = "Bo Wolf";
+        _game.Tap("Profile");
+        var page = _game.Until<UIStatisticsPanel>();
+        Assert.False(_game.Sees("7/16"));
+
+        _game.Tap("EditName");
+        Assert.True(_game.Sees("7/16"));
+        _game.Type(" Amadeus Maxwell");
+
+        Assert.Equal(("Bo Wolf Amadeus ", "16/16", Tone.Coral.Bottom), (page.PlayerNameInput.Text, page.NameCount.Text, page.NameCount.Color));
+        Assert.NotEqual(Vector2.One, page.NameCount.Node.Scale);
+        _game.Press(EditKey.Enter);
+        Assert.False(page.NameCount.Node.IsShown);
     }
 
     [Theory]

@@ -69,14 +69,15 @@ public sealed class ScoreCardTests : TableGame
 
     [Theory]
     [InlineData(ArchiveType.SoloGame, false)]
+    [InlineData(ArchiveType.TournamentGame, false)]
     [InlineData(ArchiveType.None, true)]
-    public void The_back_key_asks_to_quit_only_a_game_that_is_not_saved(ArchiveType slot, bool asks)
+    public void The_back_key_leaves_a_saved_game_and_asks_to_quit_one_that_is_not(ArchiveType slot, bool asks)
     {
         Open(new UIGamePanelData { ArchiveType = slot });
         Game.Back();
         Game.Wait(1);
 
-        Assert.Equal((asks, true), (Game.Sees<UIQuitPanel>(), Table.IsVisible));
+        Assert.Equal((asks, asks), (Game.Sees<UIQuitPanel>(), Table.IsVisible));
     }
 
     [Fact]

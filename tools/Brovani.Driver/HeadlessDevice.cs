@@ -6,6 +6,9 @@ public sealed class HeadlessDevice : Device
     /// <summary>What the picture dialog answers; null cancels it.</summary>
     public string? ImageToPick { get; set; }
 
+    /// <summary>Why the picture dialog cannot be shown; null lets it show.</summary>
+    public string? ImageDialogMissing { get; set; }
+
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Makes the game work as it does in a window, where transfers run on other threads and take real time.</summary>
@@ -13,7 +16,11 @@ public sealed class HeadlessDevice : Device
 
     public override bool HasWindow => PretendsWindow;
 
-    public override void PickImage(Action<string?> done) => Run.Current.Post(() => done(ImageToPick));
+    public override void PickImage(Action<string?> done, Action<string> failed) => Run.Current.Post(() =>
+    {
+        if (ImageDialogMissing is { } reason) failed(reason);
+        else done(ImageToPick);
+    });
 
     public override bool OpenUrl(string url)
     {

@@ -36,6 +36,12 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
     /// <summary>Its clips are idle motion (see <see cref="Ambient"/>): poses come at the lower rate, and loops stand still unseen.</summary>
     public bool IsAmbient { get; set; }
 
+    /// <summary>
+    /// Its idle motion travels far in a short time, so that while a clip plays it steps in every frame, and the frames come at no
+    /// less than <see cref="Ambient.SmoothRate"/> (see <see cref="Ambient.WantSmooth"/>).
+    /// </summary>
+    public bool TravelsFar { get; set; }
+
     /// <summary>Multiplies the colours of all slots.</summary>
     public Color Color
     {
@@ -109,10 +115,11 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
             return;
         }
         _unshown += Time.Delta;
-        if (!Ambient.IsDue) return;
+        if (!TravelsFar && !Ambient.IsDue) return;
         using var idle = Ambient.Scope();
         Advance(clip, _unshown);
         _unshown = 0;
+        if (TravelsFar && !_finished) Ambient.WantSmooth();
     }
 
     private void Advance(Animation clip, float delta)
@@ -143,6 +150,7 @@ public sealed class Skeleton(params IEnumerable<Animation> clips) : Component
         while (_nextCue < clip.Cues.Count && clip.Cues[_nextCue].Time < startTime) _nextCue++;
         _version++;
         Pose(clip, Math.Min(startTime, clip.Length));
+        if (IsAmbient && TravelsFar) Ambient.WantSmooth();
 
         if (previous is not null)
         {

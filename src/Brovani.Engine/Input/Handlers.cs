@@ -58,7 +58,7 @@ public interface IWheelHandler
     void OnWheel(float notches);
 }
 
-public enum EditKey { Backspace, Enter }
+public enum EditKey { Backspace, Enter, SelectAll }
 
 /// <summary>Takes the keyboard while it is <see cref="Input.TextFocus"/>.</summary>
 public interface ITextReceiver

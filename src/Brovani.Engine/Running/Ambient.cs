@@ -9,6 +9,12 @@ public static class Ambient
 {
     public const int Rate = 20;
 
+    /// <summary>
+    /// The lowest rate of idle motion that travels far (see <see cref="WantSmooth"/>): twice the idle rate halves its steps, at less
+    /// cost to a screen at rest than the full rate.
+    /// </summary>
+    public const int SmoothRate = 40;
+
     /// <summary>Whether idle motion shows its next step in this frame.</summary>
     public static bool IsDue => Run.Current.FrameClock.AmbientDue;
 
@@ -17,6 +23,17 @@ public static class Ambient
 
     /// <summary>Whether idle motion at this node stands still.</summary>
     public static bool IsStill(Node node) => Run.Current.IsPaused || Veil.Hides(node);
+
+    /// <summary>
+    /// Asks for the next frame at <see cref="SmoothRate"/> at the latest, for idle motion that travels far in a short time: at
+    /// <see cref="Rate"/> a band of light crossing a button would jump about its own width a step, and strobe. Ask in every frame
+    /// while it moves; it steps in every frame that comes.
+    /// </summary>
+    public static void WantSmooth()
+    {
+        var clock = Run.Current.FrameClock;
+        clock.SmoothFrame = clock.Frame;
+    }
 
     /// <summary>Until it is disposed, whatever changes is idle motion.</summary>
     public static AmbientScope Scope() => new(Scene.Current);

@@ -33,8 +33,11 @@ public class Device
 
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Lets the user choose a picture; answers on the game's thread with its path, or null when cancelled.</summary>
-    public virtual void PickImage(Action<string?> done) => done(null);
+    /// <summary>
+    /// Lets the user choose a picture; answers on the game's thread with its path, or null when cancelled, or, when no dialog could
+    /// be shown, calls <paramref name="failed"/> with the reason in words for the player.
+    /// </summary>
+    public virtual void PickImage(Action<string?> done, Action<string> failed) => done(null);
 
     /// <summary>Opens a web or mail address in the user's own program, and says whether that worked.</summary>
     public virtual bool OpenUrl(string url) => false;

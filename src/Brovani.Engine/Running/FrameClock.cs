@@ -3,7 +3,7 @@ namespace Brovani.Engine;
 /// <summary>The state behind <see cref="Time"/>.</summary>
 internal sealed class FrameClock
 {
-    private const double AmbientPeriod = 1.0 / Ambient.Rate, AmbientSlack = .004;
+    private const double AmbientPeriod = 1.0 / Ambient.Rate, SmoothPeriod = 1.0 / Ambient.SmoothRate, AmbientSlack = .004;
 
     private double _fixedDebt, _sinceAmbient = AmbientPeriod;
 
@@ -15,8 +15,11 @@ internal sealed class FrameClock
     public long Frame { get; private set; }
     public bool AmbientDue { get; private set; }
 
+    /// <summary>The last frame in which idle motion asked for the next one at the full rate.</summary>
+    public long SmoothFrame { get; set; } = -1;
+
     /// <summary>How long after the last step idle motion is next due.</summary>
-    public double UntilAmbient => Math.Max(AmbientPeriod - _sinceAmbient, 0);
+    public double UntilAmbient => Math.Min(Math.Max(AmbientPeriod - _sinceAmbient, 0), SmoothFrame == Frame ? SmoothPeriod : double.MaxValue);
 
     public void Advance(float seconds, float maxDelta)
     {

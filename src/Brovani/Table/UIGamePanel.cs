@@ -28,10 +28,11 @@ public sealed partial class UIGamePanel : UITablePanel<UIGamePanelData>
         : Data.ArchiveType == ArchiveType.TournamentGame ? Constant.ModeTournament
         : Constant.ModeJigsaw;
 
+    // As the back arrow does: a saved game is left at once, and only one that would be lost asks first.
     public override void Back()
     {
-        if (FullScreenMask.GetAlpha() > 0 || !CanClickResponse() || GameTopBar.QuitsWithoutAsking) return;
-        GameTopBar.AskToQuit();
+        if (FullScreenMask.GetAlpha() > 0 || !CanClickResponse()) return;
+        GameTopBar.OnClickBack();
     }
 
     /// <summary>Books the finished game and leaves the table.</summary>

@@ -38,6 +38,30 @@ public sealed class AmbientTests : IDisposable
     }
 
     [Fact]
+    public void A_band_of_light_crosses_in_a_small_step_every_frame_without_keeping_frames_busy_and_then_rests_at_the_idle_rate()
+    {
+        var sweep = Scene.Add(Effects.Sweep().Size(620, 180));
+        var band = sweep.GetComponentInChildren<Image>(includeInactive: true)!.Node;
+        _game.Step();
+
+        sweep.PlayNow("play");
+        long busy = Scene.Current.BusyVersion;
+        var places = new List<float> { band.AnchorMin.X };
+        for (int frame = 0; band.ActiveSelf && frame < 120; frame++)
+        {
+            Assert.InRange(Ambient.UntilDue, 0, 1.0 / Ambient.SmoothRate);
+            _game.Step();
+            places.Add(band.AnchorMin.X);
+        }
+        var steps = places.Zip(places.Skip(1), (before, after) => after - before).SkipLast(1).ToList();
+        Assert.All(steps, step => Assert.InRange(step, .001f, 2 / (.7f * 60)));
+        Assert.Equal(busy, Scene.Current.BusyVersion);
+
+        _game.Step(3);
+        Assert.InRange(Ambient.UntilDue, .001, 1.0 / Ambient.Rate);
+    }
+
+    [Fact]
     public void Under_a_veil_a_single_play_goes_on_to_its_end_while_a_loop_waits()
     {
         float once = 0, looped = 0;

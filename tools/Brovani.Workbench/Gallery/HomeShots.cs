@@ -45,6 +45,25 @@ internal sealed class HomeShots : Shots
             user.playerInfo.name = "WOLFGANG MAXWELL";
             user.analyzingData = new() { highestScore = 412, averageScore = 231, gamesPlayed = 1280, gamesWon = 744, maxWinInRowCount = 9 };
         });
+        Game("UIStatisticsPanel-name-full", game =>
+        {
+            game.Tap("Profile");
+            game.Tap("EditName");
+            game.Press(EditKey.SelectAll);
+            game.Type("WOLFGANG AMADEUS MAXWELL");
+        }, user => user.specialNovice.personalCenterData.noviceGuide = false);
+        Game("UIStatisticsPanel-name-selected", game =>
+        {
+            game.Tap("Profile");
+            game.Tap("EditName");
+            game.Press(EditKey.SelectAll);
+        }, user => (user.specialNovice.personalCenterData.noviceGuide, user.playerInfo.name) = (false, "Bo Wolf"));
+        Game("UIStatisticsPanel-no-file-dialog", game =>
+        {
+            game.Device.ImageDialogMissing = "No file dialog opened: choosing a picture needs a desktop portal or zenity.";
+            game.Tap("Profile");
+            game.Tap("EditAvatar");
+        }, user => user.specialNovice.personalCenterData.noviceGuide = false, settle: .6f);
         Game("UIHomePanel-session-guide", _ => { }, user => user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Due, 2);
         foreach (int page in (int[])[1, 2, 3, 4])
         {

@@ -14,8 +14,8 @@ public sealed class GamePlayerData
 
     /// <summary>A bot's inclination to chase five of a kind.</summary>
     public float BrovaniFreakness;
-    public int brovaniCount;
-    public int bonusRollCount;
+    [Count] public int brovaniCount;
+    [Count] public int bonusRollCount;
 
     /// <summary>The thirteen boxes and the bonus: -1 while open, else the booked score.</summary>
     public Dictionary<CombinationType, BindableProperty<int>> ScoreCardMap = [];

@@ -9,8 +9,8 @@ public sealed class MiniGamePlayerData
     public float luckiness;
     public float bonusExtraLuckiness;
     public float aggressiveness;
-    public int brovaniCount;
-    public int bonusRollCount;
+    [Count] public int brovaniCount;
+    [Count] public int bonusRollCount;
 
     [JsonIgnore]
     public Dictionary<CombinationStruct, BindableProperty<int>> ScoreCardMap = [];

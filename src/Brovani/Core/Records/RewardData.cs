@@ -15,7 +15,7 @@ public sealed class RewardData
 
     /// <summary>The prop's id or the skin's.</summary>
     public int id;
-    public int count;
+    [Count] public int count;
 
     /// <summary>The entry's weight in a random draw; -1 when it is part of none.</summary>
     public int weight = -1;

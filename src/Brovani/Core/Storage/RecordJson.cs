@@ -8,7 +8,8 @@ namespace Brovani.Core;
 
 /// <summary>
 /// The format of stored records: public fields only, defaults left out on writing and restored on reading. A member that does
-/// not fit is repaired where it stands (see <see cref="FittingConverters"/>).
+/// not fit is repaired where it stands (see <see cref="FittingConverters"/>), and a <see cref="CountAttribute">count</see> reads as
+/// no less than 0.
 /// </summary>
 public static class RecordJson
 {
@@ -19,7 +20,7 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver
         {
-            Modifiers = { KeepOnlyFields, StartFromDefaults, FittingConverters.ReadMembersApart },
+            Modifiers = { KeepOnlyFields, StartFromDefaults, FittingConverters.ReadMembersApart, CountAttribute.ReadFromZero },
         },
         Converters =
         {

@@ -14,9 +14,9 @@ public sealed class UserData
     public OnlineTimeData onlineTimeData = new();
     public BotPoolData botPoolData = new();
     public bool needReturnGift;
-    public int repeatedDefeat;
-    public int repeatedWin;
-    public int[] closedTwoPropCount = [];
+    [Count] public int repeatedDefeat;
+    [Count] public int repeatedWin;
+    [Count] public int[] closedTwoPropCount = [];
 
     /// <summary>The tutorial game is still to be played.</summary>
     public bool novice = true;
@@ -28,18 +28,18 @@ public sealed class UserData
     public long firstRateZeroTimestamp = -1;
     public int abTest;
     public int installVersionCode = Constant.VersionCode;
-    public int videoTimes;
-    public int interstitialTimes;
-    public int allAdsTimes;
+    [Count] public int videoTimes;
+    [Count] public int interstitialTimes;
+    [Count] public int allAdsTimes;
 
     /// <summary>The highest retention milestone sent.</summary>
     public int retentionDay;
 
     /// <summary>The one-time reset of the online gift's claim index has been done.</summary>
     public bool refreshedOnlineClaimStatus;
-    public int afNormalGameCount;
-    public int afRollDiceCount;
-    public int afInGameDuration;
-    public int afTaskFinishedCount;
-    public int afCoinClaimedCount;
+    [Count] public int afNormalGameCount;
+    [Count] public int afRollDiceCount;
+    [Count] public int afInGameDuration;
+    [Count] public int afTaskFinishedCount;
+    [Count] public int afCoinClaimedCount;
 }

@@ -3,15 +3,15 @@ namespace Brovani.Core;
 /// <summary>The player's statistics.</summary>
 public sealed class AnalyzingData
 {
-    public int highestScore;
-    public int gamesPlayed;
-    public int gamesWon;
-    public int averageScore;
-    public int brovaniCount;
-    public int multiBrovaniCount;
-    public int totalScore;
-    public int maxWinInRowCount;
-    public int currentWinInRowCount;
+    [Count] public int highestScore;
+    [Count] public int gamesPlayed;
+    [Count] public int gamesWon;
+    [Count] public int averageScore;
+    [Count] public int brovaniCount;
+    [Count] public int multiBrovaniCount;
+    [Count] public int totalScore;
+    [Count] public int maxWinInRowCount;
+    [Count] public int currentWinInRowCount;
 }
 
 /// <summary>The user's settings.</summary>
@@ -45,7 +45,7 @@ public sealed class ShopRedDotData
     public long firstRedDotTimestamp;
     public int redDotCurrentDay = -1;
     public int redDotLastDay = -1;
-    public int adsFreeUsed;
+    [Count] public int adsFreeUsed;
 }
 
 /// <summary>Bookkeeping of the skin-trial offer.</summary>
@@ -53,7 +53,7 @@ public sealed class SkinTrialData
 {
     public long firstTimestamp;
     public long lastShowTimestamp;
-    public int showCount;
+    [Count] public int showCount;
     public List<int> shownSkins = [];
 }
 
@@ -62,7 +62,7 @@ public sealed class OnlineTimeData
 {
     public long firstTimestamp;
     public int currentDay;
-    public BindableProperty<int> currentDaySeconds = new();
+    [Count] public BindableProperty<int> currentDaySeconds = new();
     public BindableProperty<int> currentShouldClaimIndex = new();
 }
 

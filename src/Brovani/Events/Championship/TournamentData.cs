@@ -30,7 +30,7 @@ public sealed class TournamentData : ISaveRecord
 
     /// <summary>0 qualification, 1 quarter-finals, 2 semi-finals, 3 final.</summary>
     public int round;
-    public int[] matchesPlayed = null!;
+    [Count] public int[] matchesPlayed = null!;
     public int[][] Score = null!;
     public long[][] OpponentPlayTimes = null!;
 

@@ -19,7 +19,7 @@ public sealed class LeaderBoardData : ISaveRecord
     /// <summary>The user, then the bots.</summary>
     public PlayerInfo[] leaderBoardPlayers = null!;
     public List<int> opponentIds = null!;
-    public int[] playersSessions = null!;
+    [Count] public int[] playersSessions = null!;
 
     /// <summary>For each bot, the times at which it collects its sessions.</summary>
     public long[][] opponentPlayTimes = null!;

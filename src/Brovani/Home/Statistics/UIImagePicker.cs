@@ -8,8 +8,11 @@ public sealed class UIImagePicker : Component
     private const int LongestSide = 512;
     private const long MaxFileBytes = 64 << 20;
 
-    /// <summary>Calls back only with a picture, which is valid for that call. A file that is none is reported to the player.</summary>
-    public void PickImage(Action<SKImage> onCompleted) => Run.Current.Device.PickImage(path =>
+    /// <summary>
+    /// Calls back only with a picture, which is valid for that call. A file that is none, and a dialog that cannot be shown, are
+    /// reported to the player.
+    /// </summary>
+    public void PickImage(Action<SKImage> onCompleted) => Run.Current.Device.PickImage(failed: Platform.Instance.ShowToastShort, done: path =>
     {
         if (string.IsNullOrEmpty(path)) return;
         using var original = Load(path);

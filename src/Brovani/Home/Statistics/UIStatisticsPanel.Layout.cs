@@ -24,14 +24,20 @@ public partial class UIStatisticsPanel
     public UIGuideFinger GuideAvatarFinger { get; } = new UIGuideFinger().Inactive();
     public UIGuideFinger GuideNameFinger { get; } = new UIGuideFinger().Inactive();
 
+    /// <summary>How much of the name's room is used, in the pencil's place while the name is typed.</summary>
+    public Label NameCount { get; } = Caption("", 28).OneLine().Inactive();
+
+    private Image _namePencil = null!;
+
     protected override Node Layout()
     {
         var identity = Row(36,
             Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger))
                 .Size(PortraitSide).With(_picker),
             // As wide as the grid below allows, so that a long name need shrink less.
-            new Button().Named("EditName").OnClick(PlayerNameInput.Focus).Size(560, 120).Backed(Surfaces.PaperWell())
-                .Add(PlayerNameInput.Fill(left: 26, right: 112), Pencil(Align.Right, -56, 2, GuideNameFinger)));
+            new Button().Named("EditName").OnClick(EditName).Size(560, 120).Backed(Surfaces.PaperWell())
+                .Add(PlayerNameInput.Fill(left: 26, right: 112), _namePencil = Pencil(Align.Right, -56, 2, GuideNameFinger),
+                    NameCount.Anchored(Align.Right, -50, 0)));
         return Dialog("STATISTICS", Back,
                 identity,
                 Grid(2, new(388, 190), new(24, 24),

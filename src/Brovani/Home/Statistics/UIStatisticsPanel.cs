@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Brovani.Home;
@@ -12,7 +13,12 @@ public sealed partial class UIStatisticsPanel : UIPanel<UIStatisticsPanelData>
 
     public override void Back() => HideSelf();
 
-    protected override void OnInit() => PlayerNameInput.EditEnded += CommitName;
+    protected override void OnInit()
+    {
+        PlayerNameInput.EditEnded += CommitName;
+        PlayerNameInput.TextChanged += CountName;
+        PlayerNameInput.Overflowed += SignFullName;
+    }
 
     protected override void OnOpen()
     {
@@ -57,9 +63,37 @@ public sealed partial class UIStatisticsPanel : UIPanel<UIStatisticsPanelData>
         PanelHub.GetPanel<UICommonTopPanel>()?.ShowAvatar();
     }
 
+    private void EditName()
+    {
+        PlayerNameInput.Focus();
+        CountName(PlayerNameInput.Text);
+        ShowCount(true);
+    }
+
     private void CommitName(string typed)
     {
         if (!string.IsNullOrWhiteSpace(typed)) User.playerInfo.name = typed;
         PlayerNameInput.Text = User.playerInfo.name;
+        ShowCount(false);
+    }
+
+    private void ShowCount(bool typing)
+    {
+        NameCount.Node.SetActive(typing);
+        _namePencil.Node.SetActive(!typing);
+    }
+
+    private void CountName(string name)
+    {
+        int length = new StringInfo(name).LengthInTextElements;
+        NameCount.Text = $"{length}/{LongestName}";
+        NameCount.Color = length >= LongestName ? Tone.Coral.Bottom : Palette.Sepia;
+    }
+
+    // A key that the full name cannot take swells the count, so that it does not pass unseen.
+    private void SignFullName()
+    {
+        NameCount.Node.KillTweens();
+        NameCount.TweenScale(1, .3f).From(1.35f).Eased(Ease.OutBack);
     }
 }

@@ -8,6 +8,6 @@ public sealed class PiggyBankData : ISaveRecord
 {
     public const string Key = "PIGGY-BANK-DATA";
 
-    public int currentCount;
+    [Count] public int currentCount;
     public PiggyBankState state;
 }

@@ -8,12 +8,12 @@ public sealed class PropData : ISaveRecord
     private static readonly (int Old, int New)[] RenumberedSkins = [(1, 42), (2, 43), (3, 44)];
 
     /// <summary>The count of each item, by prop id.</summary>
-    public Dictionary<int, int> Props = [];
+    [Count] public Dictionary<int, int> Props = [];
     public Dictionary<int, bool> Skins = new() { [0] = true };
     public Dictionary<int, bool> SkinsNewRibbon = new() { [0] = false };
     public int currentSkin;
     public int currentTrialSkin;
-    public int remainingTrialCount;
+    [Count] public int remainingTrialCount;
     public bool usingTrialSkin;
 
     /// <summary>The skins of older versions have been converted.</summary>

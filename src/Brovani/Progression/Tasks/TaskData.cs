@@ -12,8 +12,8 @@ public sealed class TaskData : ISaveRecord
     public long FirstDayTimestamp;
     public int CurrentDay;
     public int LastLoginDay;
-    public int DailyRefreshCount;
-    public int WeeklyRefreshCount;
+    [Count] public int DailyRefreshCount;
+    [Count] public int WeeklyRefreshCount;
     public Dictionary<int, TaskProgress> ProgressMap = [];
 
     public bool IsFinished(int id) => ProgressMap.GetValueOrDefault(id)?.Progress >= TaskProgress.Finished;
@@ -34,7 +34,7 @@ public sealed class TaskProgress
     public bool IsClaimed;
 
     /// <summary>In percent, and not capped.</summary>
-    public int Progress;
+    [Count] public int Progress;
     public int TargetScore;
     public int TargetTimes;
 

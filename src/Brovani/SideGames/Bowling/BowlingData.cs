@@ -12,7 +12,7 @@ public sealed class BowlingData : ISaveRecord
     public long bowlingStartTimestamp;
     public long bowlingEndTimestamp;
     public Dictionary<int, int> CompletedScoreDictionary = [];
-    public Dictionary<int, int> ClaimedCountDictionary = [];
+    [Count] public Dictionary<int, int> ClaimedCountDictionary = [];
 
     /// <summary>Rewards earned and not yet handed out.</summary>
     public List<RewardData> waitRewards = [];

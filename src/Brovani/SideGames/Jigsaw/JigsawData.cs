@@ -18,7 +18,7 @@ public sealed class JigsawData : ISaveRecord
     public Dictionary<int, bool> JigsawUnlockState = [];
 
     /// <summary>How many parts of the current puzzle have been rewarded.</summary>
-    public int rewardTimes;
+    [Count] public int rewardTimes;
     public bool needClickPart = true;
 
     public void Repair()

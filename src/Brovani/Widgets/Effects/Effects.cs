@@ -29,7 +29,7 @@ public static partial class Effects
         band.PreserveAspect = false;
         var player = Group(band).Fill().With(new Clip { Radius = cornerRadius })
             .Animated(Crossing("play", .7), Crossing("race", .55).Event("race", .35));
-        player.Skeleton.IsAmbient = true;
+        (player.Skeleton.IsAmbient, player.Skeleton.TravelsFar) = (true, true);
         return player;
 
         Animation Crossing(string name, double seconds) => new Animation(name).Show(band, 0, seconds).Drive(Place, (0, 0), (seconds, 1));
