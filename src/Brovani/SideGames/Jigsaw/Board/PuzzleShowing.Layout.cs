@@ -13,10 +13,15 @@ public partial class PuzzleShowing
     private readonly Node widthContainer = Group().Height(PartSide).Pivoted(Align.Left);
     private readonly UISkeletonPlayer puzzleStar = Sparkle().Raised(2);
 
+    /// <summary>The board's frame and pips, around its middle at <paramref name="y"/>.</summary>
+    public static Rect Bounds(float y) => new(-PartSide / 2 - FrameWidth, y + PipY - 30, PartSide + 2 * FrameWidth, PartSide / 2 + FrameWidth - PipY + 30);
+
     public PuzzlePart[] Parts { get; } = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(part => new PuzzlePart(part))];
 
+    // The frame stays put and the strip slides behind its window, so the board is one part wide on every screen.
     protected override Node Layout() => Group(
-        widthContainer.Add(Paper(30).Fill(-FrameWidth).Blocking(), blurImage, finishedClip.Add(mainImage)).Add(Parts),
+        Paper(30).Fill(-FrameWidth).Blocking(),
+        Group(widthContainer.Add(blurImage, finishedClip.Add(mainImage)).Add(Parts)).Fill().With(new Clip()),
         Pips(),
         puzzleStar).Size(PartSide);
 

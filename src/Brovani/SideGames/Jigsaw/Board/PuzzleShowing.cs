@@ -20,7 +20,7 @@ public sealed partial class PuzzleShowing : Component
         {
             part.Cut(pieceCounts[i]);
             part.Grid.SetActive(i == partIndex && !complete);
-            part.Cover.Node.SetActive(i != partIndex);
+            part.Cover.Node.SetActive(i > partIndex);
         }
 
         Listen();
