@@ -40,6 +40,7 @@ public sealed class VersusLayoutTests
         var ready = game.Until("GET READY!").WorldRect;
         var names = search.GetComponentsInChildren<Label>().Where(label => label.Text == game.User.playerInfo.name).Single().Node.WorldRect;
         Assert.True(ready.Top < names.Y, $"{ready} over the names at {names}");
-        Assert.True(ready.Y - screen.Y < .2f * screen.Height, $"{ready} leaves {(ready.Y - screen.Y) / screen.Height:P0} of {screen} below");
+        float below = (ready.Y - screen.Y) / screen.Height;
+        Assert.True(below < .2f, $"{ready} leaves {below:P0} of {screen} below");
     }
 }

@@ -9,7 +9,8 @@ public sealed class JigsawBoardTests
         game.Tap<UIJigsawBlock>();
         game.Until("PLAY");
 
-        var framed = game.Until<UIJigsawPanel>().GetComponentsInChildren<Clip>().Where(clip => clip.GetComponentInParent<PuzzleShowing>() is null)
+        var framed = game.Until<UIJigsawPanel>().GetComponentsInChildren<Clip>()
+            .Where(clip => clip.GetComponentInParent<PuzzleShowing>() is null)
             .Select(clip => clip.GetComponentInChildren<Image>()?.Sprite).Single(sprite => sprite is not null);
         Assert.NotSame(Sprite.Art("jigsaw/pieces"), framed);
         Assert.Equal(1, framed!.Size.X / framed.Size.Y, .01f);

@@ -13,8 +13,12 @@ public partial class PuzzleShowing
     private readonly Node widthContainer = Group().Height(PartSide).Pivoted(Align.Left);
     private readonly UISkeletonPlayer puzzleStar = Sparkle().Raised(2);
 
-    /// <summary>The board's frame and pips, around its middle at <paramref name="y"/>.</summary>
-    public static Rect Bounds(float y) => new(-PartSide / 2 - FrameWidth, y + PipY - 30, PartSide + 2 * FrameWidth, PartSide / 2 + FrameWidth - PipY + 30);
+    /// <summary>Where the board's frame and its pips lie, with its middle at <paramref name="y"/>.</summary>
+    public static Rect Bounds(float y)
+    {
+        float half = PartSide / 2 + FrameWidth, bottom = y + PipY - 30;
+        return new Rect(-half, bottom, 2 * half, y + half - bottom);
+    }
 
     public PuzzlePart[] Parts { get; } = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(part => new PuzzlePart(part))];
 

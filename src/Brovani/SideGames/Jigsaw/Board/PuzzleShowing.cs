@@ -39,6 +39,7 @@ public sealed partial class PuzzleShowing : Component
     {
         UIRoot.DisableBlockRaycast();
         _restX = PositionOf(nextPartIndex);
+        Parts[nextPartIndex].Cover.Node.SetActive(false);
         Slide(nextPartIndex).Then(() => Initialize(nextPartIndex)).Finally(() => UIRoot.EnableBlockRaycast());
     }
 
