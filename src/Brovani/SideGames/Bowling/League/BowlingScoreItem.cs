@@ -34,8 +34,10 @@ public sealed class BowlingScoreItem : Component
         .Append(_bubbleAlpha.TweenAlpha(0, .15f))
         .Call(() =>
         {
-            _bubble.Scaled(1);
             ShowClaimed(true);
+            _bubble.Scaled(1);
+            _bubbleAlpha.Alpha = 0;
+            _tick.Node.Scaled(0);
         })
         .Append(_bubbleAlpha.TweenAlpha(1, .15f).From(0))
         .Join(_tick.Node.TweenScale(1, .25f).From(0).Eased(Ease.OutBack));
