@@ -79,13 +79,22 @@ public sealed class DebuggerTests
         Assert.Equal(10, game.Wallet().Coins);
     }
 
-    [Fact]
-    public void The_lost_settlement_opens_right_after_launch()
+    [Theory]
+    [InlineData("open multi-players lost settlement", "YOU LOSE")]
+    [InlineData("open multi-players win settlement", "YOU WIN!")]
+    public void The_made_up_settlements_open_right_after_launch_against_a_rival_with_a_name_and_face_of_their_own(
+        string cheat, string verdict)
     {
         using var game = GameDriver.Home(options: WithDebugger);
         Unfold(game, "Panel Switcher");
-        game.Tap("open multi-players lost settlement");
-        game.Until("YOU LOSE");
+        game.Tap(cheat);
+        game.Until(verdict);
+
+        var faces = game.Until<UIMVPPanel>().GetComponentsInChildren<PortraitFrame>().Select(frame => frame.Portrait).ToList();
+        string rival = game.Model<IGameModel>().Players[1].PlayerInfo!.name;
+        Assert.NotEqual(game.User.playerInfo.name, rival);
+        game.Until(rival, 3);
+        game.Until(() => faces.Exists(face => face.Sprite is not null && face.Sprite != AssetManager.Instance.DefaultAvatar), 2);
     }
 
     [Fact]

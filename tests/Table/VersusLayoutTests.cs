@@ -24,4 +24,23 @@ public sealed class VersusLayoutTests
         }
         Assert.True(shown > 20);
     }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void Once_found_GET_READY_sits_below_the_seats_and_leaves_no_wide_empty_band_under_it(int width, int height)
+    {
+        using var game = GameDriver.Home();
+        game.Resize(width, height);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        var search = PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        game.Until("Opponent found!");
+        game.Wait(.5f);
+
+        var screen = Scene.Current.Root.WorldRect;
+        var ready = game.Until("GET READY!").WorldRect;
+        var names = search.GetComponentsInChildren<Label>().Where(label => label.Text == game.User.playerInfo.name).Single().Node.WorldRect;
+        Assert.True(ready.Top < names.Y, $"{ready} over the names at {names}");
+        float below = (ready.Y - screen.Y) / screen.Height;
+        Assert.True(below < .2f, $"{ready} leaves {below:P0} of {screen} below");
+    }
 }

@@ -6,13 +6,22 @@ public sealed partial class GameDriver
     /// <summary>How long a table may take between turns: the bot's turn, a celebration, or a stage sliding in.</summary>
     private const float TurnPatience = 15;
 
-    /// <summary>Starts a classic game directly, without the way to it.</summary>
-    public UIGamePanel OpenTable(UIGamePanelData? data = null)
+    /// <summary>
+    /// Starts a classic game directly, without the way to it. A match meets the built-in roster's player
+    /// <paramref name="rival"/>, with their name and face, as a search would have found them.
+    /// </summary>
+    public UIGamePanel OpenTable(UIGamePanelData? data = null, int rival = 1)
     {
         data ??= new UIGamePanelData { ArchiveType = ArchiveType.SoloGame };
         var slot = data.NewGame ? ArchiveType.None : data.ArchiveType;
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
-        Model<IGameModel>().InitializeArchive(data.GameModeType, slot, User.analyzingData, System<IRollDiceSystem>());
+        var game = Model<IGameModel>();
+        game.InitializeArchive(data.GameModeType, slot, User.analyzingData, System<IRollDiceSystem>());
+        if (game.Players is [_, { PlayerInfo: null }])
+        {
+            game.SetOpponentId(rival);
+            game.SetOpponentPlayerInfo(AvatarManager.Instance.GetPlayerInfoById(rival));
+        }
         return Open<UIGamePanel>(data, UILevel.Game);
     }
 

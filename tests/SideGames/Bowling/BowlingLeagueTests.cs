@@ -63,6 +63,24 @@ public sealed class BowlingLeagueTests : IDisposable
     }
 
     [Fact]
+    public void Claimed_rungs_keep_their_prizes_ticked_and_the_last_claim_says_the_week_is_done()
+    {
+        Model.Data.ClaimedCountDictionary[Model.Data.bowlingId] = Ladder.Length - 1;
+        Model.AddScore(Ladder[^1].target - 50);
+        var track = ComeBackFromGame(50).Track;
+        _game.Wait(1);
+
+        Assert.Equal(Ladder.Length, League.QueryCurrentIndex());
+        Assert.All(track.Items, rung => Assert.False(rung.ShowsReward));
+        Assert.All(track.Items.SelectMany(rung => rung.GetComponentsInChildren<PrizeIcon>()), prize => Assert.True(prize.Node.IsShown));
+        Assert.True(_game.Sees("ALL DONE!"));
+
+        _game.Skip(TimeSpan.FromDays(7));
+        _game.Wait(2);
+        Assert.False(_game.Sees("ALL DONE!"));
+    }
+
+    [Fact]
     public void The_first_visit_clears_the_red_dot_and_its_guide_leads_to_play()
     {
         _game.User.specialNovice.bowlingNoviceData.noviceGuide = true;

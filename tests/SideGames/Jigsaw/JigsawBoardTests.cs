@@ -10,6 +10,7 @@ public sealed class JigsawBoardTests
         game.Until("PLAY");
 
         var framed = game.Until<UIJigsawPanel>().GetComponentsInChildren<Clip>()
+            .Where(clip => clip.GetComponentInParent<PuzzleShowing>() is null)
             .Select(clip => clip.GetComponentInChildren<Image>()?.Sprite).Single(sprite => sprite is not null);
         Assert.NotSame(Sprite.Art("jigsaw/pieces"), framed);
         Assert.Equal(1, framed!.Size.X / framed.Size.Y, .01f);
@@ -50,5 +51,68 @@ public sealed class JigsawBoardTests
             game.Wait(.6f);
             Assert.Equal(rest, parts[1].Node.WorldRect);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void Before_the_next_part_the_finished_one_shows_unveiled_on_a_board_that_the_screen_holds(int width, int height)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
+        game.Resize(width, height);
+        var jigsaw = game.System<IJigsawSystem>();
+        jigsaw.WinPictures(3);
+        jigsaw.StartNewJigsaw();
+        for (int piece = 0; piece < 9; piece++)
+        {
+            jigsaw.Claim();
+            jigsaw.WinPieces(1);
+        }
+        jigsaw.Claim();
+        game.Model<IJigsawModel>().Data.needClickPart = true;
+        game.Tap<UIJigsawBlock>();
+        game.Until("PART");
+        game.Wait(1);
+
+        var strip = game.Until<PuzzleShowing>();
+        var screen = Scene.Current.Root.WorldRect;
+        Assert.False(strip.Parts[0].Cover.Node.ActiveInHierarchy);
+        foreach (var image in strip.GetComponentsInChildren<Image>().Where(image => image.Sprite is not null || image.Color.A > 0))
+        {
+            var (left, right) = SeenAcross(image.Node);
+            Assert.True(left >= right || left >= screen.X && right <= screen.Right, $"{image.Node.Name} shows {left}..{right} on {screen}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_guides_go_step_leaves_the_board_unveiled_and_clear_of_its_bubble(int width, int height)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
+        game.Resize(width, height);
+        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
+        game.Tap<UIJigsawBlock>();
+        game.Tap("PLAY");
+        game.Until(() => game.CanTap("GO"));
+        game.Wait(1);
+
+        var board = game.Until<PuzzleShowing>().Node.WorldRect;
+        var veil = game.Until<UIJigsawGuideMask>().GetComponentInChildren<HoleMask>()!;
+        foreach (var corner in (Vector2[])[board.Min, board.Max, new(board.X, board.Top), new(board.Right, board.Y)])
+            Assert.False(veil.Contains(veil.Node.ToLocal(corner)), $"the veil lies over {corner} of the board {board}");
+
+        var bubble = game.Until<UIGuidePanel>().Content.GetComponentsInChildren<Image>().Where(image => image.Node.ActiveInHierarchy);
+        Assert.All(bubble, part => Assert.False(part.Node.WorldRect.Overlaps(board), $"{part.Node.Name} {part.Node.WorldRect} on {board}"));
+    }
+
+    /// <summary>How far across the screen a node can be seen, within the clips around it.</summary>
+    private static (float Left, float Right) SeenAcross(Node node)
+    {
+        var (left, right) = (node.WorldRect.X, node.WorldRect.Right);
+        for (var around = node.Parent; around is not null; around = around.Parent)
+        {
+            if (around.GetComponent<Clip>() is null) continue;
+            (left, right) = (Math.Max(left, around.WorldRect.X), Math.Min(right, around.WorldRect.Right));
+        }
+        return (left, right);
     }
 }

@@ -20,6 +20,8 @@ internal sealed class JigsawShots : Shots
         Board("pieces", (_, jigsaw) => StartAt(jigsaw, picture: 2, pieces: 13));
         Board("reward", (_, jigsaw) => StartAt(jigsaw, picture: 1, pieces: 18));
         Board("next-part", (_, jigsaw) => StartAt(jigsaw, picture: 3, pieces: 9, claim: true));
+        Board("next-part-sliding", (_, jigsaw) => StartAt(jigsaw, picture: 3, pieces: 9, claim: true), settle: .3f,
+            then: game => game.Tap("PART"));
         Board("rules", (_, _) => { }, then: game => game.Tap("Rules"));
         Board("postcards", (_, jigsaw) => StartAt(jigsaw, picture: 2, pieces: 13), then: game => game.Tap("Postcards"));
         Board("preview", (_, jigsaw) => jigsaw.WinPictures(3), then: game => game.Tap("Coral Reef"));

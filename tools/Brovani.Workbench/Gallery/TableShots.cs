@@ -43,17 +43,9 @@ internal sealed class TableShots : Shots
         UIGamePanelData? data = null, float settle = 1, Action<UserData>? player = null) =>
         Game($"UIGamePanel-{state}", game => stage(game, Open(game, data)), player, settle);
 
-    private static UIGamePanel Open(GameDriver game, UIGamePanelData? data)
-    {
-        // The opponent's face and name come from one roster line, as a search would give them: Marisol, or Valentina beside the long name.
-        int opponent = game.User.playerInfo.name == LongestName ? 81 : 1;
-        game.Model<IGameModel>().SetOpponentId(opponent);
-        var table = game.OpenTable(data);
-        if (data != Match) return table;
-        game.Model<IGameModel>().SetOpponentPlayerInfo(AvatarManager.Instance.GetPlayerInfoById(opponent));
-        table.GameTopBar.Multi.SetPlayerInfo();
-        return table;
-    }
+    // The opponent is Marisol, or Valentina beside the long name.
+    private static UIGamePanel Open(GameDriver game, UIGamePanelData? data) =>
+        game.OpenTable(data, rival: game.User.playerInfo.name == LongestName ? 81 : 1);
 
     private static void Pick(GameDriver game, UIGamePanel table, int turns)
     {

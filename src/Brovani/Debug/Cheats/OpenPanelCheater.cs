@@ -27,14 +27,18 @@ public sealed class OpenPanelCheater() : BaseCheater("Panel Switcher", "界面�
 
     private static void PopUp<T>(IUIData? data = null) where T : UIPanel => PanelHub.OpenPanel<T>(UILevel.PopUI, data);
 
-    // The screen reads the round's players, so both results make some up: right after launch there are none.
+    // The screen reads the round's players, so both results make some up: right after launch there are none. The rival is
+    // the first of the built-in roster, with their own name and face.
     private static void OpenResult(int opponentScore)
     {
+        const int rivalId = 1;
+        var rival = AvatarManager.Instance.GetPlayerInfoById(rivalId);
         GameManager.Instance.GameModeType = GameModeType.FakePlayer;
-        GetModel<IGameModel>().Players = [new() { PlayerInfo = User.playerInfo }, new() { PlayerInfo = User.playerInfo }];
+        GetModel<IGameModel>().SetOpponentId(rivalId);
+        GetModel<IGameModel>().Players = [new() { PlayerInfo = User.playerInfo }, new() { PlayerInfo = rival }];
         PanelHub.OpenPanel<UIMVPPanel>(UILevel.Game, new UIMVPPanelData
         {
-            Players = [User.playerInfo, User.playerInfo],
+            Players = [User.playerInfo, rival],
             Scores = [300, opponentScore],
             SessionProgressAnimation = true,
         });

@@ -1,7 +1,7 @@
 namespace Brovani.Progression;
 
 /// <summary>The places at which the guide's chat bubble can stand.</summary>
-public enum GuidePositionType { None, Base, Novice, Race, Tournament, Personal }
+public enum GuidePositionType { None, Base, Novice, Race, Tournament, Personal, Jigsaw }
 
 /// <summary>The tutorial has reached a new step.</summary>
 public readonly record struct OnNoviceGuideStep(int Step);

@@ -50,8 +50,8 @@ public partial class UISearchPanel
                 _foundBurst.At(SeatX, 70),
                 orbit,
                 Picture(Icons.Magnifier, 190).With(Magnifier),
-                _clock.At(0, ClockY),
-                _ready.At(0, ClockY).Inactive()).At(0, SeatsY).With(new DialogTween()),
+                _clock.At(0, ClockY)).At(0, SeatsY).With(new DialogTween()),
+            _ready.Inactive(),
             CancelButton = Button("CANCEL", Tone.Indigo, OnClickCancel).Size(440, 140).At(0, CancelY).With(_cancelTween));
     }
 
@@ -94,12 +94,16 @@ public partial class UISearchPanel
         return radar;
     }
 
-    /// <summary>A longer screen moves the title and CANCEL apart, so that the seats are not an island in its middle.</summary>
+    /// <summary>
+    /// A longer screen moves the title and CANCEL apart, so that the seats are not an island in its middle. GET READY! takes
+    /// CANCEL's place once the search can no longer be cancelled, so that the found state leaves no empty band below.
+    /// </summary>
     private void Spread()
     {
         float stretch = AdjustConstBase.Stretch(Screen.Height / Screen.Width);
         _title.At(0, TitleY * stretch);
         CancelButton.At(0, CancelY * stretch);
+        _ready.At(0, CancelY * stretch);
     }
 
     private void ShowSearching()
@@ -121,7 +125,7 @@ public partial class UISearchPanel
         Magnifier.TweenScale(0, .2f).Eased(Ease.InBack);
         _clock.Node.TweenScale(0, .2f).Eased(Ease.InBack);
         _ready.Node.SetActive(true);
-        _ready.TweenScale(1, .3f).From(0).Eased(Ease.OutBack).Delayed(.15f);
+        _ready.TweenScale(1, .3f).From(0).Eased(Ease.OutBack).Delayed(_cancelTween.OutDuration);
         _blips.TweenAlpha(0, .3f);
         _opponentFrame.TweenScale(1.16f, .3f).From(1).Eased(Ease.ThereAndBack);
         _foundBurst.Play();

@@ -8,6 +8,7 @@ public sealed class BowlingTrack : Component
     private readonly BowlingTargetReward[] _rungs = GameManager.Instance.config.bowling.require;
     private readonly Node _topPosition = new Node().Size(10);
     private readonly Label _scoreText = Headline("", 64, Tone.Blue, maxWidth: 190);
+    private readonly TitleRibbon _allDone = Ribbon("ALL DONE!", Tone.Gold, 520);
     private Image[] _fillBars = [];
     private ScrollView _scroll = null!;
     private Node _ball = null!, _marker = null!, _pole = null!;
@@ -23,7 +24,11 @@ public sealed class BowlingTrack : Component
         var passed = Items.Take(_rungs.Count(rung => rung.target <= score)).LastOrDefault()?.Node ?? _ball;
         _scroll.Progress = 1 - UIHelper.GetScrollPercent(_scroll.Content, Node, passed, -BottomOffset);
         ShowScore(score);
+        ShowDone();
     }
+
+    /// <summary>A banner over the pins, once every rung of the week is claimed.</summary>
+    public void ShowDone() => _allDone.Node.SetActive(GetSystem<IBowlingSystem>().IsCurrentThemeFinish());
 
     public void ShowScore(int score)
     {
@@ -51,7 +56,7 @@ public sealed class BowlingTrack : Component
             .Size(Screen.ReferenceWidth, height).Pin(Align.Bottom)
             .Add(Pill(Tone.Night.Lip).Size(60, length).Pin(Align.Bottom, 0, BallY))
             .Add(_fillBars)
-            .Add(_ball = Picture(Sprite.Art("bowling/league-ball"), 210).Anchored(Align.Bottom, 0, BallY), PinDeck(), _topPosition)
+            .Add(_ball = Picture(Sprite.Art("bowling/league-ball"), 210).Anchored(Align.Bottom, 0, BallY), PinDeck(_allDone), _topPosition)
             .Add(Items);
         _scroll = new ScrollView(content);
         _scroll.Scrolled += PlaceMarker;
@@ -68,12 +73,12 @@ public sealed class BowlingTrack : Component
         new Image(Sprite.Art("bowling/league-lane")) { PreserveAspect = false }
             .Size(Screen.ReferenceWidth, Pitch + 4).Pin(Align.Bottom, 0, stretch * Pitch);
 
-    private static Node PinDeck()
+    private static Node PinDeck(Node banner)
     {
         var deck = Group(Effects.Glow(760)).Anchored(Align.Top, 0, -300);
         for (int row = 3; row >= 0; row--)
             for (int pin = 0; pin <= row; pin++) deck.Add(Picture(Icons.Pin, 210).At((pin - row / 2f) * 112, row * 56 - 70));
-        return deck;
+        return deck.Add(banner.At(0, -60).Inactive());
     }
 
     /// <summary>Scrolled out of view, the marker sticks to the nearer edge, without its pole.</summary>

@@ -71,13 +71,17 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         GuideMask.Hide();
     }
 
-    private static void HandOut(RewardData[] rewards, Action then) => UICommonRewardPanel.Pay(new UICommonRewardPanelData
+    private void HandOut(RewardData[] rewards, Action then) => UICommonRewardPanel.Pay(new UICommonRewardPanelData
     {
         RewardDatas = rewards,
         CanDouble = false,
         CanClaim = false,
         RewardLogic = _ => League.ClaimRewards(),
-        OnClose = then,
+        OnClose = () =>
+        {
+            Track.ShowDone();
+            then();
+        },
     });
 
     private void CountUp(int start, int target)

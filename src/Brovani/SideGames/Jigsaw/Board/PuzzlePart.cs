@@ -1,6 +1,6 @@
 namespace Brovani.SideGames;
 
-/// <summary>One square of the strip: its pieces, the cuts between them, and the cover that dims it while another is played.</summary>
+/// <summary>One square of the strip: its pieces, the cuts between them, and the cover that dims it until its turn comes.</summary>
 public sealed class PuzzlePart(int partIndex) : Component
 {
     private readonly Image _cuts = new Image().Fill();

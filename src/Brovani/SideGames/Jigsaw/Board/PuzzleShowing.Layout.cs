@@ -13,10 +13,19 @@ public partial class PuzzleShowing
     private readonly Node widthContainer = Group().Height(PartSide).Pivoted(Align.Left);
     private readonly UISkeletonPlayer puzzleStar = Sparkle().Raised(2);
 
+    /// <summary>Where the board's frame and its pips lie, with its middle at <paramref name="y"/>.</summary>
+    public static Rect Bounds(float y)
+    {
+        float half = PartSide / 2 + FrameWidth, bottom = y + PipY - 30;
+        return new Rect(-half, bottom, 2 * half, y + half - bottom);
+    }
+
     public PuzzlePart[] Parts { get; } = [.. Enumerable.Range(0, JigsawConfigData.MostParts).Select(part => new PuzzlePart(part))];
 
+    // The frame stays put and the strip slides behind its window, so the board is one part wide on every screen.
     protected override Node Layout() => Group(
-        widthContainer.Add(Paper(30).Fill(-FrameWidth).Blocking(), blurImage, finishedClip.Add(mainImage)).Add(Parts),
+        Paper(30).Fill(-FrameWidth).Blocking(),
+        Group(widthContainer.Add(blurImage, finishedClip.Add(mainImage)).Add(Parts)).Fill().With(new Clip()),
         Pips(),
         puzzleStar).Size(PartSide);
 

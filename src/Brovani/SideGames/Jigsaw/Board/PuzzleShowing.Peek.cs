@@ -1,7 +1,7 @@
 namespace Brovani.SideGames;
 
-// A picture of several parts is wider than any screen: the player can drag the strip to look along all of it, and it
-// slides back to where it rested when let go. The pips under it tell how many parts there are and which is in play.
+// A picture of several parts is wider than the board's window: the player can drag the strip to look along all of it, and
+// it slides back to where it rested when let go. The pips under it tell how many parts there are and which is in play.
 public partial class PuzzleShowing : IDragHandler
 {
     private const float ReturnSeconds = .35f, PipY = -PartSide / 2 - 52;

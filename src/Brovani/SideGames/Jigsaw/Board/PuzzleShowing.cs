@@ -20,7 +20,7 @@ public sealed partial class PuzzleShowing : Component
         {
             part.Cut(pieceCounts[i]);
             part.Grid.SetActive(i == partIndex && !complete);
-            part.Cover.Node.SetActive(i != partIndex);
+            part.Cover.Node.SetActive(i > partIndex);
         }
 
         Listen();
@@ -39,6 +39,7 @@ public sealed partial class PuzzleShowing : Component
     {
         UIRoot.DisableBlockRaycast();
         _restX = PositionOf(nextPartIndex);
+        Parts[nextPartIndex].Cover.Node.SetActive(false);
         Slide(nextPartIndex).Then(() => Initialize(nextPartIndex)).Finally(() => UIRoot.EnableBlockRaycast());
     }
 

@@ -17,7 +17,8 @@ public partial class UIJigsawPanel
     private readonly Label _pictureName = Headline("", 72, Tone.Coral, 700), _targetText = Headline("", 40);
     private const float StartPictureSide = 470;
     private readonly Image _startPicture = Picture(null, StartPictureSide);
-    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, StartY - 520, 900, 980), new Rect(-320, -870, 640, 305), Spread);
+    private readonly UIJigsawGuideMask GuideMask = new(new Rect(-450, StartY - 520, 900, 980),
+        PuzzleShowing.Bounds(StripY), new Rect(-320, -870, 640, 305), Spread);
     private Node content = null!, StartBoard = null!, _counters = null!;
     private HeaderBar _header = null!;
     private SlabButton PlayButton = null!, GoButton = null!, PartButton = null!, QuestionButton = null!, PostcardsButton = null!;
