@@ -37,6 +37,8 @@ internal sealed record Options(string DataFolder, bool Debug = false, bool Softw
                 "--software" => options with { Software = true },
                 "--self-play" => options with { SelfPlay = SelfPlay.Parse(args.AsSpan((i += 3) - 2)) },
                 "--help" or "-h" => options with { Help = true },
+                // What an older macOS adds when Finder opens an application: a number for the process, of no use here.
+                var process when process.StartsWith("-psn_", StringComparison.Ordinal) => options,
                 var unknown => throw new StartupException($"Unknown option {unknown}; see --help."),
             };
         }

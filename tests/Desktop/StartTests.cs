@@ -37,6 +37,13 @@ public sealed class StartTests : IDisposable
     }
 
     [Fact]
+    public void Finder_s_process_number_is_passed_over_and_an_unknown_option_still_refused()
+    {
+        Assert.True(Options.Parse(["-psn_0_1234567", "--software"]).Software);
+        Assert.Throws<StartupException>(() => Options.Parse(["-psn"]));
+    }
+
+    [Fact]
     public void A_start_without_a_display_makes_no_data_folder()
     {
         string data = Path.Combine(_folder, "data");
