@@ -15,7 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(KeyValueStore store, bool software)
     {
         _store = store;
-        NativeHeap.ReturnLargeBlocks();
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) StartVideo();
         var (width, height) = StartingSize();
 
         IWindowSurface? surface = null;
@@ -89,6 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public static void StartVideo()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("Brovani"u8, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brovani"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
