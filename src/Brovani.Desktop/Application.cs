@@ -16,6 +16,8 @@ internal static class Application
         Task.Run(() => Fonts.Bold);
         var content = Task.Run(() => new GameContent());
 
+        // A start that cannot show the game leaves no trace: the data folder is made and locked only once there is a display.
+        GameWindow.StartVideo();
         var store = KeyValueStore.Open(options.DataFolder);
         using var window = new GameWindow(store, options.Software);
         using var run = new Run(new RunOptions

@@ -15,8 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(KeyValueStore store, bool software)
     {
         _store = store;
-        NativeHeap.ReturnLargeBlocks();
-        StartVideo();
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) StartVideo();
         var (width, height) = StartingSize();
 
         IWindowSurface? surface = null;
@@ -86,8 +85,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Connects to the display, before the window is made and before anything is read or written.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void StartVideo()
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("Brovani"u8, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brovani"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -97,6 +99,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display SDL falls back on drivers that show nothing.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
+            SDL_Quit();
             throw new StartupException("Cannot open a window: there is no display.");
         }
     }

@@ -3,7 +3,7 @@ namespace Brovani.Desktop;
 /// <summary>The command line.</summary>
 internal sealed record Options(string DataFolder, bool Debug = false, bool Software = false, bool Help = false, SelfPlay? SelfPlay = null)
 {
-    public static string Usage => $"""
+    private static string Usage => $"""
         Brovani, a game of five dice.
 
           --data DIR   keep the saved game in DIR (default: {DefaultDataFolder})
@@ -14,6 +14,12 @@ internal sealed record Options(string DataFolder, bool Debug = false, bool Softw
                        count of games played from BEGIN to END - 1, and write the results
           --help       show this text
         """;
+
+    /// <summary>Writes the usage with the writer's line ends, whichever this file was saved with.</summary>
+    public static void WriteUsage(TextWriter output)
+    {
+        foreach (var line in Usage.AsSpan().EnumerateLines()) output.WriteLine(line);
+    }
 
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brovani");
@@ -31,6 +37,8 @@ internal sealed record Options(string DataFolder, bool Debug = false, bool Softw
                 "--software" => options with { Software = true },
                 "--self-play" => options with { SelfPlay = SelfPlay.Parse(args.AsSpan((i += 3) - 2)) },
                 "--help" or "-h" => options with { Help = true },
+                // What an older macOS adds when Finder opens an application: a number for the process, of no use here.
+                var process when process.StartsWith("-psn_", StringComparison.Ordinal) => options,
                 var unknown => throw new StartupException($"Unknown option {unknown}; see --help."),
             };
         }

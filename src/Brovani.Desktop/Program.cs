@@ -4,8 +4,8 @@ Terminal.Connect();
 try
 {
     var options = Options.Parse(args);
-    if (options.Help) Console.WriteLine(Options.Usage);
-    else if (options.SelfPlay is { } selfPlay) selfPlay.Play(options.DataFolder);
+    if (options.Help) Options.WriteUsage(Console.Out);
+    else if (options.SelfPlay is { } selfPlay) selfPlay.Play(options.DataFolder, Console.Out);
     else Application.Play(options);
     return 0;
 }

@@ -1,6 +1,7 @@
 namespace Brovani.Desktop;
 
-/// <summary>A run of the self-play harness from the command line. It opens no window and leaves the saved game alone.</summary>
+/// <summary>A run of the self-play harness from the command line. It opens no window and leaves the player's files alone: it writes
+/// only its results.</summary>
 internal sealed record SelfPlay(int Loops, int Begin, int End)
 {
     private const float FrameSeconds = 1f / 60;
@@ -11,19 +12,27 @@ internal sealed record SelfPlay(int Loops, int Begin, int End)
             ? new SelfPlay(loops, begin, end)
             : throw new StartupException("--self-play needs three whole numbers; see --help.");
 
-    public void Play(string dataFolder)
+    public void Play(string dataFolder, TextWriter output)
     {
         using var run = new Run(new RunOptions { Clock = TimeProvider.System, DataFolder = dataFolder, Seed = Random.Shared.Next() });
+        // The bot's games are no sign-up or login of the player's, so they go in no journal.
+        Run.Provide(new EventJournal(filePath: null));
         Exception? failure = null;
         Log.Received += message => failure ??= message.Exception;
 
         var harness = Scene.Add(new DebugAutoBot());
         long done = 0, total = Loops * ((long)End - Begin);
-        harness.GameFinished += played => Console.WriteLine($"{++done}/{total}: played as after {played} games");
+        harness.GameFinished += played => output.WriteLine($"{++done}/{total}: played as after {played} games");
         harness.Begin(Loops, Begin, End);
         while (harness.beginFlag) run.Step(FrameSeconds);
 
         if (failure is not null) throw new StartupException($"The self-play run failed: {failure.Message}");
-        Console.WriteLine(done == 0 ? "There was no game to play." : $"Results: {CsvWriter.filePath}\nLog: {TxtWriter.filePath}");
+        if (done == 0)
+        {
+            output.WriteLine("There was no game to play.");
+            return;
+        }
+        output.WriteLine($"Results: {CsvWriter.filePath}");
+        output.WriteLine($"Log: {TxtWriter.filePath}");
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Brovani.Desktop;
 
-/// <summary>Where the game's words go: the terminal it was started from, if any, and on Windows a message box as well.</summary>
+/// <summary>Where the game's words go: the terminal it was started from, if any, and a message box where there is a display.</summary>
 internal static unsafe partial class Terminal
 {
     private const int ParentProcess = -1, StandardOutput = -11, StandardError = -12;
@@ -20,15 +20,20 @@ internal static unsafe partial class Terminal
         if (Console.IsErrorRedirected) Console.SetError(new StreamWriter(Console.OpenStandardError(), utf8) { AutoFlush = true });
     }
 
-    /// <summary>Tells why the game cannot start. Started from Explorer there is no console to read it in, hence the box.</summary>
+    /// <summary>
+    /// Tells why the game cannot start. Started from Explorer, Finder or a desktop's launcher there is no terminal to read it in,
+    /// hence the box; without a display the line is all there is.
+    /// </summary>
     public static void Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
-        if (OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY"))
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brovani cannot start", reason, null);
         }
     }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]

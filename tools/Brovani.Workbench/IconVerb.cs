@@ -1,6 +1,6 @@
 namespace Brovani.Workbench;
 
-/// <summary>Draws the window's icon as the Windows icon file that the executable carries.</summary>
+/// <summary>Draws the window's icon as the icon file that the program carries: a Windows one, or a macOS one for a name in .icns.</summary>
 internal static class IconVerb
 {
     // The sizes that Windows looks for at the usual display scales, from a small list to a large tile.
@@ -8,7 +8,12 @@ internal static class IconVerb
 
     public static int Run(string path)
     {
-        using (var file = File.Create(path)) IconFile.Write(file, Sprite.Art(Desktop.Application.IconArt), Sides);
+        var art = Sprite.Art(Desktop.Application.IconArt);
+        using (var file = File.Create(path))
+        {
+            if (Path.GetExtension(path) == ".icns") AppleIconFile.Write(file, art);
+            else IconFile.Write(file, art, Sides);
+        }
         Console.WriteLine(path);
         return 0;
     }

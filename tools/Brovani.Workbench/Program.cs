@@ -12,7 +12,8 @@ const string Usage = """
     hostile [--game FILE] [--only A,B] [--jobs N]
                                                starts the real game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
-    icon FILE                                  the executable's icon, drawn from the game's art, as a Windows icon file
+    icon FILE                                  the program's icon, drawn from the game's art, as a Windows icon file, or as
+                                               a macOS one for a FILE that ends in .icns
     """;
 
 try

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Brovani.Tests;
@@ -34,6 +35,27 @@ public sealed class IconFileTests
             Assert.Equal(SKColors.Red, picture.GetPixel(sides[i] / 2, sides[i] / 2));
         }
         Assert.Equal(file.Length, end);
+    }
+
+    [Fact]
+    public void The_macOS_file_holds_its_entries_end_to_end_each_a_whole_picture_of_its_size()
+    {
+        using var stream = new MemoryStream();
+        AppleIconFile.Write(stream, Red);
+        byte[] file = stream.ToArray();
+
+        Assert.Equal("icns"u8.ToArray(), file[..4]);
+        Assert.Equal(file.Length, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)));
+        int offset = 8;
+        foreach (int side in AppleIconFile.Sides)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset + 4));
+            using var picture = SKBitmap.Decode(file.AsSpan(offset + 8, length - 8));
+            Assert.Equal((side, side), (picture.Width, picture.Height));
+            Assert.Equal(SKColors.Red, picture.GetPixel(side / 2, side / 2));
+            offset += length;
+        }
+        Assert.Equal(file.Length, offset);
     }
 
     [Theory]

@@ -53,14 +53,15 @@ public sealed class BridgeTests
     {
         using var game = GameDriver.Bare();
         var journal = Run.Get<EventJournal>();
+        string path = journal.FilePath!;
         for (int i = 0; i < 100; i++)
             journal.Write("test", $"{i}", new string('x', EventJournal.MaxBytes / 30));
 
-        Assert.InRange(new FileInfo(journal.FilePath).Length, 1, EventJournal.MaxBytes);
+        Assert.InRange(new FileInfo(path).Length, 1, EventJournal.MaxBytes);
         Assert.Equal("99", Journal.Names()[^1]);
 
-        File.Delete(journal.FilePath);
-        Directory.CreateDirectory(journal.FilePath);
+        File.Delete(path);
+        Directory.CreateDirectory(path);
         Assert.Null(Record.Exception(() => journal.Write("test", "lost", null)));
     }
 

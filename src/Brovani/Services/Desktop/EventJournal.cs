@@ -10,7 +10,15 @@ public sealed class EventJournal : IAnalyticsSdk
 
     private const string AnalyticsChannel = "analytics";
 
-    public string FilePath { get; } = Path.Combine(Run.Current.DataFolder, FileName);
+    /// <summary>A journal in the data folder.</summary>
+    public EventJournal() : this(Path.Combine(Run.Current.DataFolder, FileName))
+    {
+    }
+
+    /// <summary>A journal in <paramref name="filePath"/>; null keeps none, for a run that is not the player's own.</summary>
+    public EventJournal(string? filePath) => FilePath = filePath;
+
+    public string? FilePath { get; }
 
     public void CheckDependencies(Action<bool> onChecked) => onChecked(true);
 
@@ -26,12 +34,13 @@ public sealed class EventJournal : IAnalyticsSdk
     /// <summary>Appends one line. A disk that refuses it costs the line and nothing more.</summary>
     public void Write(string channel, string name, JsonNode? data)
     {
+        if (FilePath is not { } path) return;
         var line = new JsonObject { ["time"] = Run.Current.Clock.GetUtcNow(), ["channel"] = channel, ["name"] = name, ["data"] = data };
         try
         {
-            File.AppendAllText(DataFiles.Clear(FilePath), line.ToJsonString() + "\n");
-            if (new FileInfo(FilePath).Length > MaxBytes)
-                DropOlderHalf();
+            File.AppendAllText(DataFiles.Clear(path), line.ToJsonString() + "\n");
+            if (new FileInfo(path).Length > MaxBytes)
+                DropOlderHalf(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -40,16 +49,16 @@ public sealed class EventJournal : IAnalyticsSdk
     }
 
     // Only the kept half is read, however large the file has grown.
-    private void DropOlderHalf()
+    private static void DropOlderHalf(string path)
     {
         var newer = new byte[MaxBytes / 2];
-        using (var file = File.OpenRead(FilePath))
+        using (var file = File.OpenRead(path))
         {
             file.Seek(-newer.Length, SeekOrigin.End);
             file.ReadExactly(newer);
         }
 
-        File.WriteAllBytes(FilePath, newer[(newer.AsSpan().IndexOf((byte)'\n') + 1)..]);
+        File.WriteAllBytes(path, newer[(newer.AsSpan().IndexOf((byte)'\n') + 1)..]);
     }
 
     private void RecordCrash(LogMessage message)
