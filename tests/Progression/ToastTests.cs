@@ -64,6 +64,23 @@ public sealed class ToastTests : IDisposable
             Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
     }
 
+    [Fact]
+    public void A_toast_whose_bar_is_as_good_as_full_reads_as_done()
+    {
+        _game.Wait(1);
+        _game.UntilGone<Toast>();
+        var task = GameManager.Instance.config.task.dailyTaskPool.First(task => task.Goal == 1 && !task.SumsAmounts);
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+
+        var bar = _game.Until<Toast>().GetComponentInChildren<CaptionedBar>()!;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            _game.Step();
+            if (bar.Percent >= .9f) Assert.Equal("1/1", bar.Caption.Text);
+            if (bar.Percent <= .1f) Assert.Equal("0/1", bar.Caption.Text);
+        }
+    }
+
     // A result's title further down the screen, for instance, leaves the toast where it always rests.
     [Fact]
     public void A_title_out_of_the_toasts_way_does_not_move_it()

@@ -58,10 +58,11 @@ public sealed partial class Toast : ViewController
         callNext();
     }
 
+    // The caption reads the whole count nearest to the bar's, so that a bar that is as good as full reads as done.
     private void CountUp(float share)
     {
         float count = float.Lerp(_before.Count, _after.Count, share);
-        ShowProgress($"{(int)count}/{_goal}", count / _goal);
+        ShowProgress($"{(int)MathF.Round(count)}/{_goal}", count / _goal);
     }
 
     private void Fill()
