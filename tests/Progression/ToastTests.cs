@@ -33,7 +33,9 @@ public sealed class ToastTests : IDisposable
     [InlineData("championship")]
     [InlineData("collections")]
     [InlineData("journey", "JOURNEY")]
-    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page, string? titleText = null)
+    [InlineData("jigsaw", nameof(JigsawClock))]
+    [InlineData("jigsaw", nameof(JigsawProgress))]
+    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page, string? mustShow = null)
     {
         _game.Wait(1);
         _game.UntilGone<Toast>();
@@ -43,6 +45,11 @@ public sealed class ToastTests : IDisposable
             TypeEventSystem.Global.Send(new CallHome(Visible: false));
             _game.Tournament.State.Value = TournamentState.Unlocked;
             _game.Open<UITournamentPanel>(level: UILevel.Generic);
+        }
+        if (page == "jigsaw")
+        {
+            _game.System<IJigsawSystem>().StartNewJigsaw();
+            UIJigsawPanel.Enter();
         }
         if (page == "journey")
         {
@@ -59,7 +66,7 @@ public sealed class ToastTests : IDisposable
         Assert.True(toast.WorldRect.Top < UIRoot.Instance.ToastEnder.Position.Y + 100);
         var titles = Sight.VisibleNodes().Where(node => node.GetComponent<TitleRibbon>() is not null || node.GetComponent<TabStrip>() is not null
             || node.GetComponent<ClearOfToasts>() is not null || node.GetComponent<HeaderBar>() is not null
-            || (titleText is not null && Sight.TextOf(node) == titleText));
+            || (mustShow is not null && Sight.Matches(node, mustShow)));
         Assert.All(titles.Where(title => !title.IsUnder(UIRoot.Instance.PopUI)), title =>
             Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
     }
