@@ -108,6 +108,33 @@ public sealed class ToastTests : IDisposable
     }
 }
 
+// A game that cannot save shows its notice where toasts rest, so it needs a run of its own.
+public sealed class ToastUnderNoticeTests
+{
+    [Fact]
+    public void A_resting_toast_moves_below_the_notice_that_the_game_cannot_save()
+    {
+        var disk = new StandInDisk();
+        using var game = GameDriver.Home(options: new() { CreateStoreFile = disk.Create });
+        game.Wait(1);
+        game.UntilGone<Toast>();
+        var task = GameManager.Instance.config.task.dailyTaskPool[1];
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 3 }, new TaskProgress());
+        var toast = game.Until<Toast>().Node;
+        game.Wait(.6f);
+
+        disk.State = DiskState.Full;
+        game.System<IPropSystem>().AddProp(RewardData.CoinId, 1);
+        GameManager.Instance.TriggerStorage(true);
+        game.Until("PROGRESS NOT SAVED");
+        game.Wait(.5f);
+
+        var notice = UIRoot.Instance.Overlays.GetComponentInChildren<ClearOfToasts>()!.Node.WorldRect;
+        Assert.True(game.Sees<Toast>());
+        Assert.False(toast.WorldRect.Overlaps(notice), $"The toast at {toast.WorldRect} lies under the notice at {notice}.");
+    }
+}
+
 public sealed class RibbonProbePanel : StillProbePanel
 {
     public TitleRibbon Title { get; } = Ribbon("RESULT");

@@ -1,11 +1,14 @@
 namespace Brovani.Art;
 
 /// <summary>
-/// Marks a row of a page, such as its tabs, that a passing notice must not cover. Page headers, tab strips and title ribbons
-/// count without it.
+/// Marks a row of a page, such as its tabs, or a notice over the whole game, that a passing toast must not cover. Page
+/// headers, tab strips and title ribbons count without it.
 /// </summary>
 public sealed class ClearOfToasts : Component
 {
+    /// <summary>Tells the toasts that rest already that something they must not cover has come, so that they move below it.</summary>
+    public static void Arrived() => TypeEventSystem.Global.Send(new ToastRoomChanged());
+
     /// <summary>
     /// Where a notice of <paramref name="height"/> that would rest at <paramref name="rest"/> (its centre, in world space)
     /// rests instead, so that it covers none of the titles and tabs shown on the pages under the pop-ups: below each one that
@@ -23,7 +26,8 @@ public sealed class ClearOfToasts : Component
 
     private static IEnumerable<Rect> TitleAreas()
     {
-        foreach (var layer in (Node[])[UIRoot.Instance.Home, UIRoot.Instance.Common, UIRoot.Instance.Generic, UIRoot.Instance.Game])
+        var root = UIRoot.Instance;
+        foreach (var layer in (Node[])[root.Home, root.Common, root.Generic, root.Game, root.Overlays])
         {
             foreach (var title in layer.GetComponentsInChildren<Component>())
             {
@@ -32,3 +36,6 @@ public sealed class ClearOfToasts : Component
         }
     }
 }
+
+/// <summary>See <see cref="ClearOfToasts.Arrived"/>.</summary>
+public readonly record struct ToastRoomChanged;

@@ -12,6 +12,8 @@ public sealed class ToastManager
     private readonly List<Toast> _toastQueue = [];
     private Tween? _windowWait;
 
+    public ToastManager() => TypeEventSystem.Global.Register<ToastRoomChanged>(_ => Restack());
+
     public static ToastManager Instance => Run.Get<ToastManager>();
 
     /// <summary>Told of every advance of a task; only one that finishes it is shown.</summary>
@@ -29,7 +31,9 @@ public sealed class ToastManager
 
     private void TriggerWaitEnqueue()
     {
-        if (_waitQueue.Count == 0 || _toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        if (_toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        Restack();
+        if (_waitQueue.Count == 0) return;
         if (AWindowIsOpen())
         {
             if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
@@ -46,6 +50,15 @@ public sealed class ToastManager
             PoolManager.Instance.FreeToastItem(toast);
             TriggerWaitEnqueue();
         });
+    }
+
+    // The newest rests highest; a toast that is still on its way keeps its course, and settles when all have stopped.
+    private void Restack()
+    {
+        for (int i = 0; i < _toastQueue.Count; i++)
+        {
+            if (!_toastQueue[i].InAnimationPrecess) _toastQueue[i].Settle(_toastQueue.Count - 1 - i);
+        }
     }
 
     private void LookAgain()
