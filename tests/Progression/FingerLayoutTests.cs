@@ -17,4 +17,23 @@ public sealed class FingerLayoutTests
         Assert.Equal(2, hands.Count);
         Assert.All(hands, hand => Assert.True(hand.X >= screen.X && hand.Right <= screen.Right && hand.Y >= screen.Y, $"{hand} in {screen}"));
     }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_jigsaw_guides_finger_leaves_the_part_on_the_start_card_readable(int width, int height)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
+        game.Resize(width, height);
+        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
+        game.Tap<UIJigsawBlock>();
+        game.Until(() => Hands(game).Count > 0);
+        game.Wait(1);
+
+        var words = Sight.VisibleNodes().Where(node => Sight.TextOf(node) is "PART" or "1").Select(node => node.WorldRect).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.Overlaps(hand)));
+    }
+
+    private static List<Rect> Hands(GameDriver game) => [.. game.All<PointingHand>().SelectMany(hand => hand.GetComponentsInChildren<Image>())
+        .Where(image => image.Sprite == Icons.Finger && Sight.IsVisible(image.Node)).Select(image => image.Node.WorldRect)];
 }

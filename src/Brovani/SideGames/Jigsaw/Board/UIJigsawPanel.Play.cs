@@ -9,7 +9,7 @@ public partial class UIJigsawPanel
     {
         _guideSteps ??= GuideStep.Register(step =>
         {
-            if (step == UIJigsawGuideMask.PlayStep) PlayButton.Finger(this, reverse: true, FingerDelay);
+            if (step == UIJigsawGuideMask.PlayStep) PlayButton.Finger(this, reverse: false, FingerDelay);
         });
 
         // A guide that was broken off is not taken up again.
