@@ -65,7 +65,7 @@ public sealed class ToastTests : IDisposable
         var toast = _game.Until<Toast>().Node;
         Assert.True(toast.WorldRect.Top < UIRoot.Instance.ToastEnder.Position.Y + 100);
         var titles = Sight.VisibleNodes().Where(node => node.GetComponent<TitleRibbon>() is not null || node.GetComponent<TabStrip>() is not null
-            || node.GetComponent<ClearOfToasts>() is not null || node.GetComponent<HeaderBar>() is not null
+            || node.GetComponent<ClearOfToasts>() is { BelowTheNewest: false } || node.GetComponent<HeaderBar>() is not null
             || (mustShow is not null && Sight.Matches(node, mustShow)));
         Assert.All(titles.Where(title => !title.IsUnder(UIRoot.Instance.PopUI)), title =>
             Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
@@ -140,4 +140,30 @@ public sealed class RibbonProbePanel : StillProbePanel
     public TitleRibbon Title { get; } = Ribbon("RESULT");
 
     protected override Node Layout() => Group(Title);
+}
+
+public sealed class ToastStackTests
+{
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void Two_toasts_at_home_never_cover_the_logo_together(int width, int height)
+    {
+        using var game = GameDriver.Home();
+        game.Resize(width, height);
+        game.Wait(1);
+        game.UntilGone<Toast>();
+        var tasks = GameManager.Instance.config.task.dailyTaskPool[1..3];
+        foreach (var task in tasks)
+            ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = task.Goal }, new TaskProgress());
+
+        var logo = game.All<Image>().Single(image => image.Sprite == Icons.Logo).Node.WorldRect;
+        bool bothShown = false;
+        for (int frame = 0; frame < 10 * 60; frame++)
+        {
+            game.Step();
+            Assert.True(game.All<Toast>().Count(toast => toast.Node.WorldRect.Overlaps(logo)) <= 1, $"Two toasts cover the logo at frame {frame}.");
+            bothShown |= game.Sees(tasks[1].description);
+        }
+        Assert.True(bothShown);
+    }
 }

@@ -52,6 +52,9 @@ public sealed partial class Toast : ViewController
         this.TweenPositionY(RestingHeight - DownDistance * cnt, MoveDownDuration).Then(() => Arrive(callNext));
     }
 
+    /// <summary>Whether a toast <paramref name="below"/> places under the newest would leave every title clear.</summary>
+    public static bool FitsInStack(int below) => !ClearOfToasts.StackCovers(RestingHeight - DownDistance * below, Height, TitleGap);
+
     /// <summary>Moves to its resting place <paramref name="below"/> places under the newest toast, as it stands now.</summary>
     public void Settle(int below) => this.TweenPositionY(RestingHeight - DownDistance * below, MoveDownDuration);
 

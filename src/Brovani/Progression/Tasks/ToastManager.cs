@@ -1,8 +1,8 @@
 namespace Brovani.Progression;
 
 /// <summary>
-/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, and none while a
-/// pop-up window is open, whose title would lie under it.
+/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, none while a pop-up
+/// window is open, whose title would lie under it, and none while the others, pushed down, would cover a title.
 /// </summary>
 public sealed class ToastManager
 {
@@ -34,7 +34,7 @@ public sealed class ToastManager
         if (_toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
         Restack();
         if (_waitQueue.Count == 0) return;
-        if (AWindowIsOpen())
+        if (AWindowIsOpen() || !StackFits())
         {
             if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
             return;
@@ -59,6 +59,16 @@ public sealed class ToastManager
         {
             if (!_toastQueue[i].InAnimationPrecess) _toastQueue[i].Settle(_toastQueue.Count - 1 - i);
         }
+    }
+
+    // Each toast shown goes one place down for the new one.
+    private bool StackFits()
+    {
+        for (int below = 1; below <= _toastQueue.Count; below++)
+        {
+            if (!Toast.FitsInStack(below)) return false;
+        }
+        return true;
     }
 
     private void LookAgain()
