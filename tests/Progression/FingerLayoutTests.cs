@@ -34,6 +34,26 @@ public sealed class FingerLayoutTests
         Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.Overlaps(hand)));
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_championship_guides_finger_at_play_covers_no_words_but_the_buttons_own(int width, int height)
+    {
+        using var game = GameDriver.Home();
+        game.Resize(width, height);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        game.Wait(1);
+        game.Tournament.State.Value = TournamentState.Unlocked;
+        game.User.specialNovice.championshipNoviceData.noviceGuide = true;
+        game.Open<UITournamentPanel>(level: UILevel.Generic);
+        foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }) game.Tap(target);
+        game.Until(() => Hands(game).Count > 0);
+        game.Wait(1);
+
+        var play = game.Until("PlayMatch");
+        var words = Sight.VisibleNodes().Where(node => Sight.TextOf(node) is not null && !node.IsUnder(play)).ToList();
+        Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.WorldRect.Overlaps(hand)));
+    }
+
     private static List<Rect> Hands(GameDriver game) => [.. game.All<PointingHand>().SelectMany(hand => hand.GetComponentsInChildren<Image>())
         .Where(image => image.Sprite == Icons.Finger && Sight.IsVisible(image.Node)).Select(image => image.Node.WorldRect)];
 }
