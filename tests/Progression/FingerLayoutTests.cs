@@ -17,4 +17,43 @@ public sealed class FingerLayoutTests
         Assert.Equal(2, hands.Count);
         Assert.All(hands, hand => Assert.True(hand.X >= screen.X && hand.Right <= screen.Right && hand.Y >= screen.Y, $"{hand} in {screen}"));
     }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_jigsaw_guides_finger_leaves_the_part_on_the_start_card_readable(int width, int height)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
+        game.Resize(width, height);
+        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
+        game.Tap<UIJigsawBlock>();
+        game.Until(() => Hands(game).Count > 0);
+        game.Wait(1);
+
+        var words = Sight.VisibleNodes().Where(node => Sight.TextOf(node) is "PART" or "1").Select(node => node.WorldRect).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.Overlaps(hand)));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_championship_guides_finger_at_play_covers_no_words_but_the_buttons_own(int width, int height)
+    {
+        using var game = GameDriver.Home();
+        game.Resize(width, height);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        game.Wait(1);
+        game.Tournament.State.Value = TournamentState.Unlocked;
+        game.User.specialNovice.championshipNoviceData.noviceGuide = true;
+        game.Open<UITournamentPanel>(level: UILevel.Generic);
+        foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }) game.Tap(target);
+        game.Until(() => Hands(game).Count > 0);
+        game.Wait(1);
+
+        var play = game.Until("PlayMatch");
+        var words = Sight.VisibleNodes().Where(node => Sight.TextOf(node) is not null && !node.IsUnder(play)).ToList();
+        Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.WorldRect.Overlaps(hand)));
+    }
+
+    private static List<Rect> Hands(GameDriver game) => [.. game.All<PointingHand>().SelectMany(hand => hand.GetComponentsInChildren<Image>())
+        .Where(image => image.Sprite == Icons.Finger && Sight.IsVisible(image.Node)).Select(image => image.Node.WorldRect)];
 }

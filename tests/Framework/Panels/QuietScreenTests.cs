@@ -38,6 +38,18 @@ public sealed class QuietScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_queued_pop_up_waits_until_the_moment_on_show_has_gone()
+    {
+        var moment = PanelHub.OpenPanel<MomentProbePanel>(UILevel.PopUI);
+        var queued = PanelHub.OpenQueuePopPanel<StillProbePanel>();
+        _game.Wait(2);
+        Assert.False(queued.IsVisible);
+
+        moment.CloseSelf();
+        _game.Until(() => queued.IsVisible, seconds: 1);
+    }
+
+    [Fact]
     public void Nothing_is_shown_once_its_moment_has_passed()
     {
         bool due = true;

@@ -37,15 +37,18 @@ internal sealed class ChampionshipShots : Shots
             Play(game, SemiFinals, 181, 140);
             game.EndWindow();
         });
-        Arena("guide", game =>
-        {
-            game.Tournament.State.Value = TournamentState.Unlocked;
-            game.User.specialNovice.championshipNoviceData.noviceGuide = true;
-        }, game =>
-        {
-            foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }) game.Tap(target);
-        });
+        Guide("guide", "ClickRange", "Qualify", "ClickRange", "ClickRange");
+        Guide("guide-progress", "ClickRange", "Qualify");
     }
+
+    private void Guide(string state, params string[] taps) => Arena(state, game =>
+    {
+        game.Tournament.State.Value = TournamentState.Unlocked;
+        game.User.specialNovice.championshipNoviceData.noviceGuide = true;
+    }, game =>
+    {
+        foreach (var target in taps) game.Tap(target);
+    });
 
     /// <summary>As long as a name can be.</summary>
     private static void LongName(GameDriver game) => game.User.playerInfo.name = "Wilhelmina Woods";

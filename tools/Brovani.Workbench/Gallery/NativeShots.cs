@@ -17,7 +17,7 @@ internal sealed class NativeShots : Shots
             Platform.Instance.ShowRateToast();
             Platform.Instance.ShowBannerAds(true);
         });
-        Game("GiftTips", _ => UIRoot.ShowGift(), settle: 1.2f);
+        Game("GiftTips", _ => UIRoot.ShowGift(), settle: 1.8f);
         foreach (var state in (DiskState[])[DiskState.Full, DiskState.ReadOnly])
         {
             var disk = new StandInDisk();

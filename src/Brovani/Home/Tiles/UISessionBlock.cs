@@ -11,6 +11,9 @@ public sealed class UISessionBlock(UIHomePanel homePanel) : UIElement, IGuidedTi
 
     public Node RedDot { get; } = House.RedDot().Inactive();
 
+    /// <summary>The box at the bar's end.</summary>
+    public Image Box { get; } = Picture(Icons.GiftViolet, 128);
+
     private static SessionData Session => GetModel<ISessionModel>().SessionData;
 
     public void Refresh()
@@ -32,9 +35,8 @@ public sealed class UISessionBlock(UIHomePanel homePanel) : UIElement, IGuidedTi
 
     protected override Node Layout()
     {
-        var box = Picture(Icons.GiftViolet, 128);
-        _icon = new UIHomeIcon(homePanel, box);
-        return _button = Pressable("Session", Open, FillBar.At(-44, -6), Group(box, RedDot).Size(124).At(316, 4)).Size(800, 120);
+        _icon = new UIHomeIcon(homePanel, Box);
+        return _button = Pressable("Session", Open, FillBar.At(-44, -6), Group(Box, RedDot).Size(124).At(316, 4)).Size(800, 120);
     }
 
     protected override void OnEnable()

@@ -52,16 +52,23 @@ public sealed partial class Toast : ViewController
         this.TweenPositionY(RestingHeight - DownDistance * cnt, MoveDownDuration).Then(() => Arrive(callNext));
     }
 
+    /// <summary>Whether a toast <paramref name="below"/> places under the newest would leave every title clear.</summary>
+    public static bool FitsInStack(int below) => !ClearOfToasts.StackCovers(RestingHeight - DownDistance * below, Height, TitleGap);
+
+    /// <summary>Moves to its resting place <paramref name="below"/> places under the newest toast, as it stands now.</summary>
+    public void Settle(int below) => this.TweenPositionY(RestingHeight - DownDistance * below, MoveDownDuration);
+
     private void Arrive(Action callNext)
     {
         InAnimationPrecess = false;
         callNext();
     }
 
+    // The caption reads the whole count nearest to the bar's, so that a bar that is as good as full reads as done.
     private void CountUp(float share)
     {
         float count = float.Lerp(_before.Count, _after.Count, share);
-        ShowProgress($"{(int)count}/{_goal}", count / _goal);
+        ShowProgress($"{(int)MathF.Round(count)}/{_goal}", count / _goal);
     }
 
     private void Fill()

@@ -1,8 +1,8 @@
 namespace Brovani.Progression;
 
 /// <summary>
-/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, and none while a
-/// pop-up window is open, whose title would lie under it.
+/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, none while a pop-up
+/// window is open, whose title would lie under it, and none while the others, pushed down, would cover a title.
 /// </summary>
 public sealed class ToastManager
 {
@@ -11,6 +11,8 @@ public sealed class ToastManager
     private readonly Queue<Toast> _waitQueue = [];
     private readonly List<Toast> _toastQueue = [];
     private Tween? _windowWait;
+
+    public ToastManager() => TypeEventSystem.Global.Register<ToastRoomChanged>(_ => Restack());
 
     public static ToastManager Instance => Run.Get<ToastManager>();
 
@@ -29,8 +31,10 @@ public sealed class ToastManager
 
     private void TriggerWaitEnqueue()
     {
-        if (_waitQueue.Count == 0 || _toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
-        if (AWindowIsOpen())
+        if (_toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        Restack();
+        if (_waitQueue.Count == 0) return;
+        if (AWindowIsOpen() || !StackFits())
         {
             if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
             return;
@@ -46,6 +50,25 @@ public sealed class ToastManager
             PoolManager.Instance.FreeToastItem(toast);
             TriggerWaitEnqueue();
         });
+    }
+
+    // The newest rests highest; a toast that is still on its way keeps its course, and settles when all have stopped.
+    private void Restack()
+    {
+        for (int i = 0; i < _toastQueue.Count; i++)
+        {
+            if (!_toastQueue[i].InAnimationPrecess) _toastQueue[i].Settle(_toastQueue.Count - 1 - i);
+        }
+    }
+
+    // Each toast shown goes one place down for the new one.
+    private bool StackFits()
+    {
+        for (int below = 1; below <= _toastQueue.Count; below++)
+        {
+            if (!Toast.FitsInStack(below)) return false;
+        }
+        return true;
     }
 
     private void LookAgain()

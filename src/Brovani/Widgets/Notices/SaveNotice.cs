@@ -22,7 +22,7 @@ public sealed class SaveNotice : Component
         .Padded(new Insets(44, 30, 52, 40))
         .Backed(Surfaces.Slab(Tone.Night, 44, 10, gloss: false))
         .Anchored(Align.Top, 0, -290)
-        .With(_fade)
+        .With(_fade, new ClearOfToasts())
         .Inactive());
 
     protected override void OnUpdate()
@@ -39,6 +39,7 @@ public sealed class SaveNotice : Component
 
         _reason.Text = $"{_shown}: {store.Folder}";
         _card.SetActive(true);
+        ClearOfToasts.Arrived();
         _fade.TweenAlpha(1, FadeSeconds).InRealTime();
     }
 }

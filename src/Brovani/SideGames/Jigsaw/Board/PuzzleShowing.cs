@@ -73,8 +73,10 @@ public sealed partial class PuzzleShowing : Component
         {
             piece.Raised(0).ColorStatus(false);
             if (Jigsaw.ValidatePartAllCompleted(e.PartIndex)) Finish(e.PartIndex);
-            TypeEventSystem.Global.Send(new JigsawPieceAnimationEndEvent(e.PartIndex));
+
+            // Input comes back first, so that the board can keep it off while the part's chest opens.
             UIRoot.EnableBlockRaycast();
+            TypeEventSystem.Global.Send(new JigsawPieceAnimationEndEvent(e.PartIndex));
         });
     }
 

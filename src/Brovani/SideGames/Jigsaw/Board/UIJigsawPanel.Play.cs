@@ -9,7 +9,7 @@ public partial class UIJigsawPanel
     {
         _guideSteps ??= GuideStep.Register(step =>
         {
-            if (step == UIJigsawGuideMask.PlayStep) PlayButton.Finger(this, reverse: true, FingerDelay);
+            if (step == UIJigsawGuideMask.PlayStep) PlayButton.Finger(this, reverse: false, FingerDelay);
         });
 
         // A guide that was broken off is not taken up again.
@@ -90,7 +90,7 @@ public partial class UIJigsawPanel
         UIRoot.DisableBlockRaycast();
         (canBack, GoButton.Interactable, currentPartCompleted.Value) = (false, false, true);
 
-        // The strip gives input back right after this, and nothing may lead away while the chest opens.
+        // Input stays off until the reward is offered: the chest is part of the moment, which nothing may cut into.
         QuestionButton.Interactable = PostcardsButton.Interactable = false;
         PuzzleSweep.PlayNow("play");
         AudioManager.Instance.PlaySound(ResRef.Instance.bonusSound);
@@ -99,6 +99,7 @@ public partial class UIJigsawPanel
             ShowCounters(true);
             ShowPartButton(part + 1);
             GoButton.Interactable = QuestionButton.Interactable = PostcardsButton.Interactable = true;
+            UIRoot.EnableBlockRaycast();
             OfferReward();
         });
     }
