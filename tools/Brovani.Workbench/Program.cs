@@ -30,7 +30,6 @@ try
         [BenchVerb.PartVerb, var part] => BenchVerb.RunPart(part),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["hostile", .. var rest] => HostileVerb.Run(new Arguments(rest, "--game", "--only", "--jobs")),
-        [DrivenPlay.Verb, var folder, var server] => DrivenPlay.Run(folder, server),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         ["icon", var file] => IconVerb.Run(file),
         _ => throw new FormatException(Usage),

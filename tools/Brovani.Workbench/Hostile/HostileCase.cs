@@ -11,7 +11,10 @@ internal enum Route
     /// <summary>The real game in a window, for a player at home: the boot fetches the roster and the first missing skins.</summary>
     HomeScreen,
 
-    /// <summary>The driven game in a process of its own, which opens every feature from home.</summary>
+    /// <summary>
+    /// The real game in a window, for a player at home with nothing waiting: clicks open each feature that fetches opponents'
+    /// pictures, rosters or a jigsaw picture, and go back home.
+    /// </summary>
     Features,
 }
 

@@ -12,6 +12,7 @@ namespace Brovani.Workbench;
 internal static class HostileCases
 {
     private const string Worn = Seeds.WornSkin, Art = "art/rivet.svg", Table = AppVersion.FileName, Roster = ShippedContent.RosterName;
+    private const string NotSaved = "The game could not be saved";
     private static readonly string WornPath = ContentSet.PathOf(Worn);
 
     public static readonly HostileCase[] All =
@@ -19,7 +20,7 @@ internal static class HostileCases
         // Nothing hostile: what every other case is measured against.
         new("shipped-content-tutorial", Tutorial),
         new("shipped-content-home", HomeScreen),
-        new("shipped-content-features", Features),
+        new("shipped-content-features", Features) { Check = Toured },
 
         // Pictures that arrive in skins and in opponents' bundles.
         new("skin-svg-nested-20000", Tutorial) { Serve = SkinArt(Nested(20_000)), Check = Refused },
@@ -251,6 +252,14 @@ internal static class HostileCases
 
     // Checks of a case's own damage.
 
+    /// <summary>The tour reached what it is for: the opponents' pictures and a jigsaw picture were fetched.</summary>
+    private static string? Toured(Evidence evidence) =>
+        !evidence.Exchanges.Any(exchange => exchange.Path.StartsWith(ContentSet.Root + ContentSet.PathOf("avatar_"), StringComparison.Ordinal))
+            ? "the tour fetched no opponent's picture"
+            : !evidence.Exchanges.Any(exchange => exchange.Path.Contains(Constant.ServerPuzzleFolder, StringComparison.Ordinal))
+            ? "the tour fetched no jigsaw picture"
+            : null;
+
     /// <summary>A hostile skin must not stay installed, or it would be worn at every later start.</summary>
     private static string? Refused(Evidence evidence) =>
         evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
@@ -282,12 +291,14 @@ internal static class HostileCases
             ? null
             : "the props record was reset: the owned skins are gone";
 
-    /// <summary>The player sees a notice that names the folder that cannot be written.</summary>
+    /// <summary>
+    /// The game says that it could not save, and where: the notice on screen shows the same reason and folder.
+    /// </summary>
     private static string? Told(Evidence evidence) =>
         evidence.Log.Split('\n').Any(line =>
-            line.StartsWith(DrivenPlay.ScreenWords, StringComparison.Ordinal) && line.Contains(evidence.Box.Data))
+            line.Contains(NotSaved, StringComparison.Ordinal) && line.Contains(evidence.Box.Data, StringComparison.Ordinal))
             ? null
-            : "no notice on screen names the data folder";
+            : "the game never said that it could not save in the data folder";
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

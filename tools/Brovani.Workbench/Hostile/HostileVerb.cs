@@ -24,8 +24,8 @@ internal static class HostileVerb
         var waiting = new ConcurrentQueue<HostileCase>(cases);
         var results = new ConcurrentBag<CaseResult>();
 
-        // The X servers start one at a time, since each picks the first free display.
         var runners = Enumerable.Range(0, Math.Min(jobs, cases.Count)).Select(_ => new CaseRunner(program, shipped, seeds)).ToList();
+        Console.WriteLine($"hostile: {runners.Count} X servers of its own, on {string.Join(", ", runners.Select(runner => runner.Display))}");
         var workers = runners.Select(runner => new Thread(() =>
         {
             while (waiting.TryDequeue(out var test)) Report(results, RunOne(runner, test));

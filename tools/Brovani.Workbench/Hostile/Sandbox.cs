@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Brovani.Workbench;
@@ -47,6 +48,12 @@ internal sealed partial class Sandbox : IDisposable
         ["DISPLAY"] = display ?? "",
     };
 
+    /// <summary>
+    /// Notes every file outside the data folder that a case put there, so that <see cref="Trespass"/> sees one written through
+    /// a link from inside it, which names no outside path.
+    /// </summary>
+    public void Mark() => _outsideFiles = OutsideFiles();
+
     public long DataBytes() => FolderBytes(Data);
 
     public static long FolderBytes(string folder)
@@ -62,10 +69,21 @@ internal sealed partial class Sandbox : IDisposable
     }
 
     /// <summary>
-    /// The first file outside its folders that a traced process wrote, or anything in <see cref="Outside"/> that it touched.
+    /// What a traced process did outside its bounds, first of all: a file in <see cref="Outside"/> made, changed or removed, by
+    /// whatever path; a link made anywhere; a connection to any address but the content server's on <paramref name="port"/> and
+    /// an X server of <paramref name="displays"/>; a file written outside its folders; or anything in <see cref="Outside"/>
+    /// named at all.
     /// </summary>
-    public string? Trespass()
+    public string? Trespass(int port, IReadOnlyCollection<string> displays)
     {
+        var now = OutsideFiles();
+        foreach (var (file, was) in _outsideFiles)
+        {
+            if (!now.TryGetValue(file, out var isNow)) return $"removed {file}";
+            if (isNow != was) return $"changed {file}";
+        }
+        if (now.Keys.FirstOrDefault(file => !_outsideFiles.ContainsKey(file)) is { } made) return $"made {made}";
+
         string[] allowed = [Data, Cache, "/dev/", "/proc/", "/sys/"];
         foreach (var trace in Directory.EnumerateFiles(Traces))
         {
@@ -73,6 +91,13 @@ internal sealed partial class Sandbox : IDisposable
             {
                 var call = Call().Match(line);
                 if (!call.Success || call.Groups[1].Value.StartsWith("exec", StringComparison.Ordinal)) continue;
+                if (call.Groups[1].Value == "connect")
+                {
+                    if (Connection(line, port, displays) is { } elsewhere) return elsewhere;
+                    continue;
+                }
+                bool linked = Links.Contains(call.Groups[1].Value) && !line.Contains(" = -1 ", StringComparison.Ordinal);
+                if (linked && call.Groups[1].Value.StartsWith("sym", StringComparison.Ordinal)) return $"made a link: {Shortened(line)}";
                 bool writes = Writing.Contains(call.Groups[1].Value) || WriteFlags().IsMatch(line);
                 foreach (Match named in PathIn().Matches(line))
                 {
@@ -80,6 +105,9 @@ internal sealed partial class Sandbox : IDisposable
                     var path = Path.GetFullPath(Path.Combine(folder, Regex.Unescape(named.Groups[2].Value)));
                     if (Within(path, Outside)) return $"touched {Path.GetRelativePath(Root, path)}";
                     if (writes && !allowed.Any(place => Within(path, place))) return $"wrote {path}";
+
+                    // The store keeps its backup as a second name of the same file, which is its own.
+                    if (linked && !Within(path, Data)) return $"made a link: {Shortened(line)}";
                 }
             }
         }
@@ -97,6 +125,27 @@ internal sealed partial class Sandbox : IDisposable
             Console.Error.WriteLine($"Could not remove {Root}: {error.Message}");
         }
     }
+
+    /// <summary>Every file below <see cref="Outside"/>, by its path from the root, with its content's hash.</summary>
+    private Dictionary<string, string> OutsideFiles() =>
+        Directory.EnumerateFiles(Outside, "*", SearchOption.AllDirectories).ToDictionary(
+            file => Path.GetRelativePath(Root, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    /// <summary>Why a traced connect() went too far, or null: the content server's port on 127.0.0.1 and the X server are allowed.</summary>
+    private static string? Connection(string line, int port, IReadOnlyCollection<string> displays)
+    {
+        if (line.Contains("AF_UNIX", StringComparison.Ordinal))
+        {
+            bool held = displays.Any(display => line.Contains($"/tmp/.X11-unix/X{display.TrimStart(':')}\"", StringComparison.Ordinal));
+            return held ? null : $"connected to {Shortened(line)}";
+        }
+        var inet = Inet().Match(line);
+        return inet.Success && inet.Groups[2].Value is "127.0.0.1" or "::ffff:127.0.0.1" && int.Parse(inet.Groups[1].Value) == port
+            ? null
+            : $"connected to {Shortened(line)}";
+    }
+
+    private static string Shortened(string line) => line.Length > 160 ? line[..160] + "..." : line;
 
     private static bool Within(string path, string folder) =>
         path == folder.TrimEnd('/') || path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal);
@@ -118,6 +167,13 @@ internal sealed partial class Sandbox : IDisposable
         "creat", "mkdir", "mkdirat", "unlink", "unlinkat", "rmdir", "rename", "renameat", "renameat2", "link", "linkat", "symlink",
         "symlinkat", "truncate", "chmod", "fchmodat", "chown", "fchownat", "lchown", "utimensat", "mknod", "mknodat", "setxattr",
     ];
+
+    private static readonly HashSet<string> Links = ["link", "linkat", "symlink", "symlinkat"];
+
+    private Dictionary<string, string> _outsideFiles = [];
+
+    [GeneratedRegex(@"sin6?_port=htons\((\d+)\).*?(?:inet_addr\(|inet_pton\(AF_INET6?, )""([^""]*)""")]
+    private static partial Regex Inet();
 
     [GeneratedRegex(@"^(\w+)\(")]
     private static partial Regex Call();
