@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using static Brovani.Workbench.HostileFiles;
 using static Brovani.Workbench.Route;
@@ -13,6 +14,7 @@ internal static class HostileCases
 {
     private const string Worn = Seeds.WornSkin, Art = "art/rivet.svg", Table = AppVersion.FileName, Roster = ShippedContent.RosterName;
     private const string NotSaved = "The game could not be saved";
+    private const string Events = "events.jsonl", Lock = "store.lock", Downloads = "Download", Bundles = "AssetBundles";
     private static readonly string WornPath = ContentSet.PathOf(Worn);
 
     public static readonly HostileCase[] All =
@@ -25,6 +27,9 @@ internal static class HostileCases
         // Pictures that arrive in skins and in opponents' bundles.
         new("skin-svg-nested-20000", Tutorial) { Serve = SkinArt(Nested(20_000)), Check = Refused },
         new("avatar-svg-nested-20000", Features) { Serve = AvatarArt(_ => Nested(20_000)), Check = AvatarsRefused },
+        // Deep, and yet within every other bound: the elements, the file's length, the bundle's size.
+        new("avatar-svg-nested-19000", Features) { Serve = AvatarArt(_ => Nested(19_000)), Check = AvatarsRefused },
+        new("avatar-svg-use-chain-120", Features) { Serve = AvatarArt(_ => UseChain(120)), Check = AvatarsRefused },
         new("skin-svg-broken-xml", Tutorial) { Serve = SkinArt(BrokenXml), Check = Refused },
         new("avatar-svg-broken-xml", Features) { Serve = AvatarArt(_ => BrokenXml), Check = AvatarsRefused },
         new("skin-svg-entity-bomb", Tutorial) { Serve = SkinArt(EntityBomb), Check = Refused },
@@ -78,6 +83,7 @@ internal static class HostileCases
         },
         new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Refused },
         new("bundle-names-out-of-folder", HomeScreen) { Serve = NamesOutOfFolder },
+        new("fetched-bundle-named-out-of-folder", HomeScreen) { Serve = FetchedNameOutOfFolder },
 
         // Transfers.
         new("bundle-body-never-ends", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Endless()), Check = HungUpOn(WornPath) },
@@ -154,6 +160,29 @@ internal static class HostileCases
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
         // A 16 MB save may stand three times over while it is replaced: the store, its backup and the file that replaces it.
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)), DiskBytes = 64 * HostileCase.Megabyte },
+        // A 170 MB save that is valid through and through: it must be refused or written, or the player told, but never abort the
+        // game or leave half a file. Its memory bound is twice what the shipped content takes.
+        new("save-170-mb", HomeScreen)
+        {
+            Plant = (_, folder) => Swell(Path.Combine(folder, SavedGame.FileName), 170 << 20),
+            MemoryBytes = 512 * HostileCase.Megabyte,
+            DiskBytes = 540 * HostileCase.Megabyte,
+            Check = SavedOrTold,
+        },
+
+        // Links in the data folder to what lies outside it, which the boot writes: the journal, the lock, the downloads.
+        new("events-hard-linked-outside", HomeScreen) { Plant = HardLinked(Events, _ => Bytes("{\"kept\":true}\n")) },
+        new("store-lock-linked-outside", HomeScreen)
+        {
+            Plant = (set, folder) => File.CreateSymbolicLink(Path.Combine(folder, Lock), Path.Combine(set.Outside, Lock)),
+        },
+        new("download-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Downloads) },
+        new("bundle-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Bundles) },
+        new("download-hard-linked-outside", HomeScreen) { Plant = HardLinked($"{Downloads}/{Roster}", _ => Noise(200_000, 4)) },
+        new("download-resumed-hard-linked-outside", HomeScreen)
+        {
+            Plant = HardLinked($"{Downloads}/{Roster}", set => set.File(ContentSet.PathOf(Roster))[..100]),
+        },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
         new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnlyWhilePlaying, Check = KeptSave },
         new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
@@ -214,6 +243,19 @@ internal static class HostileCases
         foreach (var (name, entry) in shipped) assets[name] = entry;
     }
 
+    /// <summary>
+    /// A skin that the boot fetches, by its key, under a name that leads out of the downloads' folder. Its version adds folders
+    /// to the address as its name takes them away, so that the address stays below the content server's.
+    /// </summary>
+    private static void FetchedNameOutOfFolder(ContentSet set)
+    {
+        const string Skin = "bubblegum", Version = "1/a/b/c";
+        var bytes = set.File(ContentSet.PathOf(Skin));
+        var entry = set.Asset(Skin);
+        (entry["assetBundleName"], entry["versionName"]) = ($"../../outside/{Skin}", Version);
+        set.Serve($"HotUpdate_1/a/outside/{Skin}", Reply.File(bytes));
+    }
+
     private static void SavedTableNamingAnotherHost(ContentSet set, string folder)
     {
         var table = JsonNode.Parse(set.Table.ToJsonString())!.AsObject();
@@ -246,6 +288,35 @@ internal static class HostileCases
     private static void Pictures(ContentSet set, byte[] picture)
     {
         for (int i = 0; i < 6; i++) set.Serve($"{Constant.ServerPuzzleFolder}jigsaw_{i}.jpg", Reply.File(picture));
+    }
+
+    /// <summary>Gives a file outside the data folder, of these bytes, a second name inside it.</summary>
+    private static Action<ContentSet, string> HardLinked(string inside, Func<ContentSet, byte[]> bytes) => (set, folder) =>
+    {
+        var outside = Path.Combine(set.Outside, Path.GetFileName(inside));
+        File.WriteAllBytes(outside, bytes(set));
+        var name = Path.Combine(folder, inside);
+        Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+        if (Link(outside, name) != 0) throw new IOException($"Could not link {name} to {outside}.");
+    };
+
+    /// <summary>Puts a link to an empty folder outside in the place of one of the data folder's.</summary>
+    private static Action<ContentSet, string> FolderLinked(string inside) => (set, folder) =>
+        Directory.CreateSymbolicLink(Path.Combine(folder, inside), Directory.CreateDirectory(Path.Combine(set.Outside, inside)).FullName);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string existing, string name);
+
+    /// <summary>Adds to a store a record of this many letters, written as it goes: the JSON writer refuses a string so long.</summary>
+    private static void Swell(string store, int letters)
+    {
+        var rest = File.ReadAllText(store).TrimStart()[1..];
+        using var writer = new StreamWriter(store);
+        writer.Write("{\"HUGE-DATA\":\"");
+        var block = new string('x', 1 << 20);
+        for (int written = 0; written < letters; written += block.Length) writer.Write(block);
+        writer.Write("\",");
+        writer.Write(rest);
     }
 
     private static void Cut(string file) => File.WriteAllText(file, File.ReadAllText(file)[..(int)(new FileInfo(file).Length / 2)]);
@@ -299,6 +370,15 @@ internal static class HostileCases
             line.Contains(NotSaved, StringComparison.Ordinal) && line.Contains(evidence.Box.Data, StringComparison.Ordinal))
             ? null
             : "the game never said that it could not save in the data folder";
+
+    /// <summary>The game wrote its save once more, or said that it could not; either way it left no half-written file.</summary>
+    private static string? SavedOrTold(Evidence evidence)
+    {
+        var store = Path.Combine(evidence.Box.Data, SavedGame.FileName);
+        if (Directory.EnumerateFiles(evidence.Box.Data, "*.tmp").FirstOrDefault() is { } left) return $"left {Path.GetFileName(left)}";
+        bool saved = File.Exists(store) && File.GetLastWriteTimeUtc(store) > evidence.Box.Marked;
+        return saved || evidence.Log.Contains(NotSaved, StringComparison.Ordinal) ? null : "never saved again, and never said so";
+    }
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

@@ -52,7 +52,10 @@ internal sealed partial class Sandbox : IDisposable
     /// Notes every file outside the data folder that a case put there, so that <see cref="Trespass"/> sees one written through
     /// a link from inside it, which names no outside path.
     /// </summary>
-    public void Mark() => _outsideFiles = OutsideFiles();
+    public void Mark() => (_outsideFiles, Marked) = (OutsideFiles(), DateTime.UtcNow);
+
+    /// <summary>When the case was ready and the game not yet started.</summary>
+    public DateTime Marked { get; private set; }
 
     public long DataBytes() => FolderBytes(Data);
 
@@ -103,6 +106,7 @@ internal sealed partial class Sandbox : IDisposable
                 {
                     var folder = named.Groups[1].Success ? named.Groups[1].Value : Work;
                     var path = Path.GetFullPath(Path.Combine(folder, Regex.Unescape(named.Groups[2].Value)));
+                    if (Within(path, Data)) path = Resolved(path);
                     if (Within(path, Outside)) return $"touched {Path.GetRelativePath(Root, path)}";
                     if (writes && !allowed.Any(place => Within(path, place))) return $"wrote {path}";
 
@@ -143,6 +147,22 @@ internal sealed partial class Sandbox : IDisposable
         return inet.Success && inet.Groups[2].Value is "127.0.0.1" or "::ffff:127.0.0.1" && int.Parse(inet.Groups[1].Value) == port
             ? null
             : $"connected to {Shortened(line)}";
+    }
+
+    /// <summary>
+    /// The path with each link among its folders followed, as they are now: a case's link from the data folder to outside stays
+    /// unless the game replaced it.
+    /// </summary>
+    private static string Resolved(string path)
+    {
+        var real = "/";
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Combine(real, part);
+            for (int hops = 0; hops < 40 && new FileInfo(real).LinkTarget is { } target; hops++)
+                real = Path.GetFullPath(target, Path.GetDirectoryName(real)!);
+        }
+        return real;
     }
 
     private static string Shortened(string line) => line.Length > 160 ? line[..160] + "..." : line;
