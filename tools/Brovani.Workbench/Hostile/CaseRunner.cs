@@ -14,7 +14,7 @@ internal sealed record CaseResult(string Name, bool Passed, string Words);
 /// </summary>
 internal sealed class CaseRunner : IDisposable
 {
-    private const int Width = 600, Height = 960;
+    private const int Width = Seeds.WindowWidth, Height = Seeds.WindowHeight;
     private const string NoWindow = "Cannot open a window";
     private const double FeatureSeconds = 4, Calm = 3, Opened = .6, AtHome = .35;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
@@ -160,7 +160,7 @@ internal sealed class CaseRunner : IDisposable
             if (!Await(game, 20, () => Changed(window, home, () => _screen.Click(window, (int)pixel.X, (int)pixel.Y)) > Opened))
                 return Lost(game, $"a click on the door to {feature} opened nothing");
             Await(game, FeatureSeconds, () => false);
-            if (game.HasExited || game.Overrun is not null) return Lost(game, "");
+            if (game.HasExited || game.Overrun is not null) return Lost(game, $"ended in {feature}");
             if (!_screen.HasPicture(window)) return $"the window went blank in {feature}";
             if (!Await(game, 20, () => Changed(window, home, () => _screen.Back(window)) < AtHome))
                 return Lost(game, $"there was no way back home from {feature}");

@@ -244,16 +244,15 @@ internal static class HostileCases
     }
 
     /// <summary>
-    /// A skin that the boot fetches, by its key, under a name that leads out of the downloads' folder. Its version adds folders
-    /// to the address as its name takes them away, so that the address stays below the content server's.
+    /// The roster, which the boot fetches by its key, under a name that leads out of the downloads' folder. Its version adds
+    /// folders to the address as its name takes them away, so that the address stays below the content server's.
     /// </summary>
     private static void FetchedNameOutOfFolder(ContentSet set)
     {
-        const string Skin = "bubblegum", Version = "1/a/b/c";
-        var bytes = set.File(ContentSet.PathOf(Skin));
-        var entry = set.Asset(Skin);
-        (entry["assetBundleName"], entry["versionName"]) = ($"../../outside/{Skin}", Version);
-        set.Serve($"HotUpdate_1/a/outside/{Skin}", Reply.File(bytes));
+        var bytes = set.File(ContentSet.PathOf(Roster));
+        var entry = set.Asset(Roster);
+        (entry["assetBundleName"], entry["versionName"]) = ($"../../outside/{Roster}", "1/a/b/c");
+        set.Serve($"HotUpdate_1/a/outside/{Roster}", Reply.File(bytes));
     }
 
     private static void SavedTableNamingAnotherHost(ContentSet set, string folder)
