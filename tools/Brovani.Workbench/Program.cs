@@ -9,8 +9,8 @@ const string Usage = """
     kill N                                     kills a saving process N times, and checks what each restart finds
     bench [--game FILE] [--only A,B]           frame times, memory and, given a published build, its start and its cost at rest
     export-content DIR                         the folder that a content server would host
-    hostile [--game FILE] [--only A,B] [--jobs N]
-                                               starts the real game against a hostile content server, a case a line
+    hostile --game FILE [--only A,B] [--jobs N]
+                                               starts the published game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
     icon FILE                                  the executable's icon, drawn from the game's art, as a Windows icon file
     """;
