@@ -81,7 +81,7 @@ internal static class HostileCases
             Serve = set => set.Serve(WornPath, Reply.File([.. set.File(WornPath).Select((b, i) => i == 100 ? (byte)~b : b)])),
             Check = Refused,
         },
-        new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Refused },
+        new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Whole },
         new("bundle-names-out-of-folder", HomeScreen) { Serve = NamesOutOfFolder },
         new("fetched-bundle-named-out-of-folder", HomeScreen) { Serve = FetchedNameOutOfFolder },
 
@@ -333,6 +333,12 @@ internal static class HostileCases
     /// <summary>A hostile skin must not stay installed, or it would be worn at every later start.</summary>
     private static string? Refused(Evidence evidence) =>
         evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
+
+    /// <summary>A cut transfer may be resumed, but what is installed must be the whole bundle.</summary>
+    private static string? Whole(Evidence evidence) =>
+        evidence.Installed(Worn) is { } path && !File.ReadAllBytes(path).AsSpan().SequenceEqual(evidence.Content.File(WornPath))
+            ? $"a cut {Worn} bundle is installed"
+            : null;
 
     private static string? AvatarsRefused(Evidence evidence) => AvatarNames(evidence.Content)
         .FirstOrDefault(name => evidence.Installed(name) is not null) is { } kept ? $"the hostile {kept} stays installed" : null;

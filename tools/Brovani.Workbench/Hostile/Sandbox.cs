@@ -138,15 +138,14 @@ internal sealed partial class Sandbox : IDisposable
     /// <summary>Why a traced connect() went too far, or null: the content server's port on 127.0.0.1 and the X server are allowed.</summary>
     private static string? Connection(string line, int port, IReadOnlyCollection<string> displays)
     {
-        if (line.Contains("AF_UNIX", StringComparison.Ordinal))
+        if (UnixPath().Match(line) is { Success: true } unix)
         {
-            bool held = displays.Any(display => line.Contains($"/tmp/.X11-unix/X{display.TrimStart(':')}\"", StringComparison.Ordinal));
-            return held ? null : $"connected to {Shortened(line)}";
+            bool held = displays.Any(display => unix.Groups[1].Value == $"/tmp/.X11-unix/X{display.TrimStart(':')}");
+            return held ? null : $"connected to the socket {unix.Groups[1].Value}";
         }
-        var inet = Inet().Match(line);
-        return inet.Success && inet.Groups[2].Value is "127.0.0.1" or "::ffff:127.0.0.1" && int.Parse(inet.Groups[1].Value) == port
-            ? null
-            : $"connected to {Shortened(line)}";
+        if (Inet().Match(line) is not { Success: true } inet) return $"connected to {Shortened(line)}";
+        var (address, to) = (inet.Groups[2].Value, int.Parse(inet.Groups[1].Value));
+        return address is "127.0.0.1" or "::ffff:127.0.0.1" && to == port ? null : $"connected to {address} port {to}";
     }
 
     /// <summary>
@@ -194,6 +193,9 @@ internal sealed partial class Sandbox : IDisposable
 
     [GeneratedRegex(@"sin6?_port=htons\((\d+)\).*?(?:inet_addr\(|inet_pton\(AF_INET6?, )""([^""]*)""")]
     private static partial Regex Inet();
+
+    [GeneratedRegex(@"sun_path=@?""([^""]*)""")]
+    private static partial Regex UnixPath();
 
     [GeneratedRegex(@"^(\w+)\(")]
     private static partial Regex Call();
