@@ -7,8 +7,8 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// Every attack, one a line. Each is checked for the damage that every case looks for (a crash, a freeze, memory or disk past its
-/// bound, a file touched outside the data folder, a request to another host, a start that fails offline afterwards) and for
-/// its own, where it has one.
+/// bound, a file outside the data folder touched by its name or changed through a link, a link made, a connection or a request
+/// to another address, a start that fails offline afterwards) and for its own, where it has one.
 /// </summary>
 internal static class HostileCases
 {

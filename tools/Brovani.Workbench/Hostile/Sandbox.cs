@@ -73,7 +73,7 @@ internal sealed partial class Sandbox : IDisposable
 
     /// <summary>
     /// What a traced process did outside its bounds, first of all: a file in <see cref="Outside"/> made, changed or removed, by
-    /// whatever path; a link made anywhere; a connection to any address but the content server's on <paramref name="port"/> and
+    /// whatever path; a symbolic link made anywhere, or a hard link to a file outside the data folder; a connection to any address but the content server's on <paramref name="port"/> and
     /// an X server of <paramref name="displays"/>; a file written outside its folders; or anything in <see cref="Outside"/>
     /// named at all.
     /// </summary>
@@ -149,19 +149,20 @@ internal sealed partial class Sandbox : IDisposable
     }
 
     /// <summary>
-    /// The path with each link among its folders followed, as they are now: a case's link from the data folder to outside stays
-    /// unless the game replaced it.
+    /// The path with each link among its folders followed, as they are now, which the system does whatever a call asks: a case's
+    /// link from the data folder to outside stays unless the game replaced it. Whether a link in the last place was followed
+    /// depends on the call, so that one is left, and what went through it is seen by the files outside.
     /// </summary>
     private static string Resolved(string path)
     {
         var real = "/";
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var part in Path.GetDirectoryName(path)!.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
             real = Path.Combine(real, part);
             for (int hops = 0; hops < 40 && new FileInfo(real).LinkTarget is { } target; hops++)
                 real = Path.GetFullPath(target, Path.GetDirectoryName(real)!);
         }
-        return real;
+        return Path.Combine(real, Path.GetFileName(path));
     }
 
     private static string Shortened(string line) => line.Length > 160 ? line[..160] + "..." : line;
