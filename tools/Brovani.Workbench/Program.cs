@@ -9,8 +9,8 @@ const string Usage = """
     kill N                                     kills a saving process N times, and checks what each restart finds
     bench [--game FILE] [--only A,B]           frame times, memory and, given a published build, its start and its cost at rest
     export-content DIR                         the folder that a content server would host
-    hostile [--game FILE] [--only A,B] [--jobs N]
-                                               starts the real game against a hostile content server, a case a line
+    hostile --game FILE [--only A,B] [--jobs N]
+                                               starts the published game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
     icon FILE                                  the program's icon, drawn from the game's art, as a Windows icon file, or as
                                                a macOS one for a FILE that ends in .icns
@@ -31,7 +31,6 @@ try
         [BenchVerb.PartVerb, var part] => BenchVerb.RunPart(part),
         ["export-content", var folder] => ExportContentVerb.Run(folder),
         ["hostile", .. var rest] => HostileVerb.Run(new Arguments(rest, "--game", "--only", "--jobs")),
-        [DrivenPlay.Verb, var folder, var server] => DrivenPlay.Run(folder, server),
         ["sounds", var folder] => SoundsVerb.Run(folder),
         ["icon", var file] => IconVerb.Run(file),
         _ => throw new FormatException(Usage),

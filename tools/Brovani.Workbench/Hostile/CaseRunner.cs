@@ -14,8 +14,9 @@ internal sealed record CaseResult(string Name, bool Passed, string Words);
 /// </summary>
 internal sealed class CaseRunner : IDisposable
 {
-    private const int Width = 600, Height = 960;
+    private const int Width = Seeds.WindowWidth, Height = Seeds.WindowHeight;
     private const string NoWindow = "Cannot open a window";
+    private const double FeatureSeconds = 4, Calm = 3, Opened = .6, AtHome = .35;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     private readonly IReadOnlyDictionary<string, byte[]> _shipped;
@@ -45,6 +46,7 @@ internal sealed class CaseRunner : IDisposable
             saved.Write(box.Data);
         }
         test.Plant?.Invoke(content, box.Data);
+        box.Mark();
 
         using var other = new LoopbackServer(content.Answer, _otherPort);
         bool later = test.Folder == Folder.ReadOnlyWhilePlaying;
@@ -69,7 +71,7 @@ internal sealed class CaseRunner : IDisposable
         var offline = online.Failure is null ? Play(test, box, bounds, _ => false) : online;
 
         string? failure = online.Failure is { } first ? $"online: {first}"
-            : box.Trespass() is { } trespass ? trespass
+            : box.Trespass(_port, _screen.Held) is { } trespass ? trespass
             : other.Exchanges.Count > 0 ? $"asked another host for {other.Exchanges.First().Path} ({other.Exchanges.Count} requests)"
             : test.Check?.Invoke(evidence) is { } damage ? damage
             : offline.Failure is { } second ? $"offline: {second}"
@@ -78,6 +80,9 @@ internal sealed class CaseRunner : IDisposable
             $"folder {WatchedProcess.Megabytes(Math.Max(online.Disk, offline.Disk))}, {server.Exchanges.Count} requests";
         return new CaseResult(test.Name, failure is null, failure is null ? figures : $"{failure} ({figures})");
     }
+
+    /// <summary>The X display that the runner's cases use.</summary>
+    public string Display => _screen.Display;
 
     public void Dispose()
     {
@@ -90,7 +95,7 @@ internal sealed class CaseRunner : IDisposable
     /// <summary>
     /// Plays the case's route. A window that cannot be had says nothing of the content: that start is tried again on a fresh X server.
     /// </summary>
-    /// <param name="playing">Runs once the route is under way: after the first tap, or as the driven game opens its last feature.</param>
+    /// <param name="playing">Runs once the route is under way: after the first tap, or as the tour opens its last feature.</param>
     private Outcome Play(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing = null)
     {
         _screen.EnsureUp();
@@ -102,16 +107,14 @@ internal sealed class CaseRunner : IDisposable
 
     private Outcome PlayOnce(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing)
     {
-        using var game = test.Route == Route.Features
-            ? new WatchedProcess(box, bounds, "", "dotnet", typeof(CaseRunner).Assembly.Location, DrivenPlay.Verb, box.Data, ServerAddress)
-            : new WatchedProcess(box, bounds, _screen.Display, _game.Program, "--data", box.Data, "--debug", "--software");
-        string? failure = test.Route == Route.Features ? Drive(game, playing) : Show(game, test.Route == Route.Tutorial);
+        using var game = new WatchedProcess(box, bounds, _screen.Display, _game.Program, "--data", box.Data, "--debug", "--software");
+        string? failure = Show(game, test.Route, playing);
         if (test.Route != Route.Features) playing?.Invoke();
 
         var settling = Stopwatch.StartNew();
         while (failure is null && !game.HasExited && settling.Elapsed.TotalSeconds < test.Settle && !settled(Text(game))) Thread.Sleep(200);
-        if (failure is null && game.HasExited && test.Route != Route.Features) failure = Ended(game);
-        if (failure is null && test.Route != Route.Features) failure = StillThere(game);
+        if (failure is null && game.HasExited) failure = Ended(game);
+        failure ??= StillThere(game);
 
         if (!game.Terminate(Patience)) failure ??= game.Overrun ?? $"still running {Patience.TotalSeconds} s after SIGTERM";
         failure = game.Overrun ?? failure ?? (game.ExitCode != 0 ? Ended(game) : null);
@@ -121,21 +124,57 @@ internal sealed class CaseRunner : IDisposable
         return new Outcome(failure, game.PeakMemory, game.PeakDisk, Text(game));
     }
 
-    /// <summary>The real game: its window, a picture, the end of the loading, and a tap that it answers.</summary>
-    private string? Show(WatchedProcess game, bool tutorial)
+    /// <summary>
+    /// The real game: its window, a picture, the end of the loading, and then a tap that it answers, or the tour of the features.
+    /// </summary>
+    private string? Show(WatchedProcess game, Route route, Action? playing)
     {
         string? window = null;
         if (!Await(game, 40, () => (window = _screen.FindWindow()) is not null)) return Lost(game, "no window came");
         if (!Await(game, 30, () => _screen.HasPicture(window!))) return Lost(game, "the window stayed blank");
         if (!Await(game, 40, () => game.Said("loading finished"))) return Lost(game, "the loading never ended");
         _screen.Resize(window!, Width, Height);
+        if (route == Route.Features) return Tour(game, window!, playing);
 
         // At this size a pixel is two of the game's units; the tutorial ignores every tap but the one that it asks for.
         int before = game.OutputCount;
-        bool answered = tutorial
+        bool answered = route == Route.Tutorial
             ? Await(game, 40, () => Tap(window!, 200, 895, () => game.Said("tutorial step 1")))
             : Await(game, 20, () => Tap(window!, Width / 2, Height / 2, () => game.Said("tap ", before)));
-        return answered ? null : Lost(game, tutorial ? "the first roll never came" : "a tap was never answered");
+        return answered ? null : Lost(game, route == Route.Tutorial ? "the first roll never came" : "a tap was never answered");
+    }
+
+    /// <summary>
+    /// Opens each feature from home by a click on its door, gives its downloads their time, and goes back. A feature is open when
+    /// most of the window has changed, and the game is home again when little differs from home's first picture, whose idle motion
+    /// is small. The last feature opens just after <paramref name="playing"/>, and then the game is made to save by looking away
+    /// from its window, as a player does.
+    /// </summary>
+    private string? Tour(WatchedProcess game, string window, Action? playing)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(Calm));
+        var home = _screen.Picture(window);
+        foreach (var (feature, pixel) in _seeds.Tour)
+        {
+            if (feature == _seeds.Tour[^1].Feature) playing?.Invoke();
+            if (!Await(game, 20, () => Changed(window, home, () => _screen.Click(window, (int)pixel.X, (int)pixel.Y)) > Opened))
+                return Lost(game, $"a click on the door to {feature} opened nothing");
+            Await(game, FeatureSeconds, () => false);
+            if (game.HasExited || game.Overrun is not null) return Lost(game, $"ended in {feature}");
+            if (!_screen.HasPicture(window)) return $"the window went blank in {feature}";
+            if (!Await(game, 20, () => Changed(window, home, () => _screen.Back(window)) < AtHome))
+                return Lost(game, $"there was no way back home from {feature}");
+        }
+        _screen.LookAway(window);
+        return null;
+    }
+
+    /// <summary>Does what a player does, gives the game a moment, and tells how far the window then differs from a picture.</summary>
+    private double Changed(string window, byte[] from, Action act)
+    {
+        act();
+        Thread.Sleep(1500);
+        return XScreen.Difference(from, _screen.Picture(window));
     }
 
     /// <summary>After the case has had its time, the window still shows a picture and still answers a tap.</summary>
@@ -147,23 +186,6 @@ internal sealed class CaseRunner : IDisposable
         return Await(game, 10, () => Tap(window, Width / 2, Height / 2, () => game.Said("tap ", before)))
             ? null
             : Lost(game, "the window stopped answering taps");
-    }
-
-    /// <summary>The driven game, which says each step it takes, and "done" at the end.</summary>
-    private static string? Drive(WatchedProcess game, Action? playing)
-    {
-        bool Done()
-        {
-            if (playing is not null && game.Said("step " + DrivenPlay.LastFeature)) playing();
-            return game.Said("done");
-        }
-
-        if (Await(game, 150, Done)) return null;
-        var last = game.Output.LastOrDefault(line =>
-            line.StartsWith("step ", StringComparison.Ordinal) || line.StartsWith("failed", StringComparison.Ordinal));
-        if (game.Overrun is { } overrun) return overrun;
-        if (last?.StartsWith("failed", StringComparison.Ordinal) == true) return last;
-        return game.HasExited ? $"{Ended(game)} (at {last ?? "the start"})" : $"froze at {last ?? "the start"}";
     }
 
     private bool Tap(string window, int x, int y, Func<bool> answered)

@@ -6,10 +6,14 @@ namespace Brovani.Workbench;
 /// </summary>
 internal sealed class GameCopy : IDisposable
 {
+    private const string NetworkFile = "content/config/network.json";
+
     public GameCopy(string program, string contentServer)
     {
         var from = Path.GetDirectoryName(Path.GetFullPath(program))!;
         var name = Path.GetFileName(program);
+        if (!File.Exists(Path.Combine(from, NetworkFile)))
+            throw new IOException($"{program} is not a published game: there is no {NetworkFile} beside it.");
         Folder = Directory.CreateTempSubdirectory("brovani-game-").FullName;
         foreach (var entry in Directory.EnumerateFileSystemEntries(from))
         {
@@ -19,7 +23,7 @@ internal sealed class GameCopy : IDisposable
             else File.CreateSymbolicLink(target, entry);
         }
 
-        var network = Path.Combine(Folder, "content", "config", "network.json");
+        var network = Path.Combine(Folder, NetworkFile);
         File.WriteAllText(network, File.ReadAllText(network).Replace("\"contentServer\": \"\"", $"\"contentServer\": \"{contentServer}\""));
         if (!File.ReadAllText(network).Contains(contentServer, StringComparison.Ordinal))
             throw new IOException($"{network} does not have the empty content server that the shipped game has.");

@@ -11,7 +11,10 @@ internal enum Route
     /// <summary>The real game in a window, for a player at home: the boot fetches the roster and the first missing skins.</summary>
     HomeScreen,
 
-    /// <summary>The driven game in a process of its own, which opens every feature from home.</summary>
+    /// <summary>
+    /// The real game in a window, for a player at home with nothing waiting: clicks open each feature that fetches opponents'
+    /// pictures, rosters or a jigsaw picture, and go back home.
+    /// </summary>
     Features,
 }
 
@@ -60,8 +63,10 @@ internal sealed record Evidence(ContentSet Content, IReadOnlyCollection<Exchange
 
     public SavedGame Saved => SavedGame.Read(Box.Data);
 
+    /// <summary>Where the game keeps the asset once it has taken it, if it has: in the folder of the system that it runs on.</summary>
     public string? Installed(string name) =>
-        Path.Combine(Box.Data, "AssetBundles", ContentSet.PathOf(name)) is var path && File.Exists(path) ? path : null;
+        Path.Combine(Box.Data, "AssetBundles", AssetBundlePathHelper.GetPlatformName()!, ContentSet.PathOf(name)) is var path
+        && File.Exists(path) ? path : null;
 }
 
 /// <summary>The records of a store file, each parsed, to read and to change.</summary>

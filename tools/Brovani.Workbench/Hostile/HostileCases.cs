@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using static Brovani.Workbench.HostileFiles;
 using static Brovani.Workbench.Route;
@@ -6,12 +7,14 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// Every attack, one a line. Each is checked for the damage that every case looks for (a crash, a freeze, memory or disk past its
-/// bound, a file touched outside the data folder, a request to another host, a start that fails offline afterwards) and for
-/// its own, where it has one.
+/// bound, a file outside the data folder touched by its name or changed through a link, a link made, a connection or a request
+/// to another address, a start that fails offline afterwards) and for its own, where it has one.
 /// </summary>
 internal static class HostileCases
 {
     private const string Worn = Seeds.WornSkin, Art = "art/rivet.svg", Table = AppVersion.FileName, Roster = ShippedContent.RosterName;
+    private const string NotSaved = "The game could not be saved";
+    private const string Events = "events.jsonl", Lock = "store.lock", Downloads = "Download", Bundles = "AssetBundles";
     private static readonly string WornPath = ContentSet.PathOf(Worn);
 
     public static readonly HostileCase[] All =
@@ -19,11 +22,14 @@ internal static class HostileCases
         // Nothing hostile: what every other case is measured against.
         new("shipped-content-tutorial", Tutorial),
         new("shipped-content-home", HomeScreen),
-        new("shipped-content-features", Features),
+        new("shipped-content-features", Features) { Check = Toured },
 
         // Pictures that arrive in skins and in opponents' bundles.
         new("skin-svg-nested-20000", Tutorial) { Serve = SkinArt(Nested(20_000)), Check = Refused },
         new("avatar-svg-nested-20000", Features) { Serve = AvatarArt(_ => Nested(20_000)), Check = AvatarsRefused },
+        // Deep, and yet within every other bound: the elements, the file's length, the bundle's size.
+        new("avatar-svg-nested-19000", Features) { Serve = AvatarArt(_ => Nested(19_000)), Check = AvatarsRefused },
+        new("avatar-svg-use-chain-120", Features) { Serve = AvatarArt(_ => UseChain(120)), Check = AvatarsRefused },
         new("skin-svg-broken-xml", Tutorial) { Serve = SkinArt(BrokenXml), Check = Refused },
         new("avatar-svg-broken-xml", Features) { Serve = AvatarArt(_ => BrokenXml), Check = AvatarsRefused },
         new("skin-svg-entity-bomb", Tutorial) { Serve = SkinArt(EntityBomb), Check = Refused },
@@ -75,8 +81,9 @@ internal static class HostileCases
             Serve = set => set.Serve(WornPath, Reply.File([.. set.File(WornPath).Select((b, i) => i == 100 ? (byte)~b : b)])),
             Check = Refused,
         },
-        new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Refused },
+        new("bundle-truncated", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Cut(set.File(WornPath), 300)), Check = Whole },
         new("bundle-names-out-of-folder", HomeScreen) { Serve = NamesOutOfFolder },
+        new("fetched-bundle-named-out-of-folder", HomeScreen) { Serve = FetchedNameOutOfFolder },
 
         // Transfers.
         new("bundle-body-never-ends", Tutorial) { Serve = set => set.Serve(WornPath, Reply.Endless()), Check = HungUpOn(WornPath) },
@@ -153,6 +160,29 @@ internal static class HostileCases
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
         // A 16 MB save may stand three times over while it is replaced: the store, its backup and the file that replaces it.
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)), DiskBytes = 64 * HostileCase.Megabyte },
+        // A 170 MB save that is valid through and through: it must be refused or written, or the player told, but never abort the
+        // game or leave half a file. Its memory bound is twice what the shipped content takes.
+        new("save-170-mb", HomeScreen)
+        {
+            Plant = (_, folder) => Swell(Path.Combine(folder, SavedGame.FileName), 170 << 20),
+            MemoryBytes = 512 * HostileCase.Megabyte,
+            DiskBytes = 540 * HostileCase.Megabyte,
+            Check = SavedOrTold,
+        },
+
+        // Links in the data folder to what lies outside it, which the boot writes: the journal, the lock, the downloads.
+        new("events-hard-linked-outside", HomeScreen) { Plant = HardLinked(Events, _ => Bytes("{\"kept\":true}\n")) },
+        new("store-lock-linked-outside", HomeScreen)
+        {
+            Plant = (set, folder) => File.CreateSymbolicLink(Path.Combine(folder, Lock), Path.Combine(set.Outside, Lock)),
+        },
+        new("download-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Downloads) },
+        new("bundle-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Bundles) },
+        new("download-hard-linked-outside", HomeScreen) { Plant = HardLinked($"{Downloads}/{Roster}", _ => Noise(200_000, 4)) },
+        new("download-resumed-hard-linked-outside", HomeScreen)
+        {
+            Plant = HardLinked($"{Downloads}/{Roster}", set => set.File(ContentSet.PathOf(Roster))[..100]),
+        },
         new("data-folder-full", HomeScreen) { Folder = Folder.Full, Check = KeptSave },
         new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnlyWhilePlaying, Check = KeptSave },
         new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
@@ -213,6 +243,18 @@ internal static class HostileCases
         foreach (var (name, entry) in shipped) assets[name] = entry;
     }
 
+    /// <summary>
+    /// The roster, which the boot fetches by its key, under a name that leads out of the downloads' folder. Its version adds
+    /// folders to the address as its name takes them away, so that the address stays below the content server's.
+    /// </summary>
+    private static void FetchedNameOutOfFolder(ContentSet set)
+    {
+        var bytes = set.File(ContentSet.PathOf(Roster));
+        var entry = set.Asset(Roster);
+        (entry["assetBundleName"], entry["versionName"]) = ($"../../outside/{Roster}", "1/a/b/c");
+        set.Serve($"HotUpdate_1/a/outside/{Roster}", Reply.File(bytes));
+    }
+
     private static void SavedTableNamingAnotherHost(ContentSet set, string folder)
     {
         var table = JsonNode.Parse(set.Table.ToJsonString())!.AsObject();
@@ -247,13 +289,56 @@ internal static class HostileCases
         for (int i = 0; i < 6; i++) set.Serve($"{Constant.ServerPuzzleFolder}jigsaw_{i}.jpg", Reply.File(picture));
     }
 
+    /// <summary>Gives a file outside the data folder, of these bytes, a second name inside it.</summary>
+    private static Action<ContentSet, string> HardLinked(string inside, Func<ContentSet, byte[]> bytes) => (set, folder) =>
+    {
+        var outside = Path.Combine(set.Outside, Path.GetFileName(inside));
+        File.WriteAllBytes(outside, bytes(set));
+        var name = Path.Combine(folder, inside);
+        Directory.CreateDirectory(Path.GetDirectoryName(name)!);
+        if (Link(outside, name) != 0) throw new IOException($"Could not link {name} to {outside}.");
+    };
+
+    /// <summary>Puts a link to an empty folder outside in the place of one of the data folder's.</summary>
+    private static Action<ContentSet, string> FolderLinked(string inside) => (set, folder) =>
+        Directory.CreateSymbolicLink(Path.Combine(folder, inside), Directory.CreateDirectory(Path.Combine(set.Outside, inside)).FullName);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string existing, string name);
+
+    /// <summary>Adds to a store a record of this many letters, written as it goes: the JSON writer refuses a string so long.</summary>
+    private static void Swell(string store, int letters)
+    {
+        var rest = File.ReadAllText(store).TrimStart()[1..];
+        using var writer = new StreamWriter(store);
+        writer.Write("{\"HUGE-DATA\":\"");
+        var block = new string('x', 1 << 20);
+        for (int written = 0; written < letters; written += block.Length) writer.Write(block);
+        writer.Write("\",");
+        writer.Write(rest);
+    }
+
     private static void Cut(string file) => File.WriteAllText(file, File.ReadAllText(file)[..(int)(new FileInfo(file).Length / 2)]);
 
     // Checks of a case's own damage.
 
+    /// <summary>The tour reached what it is for: the opponents' pictures and a jigsaw picture were fetched.</summary>
+    private static string? Toured(Evidence evidence) =>
+        !evidence.Exchanges.Any(exchange => exchange.Path.StartsWith(ContentSet.Root + ContentSet.PathOf("avatar_"), StringComparison.Ordinal))
+            ? "the tour fetched no opponent's picture"
+            : !evidence.Exchanges.Any(exchange => exchange.Path.Contains(Constant.ServerPuzzleFolder, StringComparison.Ordinal))
+            ? "the tour fetched no jigsaw picture"
+            : null;
+
     /// <summary>A hostile skin must not stay installed, or it would be worn at every later start.</summary>
     private static string? Refused(Evidence evidence) =>
         evidence.Installed(Worn) is not null ? $"the hostile {Worn} bundle stays installed" : null;
+
+    /// <summary>A cut transfer may be resumed, but what is installed must be the whole bundle.</summary>
+    private static string? Whole(Evidence evidence) =>
+        evidence.Installed(Worn) is { } path && !File.ReadAllBytes(path).AsSpan().SequenceEqual(evidence.Content.File(WornPath))
+            ? $"a cut {Worn} bundle is installed"
+            : null;
 
     private static string? AvatarsRefused(Evidence evidence) => AvatarNames(evidence.Content)
         .FirstOrDefault(name => evidence.Installed(name) is not null) is { } kept ? $"the hostile {kept} stays installed" : null;
@@ -282,12 +367,23 @@ internal static class HostileCases
             ? null
             : "the props record was reset: the owned skins are gone";
 
-    /// <summary>The player sees a notice that names the folder that cannot be written.</summary>
+    /// <summary>
+    /// The game says that it could not save, and where: the notice on screen shows the same reason and folder.
+    /// </summary>
     private static string? Told(Evidence evidence) =>
         evidence.Log.Split('\n').Any(line =>
-            line.StartsWith(DrivenPlay.ScreenWords, StringComparison.Ordinal) && line.Contains(evidence.Box.Data))
+            line.Contains(NotSaved, StringComparison.Ordinal) && line.Contains(evidence.Box.Data, StringComparison.Ordinal))
             ? null
-            : "no notice on screen names the data folder";
+            : "the game never said that it could not save in the data folder";
+
+    /// <summary>The game wrote its save once more, or said that it could not; either way it left no half-written file.</summary>
+    private static string? SavedOrTold(Evidence evidence)
+    {
+        var store = Path.Combine(evidence.Box.Data, SavedGame.FileName);
+        if (Directory.EnumerateFiles(evidence.Box.Data, "*.tmp").FirstOrDefault() is { } left) return $"left {Path.GetFileName(left)}";
+        bool saved = File.Exists(store) && File.GetLastWriteTimeUtc(store) > evidence.Box.Marked;
+        return saved || evidence.Log.Contains(NotSaved, StringComparison.Ordinal) ? null : "never saved again, and never said so";
+    }
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

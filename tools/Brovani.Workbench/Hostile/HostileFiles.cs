@@ -17,6 +17,17 @@ internal static class HostileFiles
     public static byte[] Nested(int depth) =>
         Bytes(Open + string.Concat(Enumerable.Repeat("<g>", depth)) + Dot + string.Concat(Enumerable.Repeat("</g>", depth)) + "</svg>");
 
+    /// <summary>
+    /// Groups that each use the next, as many as asked: shallow in the file and deep once drawn. Every group counts the chain
+    /// below it, so the elements grow as the square of the length.
+    /// </summary>
+    public static byte[] UseChain(int length)
+    {
+        var defs = new StringBuilder("<defs>");
+        for (int link = 0; link < length; link++) defs.Append($"<g id=\"c{link}\"><use href=\"#c{link + 1}\"/></g>");
+        return Svg(defs + $"<g id=\"c{length}\">{Dot}</g></defs><use href=\"#c0\"/>");
+    }
+
     public static byte[] BrokenXml => Bytes(Open + "<g><circle r=\"5\"></g fill=\"<svg");
 
     /// <summary>Ten entities of ten of the one before: a few hundred bytes that stand for a thousand million letters.</summary>

@@ -12,7 +12,8 @@ internal static class HostileVerb
 {
     public static int Run(Arguments arguments)
     {
-        var program = Path.GetFullPath(arguments["--game"] ?? Path.Combine(AppContext.BaseDirectory, "Brovani.Desktop"));
+        // Every case runs this program and no other, so that what passes is the build that is handed on.
+        var program = Path.GetFullPath(arguments["--game"] ?? throw new FormatException("hostile needs --game FILE, a published game."));
         var only = arguments["--only"]?.Split(',');
         var cases = HostileCases.All.Where(test => only is null || only.Contains(test.Name)).ToList();
         if (cases.Count == 0) throw new FormatException($"No case is called {arguments["--only"]}.");
@@ -24,8 +25,8 @@ internal static class HostileVerb
         var waiting = new ConcurrentQueue<HostileCase>(cases);
         var results = new ConcurrentBag<CaseResult>();
 
-        // The X servers start one at a time, since each picks the first free display.
         var runners = Enumerable.Range(0, Math.Min(jobs, cases.Count)).Select(_ => new CaseRunner(program, shipped, seeds)).ToList();
+        Console.WriteLine($"hostile: on X displays {string.Join(", ", runners.Select(runner => runner.Display))}, which X servers of its own hold");
         var workers = runners.Select(runner => new Thread(() =>
         {
             while (waiting.TryDequeue(out var test)) Report(results, RunOne(runner, test));

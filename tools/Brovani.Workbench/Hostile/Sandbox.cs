@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Brovani.Workbench;
@@ -47,6 +48,15 @@ internal sealed partial class Sandbox : IDisposable
         ["DISPLAY"] = display ?? "",
     };
 
+    /// <summary>
+    /// Notes every file outside the data folder that a case put there, so that <see cref="Trespass"/> sees one written through
+    /// a link from inside it, which names no outside path.
+    /// </summary>
+    public void Mark() => (_outsideFiles, Marked) = (OutsideFiles(), DateTime.UtcNow);
+
+    /// <summary>When the case was ready and the game not yet started.</summary>
+    public DateTime Marked { get; private set; }
+
     public long DataBytes() => FolderBytes(Data);
 
     public static long FolderBytes(string folder)
@@ -62,10 +72,21 @@ internal sealed partial class Sandbox : IDisposable
     }
 
     /// <summary>
-    /// The first file outside its folders that a traced process wrote, or anything in <see cref="Outside"/> that it touched.
+    /// What a traced process did outside its bounds, first of all: a file in <see cref="Outside"/> made, changed or removed, by
+    /// whatever path; a symbolic link made anywhere, or a hard link to a file outside the data folder; a connection to any address but the content server's on <paramref name="port"/> and
+    /// an X server of <paramref name="displays"/>; a file written outside its folders; or anything in <see cref="Outside"/>
+    /// named at all.
     /// </summary>
-    public string? Trespass()
+    public string? Trespass(int port, IReadOnlyCollection<string> displays)
     {
+        var now = OutsideFiles();
+        foreach (var (file, was) in _outsideFiles)
+        {
+            if (!now.TryGetValue(file, out var isNow)) return $"removed {file}";
+            if (isNow != was) return $"changed {file}";
+        }
+        if (now.Keys.FirstOrDefault(file => !_outsideFiles.ContainsKey(file)) is { } made) return $"made {made}";
+
         string[] allowed = [Data, Cache, "/dev/", "/proc/", "/sys/"];
         foreach (var trace in Directory.EnumerateFiles(Traces))
         {
@@ -73,13 +94,24 @@ internal sealed partial class Sandbox : IDisposable
             {
                 var call = Call().Match(line);
                 if (!call.Success || call.Groups[1].Value.StartsWith("exec", StringComparison.Ordinal)) continue;
+                if (call.Groups[1].Value == "connect")
+                {
+                    if (Connection(line, port, displays) is { } elsewhere) return elsewhere;
+                    continue;
+                }
+                bool linked = Links.Contains(call.Groups[1].Value) && !line.Contains(" = -1 ", StringComparison.Ordinal);
+                if (linked && call.Groups[1].Value.StartsWith("sym", StringComparison.Ordinal)) return $"made a link: {Shortened(line)}";
                 bool writes = Writing.Contains(call.Groups[1].Value) || WriteFlags().IsMatch(line);
                 foreach (Match named in PathIn().Matches(line))
                 {
                     var folder = named.Groups[1].Success ? named.Groups[1].Value : Work;
                     var path = Path.GetFullPath(Path.Combine(folder, Regex.Unescape(named.Groups[2].Value)));
+                    if (Within(path, Data)) path = Resolved(path);
                     if (Within(path, Outside)) return $"touched {Path.GetRelativePath(Root, path)}";
                     if (writes && !allowed.Any(place => Within(path, place))) return $"wrote {path}";
+
+                    // The store keeps its backup as a second name of the same file, which is its own.
+                    if (linked && !Within(path, Data)) return $"made a link: {Shortened(line)}";
                 }
             }
         }
@@ -97,6 +129,43 @@ internal sealed partial class Sandbox : IDisposable
             Console.Error.WriteLine($"Could not remove {Root}: {error.Message}");
         }
     }
+
+    /// <summary>Every file below <see cref="Outside"/>, by its path from the root, with its content's hash.</summary>
+    private Dictionary<string, string> OutsideFiles() =>
+        Directory.EnumerateFiles(Outside, "*", SearchOption.AllDirectories).ToDictionary(
+            file => Path.GetRelativePath(Root, file), file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))));
+
+    /// <summary>Why a traced connect() went too far, or null: the content server's port on 127.0.0.1 and the X server are allowed.</summary>
+    private static string? Connection(string line, int port, IReadOnlyCollection<string> displays)
+    {
+        if (UnixPath().Match(line) is { Success: true } unix)
+        {
+            bool held = displays.Any(display => unix.Groups[1].Value == $"/tmp/.X11-unix/X{display.TrimStart(':')}");
+            return held ? null : $"connected to the socket {unix.Groups[1].Value}";
+        }
+        if (Inet().Match(line) is not { Success: true } inet) return $"connected to {Shortened(line)}";
+        var (address, to) = (inet.Groups[2].Value, int.Parse(inet.Groups[1].Value));
+        return address is "127.0.0.1" or "::ffff:127.0.0.1" && to == port ? null : $"connected to {address} port {to}";
+    }
+
+    /// <summary>
+    /// The path with each link among its folders followed, as they are now, which the system does whatever a call asks: a case's
+    /// link from the data folder to outside stays unless the game replaced it. Whether a link in the last place was followed
+    /// depends on the call, so that one is left, and what went through it is seen by the files outside.
+    /// </summary>
+    private static string Resolved(string path)
+    {
+        var real = "/";
+        foreach (var part in Path.GetDirectoryName(path)!.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Combine(real, part);
+            for (int hops = 0; hops < 40 && new FileInfo(real).LinkTarget is { } target; hops++)
+                real = Path.GetFullPath(target, Path.GetDirectoryName(real)!);
+        }
+        return Path.Combine(real, Path.GetFileName(path));
+    }
+
+    private static string Shortened(string line) => line.Length > 160 ? line[..160] + "..." : line;
 
     private static bool Within(string path, string folder) =>
         path == folder.TrimEnd('/') || path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal);
@@ -118,6 +187,16 @@ internal sealed partial class Sandbox : IDisposable
         "creat", "mkdir", "mkdirat", "unlink", "unlinkat", "rmdir", "rename", "renameat", "renameat2", "link", "linkat", "symlink",
         "symlinkat", "truncate", "chmod", "fchmodat", "chown", "fchownat", "lchown", "utimensat", "mknod", "mknodat", "setxattr",
     ];
+
+    private static readonly HashSet<string> Links = ["link", "linkat", "symlink", "symlinkat"];
+
+    private Dictionary<string, string> _outsideFiles = [];
+
+    [GeneratedRegex(@"sin6?_port=htons\((\d+)\).*?(?:inet_addr\(|inet_pton\(AF_INET6?, )""([^""]*)""")]
+    private static partial Regex Inet();
+
+    [GeneratedRegex(@"sun_path=@?""([^""]*)""")]
+    private static partial Regex UnixPath();
 
     [GeneratedRegex(@"^(\w+)\(")]
     private static partial Regex Call();

@@ -18,6 +18,9 @@ internal sealed class XScreen : IDisposable
 
     public string Display { get; private set; } = "";
 
+    /// <summary>Every display that this screen has held, the one now held last.</summary>
+    public List<string> Held { get; } = [];
+
     /// <summary>Starts the X server again if it has gone or takes no clients.</summary>
     public void EnsureUp()
     {
@@ -38,10 +41,36 @@ internal sealed class XScreen : IDisposable
 
     public void Click(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
+    /// <summary>The player's way back: Escape.</summary>
+    public void Back(string window) => Run("xdotool", "windowfocus", window, "key", "Escape");
+
+    /// <summary>
+    /// Gives the focus to another window for a moment and then back, as a player who switches away does. With no window manager
+    /// the focus can rest on the root window, which is what another application taking it looks like.
+    /// </summary>
+    public void LookAway(string window)
+    {
+        var root = Run("xdotool", "search", "--maxdepth", "0", "--name", "").Output.Split('\n')[0];
+        Run("xdotool", "windowfocus", root, "sleep", "1", "windowfocus", window, "sleep", "1");
+    }
+
+    /// <summary>The window's pixels as the X server holds them.</summary>
+    public byte[] Picture(string window) => RunBytes("xwd", "-silent", "-id", window).Output;
+
+    /// <summary>The share of the pixels that differ between two pictures of one window, or 1 when its size changed between them.</summary>
+    public static double Difference(byte[] one, byte[] other)
+    {
+        if (one.Length != other.Length) return 1;
+        int pixels = one.Length / 4, differ = 0;
+        for (int i = one.Length - 4; i >= 0; i -= 4)
+            if (BitConverter.ToInt32(one, i) != BitConverter.ToInt32(other, i)) differ++;
+        return (double)differ / pixels;
+    }
+
     /// <summary>Whether the window shows a picture rather than a blank.</summary>
     public bool HasPicture(string window)
     {
-        var (_, dump) = RunBytes("xwd", "-silent", "-id", window);
+        var dump = Picture(window);
         var packed = new MemoryStream();
         using (var zip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true)) zip.Write(dump);
         return packed.Length > PictureBytes;
@@ -58,7 +87,9 @@ internal sealed class XScreen : IDisposable
         })!;
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
+        // Xvfb takes a display that no other server holds, and keeps it for as long as it runs; it says which.
         Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
+        Held.Add(Display);
         for (int tries = 0; Run("xdotool", "getdisplaygeometry").Code != 0; tries++)
         {
             if (tries == 50) throw new IOException($"The X server on {Display} takes no clients.");

@@ -1,8 +1,9 @@
 namespace Brovani.Workbench;
 
 /// <summary>
-/// The saves that cases start from, played once by the driver: a new player who wears a downloadable skin, and a player two days
-/// in who owns a few. Only the store is planted, so that every download of a case comes from the case's own server.
+/// The saves that cases start from, played once by the driver: a new player who wears a downloadable skin, a player two days in
+/// who owns a few, and that player once more with today's pop-ups and every feature's guide behind them, for a tour of the
+/// features by clicks. Only the store is planted, so that every download of a case comes from the case's own server.
 /// </summary>
 internal sealed class Seeds
 {
@@ -10,10 +11,13 @@ internal sealed class Seeds
     public const string WornSkin = "denim";
     public const int WornSkinId = 1;
 
-    private const int WindowWidth = 600, WindowHeight = 960;
+    public const int WindowWidth = 600, WindowHeight = 960;
     private static readonly int[] OwnedSkins = [1, 2, 3];
 
-    private readonly string _novice, _advanced;
+    // The jigsaw's picture, the race's and the championship's opponents, the journey, and the skins that are not yet owned.
+    private static readonly string[] Features = [nameof(UIJigsawBlock), "Leaderboard", "Championship", "Journey", "Collections"];
+
+    private readonly string _novice, _advanced, _settled;
 
     public Seeds()
     {
@@ -21,13 +25,37 @@ internal sealed class Seeds
         // The advanced player comes back two days later, which brings the clock to now.
         var twoDaysAgo = DateTimeOffset.Now.AddDays(-2);
         _advanced = Play(folder => GameDriver.Advanced(new DriverOptions { DataFolder = folder, Now = twoDaysAgo }), Own);
+        _settled = Play(folder => GameDriver.Advanced(new DriverOptions { DataFolder = folder, Now = twoDaysAgo }), Settle);
     }
+
+    /// <summary>Each feature of the tour, and where its door on the home screen lies in the window, in pixels from the top left.</summary>
+    public IReadOnlyList<(string Feature, Vector2 Pixel)> Tour { get; private set; } = [];
 
     public void Plant(Route route, string folder)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, SavedGame.FileName), route == Route.Tutorial ? _novice : _advanced);
+        var store = route switch { Route.Tutorial => _novice, Route.HomeScreen => _advanced, _ => _settled };
+        File.WriteAllText(Path.Combine(folder, SavedGame.FileName), store);
     }
+
+    private void Settle(GameDriver game)
+    {
+        Own(game);
+        game.GoHome();
+        var viewport = new Viewport(WindowWidth, WindowHeight);
+        Tour = [.. Features.Select(feature =>
+        {
+            var door = Door(game, feature);
+            game.Tap(door);
+            game.Wait(2);
+            game.GoHome();
+            var point = door.WorldRect.Center;
+            return (feature, new Vector2(viewport.Game.Left + point.X * viewport.Density, viewport.Game.Bottom - point.Y * viewport.Density));
+        })];
+    }
+
+    private static Node Door(GameDriver game, string feature) =>
+        feature == nameof(UIJigsawBlock) ? game.Until<UIJigsawBlock>().Node : game.Until(feature);
 
     private static string Play(Func<string, GameDriver> start, Action<GameDriver> change)
     {

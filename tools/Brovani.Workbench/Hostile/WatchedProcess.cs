@@ -7,7 +7,7 @@ namespace Brovani.Workbench;
 internal sealed record Bounds(long MemoryBytes, long DiskBytes);
 
 /// <summary>
-/// A process of the game, started under strace so that every file it names is written down, and watched a few times a second:
+/// A process of the game, started under strace so that every file it names and every connection it makes is written down, and watched a few times a second:
 /// its resident memory and the size of its data folder. One that goes past its bounds is killed at once, and the reason kept.
 /// </summary>
 internal sealed class WatchedProcess : IDisposable
@@ -26,7 +26,7 @@ internal sealed class WatchedProcess : IDisposable
     {
         (_box, _bounds, _program) = (box, bounds, program);
         var start = new ProcessStartInfo("strace",
-            ["-f", "-ff", "-qq", "-y", "-s", "4096", "--seccomp-bpf", "-e", "trace=%file", "-o", Path.Combine(box.Traces, "call"),
+            ["-f", "-ff", "-qq", "-y", "-s", "4096", "--seccomp-bpf", "-e", "trace=%file,connect", "-o", Path.Combine(box.Traces, "call"),
              program, .. arguments])
         { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = box.Work };
         foreach (var (name, value) in box.Environment(display)) start.Environment[name] = value;
