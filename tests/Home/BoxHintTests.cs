@@ -47,4 +47,22 @@ public sealed class BoxHintTests
         var screen = UIRoot.Instance.Overlays.WorldRect;
         Assert.True(screen.Contains(label.WorldRect.Min) && screen.Contains(label.WorldRect.Max), "The label runs off the screen.");
     }
+
+    [Fact]
+    public void The_box_hint_after_a_journey_level_waits_for_its_result()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 60);
+        game.Model<ISessionModel>().SessionData.currentSession = GameManager.Instance.config.session.sessionCount;
+        game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 });
+        game.Until("LEVEL COMPLETE*");
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Step();
+            Assert.False(game.Sees<GiftTips>(), "The hint lies over the level's result.");
+        }
+
+        game.Tap("OK");
+        game.Until<GiftTips>();
+        Assert.False(game.Sees<UIMiniMVPPanel>());
+    }
 }
