@@ -117,6 +117,23 @@ public sealed class BridgeTests
         Assert.False(game.Sees<BannerStrip>());
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_thanks_rests_clear_of_the_tables_buttons(int width, int height)
+    {
+        using var game = GameDriver.Home();
+        game.Resize(width, height);
+        game.Tap("SOLO");
+        game.Until<UIGamePanel>();
+        var roll = game.Until("ROLL").GetComponentInParent<Button>()!.Node.WorldRect;
+        Bridge.ShowRateToast();
+        game.Until("Thank you*");
+        game.Wait(.5f);
+
+        var toast = game.All<NativeToast>().Single().Node.WorldRect;
+        Assert.False(toast.Overlaps(roll), $"The toast at {toast} covers ROLL at {roll}.");
+    }
+
     [Fact]
     public void The_gift_hint_plays_and_hides_itself_each_time()
     {

@@ -16,8 +16,8 @@ public sealed class UIMiniMVPPanelData : UIPanelData
     public Action? Callback { get; init; }
 }
 
-/// <summary>The result of a journey level. A lost one can be replayed from here.</summary>
-public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>
+/// <summary>The result of a journey level, a moment that the box hint waits for. A lost one can be replayed from here.</summary>
+public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>, IMomentPanel
 {
     private const float CountSeconds = .33f, HideSeconds = .2f, CoverSeconds = .15f;
 
