@@ -102,11 +102,10 @@ internal sealed partial class Sandbox : IDisposable
                 bool linked = Links.Contains(call.Groups[1].Value) && !line.Contains(" = -1 ", StringComparison.Ordinal);
                 if (linked && call.Groups[1].Value.StartsWith("sym", StringComparison.Ordinal)) return $"made a link: {Shortened(line)}";
                 bool writes = Writing.Contains(call.Groups[1].Value) || WriteFlags().IsMatch(line);
-                foreach (Match named in PathIn().Matches(line))
+                // readlink's second string is the link's text as read back, which names a place without touching it.
+                var named = PathIn().Matches(line).Take(call.Groups[1].Value.StartsWith("readlink", StringComparison.Ordinal) ? 1 : int.MaxValue);
+                foreach (var path in named.Select(Traced))
                 {
-                    var folder = named.Groups[1].Success ? named.Groups[1].Value : Work;
-                    var path = Path.GetFullPath(Path.Combine(folder, Regex.Unescape(named.Groups[2].Value)));
-                    if (Within(path, Data)) path = Resolved(path);
                     if (Within(path, Outside)) return $"touched {Path.GetRelativePath(Root, path)}";
                     if (writes && !allowed.Any(place => Within(path, place))) return $"wrote {path}";
 
@@ -153,6 +152,14 @@ internal sealed partial class Sandbox : IDisposable
     /// link from the data folder to outside stays unless the game replaced it. Whether a link in the last place was followed
     /// depends on the call, so that one is left, and what went through it is seen by the files outside.
     /// </summary>
+    /// <summary>A path as a traced call named it, with the links among its folders inside the data folder followed.</summary>
+    private string Traced(Match named)
+    {
+        var folder = named.Groups[1].Success ? named.Groups[1].Value : Work;
+        var path = Path.GetFullPath(Path.Combine(folder, Regex.Unescape(named.Groups[2].Value)));
+        return Within(path, Data) ? Resolved(path) : path;
+    }
+
     private static string Resolved(string path)
     {
         var real = "/";
