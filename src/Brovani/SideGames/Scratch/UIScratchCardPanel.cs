@@ -1,7 +1,10 @@
 namespace Brovani.SideGames;
 
-/// <summary>The scratch card opens without arguments.</summary>
-public sealed class UIScratchCardPanelData : UIPanelData;
+/// <summary>Who wants to hear of each card's end.</summary>
+public sealed class UIScratchCardPanelData : UIPanelData
+{
+    public Action? OnCloseCommonReward { get; init; }
+}
 
 /// <summary>Deals scratch cards while the player has any; two views take turns. A card is only spent once it is revealed.</summary>
 public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
@@ -71,6 +74,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
 
     private void EndCard(bool wasLast)
     {
+        Data.OnCloseCommonReward?.Invoke();
         if (wasLast) HideFunc();
         else SwitchCard();
     }

@@ -1,7 +1,10 @@
 namespace Brovani.SideGames;
 
-/// <summary>The wheel opens without arguments.</summary>
-public sealed class UIWheelPanelData : UIPanelData;
+/// <summary>Who wants to hear of each turn's end.</summary>
+public sealed class UIWheelPanelData : UIPanelData
+{
+    public Action? OnCloseCommonReward { get; init; }
+}
 
 /// <summary>The prize wheel: each turn spends one spin and pays the segment it stops on. It closes after the last spin.</summary>
 public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
@@ -50,6 +53,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
         UIRoot.CallBlockRaycast(true);
         TicketPrize.Pay(RewardData.WheelSpinId, _reward, wasLast =>
         {
+            Data.OnCloseCommonReward?.Invoke();
             if (wasLast) CloseSelf();
             else PrepareTurn();
         });

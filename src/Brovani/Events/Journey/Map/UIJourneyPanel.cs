@@ -193,9 +193,23 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         });
     }
 
-    private static void OnClickScratchCard() => PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI);
+    private void OnClickScratchCard() =>
+        PanelHub.OpenPanel<UIScratchCardPanel>(UILevel.PopUI, new UIScratchCardPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
 
-    private static void OnClickWheel() => PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI);
+    private void OnClickWheel() =>
+        PanelHub.OpenPanel<UIWheelPanel>(UILevel.PopUI, new UIWheelPanelData { OnCloseCommonReward = CorrectionLuckyQuantity });
+
+    private void CorrectionLuckyQuantity()
+    {
+        Show(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
+        Show(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);
+
+        static void Show(int prop, Button button, Label text)
+        {
+            GetSystem<IPropSystem>().TryGetProp(prop, out var count);
+            (button.Interactable, text.Text) = (count > 0, $"{count}");
+        }
+    }
 
     private void ShowTickets(int prop, Button button, Label text) => GetSystem<IPropSystem>()
         .SubscribePropCountEvent(prop, count => (button.Interactable, text.Text) = (count > 0, $"{count}"))?.UnRegisterWhenDisabled(this);
