@@ -43,7 +43,14 @@ internal sealed class HomeMap : IDisposable
         var viewport = new Viewport(Width, Height);
         foreach (string button in buttons)
         {
-            var point = game.Until(button).WorldRect.Center;
+            // The home screen's layer has the name of its tab, and more than the table's arrow is called Back.
+            var node = button switch
+            {
+                "Home" => game.Until<UICommonBottomPanel>().HomeGroup.Node,
+                "Back" => game.Until<TableToolbar>().BackBtn.Node,
+                _ => game.Until(button),
+            };
+            var point = Sight.TapPoint(node) ?? node.WorldRect.Center;
             _buttons[button] = new Vector2(viewport.Game.Left + point.X * viewport.Density, viewport.Game.Bottom - point.Y * viewport.Density);
         }
     }

@@ -23,7 +23,8 @@ internal static class MemoryBench
                 window.Press("Escape");
                 Thread.Sleep(Showing);
             }
-            foreach (string button in (string[])["Shop", "Home", "SOLO", "ROLL", "Back"]) Show(home[button]);
+            // Coming home from the shop may bring an offer, so the shop comes last.
+            foreach (string button in (string[])["SOLO", "ROLL", "Back", "Shop", "Home"]) Show(home[button]);
             Report($"peak_memory_{renderer}", window.PeakMegabytes, "MB");
 
             void Show(Vector2 button)

@@ -5,7 +5,7 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// What the published game costs while nobody touches it, with each renderer: the share of one core that its process takes at home,
-/// under a pop-up, with the focus elsewhere, under another window, in the shop, at the table and minimised. The clicks are real ones,
+/// under a pop-up, with the focus elsewhere, under another window, at the table, in the shop and minimised. The clicks are real ones,
 /// on an X display, made with xdotool; the other window is xclock's, and xprop marks the window minimised.
 /// </summary>
 internal static class RestBench
@@ -32,16 +32,15 @@ internal static class RestBench
             Report($"covered_rest_core_{renderer}", Covered(ShareOfCore), "%");
             window.Focus();
 
-            window.Click(home["Shop"]);
-            Report($"shop_rest_core_{renderer}", ShareOfCore(), "%");
-            window.Click(home["Home"]);
-
-            Thread.Sleep(Settling);
             window.Click(home["SOLO"]);
             Report($"table_rest_core_{renderer}", ShareOfCore(), "%");
             window.Click(home["Back"]);
 
+            // Coming home from the shop may bring an offer, so the shop comes last.
             Thread.Sleep(Settling);
+            window.Click(home["Shop"]);
+            Report($"shop_rest_core_{renderer}", ShareOfCore(), "%");
+
             window.Minimise();
             Report($"minimised_rest_core_{renderer}", ShareOfCore(), "%");
 

@@ -27,9 +27,6 @@ internal sealed class WindowedGame : IDisposable
 
     public GameDriver Game { get; }
 
-    /// <summary>Only every so many frames is drawn, where the time is not what is measured.</summary>
-    public int DrawEvery { get; set; } = 1;
-
     public void Dispose()
     {
         Game.Dispose();
@@ -38,7 +35,6 @@ internal sealed class WindowedGame : IDisposable
 
     private void EndFrame()
     {
-        if (Time.Frame % DrawEvery != 0) return;
         SDL.SDL3.SDL_PumpEvents();
         bool drew = FrameLoop.Draw(_window);
         Measured?.Invoke(Stopwatch.GetElapsedTime(_beganAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, drew);
