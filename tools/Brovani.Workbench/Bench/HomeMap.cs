@@ -11,7 +11,7 @@ internal sealed class HomeMap : IDisposable
     /// <summary>The screens that a tap at home opens and the back key closes.</summary>
     public static readonly string[] Screens = ["Daily", "Tasks", "Challenge", "Journey", "Championship", "Leaderboard", "Puzzle", "Settings"];
 
-    private static readonly string[] HomeButtons = [.. Screens, "Shop", "Home", "SOLO"], TableButtons = ["ROLL", "Back"];
+    private static readonly string[] Buttons = [.. Screens, "Shop", "Home", "SOLO"];
 
     private readonly Dictionary<string, Vector2> _buttons = [];
 
@@ -19,17 +19,16 @@ internal sealed class HomeMap : IDisposable
     {
         Folder = Directory.CreateTempSubdirectory("brovani-").FullName;
         // The player is made two days ago, and the driver lets those days pass.
-        using (var game = GameDriver.Advanced(new DriverOptions { DataFolder = Folder, Now = DateTimeOffset.Now.AddDays(-2), Size = (Width, Height) }))
+        using var game = GameDriver.Advanced(new DriverOptions { DataFolder = Folder, Now = DateTimeOffset.Now.AddDays(-2), Size = (Width, Height) });
+        game.GoHome();
+        var viewport = new Viewport(Width, Height);
+        foreach (string button in Buttons)
         {
-            game.GoHome();
-            Find(game, HomeButtons);
+            // The home screen's layer has the name of its tab.
+            var node = button == "Home" ? game.Until<UICommonBottomPanel>().HomeGroup.Node : game.Until(button);
+            var point = Sight.TapPoint(node) ?? node.WorldRect.Center;
+            _buttons[button] = new Vector2(viewport.Game.Left + point.X * viewport.Density, viewport.Game.Bottom - point.Y * viewport.Density);
         }
-
-        // The table is looked at by another player, so that the game left there is not this one's.
-        using var elsewhere = GameDriver.Advanced(new DriverOptions { Size = (Width, Height) });
-        elsewhere.GoHome();
-        elsewhere.Tap("SOLO");
-        Find(elsewhere, TableButtons);
     }
 
     public string Folder { get; }
@@ -37,21 +36,4 @@ internal sealed class HomeMap : IDisposable
     public Vector2 this[string button] => _buttons[button];
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
-
-    private void Find(GameDriver game, string[] buttons)
-    {
-        var viewport = new Viewport(Width, Height);
-        foreach (string button in buttons)
-        {
-            // The home screen's layer has the name of its tab, and more than the table's arrow is called Back.
-            var node = button switch
-            {
-                "Home" => game.Until<UICommonBottomPanel>().HomeGroup.Node,
-                "Back" => game.Until<TableToolbar>().BackBtn.Node,
-                _ => game.Until(button),
-            };
-            var point = Sight.TapPoint(node) ?? node.WorldRect.Center;
-            _buttons[button] = new Vector2(viewport.Game.Left + point.X * viewport.Density, viewport.Game.Bottom - point.Y * viewport.Density);
-        }
-    }
 }

@@ -19,17 +19,21 @@ internal static class MemoryBench
             Thread.Sleep(Loading);
             foreach (string screen in HomeMap.Screens)
             {
-                Show(home[screen]);
+                Show(screen);
                 window.Press("Escape");
                 Thread.Sleep(Showing);
             }
-            // Coming home from the shop may bring an offer, so the shop comes last.
-            foreach (string button in (string[])["SOLO", "ROLL", "Back", "Shop", "Home"]) Show(home[button]);
+            // Coming home from the shop brings an offer, and the table, which a player leaves only after a roll, comes last.
+            Show("Shop");
+            Show("Home");
+            window.Press("Escape");
+            Thread.Sleep(Showing);
+            Show("SOLO");
             Report($"peak_memory_{renderer}", window.PeakMegabytes, "MB");
 
-            void Show(Vector2 button)
+            void Show(string button)
             {
-                window.Click(button);
+                window.Click(home[button]);
                 Thread.Sleep(Showing);
             }
         }

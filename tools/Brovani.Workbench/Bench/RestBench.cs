@@ -5,7 +5,7 @@ namespace Brovani.Workbench;
 
 /// <summary>
 /// What the published game costs while nobody touches it, with each renderer: the share of one core that its process takes at home,
-/// under a pop-up, with the focus elsewhere, under another window, at the table, in the shop and minimised. The clicks are real ones,
+/// under a pop-up, with the focus elsewhere, under another window, in the shop, minimised and at the table. The clicks are real ones,
 /// on an X display, made with xdotool; the other window is xclock's, and xprop marks the window minimised.
 /// </summary>
 internal static class RestBench
@@ -18,35 +18,43 @@ internal static class RestBench
         foreach (var (renderer, arguments) in Renderers)
         {
             using var home = new HomeMap();
-            using var window = new PublishedWindow(game, home.Folder, arguments);
-            Thread.Sleep(Loading);
-            Report($"home_rest_core_{renderer}", ShareOfCore(), "%");
+            using (var window = Open())
+            {
+                Report($"home_rest_core_{renderer}", ShareOfCore(window), "%");
 
-            window.Click(home["Settings"]);
-            Report($"popup_rest_core_{renderer}", ShareOfCore(), "%");
-            window.Press("Escape");
-            Thread.Sleep(Settling);
+                window.Click(home["Settings"]);
+                Report($"popup_rest_core_{renderer}", ShareOfCore(window), "%");
+                window.Press("Escape");
+                Thread.Sleep(Settling);
 
-            PublishedWindow.XDo("windowfocus", Root());
-            Report($"unfocused_rest_core_{renderer}", ShareOfCore(), "%");
-            Report($"covered_rest_core_{renderer}", Covered(ShareOfCore), "%");
-            window.Focus();
+                PublishedWindow.XDo("windowfocus", Root());
+                Report($"unfocused_rest_core_{renderer}", ShareOfCore(window), "%");
+                Report($"covered_rest_core_{renderer}", Covered(() => ShareOfCore(window)), "%");
+                window.Focus();
 
-            window.Click(home["SOLO"]);
-            Report($"table_rest_core_{renderer}", ShareOfCore(), "%");
-            window.Click(home["Back"]);
+                window.Click(home["Shop"]);
+                Report($"shop_rest_core_{renderer}", ShareOfCore(window), "%");
+                window.Minimise();
+                Report($"minimised_rest_core_{renderer}", ShareOfCore(window), "%");
+            }
 
-            // Coming home from the shop may bring an offer, so the shop comes last.
-            Thread.Sleep(Settling);
-            window.Click(home["Shop"]);
-            Report($"shop_rest_core_{renderer}", ShareOfCore(), "%");
+            // Coming home from the shop may bring an offer, so the table has a start of its own.
+            using (var window = Open())
+            {
+                window.Click(home["SOLO"]);
+                Report($"table_rest_core_{renderer}", ShareOfCore(window), "%");
+            }
 
-            window.Minimise();
-            Report($"minimised_rest_core_{renderer}", ShareOfCore(), "%");
-
-            double ShareOfCore() => window.ShareOfCore(Settling, Watched);
+            PublishedWindow Open()
+            {
+                var window = new PublishedWindow(game, home.Folder, arguments);
+                Thread.Sleep(Loading);
+                return window;
+            }
         }
     }
+
+    private static double ShareOfCore(PublishedWindow window) => window.ShareOfCore(Settling, Watched);
 
     /// <summary>Measures with another application's window over the whole of the game's.</summary>
     private static double Covered(Func<double> measure)
