@@ -19,7 +19,7 @@ internal static class Application
         // A start that cannot show the game leaves no trace: the data folder is made and locked only once there is a display.
         GameWindow.StartVideo();
         var store = KeyValueStore.Open(options.DataFolder);
-        using var window = new GameWindow(store, options.Software);
+        using var window = new GameWindow(store, options.Drawing);
         using var run = new Run(new RunOptions
         {
             Clock = TimeProvider.System,
@@ -35,7 +35,7 @@ internal static class Application
         using var hangUp = QuitOn(PosixSignal.SIGHUP, run);
 
         Log.Received += message => Print(message, options.Debug);
-        Log.Info($"Drawing with {window.Surface.Name}");
+        Log.Info($"Drawing with {window.Choice}");
         foreach (string file in store.DamagedFiles) Log.Error($"A damaged save was set aside as {file}");
 
         var loop = new FrameLoop(run, window);

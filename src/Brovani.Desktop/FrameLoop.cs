@@ -43,19 +43,21 @@ internal sealed unsafe class FrameLoop
 
         bool typing = Input.TextFocus is not null;
         if (_run.Device.TextInputActive != typing) _run.Device.TextInputActive = typing;
-        if (_window.IsVisible) Log.Guard(_window, Draw);
+        if (_window.IsVisible) Log.Guard(_window, static window => Draw(window));
 
         long busy = _run.Scene.BusyVersion;
         _calmFrames = busy == _busyVersion ? _calmFrames + 1 : 0;
         _busyVersion = busy;
     }
 
-    public static void Draw(GameWindow window)
+    /// <summary>Draws what changed; returns whether anything did.</summary>
+    public static bool Draw(GameWindow window)
     {
         var size = window.PixelSize;
-        if (window.Surface.Acquire(size) is not { } surface) return;
+        if (window.Surface.Acquire(size) is not { } surface) return false;
         var changed = Renderer.Current.Draw(surface.Canvas, size.Width, size.Height);
         if (!changed.IsEmpty) window.Surface.Present(changed);
+        return !changed.IsEmpty;
     }
 
     // Counting from the last deadline keeps the rate true; a late frame starts the count afresh, so none are rushed after it.

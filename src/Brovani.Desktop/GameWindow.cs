@@ -12,18 +12,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly KeyValueStore _store;
 
-    public GameWindow(KeyValueStore store, bool software)
+    public GameWindow(KeyValueStore store, Drawing drawing)
     {
         _store = store;
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) == 0) StartVideo();
         var (width, height) = StartingSize();
 
         IWindowSurface? surface = null;
-        if (!software)
+        string why = "as asked";
+        if (drawing != Drawing.Cpu)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             Handle = SDL_CreateWindow("Brovani"u8, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (Handle != null && (surface = GlSurface.TryCreate(Handle)) == null) SDL_DestroyWindow(Handle);
+            if (Handle == null) why = $"OpenGL cannot open a window: {SDL_GetError()}";
+            else if ((surface = GlSurface.TryCreate(Handle, anyRenderer: drawing == Drawing.OpenGl, out why)) == null) SDL_DestroyWindow(Handle);
         }
         if (surface == null)
         {
@@ -34,6 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
             surface = new CpuSurface(Handle);
         }
 
+        Choice = $"{surface.Name} ({why})";
         Surface = surface;
         SDL_SetWindowMinimumSize(Handle, MinWidth, MinHeight);
         SDL_ShowWindow(Handle);
@@ -43,6 +46,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public IWindowSurface Surface { get; }
+
+    /// <summary>What the window draws with, and why.</summary>
+    public string Choice { get; }
 
     public SKSizeI PixelSize
     {

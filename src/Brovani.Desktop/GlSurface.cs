@@ -3,6 +3,9 @@ namespace Brovani.Desktop;
 /// <summary>Draws into the window through OpenGL. A swap loses the window's pixels, so the frame is kept in a texture.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
+    private const uint GlRenderer = 0x1F01;
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _gpu;
@@ -19,20 +22,45 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public string Name => "OpenGL";
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null where OpenGL is missing or too old, or, unless <paramref name="anyRenderer"/>, where it only rasterises on the CPU: such
+    /// an OpenGL presents the whole window at each change, where the CPU surface copies only what changed, and costs several
+    /// times as much for the same picture.
+    /// </summary>
+    /// <param name="why">What was chosen and why, for the log.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, bool anyRenderer, out string why)
     {
         var context = SDL_GL_CreateContext(window);
-        if (context == null) return null;
+        if (context == null)
+        {
+            why = $"there is no OpenGL: {SDL_GetError()}";
+            return null;
+        }
+        string renderer = RendererName();
+        if (!anyRenderer && IsSoftwareRasteriser(renderer))
+        {
+            why = $"OpenGL here is {renderer}, which draws on the CPU too; --opengl uses it all the same";
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
         SDL_GL_SetSwapInterval(0);
 
         // Under GLX every name resolves, so Skia must be told that EGL is absent.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } gpu) return new GlSurface(window, context, gpu);
+        if (functions != null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            why = anyRenderer ? $"{renderer}, as asked" : renderer;
+            return new GlSurface(window, context, gpu);
+        }
 
+        why = $"OpenGL here, {renderer}, is too old";
         SDL_GL_DestroyContext(context);
         return null;
     }
+
+    /// <summary>Whether an OpenGL renderer's name is one of Mesa's rasterisers on the CPU.</summary>
+    public static bool IsSoftwareRasteriser(string renderer) =>
+        SoftwareRasterisers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public SKSurface? Acquire(SKSizeI size)
     {
@@ -61,6 +89,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _gpu.AbandonContext(releaseResources: true);
         _gpu.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    /// <summary>The current context's GL_RENDERER.</summary>
+    private static string RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString == null ? "an unnamed renderer" : PtrToStringUTF8(getString(GlRenderer)) ?? "an unnamed renderer";
     }
 
     private void ReleaseSurfaces()

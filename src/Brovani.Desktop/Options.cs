@@ -1,7 +1,7 @@
 namespace Brovani.Desktop;
 
 /// <summary>The command line.</summary>
-internal sealed record Options(string DataFolder, bool Debug = false, bool Software = false, bool Help = false, SelfPlay? SelfPlay = null)
+internal sealed record Options(string DataFolder, bool Debug = false, Drawing Drawing = Drawing.Fastest, bool Help = false, SelfPlay? SelfPlay = null)
 {
     private static string Usage => $"""
         Brovani, a game of five dice.
@@ -9,6 +9,7 @@ internal sealed record Options(string DataFolder, bool Debug = false, bool Softw
           --data DIR   keep the saved game in DIR (default: {DefaultDataFolder})
           --debug      show the debug console and write the log
           --software   draw on the CPU instead of with OpenGL
+          --opengl     draw with OpenGL even where it only draws on the CPU itself
           --self-play LOOPS BEGIN END
                        open no window: let the bot play itself LOOPS times at every
                        count of games played from BEGIN to END - 1, and write the results
@@ -34,7 +35,8 @@ internal sealed record Options(string DataFolder, bool Debug = false, bool Softw
                 "--data" when i + 1 < args.Length && args[i + 1] != "" => options with { DataFolder = Path.GetFullPath(args[++i]) },
                 "--data" => throw new StartupException("--data needs a folder; see --help."),
                 "--debug" => options with { Debug = true },
-                "--software" => options with { Software = true },
+                "--software" => options with { Drawing = Drawing.Cpu },
+                "--opengl" => options with { Drawing = Drawing.OpenGl },
                 "--self-play" => options with { SelfPlay = SelfPlay.Parse(args.AsSpan((i += 3) - 2)) },
                 "--help" or "-h" => options with { Help = true },
                 // What an older macOS adds when Finder opens an application: a number for the process, of no use here.

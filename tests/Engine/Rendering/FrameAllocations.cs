@@ -8,29 +8,26 @@ internal sealed class FrameAllocations : IDisposable
     private const int Width = 270, Height = 480;
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height));
     private readonly GameDriver _game;
-    private long _before;
-    private bool _counting;
+    private ThreadAllocations? _counting;
 
     public FrameAllocations(GameDriver game)
     {
         _game = game;
-        game.FrameBegan += () => _before = GC.GetAllocatedBytesForCurrentThread();
+        game.FrameBegan += () => _counting?.Begin();
         game.FrameEnded += () =>
         {
             Renderer.Current.Draw(_window.Canvas, Width, Height);
-            if (_counting) Bytes += GC.GetAllocatedBytesForCurrentThread() - _before;
+            _counting?.End();
         };
     }
-
-    public long Bytes { get; private set; }
 
     /// <summary>What the frames of so many seconds allocate.</summary>
     public long Waiting(float seconds)
     {
-        (_counting, Bytes) = (true, 0);
+        var counting = _counting = new ThreadAllocations();
         _game.Wait(seconds);
-        _counting = false;
-        return Bytes;
+        _counting = null;
+        return counting.Bytes;
     }
 
     public void Dispose() => _window.Dispose();

@@ -21,10 +21,9 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(0, Frame());
         for (int i = 0; i < 5; i++) Frame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         int redrawn = 0;
-        for (int i = 0; i < 100; i++) redrawn += Frame();
-        Assert.Equal((0, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+        long allocated = ThreadAllocations.Of(100, () => redrawn += Frame());
+        Assert.Equal((0, 0L), (redrawn, allocated));
     }
 
     [Fact]
@@ -35,10 +34,9 @@ public sealed class RendererTests : IDisposable
         // A face is painted when it is first seen.
         for (int i = 0; i < 60; i++) Turn();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         int redrawn = 0;
-        for (int i = 0; i < 60; i++) redrawn += Math.Min(Turn(), 1);
-        Assert.Equal((60, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+        long allocated = ThreadAllocations.Of(60, () => redrawn += Math.Min(Turn(), 1));
+        Assert.Equal((60, 0L), (redrawn, allocated));
 
         int Turn()
         {
@@ -70,9 +68,9 @@ public sealed class RendererTests : IDisposable
         Frame();
         // The first pass meets every width and letter; the second must find them all.
         CountDown();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        int redrawn = CountDown();
-        Assert.Equal((texts.Length, 0L), (redrawn, GC.GetAllocatedBytesForCurrentThread() - before));
+        var counted = new ThreadAllocations();
+        int redrawn = CountDown(counted);
+        Assert.Equal((texts.Length, 0L), (redrawn, counted.Bytes));
 
         Assert.Equal(texts[^1], label.Text);
         byte[] shown = Picture(), earlier = Picture(() => Write(texts[^2]));
@@ -84,14 +82,16 @@ public sealed class RendererTests : IDisposable
         // A size of its own, which no other case has painted.
         Label Countdown(string text) => new Label(text, crowded ? 61 : 60) { Edge = Color.Black }.At(0, 100);
 
-        int CountDown()
+        int CountDown(ThreadAllocations? counted = null)
         {
             int redrawn = 0;
             foreach (string text in texts)
             {
+                counted?.Begin();
                 Write(text);
                 redrawn += Math.Min(Frame(), 1);
                 for (int i = 0; i < 5; i++) redrawn += Frame();
+                counted?.End();
             }
             return redrawn;
         }

@@ -158,9 +158,7 @@ public sealed class TweenTests : IDisposable
         _node.Add(Effects.Rays(100), Effects.Sparkles(100, 100), Chests.Chest(BoxType.SILVER).Looping(Chests.Waiting));
         _game.Wait(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++) _game.Run.Step(GameDriver.FrameSeconds);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, ThreadAllocations.Of(300, () => _game.Run.Step(GameDriver.FrameSeconds)));
     }
 
     private ValueTween<float> Slide(float x) => _node.TweenAnchoredX(x, 1).Eased(Ease.Linear);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brovani.Desktop;
 
 namespace Brovani.Workbench;
 
@@ -7,7 +8,10 @@ internal static class BenchVerb
 {
     public const string PartVerb = "bench-part";
 
-    private static readonly string[] OwnParts = ["cpu", "gl", "memory", "leaks"], GameParts = ["start", "rest"];
+    /// <summary>The published game's options for each renderer: OpenGL is asked for whatever draws it.</summary>
+    public static readonly (string Name, string[] Arguments)[] Renderers = [("cpu", ["--software"]), ("gl", ["--opengl"])];
+
+    private static readonly string[] OwnParts = ["cpu", "gl", "leaks"], GameParts = ["start", "rest", "memory"];
 
     /// <summary>The option --game names a published build, for the figures of the real process; --only the parts to measure.</summary>
     public static int Run(Arguments arguments)
@@ -27,15 +31,16 @@ internal static class BenchVerb
         }
         if (game is null) return 0;
         if (parts.Contains("start")) ProcessBench.Measure(game);
-        if (parts.Contains("rest") && OperatingSystem.IsLinux()) RestBench.Measure(game);
+        if (!OperatingSystem.IsLinux()) return 0;
+        if (parts.Contains("rest")) RestBench.Measure(game);
+        if (parts.Contains("memory")) MemoryBench.MeasurePeak(game);
         return 0;
     }
 
     public static int RunPart(string part)
     {
         if (part == "leaks") MemoryBench.MeasureGrowth();
-        else if (part == "memory") MemoryBench.MeasurePeak();
-        else FrameBench.Measure(part, software: part == "cpu");
+        else FrameBench.Measure(part, part == "cpu" ? Drawing.Cpu : Drawing.OpenGl);
         return 0;
     }
 

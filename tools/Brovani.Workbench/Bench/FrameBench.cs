@@ -1,3 +1,4 @@
+using Brovani.Desktop;
 using static Brovani.Workbench.BenchVerb;
 
 namespace Brovani.Workbench;
@@ -7,16 +8,17 @@ internal static class FrameBench
 {
     private const float RestSeconds = 8;
 
-    public static void Measure(string name, bool software)
+    public static void Measure(string name, Drawing drawing)
     {
-        using var window = new WindowedGame(software);
+        using var window = new WindowedGame(drawing);
         var game = window.Game;
         game.GoHome();
-        var frames = new List<(double Milliseconds, double Bytes, bool Rolling)>();
-        window.Measured += (milliseconds, bytes) => frames.Add((milliseconds, bytes, DiceAreRolling()));
+        var frames = new List<(double Milliseconds, double Bytes, bool Drew, bool Rolling)>();
+        window.Measured += (milliseconds, bytes, drew) => frames.Add((milliseconds, bytes, drew, DiceAreRolling()));
 
+        // At home only idle motion moves, in one frame of three; the others draw nothing and cost next to nothing.
         game.Wait(RestSeconds);
-        Report($"home_frame_{name}", frames.Select(frame => frame.Milliseconds).Percentile(.5), "ms");
+        Report($"home_frame_{name}", frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds).Percentile(.5), "ms");
         frames.Clear();
         game.Wait(RestSeconds);
         Report($"home_rest_allocation_{name}", frames.Average(frame => frame.Bytes), "B");

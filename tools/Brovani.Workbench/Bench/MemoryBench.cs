@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 using static Brovani.Workbench.BenchVerb;
 
@@ -8,16 +7,36 @@ namespace Brovani.Workbench;
 internal static class MemoryBench
 {
     private const double Megabyte = 1 << 20;
-    private const int TourSteps = 5000, TourDrawsEvery = 30;
+    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(16), Showing = TimeSpan.FromSeconds(3);
 
-    /// <summary>A monkey tours the screens in the window.</summary>
-    public static void MeasurePeak()
+    /// <summary>The published game, with each renderer, tours the screens by clicks in its window.</summary>
+    public static void MeasurePeak(string game)
     {
-        using var window = new WindowedGame(software: true) { DrawEvery = TourDrawsEvery };
-        var monkey = new Monkey(window.Game, seed: 1) { KeepsTheWindow = true };
-        monkey.Play(TourSteps);
-        Report("screens_toured", monkey.ScreensReached.Count, "screens");
-        Report("peak_memory", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, "MB");
+        foreach (var (renderer, arguments) in Renderers)
+        {
+            using var home = new HomeMap();
+            using var window = new PublishedWindow(game, home.Folder, arguments);
+            Thread.Sleep(Loading);
+            foreach (string screen in HomeMap.Screens)
+            {
+                Show(screen);
+                window.Press("Escape");
+                Thread.Sleep(Showing);
+            }
+            // Coming home from the shop brings an offer, and the table, which a player leaves only after a roll, comes last.
+            Show("Shop");
+            Show("Home");
+            window.Press("Escape");
+            Thread.Sleep(Showing);
+            Show("SOLO");
+            Report($"peak_memory_{renderer}", window.PeakMegabytes, "MB");
+
+            void Show(string button)
+            {
+                window.Click(home[button]);
+                Thread.Sleep(Showing);
+            }
+        }
     }
 
     public static void MeasureGrowth()

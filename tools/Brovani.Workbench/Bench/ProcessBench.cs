@@ -3,11 +3,10 @@ using static Brovani.Workbench.BenchVerb;
 
 namespace Brovani.Workbench;
 
-/// <summary>How soon the published game is up, and what it costs while its window is out of sight.</summary>
+/// <summary>How soon the published game is up.</summary>
 internal static class ProcessBench
 {
     private const int Starts = 5;
-    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(10);
 
     public static void Measure(string game)
     {
@@ -17,7 +16,6 @@ internal static class ProcessBench
         var times = Enumerable.Range(0, Starts).Select(_ => TimeStart(game, folder.FullName)).ToList();
         Report("first_frame", times.Select(start => start.FirstFrame).Percentile(.5), "s");
         Report("home_usable", times.Select(start => start.Home).Percentile(.5), "s");
-        if (OperatingSystem.IsLinux()) Report("minimised", ShareOfCoreOutOfSight(game, folder.FullName) * 100, "%");
         folder.Delete(recursive: true);
     }
 
@@ -35,21 +33,6 @@ internal static class ProcessBench
                 if (line.Contains(words)) return clock.Elapsed.TotalSeconds;
             throw new IOException($"The game ended before \"{words}\".");
         }
-    }
-
-    // A bare X server has no window manager to minimise with; taking the window off the screen is what that would do.
-    private static double ShareOfCoreOutOfSight(string game, string folder)
-    {
-        using var process = Start(game, "--data", folder, "--software");
-        Thread.Sleep(Watched);
-        Process.Start("xdotool", ["search", "--onlyvisible", "--name", "^Brovani$", "windowunmap"]).WaitForExit();
-        Thread.Sleep(Watched);
-        var before = process.TotalProcessorTime;
-        Thread.Sleep(Watched);
-        process.Refresh();
-        double share = (process.TotalProcessorTime - before) / Watched;
-        Stop(process);
-        return share;
     }
 
     private static Process Start(string game, params string[] arguments) =>

@@ -11,24 +11,21 @@ internal sealed class WindowedGame : IDisposable
     private readonly GameWindow _window;
     private long _beganAt, _allocatedBefore;
 
-    public WindowedGame(bool software)
+    public WindowedGame(Drawing drawing)
     {
         var settings = new KeyValueStore();
         settings.SetInt(GameWindow.WidthKey, Width);
         settings.SetInt(GameWindow.HeightKey, Height);
-        _window = new GameWindow(settings, software);
+        _window = new GameWindow(settings, drawing);
         Game = GameDriver.Advanced(new DriverOptions { Size = (Width, Height) });
         Game.FrameBegan += () => (_allocatedBefore, _beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Game.FrameEnded += EndFrame;
     }
 
-    /// <summary>What a frame cost: its step, its drawing and its presentation.</summary>
-    public event Action<double, long>? Measured;
+    /// <summary>What a frame cost (its step, its drawing and its presentation), and whether it drew anything.</summary>
+    public event Action<double, long, bool>? Measured;
 
     public GameDriver Game { get; }
-
-    /// <summary>Only every so many frames is drawn, where the time is not what is measured.</summary>
-    public int DrawEvery { get; set; } = 1;
 
     public void Dispose()
     {
@@ -38,9 +35,8 @@ internal sealed class WindowedGame : IDisposable
 
     private void EndFrame()
     {
-        if (Time.Frame % DrawEvery != 0) return;
         SDL.SDL3.SDL_PumpEvents();
-        FrameLoop.Draw(_window);
-        Measured?.Invoke(Stopwatch.GetElapsedTime(_beganAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
+        bool drew = FrameLoop.Draw(_window);
+        Measured?.Invoke(Stopwatch.GetElapsedTime(_beganAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore, drew);
     }
 }

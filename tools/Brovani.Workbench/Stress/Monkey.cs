@@ -14,9 +14,6 @@ internal sealed class Monkey(GameDriver game, int seed)
 
     public List<string> Script { get; } = [];
 
-    /// <summary>Neither restarts the game nor resizes its window.</summary>
-    public bool KeepsTheWindow { get; init; }
-
     public HashSet<Type> ScreensReached { get; } = [];
 
     /// <summary>Every panel of the game.</summary>
@@ -60,11 +57,11 @@ internal sealed class Monkey(GameDriver game, int seed)
     {
         switch (_random.Next(1000))
         {
-            case < 3 when !KeepsTheWindow: Restart(); break;
+            case < 3: Restart(); break;
             case < 10: Do($"away {Pick(Spans)}"); break;
             case < 14: Do($"clock +{Pick(Spans)}"); break;
             case < 16: Do($"clock -{Pick(Spans)}"); break;
-            case < 22 when !KeepsTheWindow: Do($"size {Pick(Sizes)}"); break;
+            case < 22: Do($"size {Pick(Sizes)}"); break;
             case < 70: Do("back"); break;
             case < 130: Do($"drag {AnyPoint()} {AnyPoint()}"); break;
             case < 160: Do($"tap {AnyPoint()}"); break;
