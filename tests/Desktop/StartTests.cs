@@ -39,9 +39,25 @@ public sealed class StartTests : IDisposable
     [Fact]
     public void Finder_s_process_number_is_passed_over_and_an_unknown_option_still_refused()
     {
-        Assert.True(Options.Parse(["-psn_0_1234567", "--software"]).Software);
+        Assert.Equal(Drawing.Cpu, Options.Parse(["-psn_0_1234567", "--software"]).Drawing);
         Assert.Throws<StartupException>(() => Options.Parse(["-psn"]));
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Mesa DRI swrast", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    public void OpenGL_that_only_rasterises_on_the_CPU_is_told_from_a_graphics_processor(string renderer, bool onTheCpu) =>
+        Assert.Equal(onTheCpu, GlSurface.IsSoftwareRasteriser(renderer));
+
+    [Theory]
+    [InlineData("", "Fastest")]
+    [InlineData("--software", "Cpu")]
+    [InlineData("--opengl", "OpenGl")]
+    public void The_drawing_is_chosen_by_its_option(string option, string drawing) =>
+        Assert.Equal(drawing, Options.Parse(option == "" ? [] : [option]).Drawing.ToString());
 
     [Fact]
     public void A_start_without_a_display_makes_no_data_folder()
