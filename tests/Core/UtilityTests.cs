@@ -59,6 +59,31 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_record_written_into_the_data_folder_replaces_a_link_or_a_second_name_in_its_place_and_not_what_it_leads_to()
+    {
+        var outside = Directory.CreateTempSubdirectory("brovani-outside-").FullName;
+        var writers = new (string Name, Func<string, bool> Write)[]
+        {
+            ("bytes", path => { FileUtility.CreateFile(path, [1, 2, 3]); return true; }),
+            ("xml", path => BinarySerializeOpt.Xmlserialize(path, new ServerInfo())),
+            ("binary", path => BinarySerializeOpt.BinarySerilize(path, new ResDatas.SerializeData([]))),
+        };
+        foreach (var (name, write) in writers)
+        {
+            File.WriteAllText(Path.Combine(outside, $"{name}.linked"), "kept");
+            File.WriteAllText(Path.Combine(outside, $"{name}.shared"), "kept");
+            File.CreateSymbolicLink(At($"{name}.linked"), Path.Combine(outside, $"{name}.linked"));
+            Assert.Equal(0, Link(Path.Combine(outside, $"{name}.shared"), At($"{name}.shared")));
+
+            Assert.True(write(At($"{name}.linked")) && write(At($"{name}.shared")));
+            Assert.Null(new FileInfo(At($"{name}.linked")).LinkTarget);
+        }
+
+        Assert.All(Directory.GetFiles(outside), file => Assert.Equal("kept", File.ReadAllText(file)));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
     public void Exclusions_spare_files_at_every_depth_when_deleting_but_only_at_the_top_when_copying()
     {
         foreach (string file in new[] { "a/top.keep", "a/top.txt", "a/kept/deep.keep", "a/gone/deep.txt" })
