@@ -36,6 +36,53 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", FileUtility.CreateMD5ForFile(At("other/b.txt")));
     }
 
+    /// <summary>A copy goes to a new file of its own, whatever stands in its place: a link, live or leading nowhere yet, or a second name.</summary>
+    [Fact]
+    public void A_copy_into_the_data_folder_writes_nothing_through_a_link_in_the_target_s_place()
+    {
+        var outside = Directory.CreateTempSubdirectory("brovani-outside-").FullName;
+        FileUtility.SafeWriteAllText(At("a.txt"), "abc");
+        File.WriteAllText(Path.Combine(outside, "kept.txt"), "kept");
+        File.CreateSymbolicLink(At("live.txt"), Path.Combine(outside, "kept.txt"));
+        File.CreateSymbolicLink(At("nowhere.txt"), Path.Combine(outside, "made.txt"));
+        File.WriteAllText(Path.Combine(outside, "shared.txt"), "shared");
+        if (!OperatingSystem.IsWindows()) Assert.Equal(0, Link(Path.Combine(outside, "shared.txt"), At("second.txt")));
+
+        foreach (string target in new[] { "live.txt", "nowhere.txt", "second.txt" })
+            Assert.True(FileUtility.SafeCopyFile(At("a.txt"), At(target)));
+
+        Assert.Equal(["kept.txt", "shared.txt"], Directory.GetFiles(outside).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(outside, "kept.txt")));
+        Assert.Equal("shared", File.ReadAllText(Path.Combine(outside, "shared.txt")));
+        Assert.All(new[] { "live.txt", "nowhere.txt", "second.txt" }, target => Assert.Equal("abc", File.ReadAllText(At(target))));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void A_record_written_into_the_data_folder_replaces_a_link_or_a_second_name_in_its_place_and_not_what_it_leads_to()
+    {
+        var outside = Directory.CreateTempSubdirectory("brovani-outside-").FullName;
+        var writers = new (string Name, Func<string, bool> Write)[]
+        {
+            ("bytes", path => { FileUtility.CreateFile(path, [1, 2, 3]); return true; }),
+            ("xml", path => BinarySerializeOpt.Xmlserialize(path, new ServerInfo())),
+            ("binary", path => BinarySerializeOpt.BinarySerilize(path, new ResDatas.SerializeData([]))),
+        };
+        foreach (var (name, write) in writers)
+        {
+            File.WriteAllText(Path.Combine(outside, $"{name}.linked"), "kept");
+            File.WriteAllText(Path.Combine(outside, $"{name}.shared"), "kept");
+            File.CreateSymbolicLink(At($"{name}.linked"), Path.Combine(outside, $"{name}.linked"));
+            Assert.Equal(0, Link(Path.Combine(outside, $"{name}.shared"), At($"{name}.shared")));
+
+            Assert.True(write(At($"{name}.linked")) && write(At($"{name}.shared")));
+            Assert.Null(new FileInfo(At($"{name}.linked")).LinkTarget);
+        }
+
+        Assert.All(Directory.GetFiles(outside), file => Assert.Equal("kept", File.ReadAllText(file)));
+        Directory.Delete(outside, recursive: true);
+    }
+
     [Fact]
     public void Exclusions_spare_files_at_every_depth_when_deleting_but_only_at_the_top_when_copying()
     {
@@ -78,6 +125,9 @@ public sealed class UtilityTests : IDisposable
         File.SetAttributes(outside, FileAttributes.Normal);
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link")]
+    private static extern int Link(string existing, string name);
 
     private string At(string path) => Path.Combine(_game.DataFolder, path);
 

@@ -75,6 +75,25 @@ public sealed class FolderLinkTests : LoopbackTest
         Assert.Contains("\"line\"", File.ReadAllText(Path.Combine(Game.DataFolder, EventJournal.FileName)));
     }
 
+    /// <summary>A file fetched by name alone, not only a bundle of the table, is written past a link or a second name in its place.</summary>
+    [Fact]
+    public void A_download_to_a_named_file_writes_nothing_through_a_link_or_a_second_name_in_its_place()
+    {
+        Game.Step();
+        var targets = new[] { Plant(Path.Combine(Game.DataFolder, "linked.txt"), "precious 0"), HardLink(Path.Combine(Game.DataFolder, "shared.txt"), "precious 1") };
+
+        foreach (string name in new[] { "linked.txt", "shared.txt" })
+        {
+            bool? done = null;
+            DownloadManager.Instance.SafeDownload(Server.Address + AppVersion.FileName, Path.Combine(Game.DataFolder, name), success => done = success);
+            Until(() => done is not null);
+            Assert.True(done);
+            Assert.Contains(Skin, File.ReadAllText(Path.Combine(Game.DataFolder, name)));
+        }
+
+        Assert.All(targets, target => Assert.Equal($"precious {Array.IndexOf(targets, target)}", File.ReadAllText(target)));
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -24,7 +24,7 @@ public sealed class BinarySerializer : IBinarySerializer
 
         try
         {
-            using var writer = new BinaryWriter(File.Create(path));
+            using var writer = new BinaryWriter(File.Create(DataFiles.Clear(path)));
             writer.Write(Signature);
             WriteAll(writer, obj.AssetDataGroup, group => Write(writer, group));
             return true;

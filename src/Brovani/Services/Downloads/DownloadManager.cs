@@ -47,7 +47,8 @@ public sealed class DownloadManager : Singleton<DownloadManager>
     public void SafeDownload(string url, string savePath, Action<bool> callback, bool overrideOld = false) =>
         GetUriFileSizeAsync(url, size =>
         {
-            var have = File.Exists(savePath) ? new FileInfo(savePath).Length : -1;
+            // Resumed or rewritten in place: a link or a second name standing there, which may lead out of the folder, goes first.
+            var have = File.Exists(DataFiles.Clear(savePath)) ? new FileInfo(savePath).Length : -1;
             if (size < 0 || have == size || CreateDownloader(savePath) is not { } downloader)
             {
                 callback(size >= 0 && have == size);

@@ -27,7 +27,7 @@ public static class BinarySerializeOpt
     {
         try
         {
-            using var writer = new StreamWriter(path, append: false, Encoding.UTF8);
+            using var writer = new StreamWriter(DataFiles.Clear(path), append: false, Encoding.UTF8);
             new XmlSerializer(obj.GetType()).Serialize(writer, obj);
             return true;
         }

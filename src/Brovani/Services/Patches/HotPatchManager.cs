@@ -120,7 +120,7 @@ public sealed partial class HotPatchManager : Singleton<HotPatchManager>
 
     private IEnumerator FetchList(Action<bool>? hotCallBack)
     {
-        using var request = new WebRequest(Constant.ReleaseServerAddress + ListName) { Timeout = Timeout, SavePath = ServerXmlPath };
+        using var request = new WebRequest(Constant.ReleaseServerAddress + ListName) { Timeout = Timeout, SavePath = DataFiles.Clear(ServerXmlPath) };
         yield return request.Send();
         if (!request.Succeeded)
             Log.Error(request.Result == WebResult.DataProcessingError ? "热更配置读取错误！" : "Download Error" + request.Error);
