@@ -6,8 +6,7 @@ public sealed class BoxHintTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_box_hint_lands_on_the_session_box_and_clear_of_the_logo(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
+        using var game = ScreenShapes.Home(width, height);
         game.Wait(1);
 
         UIRoot.ShowGift();

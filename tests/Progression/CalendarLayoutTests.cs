@@ -6,8 +6,7 @@ public sealed class CalendarLayoutTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_trophy_stands_on_its_bar_and_the_bar_on_the_sheet_on_any_screen(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
+        using var game = ScreenShapes.Home(width, height);
         var panel = game.Open<UICalendarPanel>();
         game.Wait(1);
 

@@ -22,10 +22,7 @@ public sealed class FingerLayoutTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_jigsaw_guides_finger_leaves_the_part_on_the_start_card_readable(int width, int height)
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
-        game.Resize(width, height);
-        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
-        game.Tap<UIJigsawBlock>();
+        using var game = JigsawBoardTests.WithGuide(width, height);
         game.Until(() => Hands(game).Count > 0);
         game.Wait(1);
 
@@ -38,8 +35,7 @@ public sealed class FingerLayoutTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_championship_guides_finger_at_play_covers_no_words_but_the_buttons_own(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
+        using var game = ScreenShapes.Home(width, height);
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
         game.Wait(1);
         game.Tournament.State.Value = TournamentState.Unlocked;

@@ -148,8 +148,7 @@ public sealed class ToastStackTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void Two_toasts_at_home_never_cover_the_logo_together(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
+        using var game = ScreenShapes.Home(width, height);
         game.Wait(1);
         game.UntilGone<Toast>();
         var tasks = GameManager.Instance.config.task.dailyTaskPool[1..3];

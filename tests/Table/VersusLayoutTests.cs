@@ -6,10 +6,7 @@ public sealed class VersusLayoutTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void No_edge_of_the_screen_cuts_a_portrait_of_the_face_off(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
-        TypeEventSystem.Global.Send(new CallHome(Visible: false));
-        PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        using var game = Searching(width, height);
         var versus = game.Until<UIMatchPanel>();
 
         var screen = Scene.Current.Root.WorldRect;
@@ -29,18 +26,24 @@ public sealed class VersusLayoutTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void Once_found_GET_READY_sits_below_the_seats_and_leaves_no_wide_empty_band_under_it(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
-        TypeEventSystem.Global.Send(new CallHome(Visible: false));
-        var search = PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        using var game = Searching(width, height);
         game.Until("Opponent found!");
         game.Wait(.5f);
 
         var screen = Scene.Current.Root.WorldRect;
         var ready = game.Until("GET READY!").WorldRect;
-        var names = search.GetComponentsInChildren<Label>().Where(label => label.Text == game.User.playerInfo.name).Single().Node.WorldRect;
+        var names = game.Until<UISearchPanel>().GetComponentsInChildren<Label>().Where(label => label.Text == game.User.playerInfo.name).Single().Node.WorldRect;
         Assert.True(ready.Top < names.Y, $"{ready} over the names at {names}");
         float below = (ready.Y - screen.Y) / screen.Height;
         Assert.True(below < .2f, $"{ready} leaves {below:P0} of {screen} below");
+    }
+
+    // The search for an opponent on a window of this shape, opened as PLAY opens it, with home hidden.
+    private static GameDriver Searching(int width, int height)
+    {
+        var game = ScreenShapes.Home(width, height);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        PanelHub.OpenPanel<UISearchPanel>(UILevel.PopUI);
+        return game;
     }
 }

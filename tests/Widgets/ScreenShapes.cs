@@ -23,4 +23,12 @@ public static class ScreenShapes
             foreach (var (width, height) in Sizes) data.Add(name, width, height);
         return data;
     }
+
+    /// <summary>The home screen on a window of this shape.</summary>
+    public static GameDriver Home(int width, int height, Action<UserData>? player = null)
+    {
+        var game = GameDriver.Home(player);
+        game.Resize(width, height);
+        return game;
+    }
 }

@@ -121,8 +121,7 @@ public sealed class BridgeTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_thanks_rests_clear_of_the_tables_buttons(int width, int height)
     {
-        using var game = GameDriver.Home();
-        game.Resize(width, height);
+        using var game = ScreenShapes.Home(width, height);
         game.Tap("SOLO");
         game.Until<UIGamePanel>();
         var roll = game.Until("ROLL").GetComponentInParent<Button>()!.Node.WorldRect;

@@ -20,14 +20,7 @@ public sealed class JigsawBoardTests
     public void A_picture_wider_than_the_screen_can_be_dragged_to_either_end_and_slides_back_when_let_go()
     {
         using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
-        var jigsaw = game.System<IJigsawSystem>();
-        jigsaw.WinPictures(2);
-        jigsaw.StartNewJigsaw();
-        for (int piece = 0; piece < 13; piece++)
-        {
-            jigsaw.Claim();
-            jigsaw.WinPieces(1);
-        }
+        Assemble(game, pictures: 2, pieces: 13);
         game.Model<IJigsawModel>().Data.needClickPart = false;
         game.Tap<UIJigsawBlock>();
         game.Wait(1);
@@ -57,17 +50,8 @@ public sealed class JigsawBoardTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void Before_the_next_part_the_finished_one_shows_unveiled_on_a_board_that_the_screen_holds(int width, int height)
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
-        game.Resize(width, height);
-        var jigsaw = game.System<IJigsawSystem>();
-        jigsaw.WinPictures(3);
-        jigsaw.StartNewJigsaw();
-        for (int piece = 0; piece < 9; piece++)
-        {
-            jigsaw.Claim();
-            jigsaw.WinPieces(1);
-        }
-        jigsaw.Claim();
+        using var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 4);
+        Assemble(game, pictures: 3, pieces: 9).Claim();
         game.Model<IJigsawModel>().Data.needClickPart = true;
         game.Tap<UIJigsawBlock>();
         game.Until("PART");
@@ -87,10 +71,7 @@ public sealed class JigsawBoardTests
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void The_guides_go_step_leaves_the_board_unveiled_and_clear_of_its_bubble(int width, int height)
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 4);
-        game.Resize(width, height);
-        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
-        game.Tap<UIJigsawBlock>();
+        using var game = WithGuide(width, height);
         game.Tap("PLAY");
         game.Until(() => game.CanTap("GO"));
         game.Wait(1);
@@ -114,5 +95,28 @@ public sealed class JigsawBoardTests
             (left, right) = (Math.Max(left, around.WorldRect.X), Math.Min(right, around.WorldRect.Right));
         }
         return (left, right);
+    }
+
+    /// <summary>The jigsaw's start card on a window of this shape, with its guide to come.</summary>
+    public static GameDriver WithGuide(int width, int height)
+    {
+        var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 4);
+        game.User.specialNovice.puzzleNoviceData.noviceGuide = true;
+        game.Tap<UIJigsawBlock>();
+        return game;
+    }
+
+    // A jigsaw of this many pictures, started, with each of these pieces won after claiming the one before.
+    private static IJigsawSystem Assemble(GameDriver game, int pictures, int pieces)
+    {
+        var jigsaw = game.System<IJigsawSystem>();
+        jigsaw.WinPictures(pictures);
+        jigsaw.StartNewJigsaw();
+        for (int piece = 0; piece < pieces; piece++)
+        {
+            jigsaw.Claim();
+            jigsaw.WinPieces(1);
+        }
+        return jigsaw;
     }
 }
