@@ -1,0 +1,99 @@
+namespace Brovani.Engine;
+
+/// <summary>
+/// What a screen shows that anything laid over it must leave clear: its words and its small pictures, read from the scene
+/// itself, each with the area that it draws in and how visible it is.
+/// </summary>
+public static class SceneThings
+{
+    /// <summary>A picture larger than this share of the screen is a surface or a backdrop, not a small picture.</summary>
+    public const float SurfaceShare = 1f / 8;
+
+    /// <summary>Below this alpha a word or a picture is not seen.</summary>
+    public const float Unseen = .05f;
+
+    /// <param name="Part">The label or image.</param>
+    /// <param name="Area">Where it draws, in world space, cut by the clips above it.</param>
+    /// <param name="Alpha">Its own alpha with the fades above it.</param>
+    public readonly record struct Thing(Graphic Part, Rect Area, float Alpha)
+    {
+        public bool IsWord => Part is Label;
+
+        public string Name => Part is Label label ? $"\"{label.PlainText}\"" : Part.Node.Name;
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> every word and small picture shown under <paramref name="root"/>, leaving out the
+    /// subtrees for which <paramref name="skip"/> holds (such as the overlay that is being placed).
+    /// </summary>
+    public static void Collect(Node root, Rect screen, List<Thing> into, Func<Node, bool>? skip = null)
+    {
+        if (!root.IsShown) return;
+        float surface = screen.Width * screen.Height * SurfaceShare;
+        Walk(root, FadeAbove(root), ClipAbove(root, screen), surface, into, skip);
+    }
+
+    private static void Walk(Node node, float alpha, Rect clip, float surface, List<Thing> into, Func<Node, bool>? skip)
+    {
+        if (!node.ActiveSelf || node.Hidden || skip?.Invoke(node) == true) return;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case FadeGroup { Enabled: true } fade:
+                    alpha *= fade.Alpha;
+                    break;
+                case Clip { Enabled: true }:
+                    clip = Cut(clip, node.WorldRect);
+                    break;
+            }
+        }
+        if (alpha < Unseen || clip.Width <= 0 || clip.Height <= 0) return;
+
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { Enabled: true } graphic || graphic.Alpha * alpha < Unseen) continue;
+            Rect? area = graphic switch
+            {
+                Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
+                Image image when !graphic.Additive && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
+                _ => null,
+            };
+            if (area is not { } drawn) continue;
+            var seen = Cut(drawn, clip);
+            if (seen.Width > 0 && seen.Height > 0) into.Add(new Thing(graphic, seen, graphic.Alpha * alpha));
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], alpha, clip, surface, into, skip);
+    }
+
+    private static float FadeAbove(Node node)
+    {
+        float alpha = 1;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.GetComponent<FadeGroup>() is { Enabled: true } fade) alpha *= fade.Alpha;
+        }
+        return alpha;
+    }
+
+    private static Rect ClipAbove(Node node, Rect screen)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.GetComponent<Clip>() is { Enabled: true }) screen = Cut(screen, above.WorldRect);
+        }
+        return screen;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>The part of <paramref name="a"/> inside <paramref name="b"/>; empty where they do not meet.</summary>
+    public static Rect Cut(Rect a, Rect b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        return new Rect(x, y, MathF.Max(0, MathF.Min(a.Right, b.Right) - x), MathF.Max(0, MathF.Min(a.Top, b.Top) - y));
+    }
+}
