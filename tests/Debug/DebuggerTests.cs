@@ -36,12 +36,12 @@ public sealed class DebuggerTests
         using var game = GameDriver.Home(options: WithDebugger);
         game.OpenTable();
         game.Roll();
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         game.Tap("FPS*");
         game.Tap(tab);
         game.Until(shown, 1);
 
-        UIRoot.EnableBlockRaycast();
+        UIRoot.EnableBlockRaycast(this);
         Assert.False(game.CanTap("Back"));
         game.Tap("Close ✖");
         game.Tap("Back");

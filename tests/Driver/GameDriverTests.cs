@@ -37,7 +37,7 @@ public sealed class GameDriverTests : IDisposable
         if (reason == "off the screen") _button.Node.AnchoredPosition = new Vector2(2000, 0);
         _button.Interactable = reason != "disabled";
         _button.Node.Hidden = reason == "not there";
-        Input.Enabled = reason != "switched off";
+        if (reason == "switched off") Input.Hold(this);
 
         Assert.Contains(reason, Assert.Throws<DriverException>(() => _game.Tap("GO ON")).Message);
         Assert.Equal(0, _clicks);

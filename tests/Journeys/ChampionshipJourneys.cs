@@ -36,6 +36,10 @@ public sealed class ChampionshipJourneys
             game.Until(() => game.Bracket.round == stage);
             if (stage == QuarterFinals) DismissNotice(game, UITournamentGuideMask.FirstRivalNotice);
             game.LetBotsFinish();
+            // The daily reward that follows a game comes once the round's notices have gone.
+            game.Wait(Moments.StillSeconds + .5f);
+            if (game.Sees<UIDailyPanel>()) game.Tap("Close");
+            game.UntilGone<UIDailyPanel>();
             game.Tap("PlayMatch");
             game.Play();
             Claim(game, stage);

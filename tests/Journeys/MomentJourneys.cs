@@ -87,7 +87,7 @@ public sealed class MomentJourneys
 
     private static List<string> MomentsOnShow(GameDriver game) =>
     [
-        .. PanelHub.Table.Where(panel => panel is IMomentPanel && panel.IsVisible && !panel.BeginClose).Select(panel => panel.GetType().Name),
+        .. PanelHub.Table.Where(panel => Moments.IsMoment(panel) && panel.IsVisible && !panel.BeginClose).Select(panel => panel.GetType().Name),
         .. game.Sees<AdCard>() ? [nameof(AdCard)] : Array.Empty<string>(),
         .. game.Sees<GiftTips>() ? [nameof(GiftTips)] : Array.Empty<string>(),
     ];

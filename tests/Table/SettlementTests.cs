@@ -35,7 +35,7 @@ public sealed class SettlementTests : IDisposable
     {
         Finish(new UIGamePanelData(), 150);
         _game.Until("+15");
-        UIRoot.EnableBlockRaycast();
+        UIRoot.EnableBlockRaycast(PanelHub.GetPanel<UIMVPPanel>()!);
         _game.Back();
         Assert.False(_game.CanTap("HomeButton") || UIRoot.IsFading);
 

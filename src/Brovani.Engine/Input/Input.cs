@@ -3,8 +3,31 @@ namespace Brovani.Engine;
 /// <summary>The one pointer, the back key and typed text. A host feeds it between frames, in world space.</summary>
 public static class Input
 {
-    /// <summary>The dispatcher's switch: while it is off, no press, click, drag or wheel starts.</summary>
-    public static bool Enabled { get => Dispatcher.Enabled; set => Dispatcher.Enabled = value; }
+    /// <summary>Whether input is on: while anything holds it, no press, click, drag or wheel starts.</summary>
+    public static bool Enabled => Dispatcher.Enabled;
+
+    /// <summary>Whether what runs now answers the player, such as a click's handler, rather than a timer or an event.</summary>
+    public static bool IsAnswering => Dispatcher.Answering > 0;
+
+    /// <summary>Runs <paramref name="answer"/> as the answer to the player, as the back key's handler does.</summary>
+    public static void Answer(Action answer)
+    {
+        Dispatcher.Answering++;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            Dispatcher.Answering--;
+        }
+    }
+
+    /// <summary>Keeps input off until the same holder releases it, or is destroyed; holding twice is holding once.</summary>
+    public static void Hold(object holder) => Dispatcher.Holds.Take(holder);
+
+    /// <summary>Gives back this holder's hold; input comes back once no holder is left.</summary>
+    public static void Release(object holder) => Dispatcher.Holds.Give(holder);
 
     /// <summary>
     /// While this subtree is shown it alone gets the pointer, whatever <see cref="Enabled"/> says, and the game gets no back key.

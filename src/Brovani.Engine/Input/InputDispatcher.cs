@@ -8,7 +8,11 @@ internal sealed class InputDispatcher
     private Node? _clickTarget, _dragTarget;
     private Vector2 _pressPosition, _delta;
 
-    public bool Enabled { get; set; } = true;
+    public Holds Holds { get; } = new();
+
+    /// <summary>Above zero while a handler answers the player's press, click, drag, wheel or back key.</summary>
+    public int Answering { get; set; }
+    public bool Enabled => Holds.IsEmpty;
     public Node? Modal { get; set; }
     public Node? Overlay { get; set; }
     public Node? PressedOn { get; private set; }
@@ -153,7 +157,9 @@ internal sealed class InputDispatcher
 
     private void Send<T>(List<Component> handlers, Action<T, PointerEvent> call) where T : class
     {
+        Answering++;
         for (int i = 0; i < handlers.Count; i++)
             Log.Guard((Handler: (T)(object)handlers[i], Pointer, call), static sent => sent.call(sent.Handler, sent.Pointer));
+        Answering--;
     }
 }

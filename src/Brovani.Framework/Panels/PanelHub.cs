@@ -26,10 +26,30 @@ public static partial class PanelHub
         bool hideImmediately = false,
         bool delay = false) where T : UIPanel
     {
-        using var keys = PanelSearchKeys.ToOpen(typeof(T), PanelOpenType.Single, level, data, assetBundleName, templatePath);
-        var panel = Manager.OpenUI(keys, noInit, hideImmediately, delay);
-        Root.SetLevelOfPanel(level, panel);
-        return (panel as T)!;
+        var keys = PanelSearchKeys.ToOpen(typeof(T), PanelOpenType.Single, level, data, assetBundleName, templatePath);
+        if (!noInit && !hideImmediately && !Moments.MayOpenNow(typeof(T), level))
+            return (WaitForTurn(keys) as T)!;
+
+        using (keys)
+        {
+            var panel = Manager.OpenUI(keys, noInit, hideImmediately, delay);
+            Root.SetLevelOfPanel(level, panel);
+            return (panel as T)!;
+        }
+    }
+
+    // A moment that must wait: the kept panel of its class, or a new one, waits in the queue for its turn.
+    private static UIPanel WaitForTurn(PanelSearchKeys keys)
+    {
+        if (PopQueue.Waiting(keys.PanelType) is { } waiting)
+        {
+            keys.Recycle2Cache();
+            return waiting;
+        }
+        var kept = Manager.GetUI(keys) is { State: not PanelState.Closed } found ? found : null;
+        var panel = kept ?? Manager.GetNewUI(keys);
+        PopQueue.Add(panel, keys, before: null, installed: kept is not null, overStaying: Moments.OnShow);
+        return panel;
     }
 
     public static T OpenPanel<T>(

@@ -4,7 +4,7 @@ namespace Brovani.Framework;
 /// One run of a panel's in- or out-animations, watched from the UI root. However it ends (finished, replaced by the
 /// panel's next transition, or cut short because the panel went away), the input that it took comes back.
 /// </summary>
-internal sealed class PanelTransition
+internal sealed class PanelTransition : Holds.IHolder
 {
     private static readonly Wait Poll = Wait.Seconds(0.1f);
 
@@ -20,6 +20,9 @@ internal sealed class PanelTransition
 
     public bool IsClosing { get; }
 
+    // A panel destroyed in the middle gives back the input that its transition took.
+    bool Holds.IHolder.StillHolds => _panel.IsAlive;
+
     private bool IsCurrent => _panel.Transition == this;
 
     public static void Open(UIPanel panel, IUIData? data)
@@ -29,7 +32,7 @@ internal sealed class PanelTransition
             return;
 
         var transition = new PanelTransition(panel, tweens, closing: false, takesInput: true);
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(transition);
         foreach (var tween in tweens)
         {
             tween.ResetMe();
@@ -46,7 +49,7 @@ internal sealed class PanelTransition
         foreach (var tween in transition._tweens)
             tween.OnClose();
         if (takesInput)
-            UIRoot.DisableBlockRaycast();
+            UIRoot.DisableBlockRaycast(transition);
         panel.StopAllRoutines();
 
         TypeEventSystem.Global.Send(new PanelDisappear(panel));
@@ -65,6 +68,7 @@ internal sealed class PanelTransition
 
         if (!cutShort)
             Log.Guard(_panel.InTweenEnd);
+        HandOff.Arrived(_panel);
         End();
     }
 
@@ -83,14 +87,8 @@ internal sealed class PanelTransition
         if (IsCurrent)
             _panel.Transition = null;
 
-        // A successor that took the input as well gives it back in its own time.
-        if (_takesInput && _panel.Transition is not { _takesInput: true })
-            UIRoot.Instance.StartRoutine(GiveInputBack());
-    }
-
-    private static IEnumerator GiveInputBack()
-    {
-        while (!UIRoot.EnableBlockRaycast(checkAllUITween: true))
-            yield return Poll;
+        // Each transition gives back only its own hold: a successor that took the input as well gives it back in its own time.
+        if (_takesInput)
+            UIRoot.EnableBlockRaycast(this, checkAllUITween: true);
     }
 }

@@ -1,59 +1,90 @@
 namespace Brovani.Framework;
 
 /// <summary>
-/// Pop-ups that show one at a time: the head is on show, and the others wait outside the scene. A head also waits while
-/// a moment is on show, such as the reward that the pop-up before it handed on to.
+/// Pop-ups that wait for their turn (see <see cref="Moments"/>) outside the scene, in order: the head asks for a turn, and
+/// the one behind it asks once the head has closed, or was taken out before it showed.
 /// </summary>
 public sealed class PopUpQueue
 {
-    private readonly List<(UIPanel Panel, PanelSearchKeys Keys)> _entries = [];
-    private bool _headShown, _headWaits;
+    private readonly List<Entry> _entries = [];
 
     public int Count => _entries.Count;
 
-    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before)
+    /// <param name="installed">A hidden panel that is kept, to be shown again, rather than one made for this opening.</param>
+    /// <param name="overStaying">It may lie over a moment that stays (see <see cref="Moments.MayOpenNow"/>).</param>
+    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before, bool installed = false, bool overStaying = false)
     {
-        int ahead = IndexOf(before);
-        _entries.Insert(ahead < 0 ? Count : ahead + 1, (panel, keys));
+        int ahead = _entries.FindIndex(entry => entry.Panel == before);
+        _entries.Insert(ahead < 0 ? Count : ahead + 1, new Entry(panel, keys, installed) { OverStaying = overStaying });
         if (Count == 1)
-            ShowHeadAfterMoments();
+            AskForHead();
     }
 
     internal void Remove(UIPanel? panel)
     {
-        int index = IndexOf(panel);
+        int index = _entries.FindIndex(entry => entry.Panel == panel);
         if (index < 0)
             return;
 
         var entry = _entries[index];
         _entries.RemoveAt(index);
-        if (index > 0 || !_headShown)
+        if (entry.Turn is not { IsGranted: true })
         {
+            // It never showed: its request is withdrawn, and a panel made for it goes.
+            entry.Turn?.End();
             entry.Keys.Recycle2Cache();
-            entry.Panel.State = PanelState.Closed;
-            entry.Panel.Release(destroy: true);
+            if (!entry.Installed)
+            {
+                entry.Panel.State = PanelState.Closed;
+                entry.Panel.Release(destroy: true);
+            }
         }
-        if (index == 0 && Count > 0)
-            ShowHeadAfterMoments();
+        if (index == 0)
+            AskForHead();
     }
 
-    private int IndexOf(IPanel? panel) => _entries.FindIndex(entry => entry.Panel == panel);
+    /// <summary>The panel of this class that waits in the queue for its turn.</summary>
+    internal UIPanel? Waiting(Type? type) =>
+        _entries.Find(entry => entry.Panel.GetType() == type && entry.Turn is not { IsGranted: true })?.Panel;
 
-    private void ShowHeadAfterMoments()
+    private void AskForHead()
     {
-        _headShown = false;
-        if (_headWaits) return;
-        _headWaits = true;
-        QuietScreen.AfterMoments(ShowHead);
-    }
-
-    private void ShowHead()
-    {
-        _headWaits = false;
         if (Count == 0) return;
-        _headShown = true;
-        var (panel, keys) = _entries[0];
+        var head = _entries[0];
+        head.Turn ??= Moments.Ask(new MomentTurn(head.Panel.GetType().Name, MomentRank.Moment, turn => Show(head, turn), null)
+        {
+            OverStaying = head.OverStaying,
+        });
+    }
+
+    private void Show(Entry entry, MomentTurn turn)
+    {
+        var (panel, keys) = (entry.Panel, entry.Keys);
+        entry.Turn = turn;
+        turn.HeldBy(panel.Node);
         using (keys)
-            UIManager.Animate(UIManager.Install(panel, keys, noInit: false), keys.UIData, show: true, hide: false);
+        {
+            if (!entry.Installed) UIManager.Install(panel, keys, noInit: false);
+            UIManager.Animate(panel, keys.UIData, show: true, hide: false);
+        }
+    }
+
+    /// <summary>
+    /// Called every frame: a head whose turn has ended without its closing through the hub (hidden, destroyed, or never
+    /// opened) leaves the queue, so that the one behind it is not kept waiting.
+    /// </summary>
+    internal void LetGoneHeadGo()
+    {
+        if (Count > 0 && _entries[0].Turn is { IsGranted: true, IsHeld: false } && !_entries[0].Panel.IsVisible)
+            Remove(_entries[0].Panel);
+    }
+
+    private sealed class Entry(UIPanel panel, PanelSearchKeys keys, bool installed)
+    {
+        public UIPanel Panel { get; } = panel;
+        public PanelSearchKeys Keys { get; } = keys;
+        public bool Installed { get; } = installed;
+        public MomentTurn? Turn { get; set; }
+        public bool OverStaying { get; init; }
     }
 }

@@ -32,7 +32,7 @@ public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
     protected override void OnUpdate()
     {
         if (Input.BackPressed && Refusal is null)
-            _target!.Back();
+            Input.Answer(_target!.Back);
     }
 
     protected override void OnCreate()

@@ -160,6 +160,7 @@ public sealed class UIManager : Component, ISingleton
         if (panel.State == PanelState.Closed)
             return;
         panel.Show();
+        if (panel.Transition is null) HandOff.Arrived(panel);
         TypeEventSystem.Global.Send(new PeekPanelChange(panel));
     }
 

@@ -1,8 +1,8 @@
 namespace Brovani.Framework;
 
 /// <summary>
-/// The layers that panels live in, and three separate, uncounted gates over input: the dispatcher's switch,
-/// an invisible blocker and the black fade.
+/// The layers that panels live in, and three gates over input: the dispatcher's holds, an invisible blocker with holds of
+/// its own, and the black fade. Each holder takes and gives back its own hold (see <see cref="Holds"/>).
 /// </summary>
 public sealed class UIRoot : Component, ISingleton
 {
@@ -10,6 +10,8 @@ public sealed class UIRoot : Component, ISingleton
     private const float ToastRest = -275, ToastAway = 160;
 
     public static UIRoot Instance => SceneSingletonProperty<UIRoot>.Instance;
+
+    private readonly Holds _blockers = new();
 
     /// <summary>Templates by class name, which take the place of those at the panels' addresses.</summary>
     public Dictionary<string, PanelTemplate> TemplateMap { get; } = [];
@@ -48,17 +50,31 @@ public sealed class UIRoot : Component, ISingleton
 
     public static bool IsFading => Instance.Black.TakesHits;
 
-    /// <summary>False raises the invisible blocker, true lowers it.</summary>
-    public static void CallBlockRaycast(bool canClick) => Instance.BlockRaycaster.TakesHits = !canClick;
+    /// <summary>False raises the invisible blocker for this holder, true gives back its hold; it lowers once none is left.</summary>
+    public static void CallBlockRaycast(bool canClick, object holder)
+    {
+        var blockers = Instance._blockers;
+        if (canClick) blockers.Give(holder);
+        else blockers.Take(holder);
+        Instance.BlockRaycaster.TakesHits = !blockers.IsEmpty;
+    }
 
-    public static bool CanClickByBlockRaycast() => !Instance.BlockRaycaster.TakesHits;
+    public static bool CanClickByBlockRaycast()
+    {
+        // A holder that was destroyed has given its hold back.
+        if (Instance.BlockRaycaster.TakesHits && Instance._blockers.IsEmpty) Instance.BlockRaycaster.TakesHits = false;
+        return !Instance.BlockRaycaster.TakesHits;
+    }
 
-    /// <summary>Switches input off.</summary>
-    public static void DisableBlockRaycast() => Input.Enabled = false;
+    /// <summary>Keeps input off until a panel of class <typeparamref name="T"/> has opened.</summary>
+    public static void HandInputTo<T>() where T : UIPanel => HandOff.To(typeof(T));
 
-    /// <summary>Switches input on, unless the black fade is running; says whether it did.</summary>
+    /// <summary>Keeps input off until this holder gives it back.</summary>
+    public static void DisableBlockRaycast(object holder) => Input.Hold(holder);
+
+    /// <summary>Gives back this holder's hold on input, which comes back once no holder is left and the black fade is over; says whether it is on.</summary>
     /// <param name="checkAllUITween">First mark the tweens of every visible panel as idle.</param>
-    public static bool EnableBlockRaycast(bool checkAllUITween = false)
+    public static bool EnableBlockRaycast(object holder, bool checkAllUITween = false)
     {
         if (checkAllUITween)
         {
@@ -66,10 +82,8 @@ public sealed class UIRoot : Component, ISingleton
                 tween.noAni = true;
         }
 
-        if (IsFading)
-            return false;
-        Input.Enabled = true;
-        return true;
+        Input.Release(holder);
+        return Input.Enabled && !IsFading;
     }
 
     public static IReadOnlyList<UIPanel> GetAllValidPanel() => [.. PanelHub.Table.Where(panel => panel.IsVisible)];
@@ -106,7 +120,7 @@ public sealed class UIRoot : Component, ISingleton
     protected override Node Layout()
     {
         CanvasScaler.MatchWidthOrHeight = Screen.Width > Screen.ReferenceWidth ? 1 : 0;
-        return Layer(nameof(UIRoot)).With(CanvasScaler).Add(
+        return Layer(nameof(UIRoot)).With(CanvasScaler, new Moments()).Add(
             // Toasts lie over the pages and under the pop-ups, so that they never hide a window's title.
             UICamera.Add(Bg, Home, Common, Generic, Game, ToastParent.Add(ToastStarter, ToastEnder), PopUI, CanvasPanel),
             Overlays,

@@ -99,7 +99,7 @@ public sealed partial class GameManager
     public void AfterThisGame(Action show)
     {
         int game = Timer.Starts;
-        QuietScreen.Then(show, stillDue: () => Timer.Starts == game);
+        Moments.Ask("after the game", _ => show(), MomentRank.Follow, stillDue: () => Timer.Starts == game);
     }
 
     private void OnGameSettled(OnSettlement game)

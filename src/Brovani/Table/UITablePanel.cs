@@ -28,7 +28,7 @@ public abstract partial class UITablePanel<TData> : UIPanel<TData>, ITablePanel 
     /// <param name="delay">From now to the pop-up; the bot asks only once it has paused for it.</param>
     public void PlayBrovaniAnimation(Action? closeCallback = null, float delay = CelebrationDelay)
     {
-        UIRoot.DisableBlockRaycast();
+        UIRoot.HandInputTo<UIBrovaniPanel>();
         var data = new UIBrovaniPanelData { CloseCallback = closeCallback };
         if (delay > 0) ActionHub.Delay(delay, Open).Start(this);
         else Open();

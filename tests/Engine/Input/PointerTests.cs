@@ -51,7 +51,7 @@ public sealed class PointerTests : IDisposable
         Scene.Add(_button);
         Input.PointerDown(Middle);
         Assert.True(_button.IsPressed);
-        Input.Enabled = false;
+        Input.Hold(this);
         Input.PointerUp(Middle);
         Assert.Equal((false, 0), (_button.IsPressed, _clicks));
     }

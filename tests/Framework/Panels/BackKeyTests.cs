@@ -66,7 +66,7 @@ public sealed class BackKeyTests : IDisposable
     {
         _loaded = reason != "loading";
         PanelHub.OpenPanel<StillProbePanel>();
-        Input.Enabled = reason != "input off";
+        if (reason == "input off") Input.Hold(this);
         UIRoot.Instance.Black.TakesHits = reason == "fading";
         UIBackButtonHandler.BanBack = reason == "banned";
 

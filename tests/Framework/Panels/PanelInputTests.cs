@@ -54,7 +54,7 @@ public sealed class PanelInputTests : IDisposable
         Begin(animation);
         UIRoot.Instance.Black.TakesHits = true;
         _game.Wait(1);
-        Assert.False(Input.Enabled);
+        Assert.Same(UIRoot.Instance.Black.Node, Input.HitTest(Screen.Size / 2));
 
         UIRoot.Instance.Black.TakesHits = false;
         _game.Wait(0.15f);

@@ -99,7 +99,7 @@ public sealed class PanelLifeTests : IDisposable
             Assert.Same(sheet.Node, Input.HitTest(Screen.Size / 2));
         }
 
-        UIRoot.CallBlockRaycast(canClick: false);
+        UIRoot.CallBlockRaycast(canClick: false, this);
         Assert.Same(UIRoot.Instance.BlockRaycaster.Node, Input.HitTest(Screen.Size / 2));
     }
 

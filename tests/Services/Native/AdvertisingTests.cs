@@ -33,8 +33,8 @@ public sealed class AdvertisingTests : IDisposable
     [InlineData(true)]
     public void A_skipped_video_never_grants_and_can_be_skipped_through_every_gate(bool byBackKey)
     {
-        UIRoot.DisableBlockRaycast();
-        UIRoot.CallBlockRaycast(canClick: false);
+        UIRoot.DisableBlockRaycast(this);
+        UIRoot.CallBlockRaycast(canClick: false, this);
         AskForVideo();
         _game.Wait(1);
         if (byBackKey)

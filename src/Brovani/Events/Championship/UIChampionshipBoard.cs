@@ -104,7 +104,7 @@ public sealed class UIChampionshipBoard(UIHomePanel homePanel) : UIComponent, IG
         else Guide.noviceGuide = false;
 
         StopAllRoutines();
-        UIRoot.DisableBlockRaycast();
+        UIRoot.HandInputTo<UITournamentPanel>();
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
         UIHelper.PlayBlackPanel<UITournamentPanel>(uiLevel: UILevel.Generic);
     }

@@ -4,7 +4,7 @@ namespace Brovani.Events;
 public sealed class UILeaderBoardSettlementPanelData : UIPanelData;
 
 /// <summary>The end of a race: a winner claims the rank's rewards, and either way the cooldown begins and the player goes home.</summary>
-public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoardSettlementPanelData>, IMomentPanel
+public sealed partial class UILeaderBoardSettlementPanel : UIPanel<UILeaderBoardSettlementPanelData>
 {
     private RewardData[]? _claimRewardDatas;
     private Action _claimRewardLogic = null!;

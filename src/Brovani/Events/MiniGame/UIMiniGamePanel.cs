@@ -126,7 +126,7 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
     private IEnumerator SwitchStage()
     {
         UIHelper.SwitchToSkipButtonOrBackButton(Toolbar.SkipBtn, Toolbar.BackBtn);
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         while (_isVerticalBarFilling) yield return BonusPoll;
         yield return SlidePause;
 
@@ -142,15 +142,15 @@ public sealed partial class UIMiniGamePanel : UITablePanel<UIMiniGamePanelData>,
 
         finished.Node.Destroy();
         SimpleEvent.OnGoToNextStageMiniGame.Trigger();
-        UIRoot.EnableBlockRaycast();
+        UIRoot.EnableBlockRaycast(this);
     }
 
     private void PlayFaultAndQuit(int score)
     {
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         _track.FaultTween(Data.StageIndex, () => Tween.After(FaultPause, () =>
         {
-            UIRoot.CallBlockRaycast(true);
+            UIRoot.CallBlockRaycast(true, this);
             OnQuitGame(winFlag: false, isClickClose: false, score);
         }));
     }

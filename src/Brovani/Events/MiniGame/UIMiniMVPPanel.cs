@@ -17,7 +17,7 @@ public sealed class UIMiniMVPPanelData : UIPanelData
 }
 
 /// <summary>The result of a journey level, a moment that the box hint waits for. A lost one can be replayed from here.</summary>
-public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>, IMomentPanel
+public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>
 {
     private const float CountSeconds = .33f, HideSeconds = .2f, CoverSeconds = .15f;
 
@@ -37,8 +37,8 @@ public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>, IMomen
         ShowScore(0);
         ShowOutcome();
 
-        UIRoot.CallBlockRaycast(false);
-        (IsWin ? winSequence : loseSequence).Play().Then(() => UIRoot.CallBlockRaycast(true));
+        UIRoot.CallBlockRaycast(false, this);
+        (IsWin ? winSequence : loseSequence).Play().Then(() => UIRoot.CallBlockRaycast(true, this));
     }
 
     private void ScoreTween() => Tween.Value(0, Data.CurrentScore, CountSeconds, ShowScore).Eased(Ease.OutSine);
@@ -49,11 +49,11 @@ public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>, IMomen
 
     private void HideFunc(Action? action)
     {
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         _group.Interactable = false;
         _group.TweenAlpha(0, HideSeconds).Eased(Ease.Linear).Then(() =>
         {
-            UIRoot.CallBlockRaycast(true);
+            UIRoot.CallBlockRaycast(true, this);
             HideSelf();
             action?.Invoke();
         });
@@ -68,7 +68,7 @@ public sealed partial class UIMiniMVPPanel : UIPanel<UIMiniMVPPanelData>, IMomen
             return;
         }
 
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         Tween.Sequence(this)
             .Append(ani_fade.TweenAlpha(1, CoverSeconds).Eased(Ease.Linear))
             .Call(Data.ReplayAction)

@@ -9,7 +9,17 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
     /// <summary>How long a page waits for the one before it to leave, when either is the home screen.</summary>
     public const float SwitchSeconds = .2f;
 
-    private Tab _current = Tab.Home;
+    // Switching holds input until the next page has come.
+    private Tab _current
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == Tab.Switching) UIRoot.DisableBlockRaycast(this);
+            else UIRoot.EnableBlockRaycast(this);
+        }
+    } = Tab.Home;
     private UIBottomIcon? _currentIcon;
 
     private enum Tab { Switching = -1, Collections, Home, Shop }
@@ -95,12 +105,10 @@ public sealed partial class UICommonBottomPanel : HomeBar<UICommonBottomPanelDat
         }).Start(GameManager.Instance);
     }
 
-    // The next page gives the input back at the end of its opening.
     private bool BeginSwitch(Tab target, out float delay)
     {
         delay = IsCurrentHome() ? SwitchSeconds : 0;
         if (_current == target || _current == Tab.Switching) return false;
-        UIRoot.DisableBlockRaycast();
         _current = Tab.Switching;
         return true;
     }

@@ -4,7 +4,7 @@ namespace Brovani.Home;
 public sealed class UIRatePanelData : UIPanelData;
 
 /// <summary>Asks for one to five stars, on two days at most. Five stars lead on to the store.</summary>
-public sealed partial class UIRatePanel : UIPanel<UIRatePanelData>, IMomentPanel
+public sealed partial class UIRatePanel : UIPanel<UIRatePanelData>
 {
     private const int MostStars = 5;
 

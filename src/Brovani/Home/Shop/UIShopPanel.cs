@@ -16,7 +16,7 @@ public sealed class UIShopPanelData : UIPanelData
 }
 
 /// <summary>The shop: one free die a day, a few more for videos, and where else dice and coins come from.</summary>
-public sealed partial class UIShopPanel : UIPanel<UIShopPanelData>
+public sealed partial class UIShopPanel : UIPanel<UIShopPanelData>, IPagePanel
 {
     private const float ListTop = 0, ListBottom = 1;
     private const float FreeDiceOfferDelay = .01f;

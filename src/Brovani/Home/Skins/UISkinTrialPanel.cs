@@ -7,7 +7,7 @@ public sealed class UISkinTrialPanelData : UIPanelData
 }
 
 /// <summary>The after-game offer of a skin for a few games, in return for watching a video.</summary>
-public sealed partial class UISkinTrialPanel : UIPanel<UISkinTrialPanelData>, IMomentPanel
+public sealed partial class UISkinTrialPanel : UIPanel<UISkinTrialPanelData>
 {
     private bool _hasShowVideo;
 

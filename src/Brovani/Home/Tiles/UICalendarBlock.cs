@@ -27,7 +27,7 @@ public sealed class UICalendarBlock(UIHomePanel homePanel) : UIComponent
             return;
         }
 
-        UIRoot.DisableBlockRaycast();
+        UIRoot.HandInputTo<UICalendarPanel>();
         TypeEventSystem.Global.Send(new CallHome(Visible: false));
         UIHelper.PlayBlackPanel<UICalendarPanel>(uiLevel: UILevel.PopUI);
     }

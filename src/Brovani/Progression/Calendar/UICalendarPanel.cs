@@ -7,7 +7,7 @@ public sealed class UICalendarPanelData : UIPanelData
 }
 
 /// <summary>The daily challenge: a calendar paged by month, the month's trophy, and the way into a day's game.</summary>
-public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>
+public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>, IPagePanel
 {
     private const float SwipeSpacing = 200;
     private static readonly Color NotWon = new(.6f, .6f, .6f);
@@ -111,7 +111,7 @@ public sealed partial class UICalendarPanel : UIPanel<UICalendarPanelData>
     }
 
     // The blocker, because the black transition that opened this panel switches the dispatcher back on as it ends.
-    private void Block(bool blocked) => UIRoot.CallBlockRaycast(canClick: !(_celebrating = blocked));
+    private void Block(bool blocked) => UIRoot.CallBlockRaycast(canClick: !(_celebrating = blocked), this);
 
     private void OpenTrophies() => Leave(() => PanelHub.OpenPanel<UITrophyPanel>(UILevel.PopUI));
 

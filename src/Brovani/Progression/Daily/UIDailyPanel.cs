@@ -3,7 +3,7 @@ namespace Brovani.Progression;
 public sealed class UIDailyPanelData : UIPanelData;
 
 /// <summary>This week's login rewards, under the bar of all 28 days with its milestone boxes.</summary>
-public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>, IMomentPanel
+public sealed partial class UIDailyPanel : UIPanel<UIDailyPanelData>
 {
     private RewardData[] _week = [];
     private int _cycleDay;

@@ -12,7 +12,7 @@ public sealed class UIFreeDicePanelData : UIPanelData
 }
 
 /// <summary>Offers dice for a video.</summary>
-public sealed partial class UIFreeDicePanel : UIPanel<UIFreeDicePanelData>, IMomentPanel
+public sealed partial class UIFreeDicePanel : UIPanel<UIFreeDicePanelData>
 {
     private bool _hasShowVideo;
 

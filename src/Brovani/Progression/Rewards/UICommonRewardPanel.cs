@@ -21,12 +21,13 @@ public sealed class UICommonRewardPanelData : UIPanelData
 }
 
 /// <summary>The dialog that every feature pays through. It grants on opening, so that quitting during the show loses nothing.</summary>
-public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>, IMomentPanel
+public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelData>
 {
     private const int FramesBeforeShow = 2;
 
     private RewardData[] _rewards = [];
     private RewardSlot[] _shown = [];
+    private UICommonRewardPanelData? _paidFor;
     private PropCollector?[] _counters = [];
     private IActionController? _start;
     private Timeline? _timeline;
@@ -35,7 +36,19 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
     private bool SkinAlone => _shown is [var only] && only == SkinGroup;
     private bool OffersDouble => Data.CanDouble && !SkinAlone;
 
-    public static UICommonRewardPanel Pay(UICommonRewardPanelData data) => PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, data);
+    public static UICommonRewardPanel Pay(UICommonRewardPanelData data)
+    {
+        var panel = PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, data);
+        // A reward that waits for its turn is paid at once, so that nothing is lost should the game end before it shows.
+        if (!panel.IsVisible && !data.IsPreHook)
+        {
+            panel._paidFor = data;
+            panel.Grant(data, Owned(data), isDouble: false);
+        }
+        return panel;
+    }
+
+    private static RewardData[] Owned(UICommonRewardPanelData data) => Array.FindAll(data.RewardDatas ?? [], reward => !reward.IsOwnedSkin());
 
     protected override void OnOpen()
     {
@@ -47,8 +60,9 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _timeline?.Kill();
 
         var listed = Data.RewardDatas ?? [];
-        _rewards = Array.FindAll(listed, reward => !reward.IsOwnedSkin());
-        Grant(isDouble: false);
+        _rewards = Owned(Data);
+        if (_paidFor != Data) Grant(isDouble: false);
+        _paidFor = null;
 
         // An owned skin is still shown when there is nothing else.
         if (_rewards is []) _rewards = listed;
@@ -67,10 +81,12 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         _onClose?.Invoke();
     }
 
-    private void Grant(bool isDouble)
+    private void Grant(bool isDouble) => Grant(Data, _rewards, isDouble);
+
+    private void Grant(UICommonRewardPanelData data, RewardData[] rewards, bool isDouble)
     {
-        if (Data.RewardLogic is { } logic) logic(isDouble);
-        else GetSystem<IRewardSystem>().Put(_rewards);
+        if (data.RewardLogic is { } logic) logic(isDouble);
+        else GetSystem<IRewardSystem>().Put(rewards);
     }
 
     private RewardSlot[] FillSlots()

@@ -9,7 +9,7 @@ public sealed class UISessionRewardPanelData : UIPanelData
 }
 
 /// <summary>Opens the full session box; leaving it claims the box too.</summary>
-public sealed partial class UISessionRewardPanel : UIPanel<UISessionRewardPanelData>, IMomentPanel
+public sealed partial class UISessionRewardPanel : UIPanel<UISessionRewardPanelData>
 {
     private RewardData[] _rewards = [];
     private Action? _give;

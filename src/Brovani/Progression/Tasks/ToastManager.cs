@@ -1,8 +1,8 @@
 namespace Brovani.Progression;
 
 /// <summary>
-/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, none while a pop-up
-/// window is open, whose title would lie under it, and none while the others, pushed down, would cover a title.
+/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, when its turn comes
+/// (none while a moment is on show), and none while the others, pushed down, would cover a title.
 /// </summary>
 public sealed class ToastManager
 {
@@ -11,6 +11,7 @@ public sealed class ToastManager
     private readonly Queue<Toast> _waitQueue = [];
     private readonly List<Toast> _toastQueue = [];
     private Tween? _windowWait;
+    private MomentTurn? _turn;
 
     public ToastManager() => TypeEventSystem.Global.Register<ToastRoomChanged>(_ => Restack());
 
@@ -31,19 +32,28 @@ public sealed class ToastManager
 
     private void TriggerWaitEnqueue()
     {
-        if (_toastQueue.Exists(shown => shown.InAnimationPrecess)) return;
+        if (_toastQueue.Exists(shown => shown.InAnimationPrecess) || _turn is not null) return;
         Restack();
         if (_waitQueue.Count == 0) return;
-        if (AWindowIsOpen() || !StackFits())
+        if (!StackFits())
         {
             if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
             return;
         }
+        // It comes in only when no moment is on show, and never over one.
+        var turn = Moments.Ask("a task's toast", ShowNext, MomentRank.Toast);
+        if (!turn.IsGranted) _turn = turn;
+    }
 
+    private void ShowNext(MomentTurn turn)
+    {
+        _turn = null;
+        if (_waitQueue.Count == 0) return;
         for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, TriggerWaitEnqueue);
 
         var toast = _waitQueue.Dequeue();
         _toastQueue.Add(toast);
+        turn.HeldBy(toast.Node);
         toast.PlayAppear(TriggerWaitEnqueue, () =>
         {
             _toastQueue.Remove(toast);
@@ -76,7 +86,4 @@ public sealed class ToastManager
         _windowWait = null;
         TriggerWaitEnqueue();
     }
-
-    private static bool AWindowIsOpen() =>
-        PanelHub.Table.Any(panel => panel.Info?.Level == UILevel.PopUI && panel.State == PanelState.Opening);
 }

@@ -13,7 +13,7 @@ public sealed class UIGuidePanelData : UIPanelData
 }
 
 /// <summary>The mascot and its speech bubble, through which every guide speaks. It takes no taps.</summary>
-public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel, IMomentPanel
+public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel
 {
     private GuidePositionType _positionType = GuidePositionType.Base;
     private Action? _onClose;

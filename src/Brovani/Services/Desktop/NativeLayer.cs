@@ -27,11 +27,13 @@ public sealed class NativeLayer : SceneSingleton<NativeLayer>
         // Nothing waits for the answer, so a card whose moment passed, because another game began, is simply not shown.
         _interstitialWaits = true;
         int game = GameManager.Instance.Timer.Starts;
-        QuietScreen.Then(() =>
+        Moments.Ask("the advertisement after a game", turn =>
         {
             _interstitialWaits = false;
-            Enqueue(new AdCard(kind, _adsShown++));
-        }, stillDue: StillDue);
+            var card = new AdCard(kind, _adsShown++);
+            Enqueue(card);
+            turn.HeldBy(card.Node);
+        }, MomentRank.Follow, stillDue: StillDue);
 
         bool StillDue()
         {

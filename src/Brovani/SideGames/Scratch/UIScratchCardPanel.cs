@@ -7,7 +7,7 @@ public sealed class UIScratchCardPanelData : UIPanelData
 }
 
 /// <summary>Deals scratch cards while the player has any; two views take turns. A card is only spent once it is revealed.</summary>
-public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
+public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>, IPagePanel
 {
     private const int WinningCells = 3;
 
@@ -102,9 +102,9 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
     /// <summary>Nothing can be tapped or scratched until the movement has ended.</summary>
     private void Move(Timeline movement, Action then)
     {
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         scratch.Cover.CanClick = scratch_alt.Cover.CanClick = false;
-        movement.Then(() => UIRoot.CallBlockRaycast(true)).Then(then);
+        movement.Then(() => UIRoot.CallBlockRaycast(true, this)).Then(then);
     }
 
     private void ShowCurrentOnly()

@@ -7,7 +7,7 @@ public sealed class UIWheelPanelData : UIPanelData
 }
 
 /// <summary>The prize wheel: each turn spends one spin and pays the segment it stops on. It closes after the last spin.</summary>
-public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
+public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>, IPagePanel
 {
     private const float PauseSeconds = 1;
 
@@ -29,9 +29,9 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
             ?.UnRegisterWhenDisabled(this);
     }
 
-    protected override void OnOutTweenBegin() => UIRoot.CallBlockRaycast(false);
+    protected override void OnOutTweenBegin() => UIRoot.CallBlockRaycast(false, this);
 
-    protected override void OnDisable() => UIRoot.CallBlockRaycast(true);
+    protected override void OnDisable() => UIRoot.CallBlockRaycast(true, this);
 
     private void PrepareTurn()
     {
@@ -42,7 +42,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
 
     private void OnClickSpin()
     {
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         mSpinBtn.Interactable = mCloseButton.Interactable = false;
         Stand.ShowTurning();
         spin.Run(_rewardAngle, () => Stand.ShowResult(WheelStand.Won), PauseSeconds, Pay);
@@ -50,7 +50,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>
 
     private void Pay()
     {
-        UIRoot.CallBlockRaycast(true);
+        UIRoot.CallBlockRaycast(true, this);
         TicketPrize.Pay(RewardData.WheelSpinId, _reward, wasLast =>
         {
             Data.OnCloseCommonReward?.Invoke();

@@ -10,7 +10,7 @@ public sealed class UIBrovaniPanelData : UIPanelData
 }
 
 /// <summary>Celebrates five of a kind, and goes by itself.</summary>
-public sealed partial class UIBrovaniPanel : UIPanel<UIBrovaniPanelData>, IMomentPanel
+public sealed partial class UIBrovaniPanel : UIPanel<UIBrovaniPanelData>
 {
     private const float ShowSeconds = 1.75f;
 

@@ -106,7 +106,7 @@ public sealed partial class UIDiceController(int diceIndex, int playerIndex, UIB
         });
     }
 
-    private void BlockTaps(bool block) => UIRoot.CallBlockRaycast(canClick: !(_blocksTaps = block));
+    private void BlockTaps(bool block) => UIRoot.CallBlockRaycast(canClick: !(_blocksTaps = block), this);
 
     private void OnBooking(PlayScoreEvent booking)
     {

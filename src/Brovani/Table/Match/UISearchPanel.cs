@@ -4,7 +4,7 @@ namespace Brovani.Table;
 public sealed class UISearchPanelData : UIPanelData;
 
 /// <summary>Sets up a match and looks for its opponent; the reel stops once the search time is over and the picture has come.</summary>
-public sealed partial class UISearchPanel : UIPanel<UISearchPanelData>
+public sealed partial class UISearchPanel : UIPanel<UISearchPanelData>, IPagePanel
 {
     private const string UnknownOpponent = "User_10737";
 

@@ -23,7 +23,7 @@ public sealed class SettlementDoubleButton : Component
         // Only the result screen gives the input back, so without it the input must not be taken.
         if (!IsActiveAndEnabled) return;
         Warehouse.Instance.EventOfVideoAds(AdPoint.Double);
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(Node.GetComponentInParent<UIMVPPanel>() ?? (object)this);
         AdsCallback();
         Analytics.Instance.EventOfDoubleReward(0);
     }

@@ -124,13 +124,13 @@ public sealed partial class UIMVPPanel : UIPanel<UIMVPPanelData>
     // The group stops the buttons that are not in yet, should a panel that closes meanwhile give the input back.
     private void LockInput()
     {
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         _controls.Interactable = _canBack = false;
     }
 
     private void OnButtonsShown()
     {
-        UIRoot.EnableBlockRaycast();
+        UIRoot.EnableBlockRaycast(this);
         _controls.Interactable = true;
         int guideType = GetGuideType();
         if (!_doubleFinished)

@@ -28,7 +28,7 @@ public static class ShopShortcut
         var fromHome = PanelHub.GetPanel<UICommonBottomPanel>()?.IsCurrentHome() == true;
 
         // The shop gives the input back at the end of its opening.
-        UIRoot.DisableBlockRaycast();
+        UIRoot.HandInputTo<UIShopPanel>();
         SimpleEvent.OnGoToShop.Trigger();
         if (fromHome) Tween.After(UICommonBottomPanel.SwitchSeconds, Open).InRealTime();
         else Open();

@@ -24,7 +24,8 @@ public static partial class UIHelper
         Action? middleCallback = null) where T : UIPanel
     {
         T? panel = null;
-        UIRoot.DisableBlockRaycast();
+        var holder = new object();
+        UIRoot.DisableBlockRaycast(holder);
         Black.KillTweens();
         Fade(
             () =>
@@ -36,7 +37,7 @@ public static partial class UIHelper
             {
                 Log.Guard(() => panel?.InTweenEnd());
                 Black.TakesHits = false;
-                UIRoot.EnableBlockRaycast();
+                UIRoot.EnableBlockRaycast(holder);
             });
     }
 

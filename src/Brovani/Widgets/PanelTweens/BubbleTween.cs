@@ -23,7 +23,7 @@ public abstract class BubbleTween : PanelTween
     protected void HoldInput(bool ignoreBlockRaycast)
     {
         if (ignoreBlockRaycast) return;
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         _holdsInput = true;
     }
 
@@ -31,6 +31,6 @@ public abstract class BubbleTween : PanelTween
     {
         if (!_holdsInput) return;
         _holdsInput = false;
-        UIRoot.EnableBlockRaycast();
+        UIRoot.EnableBlockRaycast(this);
     }
 }

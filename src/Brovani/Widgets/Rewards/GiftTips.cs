@@ -1,14 +1,14 @@
 namespace Brovani.Widgets;
 
 /// <summary>The hint that a session box is ready: a chest pops up, rattles and goes.</summary>
-public sealed class GiftTips : Component, IMomentOverlay
+public sealed class GiftTips : Component
 {
     private const string Clip = "bx_ts";
     private const float ChestSide = 190, LabelY = -112, Step = 20;
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private UISkeletonSystem _skeleton = null!;
-    private bool _due;
+    private MomentTurn? _turn;
     private Node _label = null!;
 
     /// <summary>
@@ -17,13 +17,12 @@ public sealed class GiftTips : Component, IMomentOverlay
     /// </summary>
     public void PlayAfterMoment()
     {
-        if (_due) return;
-        _due = true;
-        QuietScreen.Then(() =>
+        if (_turn is { IsGranted: false }) return;
+        _turn = Moments.Ask("BOX READY!", turn =>
         {
-            _due = false;
             Play(SessionBoxOnShow());
-        });
+            turn.HeldBy(Node);
+        }, MomentRank.Follow);
     }
 
     public void Play(SceneObject? place)

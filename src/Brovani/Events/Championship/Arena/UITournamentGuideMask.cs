@@ -16,7 +16,7 @@ public sealed partial class UITournamentGuideMask : TournamentView
 
     public void StartGuide(int step)
     {
-        if (step is QualifyStep or BoardStep) UIRoot.DisableBlockRaycast();
+        if (step is QualifyStep or BoardStep) UIRoot.DisableBlockRaycast(this);
 
         // The bubble comes in afresh at its usual place, clear of the button and the finger.
         if (step is QualifyStep or PlayStep) UIGuidePanel.Dismiss();
@@ -26,7 +26,7 @@ public sealed partial class UITournamentGuideMask : TournamentView
         ClickRange.Node.SetActive(AdvancesByTap(step));
         if (hole is null) return;
 
-        if (step is QualifyStep or BoardStep) hole.PlayFullScreenAnimation(() => UIRoot.EnableBlockRaycast());
+        if (step is QualifyStep or BoardStep) hole.PlayFullScreenAnimation(() => UIRoot.EnableBlockRaycast(this));
         else if (step != WelcomeStep) hole.PlayFullScreenAnimation(null);
         FadeIn();
     }

@@ -11,7 +11,7 @@ public sealed class UITournamentRewardPanelData : UIPanelData
 }
 
 /// <summary>Celebrates a passed stage and pays its reward; the final's claim ends the championship.</summary>
-public sealed partial class UITournamentRewardPanel : UIPanel<UITournamentRewardPanelData>, IMomentPanel
+public sealed partial class UITournamentRewardPanel : UIPanel<UITournamentRewardPanelData>
 {
     private RewardData[] _claimRewards = [];
     private Action _claimMethod = null!;

@@ -8,7 +8,7 @@ public sealed class UITryAgainPanelData : UIPanelData
 }
 
 /// <summary>Tells of a failed qualification or a lost round. The championship is over as soon as it opens.</summary>
-public sealed partial class UITryAgainPanel : UIPanel<UITryAgainPanelData>, IMomentPanel
+public sealed partial class UITryAgainPanel : UIPanel<UITryAgainPanelData>
 {
     private int _round;
 

@@ -110,11 +110,11 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         if (_canBack) return;
 
         _isTravelling = true;
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         TypeEventSystem.Global.Send(new JourneyPathItemEvent(Data.CompletedLevelIndex, () =>
         {
             (Data.CompletedLevelIndex, _isTravelling, _canBack) = (-1, false, true);
-            UIRoot.CallBlockRaycast(true);
+            UIRoot.CallBlockRaycast(true, this);
         }));
     }
 
@@ -140,12 +140,12 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         Data.CompletedLevelIndex = -1;
         Journey.CorrectionThemeID();
         Journey.QueryJourneyProgress(out var current);
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         scroll_view.Refresh(0, RowCount);
         scroll_view.ScrollToCenter(current, isAnimation: true, JourneyItem.capacity, () =>
         {
             JourneyLevelItem.ClickItem(current, isAnimation: false, isClick: false);
-            UIRoot.CallBlockRaycast(true);
+            UIRoot.CallBlockRaycast(true, this);
         });
         ShowTips();
     }
@@ -174,10 +174,10 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         // From here on it is the table that deals with the end of the week.
         StopRoutine(_timeRoutine);
         _canBack = false;
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         scroll_view.ScrollToCenter(level.LevelIndex, isAnimation: true, JourneyItem.capacity, () => Tween.After(OpenLevelDelay, () =>
         {
-            UIRoot.CallBlockRaycast(true);
+            UIRoot.CallBlockRaycast(true, this);
             PanelHub.OpenPanel<UIMiniGamePanel>(UILevel.Game, level);
         }), checkLimit: true);
     }

@@ -86,7 +86,7 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
 
     protected override void OnLeaveTable()
     {
-        UIRoot.CallBlockRaycast(true);
+        UIRoot.CallBlockRaycast(true, this);
         PlayerScore.KillTweens();
         ClearLanes();
     }
@@ -145,7 +145,7 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
 
     private IEnumerator Settle()
     {
-        UIRoot.CallBlockRaycast(false);
+        UIRoot.CallBlockRaycast(false, this);
         yield return Wait.While(() => _hasScoreTween || _hasCupFlyAnimation);
         yield return Wait.Seconds(EndPause);
 

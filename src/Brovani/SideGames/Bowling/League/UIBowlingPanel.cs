@@ -44,7 +44,7 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         HandOut([.. Model.Data.waitRewards], then: () =>
         {
             _isInScoreTween = ClickBlocker.Node.ActiveSelf;
-            if (!_isInScoreTween) UIRoot.CallBlockRaycast(true);
+            if (!_isInScoreTween) UIRoot.CallBlockRaycast(true, this);
         });
     }
 
@@ -102,7 +102,7 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
     {
         _isInScoreTween = blocked;
         ClickBlocker.Node.SetActive(blocked);
-        UIRoot.CallBlockRaycast(canClick: !blocked);
+        UIRoot.CallBlockRaycast(canClick: !blocked, this);
     }
 
     private void StartGuide()

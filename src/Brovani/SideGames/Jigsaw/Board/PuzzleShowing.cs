@@ -37,10 +37,10 @@ public sealed partial class PuzzleShowing : Component
 
     public void MoveToNextPart(int nextPartIndex)
     {
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         _restX = PositionOf(nextPartIndex);
         Parts[nextPartIndex].Cover.Node.SetActive(false);
-        Slide(nextPartIndex).Then(() => Initialize(nextPartIndex)).Finally(() => UIRoot.EnableBlockRaycast());
+        Slide(nextPartIndex).Then(() => Initialize(nextPartIndex)).Finally(() => UIRoot.EnableBlockRaycast(this));
     }
 
     protected override void OnEnable() => puzzleStar.Stop();
@@ -65,7 +65,7 @@ public sealed partial class PuzzleShowing : Component
     {
         if (!e.Completed || Parts.ElementAtOrDefault(e.PartIndex)?.Pieces.ElementAtOrDefault(e.PieceIndex) is not { } piece) return;
 
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         piece.ShowBlur();
         piece.BorderStatus(false);
         piece.ColorStatus(true);
@@ -75,7 +75,7 @@ public sealed partial class PuzzleShowing : Component
             if (Jigsaw.ValidatePartAllCompleted(e.PartIndex)) Finish(e.PartIndex);
 
             // Input comes back first, so that the board can keep it off while the part's chest opens.
-            UIRoot.EnableBlockRaycast();
+            UIRoot.EnableBlockRaycast(this);
             TypeEventSystem.Global.Send(new JigsawPieceAnimationEndEvent(e.PartIndex));
         });
     }

@@ -29,8 +29,8 @@ public partial class UIJigsawPanel
     {
         AdvanceGuide(from: UIJigsawGuideMask.PlayStep);
         Record.needClickPart = false;
-        UIRoot.DisableBlockRaycast();
-        SwapStartCardForPieces().Finally(() => UIRoot.EnableBlockRaycast());
+        UIRoot.DisableBlockRaycast(this);
+        SwapStartCardForPieces().Finally(() => UIRoot.EnableBlockRaycast(this));
     }
 
     private void NextPart()
@@ -87,7 +87,7 @@ public partial class UIJigsawPanel
         if (!Jigsaw.NeedClaimReward()) return;
 
         var part = Jigsaw.GetPartIndex();
-        UIRoot.DisableBlockRaycast();
+        UIRoot.DisableBlockRaycast(this);
         (canBack, GoButton.Interactable, currentPartCompleted.Value) = (false, false, true);
 
         // Input stays off until the reward is offered: the chest is part of the moment, which nothing may cut into.
@@ -99,7 +99,7 @@ public partial class UIJigsawPanel
             ShowCounters(true);
             ShowPartButton(part + 1);
             GoButton.Interactable = QuestionButton.Interactable = PostcardsButton.Interactable = true;
-            UIRoot.EnableBlockRaycast();
+            UIRoot.EnableBlockRaycast(this);
             OfferReward();
         });
     }

@@ -7,7 +7,7 @@ public sealed class UIJigsawRewardPanelData : UIPanelData
 }
 
 /// <summary>Shows what a finished part has won, and claims it through the reward dialog.</summary>
-public sealed partial class UIJigsawRewardPanel : UIPanel<UIJigsawRewardPanelData>, IMomentPanel
+public sealed partial class UIJigsawRewardPanel : UIPanel<UIJigsawRewardPanelData>
 {
     private RewardData[] _claimRewards = [];
     private Action? _claimMethod;

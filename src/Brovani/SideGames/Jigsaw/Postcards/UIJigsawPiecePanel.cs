@@ -4,7 +4,7 @@ namespace Brovani.SideGames;
 public sealed class UIJigsawPiecePanelData : UIPanelData;
 
 /// <summary>Tells the player, once an event has ended, how many of its pieces were won.</summary>
-public sealed partial class UIJigsawPiecePanel : UIPanel<UIJigsawPiecePanelData>, IMomentPanel
+public sealed partial class UIJigsawPiecePanel : UIPanel<UIJigsawPiecePanelData>
 {
     public override void Back() => CloseSelf();
 

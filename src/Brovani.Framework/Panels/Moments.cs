@@ -1,0 +1,185 @@
+namespace Brovani.Framework;
+
+/// <summary>How a moment ranks against the others: each waits for those of the ranks before it.</summary>
+public enum MomentRank
+{
+    /// <summary>A result, a reward, a celebration, a guide's step, a notice or a pop-up: one at a time, in the order asked.</summary>
+    Moment,
+
+    /// <summary>What follows the moments of a game, such as an offer, an advertisement or the box hint: once they are all done and the screen has been still a while.</summary>
+    Follow,
+
+    /// <summary>A task's toast: it may rest beside a screen, or under a moment that comes after it, but never comes in over one.</summary>
+    Toast,
+}
+
+/// <summary>
+/// A panel that is a screen, such as the shop or the calendar, and not a moment: it does not wait for a turn, and what
+/// rests beside a screen, such as a toast, may rest beside it.
+/// </summary>
+public interface IPagePanel : IPanel;
+
+/// <summary>A request for a turn, and then the turn itself: see <see cref="Moments"/>.</summary>
+public sealed class MomentTurn
+{
+    internal MomentTurn(string name, MomentRank rank, Action<MomentTurn> show, Func<bool>? stillDue) =>
+        (Name, Rank, Show, StillDue) = (name, rank, show, stillDue);
+
+    public string Name { get; }
+    public MomentRank Rank { get; }
+    internal Action<MomentTurn> Show { get; }
+    internal Func<bool>? StillDue { get; }
+    internal Node? Owner { get; private set; }
+    internal long GrantedFrame { get; set; } = -1;
+    internal bool Ended { get; private set; }
+
+    /// <summary>It may lie over a moment that stays, and waits only for one on its way out.</summary>
+    internal bool OverStaying { get; init; }
+
+    public bool IsGranted => GrantedFrame >= 0;
+
+    /// <summary>The moment lasts while <paramref name="node"/> is shown, and ends when it is hidden or destroyed.</summary>
+    public void HeldBy(Node node) => Owner = node;
+
+    /// <summary>Gives the turn back, or withdraws the request if it still waits.</summary>
+    public void End() => Ended = true;
+
+    /// <summary>Whether the turn, once granted, is still held: a moment that never showed gives it back after a few frames.</summary>
+    internal bool IsHeld => IsGranted && !Ended
+        && (Time.Frame - GrantedFrame <= Moments.GraceFrames || Owner is { IsAlive: true, IsShown: true });
+
+    public override string ToString() => $"{Name} ({Rank})";
+}
+
+/// <summary>
+/// One moment at a time. Every result, reward, celebration, guide step, notice, toast and hint asks for a turn, and shows
+/// only when the one before it has fully gone: a pop-up opened with <see cref="PanelHub"/> asks by itself, unless it is a
+/// page (<see cref="IPagePanel"/>); what is no panel asks with <see cref="Ask"/>. A moment that the player opens from
+/// within another one that stays, such as a confirmation, lies over it at once. A turn ends when its moment is hidden or
+/// destroyed, when it is given back, or when nothing showed for it, so no moment can keep the others waiting.
+/// </summary>
+public sealed class Moments : Component
+{
+    /// <summary>The frames for which a granted turn counts as on show before its moment has appeared.</summary>
+    public const int GraceFrames = 2;
+
+    /// <summary>How long the screen stays still, with nothing moving and input on, before what follows the moments comes.</summary>
+    public const float StillSeconds = .6f;
+
+    private readonly List<MomentTurn> _waiting = [], _held = [];
+    private double _stillSince = double.NaN;
+    private MomentTurn? _granting;
+
+    public static Moments Director => UIRoot.Instance.Node.GetComponent<Moments>()!;
+
+    /// <summary>What waits for its turn, in order.</summary>
+    public IReadOnlyList<MomentTurn> Waiting => _waiting;
+
+    /// <summary>Asks for a turn: <paramref name="show"/> runs when it comes, and should hold it (<see cref="MomentTurn.HeldBy"/>).</summary>
+    /// <param name="stillDue">Checked while it waits: once false, the moment has passed and nothing is shown.</param>
+    public static MomentTurn Ask(string name, Action<MomentTurn> show, MomentRank rank = MomentRank.Moment, Func<bool>? stillDue = null) =>
+        Ask(new MomentTurn(name, rank, show, stillDue));
+
+    internal static MomentTurn Ask(MomentTurn turn)
+    {
+        var director = Director;
+        director._waiting.Add(turn);
+        // Nothing stands in its way: it shows at once rather than at the frame's end. A toast waits for the frame's end, so
+        // that a moment that comes in the same frame comes first.
+        if (turn.Rank == MomentRank.Moment && director._granting is null && director.Next() == turn) director.Grant(turn);
+        return turn;
+    }
+
+    /// <summary>Whether a moment is on show, or on its way in or out. It allocates nothing, since it may be asked every frame.</summary>
+    public static bool OnShow => Director.MomentOnShow(closingOnly: false);
+
+    /// <summary>
+    /// Whether a pop-up opened now may show at once. It waits while a moment on show is on its way out, so that the two are
+    /// never read together; and, when nothing is on show, behind the moments that asked before it, unless the player opened it.
+    /// A moment opened while another stays, such as a chest's reward or a confirmation, lies over it with its dim.
+    /// </summary>
+    internal static bool MayOpenNow(Type panel, UILevel level)
+    {
+        var director = Director;
+        if (!IsMoment(panel, level) || director._granting is not null) return true;
+        if (director.MomentOnShow(closingOnly: true) || UIRoot.IsFading) return false;
+        return Input.IsAnswering || director.MomentOnShow(closingOnly: false) || !director.AnyWaiting(MomentRank.Moment);
+    }
+
+    /// <summary>A pop-up is a moment unless it is a page.</summary>
+    public static bool IsMoment(UIPanel panel) => panel.Info is { } info && IsMoment(panel.GetType(), info.Level);
+
+    private static bool IsMoment(Type panel, UILevel level) =>
+        level is UILevel.PopUI or UILevel.Guide && !typeof(IPagePanel).IsAssignableFrom(panel);
+
+    protected override void OnLateUpdate()
+    {
+        PanelHub.PopQueue.LetGoneHeadGo();
+        _held.RemoveAll(static turn => !turn.IsHeld);
+        _waiting.RemoveAll(static turn => turn.Ended || turn.StillDue?.Invoke() == false);
+        if (_waiting.Count == 0) return;
+
+        // Only what follows the moments asks whether the screen is still, which costs more than the rest.
+        if (!AnyWaiting(MomentRank.Follow) || !IsStill()) _stillSince = double.NaN;
+        else if (double.IsNaN(_stillSince)) _stillSince = Time.Real;
+
+        if (Next() is { } next) Grant(next);
+    }
+
+    private void Grant(MomentTurn turn)
+    {
+        _waiting.Remove(turn);
+        turn.GrantedFrame = Time.Frame;
+        _held.Add(turn);
+        _granting = turn;
+        Log.Guard(turn, static turn => turn.Show(turn));
+        _granting = null;
+    }
+
+    private MomentTurn? Next()
+    {
+        bool busy = MomentOnShow(closingOnly: false) || UIRoot.IsFading;
+        foreach (var rank in (ReadOnlySpan<MomentRank>)[MomentRank.Moment, MomentRank.Follow, MomentRank.Toast])
+        {
+            var first = FirstWaiting(rank);
+            if (first is null) continue;
+            bool due = rank switch
+            {
+                MomentRank.Follow => !busy && Time.Real - _stillSince >= StillSeconds - Time.Tolerance,
+                _ when first.OverStaying => !MomentOnShow(closingOnly: true) && !UIRoot.IsFading,
+                _ => !busy,
+            };
+            return due ? first : null;
+        }
+        return null;
+    }
+
+    private bool AnyWaiting(MomentRank rank) => FirstWaiting(rank) is not null;
+
+    private MomentTurn? FirstWaiting(MomentRank rank)
+    {
+        foreach (var turn in _waiting)
+            if (turn.Rank == rank && !turn.Ended) return turn;
+        return null;
+    }
+
+    private bool MomentOnShow(bool closingOnly)
+    {
+        foreach (var turn in _held)
+        {
+            if (turn.Rank != MomentRank.Toast && turn.IsHeld && !closingOnly) return true;
+        }
+        foreach (var panels in PanelHub.Table.TypeIndex.Dictionary.Values)
+        {
+            foreach (var panel in panels)
+            {
+                if (IsMoment(panel) && panel.IsVisible && (!closingOnly || panel.BeginClose || panel.State == PanelState.Closed)) return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsStill() =>
+        Input.Enabled && UIRoot.CanClickByBlockRaycast() && Input.Modal is not { IsShown: true }
+        && !PanelHub.Table.Any(panel => panel.IsVisible && panel.Tweens.Exists(tween => !tween.noAni));
+}
