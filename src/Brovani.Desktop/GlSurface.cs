@@ -4,7 +4,8 @@ namespace Brovani.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const uint GlRenderer = 0x1F01;
-    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "swrast"];
+    private static readonly string[] SoftwareRasterisers =
+        ["llvmpipe", "softpipe", "swrast", "Apple Software Renderer", "Microsoft Basic Render Driver", "SwiftShader"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;

@@ -47,6 +47,12 @@ public sealed class StartTests : IDisposable
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
     [InlineData("softpipe", true)]
     [InlineData("Mesa DRI swrast", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero) (0x0000C0DE)), SwiftShader driver)", true)]
+    [InlineData("Apple M1", false)]
+    [InlineData("D3D12 (NVIDIA GeForce RTX 3060)", false)]
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6)", false)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
     public void OpenGL_that_only_rasterises_on_the_CPU_is_told_from_a_graphics_processor(string renderer, bool onTheCpu) =>

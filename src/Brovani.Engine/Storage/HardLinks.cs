@@ -20,7 +20,7 @@ public static partial class HardLinks
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or IOException or UnauthorizedAccessException)
         {
-            // An older system without the call, or a file that is gone or held by another program.
+            // An older system without the call, or a file that is gone.
         }
 
         return 1;
@@ -41,9 +41,12 @@ public static partial class HardLinks
         return answer == 0 ? *(ushort*)(status + 6) : 1;
     }
 
+    // Asks only for the file's attributes, which another program's open cannot refuse, and opens a link as itself.
     private static unsafe long Windows(string path)
     {
-        using SafeFileHandle file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        const uint ReadAttributes = 0x80, ShareAll = 0x7, OpenExisting = 3, OpenLinkItself = 0x00200000, OpenFolderToo = 0x02000000;
+        using SafeFileHandle file = CreateFile(Path.GetFullPath(path), ReadAttributes, ShareAll, 0, OpenExisting, OpenLinkItself | OpenFolderToo, 0);
+        if (file.IsInvalid) return 1;
         byte* information = stackalloc byte[52];
         return GetFileInformationByHandle(file, information) ? *(uint*)(information + 40) : 1;
     }
@@ -57,6 +60,9 @@ public static partial class HardLinks
     // On Intel Macs the plain name keeps the old layout with short inode numbers.
     [LibraryImport("/usr/lib/libSystem.dylib", EntryPoint = "lstat$INODE64", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int LStatX64(string path, byte* status);
+
+    [LibraryImport("kernel32", EntryPoint = "CreateFileW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    private static partial SafeFileHandle CreateFile(string path, uint access, uint share, nint security, uint disposition, uint flags, nint template);
 
     [LibraryImport("kernel32", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
