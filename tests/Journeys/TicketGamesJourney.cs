@@ -85,6 +85,29 @@ public sealed class TicketGamesJourney : IDisposable
         Assert.Equal("1", badge.Text);
     }
 
+    [Theory]
+    [InlineData("Wheel")]
+    [InlineData("Scratch")]
+    public void The_games_own_count_drops_as_the_ticket_is_played_and_stays_down_while_it_pays(string counter)
+    {
+        int ticket = counter == "Wheel" ? RewardData.WheelSpinId : RewardData.ScratchCardId;
+        Enter(ticket, counter);
+        Component panel = counter == "Wheel" ? _game.Until<UIWheelPanel>() : _game.Until<UIScratchCardPanel>();
+        var count = panel.GetComponentInChildren<BalancePill>()!.Count;
+        _game.Until(() => _game.CanTap(counter == "Wheel" ? "SPIN" : "REVEAL"));
+        Assert.Equal("2", count.Text);
+
+        _game.Tap(counter == "Wheel" ? "SPIN" : "REVEAL");
+        _game.Step();
+        // The store spends the ticket only with its prize, so a game left in the middle keeps it.
+        Assert.Equal(2, _game.Owned(ticket));
+        for (int frame = 0; !_game.Sees<UICommonRewardPanel>(); frame++, _game.Step())
+            Assert.True(count.Text == "1", $"frame {frame}: {count.Text}");
+        _game.Tap("CLAIM");
+        _game.UntilGone<UICommonRewardPanel>();
+        Assert.Equal("1", count.Text);
+    }
+
     // No two prizes of a table have the same amount.
     private static RewardData Shown(Label amount, RewardsConfiguration table) =>
         table.rewards.Single(prize => $"+{prize.count}" == amount.Text);

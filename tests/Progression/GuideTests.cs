@@ -2,6 +2,34 @@ namespace Brovani.Tests;
 
 public sealed class GuideTests
 {
+    public static TheoryData<string> AnyTapGuides => ["Journey", "Bowling", "Profile"];
+
+    // A guide that moves on with a tap anywhere moves on with the back key too.
+    [Theory]
+    [MemberData(nameof(AnyTapGuides))]
+    public void The_back_key_moves_a_first_visits_guide_on_as_a_tap_does(string feature)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        game.GoHome();
+        var guides = game.User.specialNovice;
+        guides.journeyNoviceData.noviceGuide = guides.bowlingNoviceData.noviceGuide = guides.personalCenterData.noviceGuide = true;
+        var lines = GameManager.Instance.config.guide;
+        string first = feature switch
+        {
+            "Journey" => GameManager.Instance.config.journey.tipsContent,
+            "Bowling" => lines.bowlingContents[0],
+            _ => lines.personalCenterGuideContent,
+        };
+        game.Tap(feature);
+        game.Until(first);
+        game.Wait(1);
+
+        game.Back();
+        game.Wait(1);
+        Assert.DoesNotContain(first, game.Texts);
+        if (feature == "Bowling") Assert.Contains(lines.bowlingContents[1], game.Texts);
+    }
+
     [Fact]
     public void An_open_bubble_only_switches_and_a_leaving_one_comes_back()
     {

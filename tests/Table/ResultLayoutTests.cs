@@ -41,6 +41,25 @@ public sealed class ResultLayoutTests
         Assert.InRange((parts[^1].Y - screen.Y) / screen.Height, 0, .1f);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void While_the_scores_count_the_two_players_fill_the_height_and_keep_apart(int width, int height)
+    {
+        using var game = Settled.Home();
+        game.Resize(width, height);
+        Open(game, [247, 198]);
+        var result = game.Until<UIMVPPanel>();
+        game.Wait(1.5f);
+
+        var screen = Scene.Current.Root.WorldRect;
+        Rect[] seats = [.. game.All<MVPAvatar>().Select(seat => seat.Node.WorldRect)];
+        Assert.Equal(2, seats.Length);
+        Assert.All(seats, seat => Assert.True(seat.X >= screen.X && seat.Right <= screen.Right, $"{seat} on {screen}"));
+        Assert.False(seats[0].Overlaps(seats[1]), $"{seats[0]} on {seats[1]}");
+        float empty = EmptyBands.Share(result.Node);
+        Assert.True(empty <= EmptyBands.Most, $"{empty:P0} of the height empty");
+    }
+
     private static PlayerInfo Opponent => AvatarManager.Instance.GetPlayerInfoById(Rival);
 
     private static void Open(GameDriver game, int[] scores)

@@ -32,6 +32,24 @@ public sealed class TableLayoutTests : TableGame
     }
 
     [Fact]
+    public void BACK_and_then_SKIP_each_change_size_over_most_of_its_quarter_second()
+    {
+        Open();
+        Game.Wait(1);
+        Table.Toolbar.OfferSkip();
+
+        // At 60 frames a second, the frames in which each is on its way between a tenth and nine tenths of its size.
+        var changing = new Dictionary<Button, int> { [Table.Toolbar.BackBtn] = 0, [Table.Toolbar.SkipBtn] = 0 };
+        for (int frame = 0; frame < 60; frame++, Game.Step(seconds: 1 / 60f))
+        {
+            foreach (var button in changing.Keys)
+                if (button.Node.ActiveInHierarchy && button.Node.Scale.X is > .1f and < .9f) changing[button]++;
+        }
+        Assert.All(changing, seen => Assert.True(seen.Value / 60f >= .15f, $"{seen.Key.Node.Name}: {seen.Value} frames"));
+        Assert.True(Table.Toolbar.SkipBtn.Node.ActiveInHierarchy && Table.Toolbar.SkipBtn.Node.Scale.X == 1);
+    }
+
+    [Fact]
     public void The_word_of_praise_stays_on_its_own_row()
     {
         Open();

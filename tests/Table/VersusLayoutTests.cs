@@ -24,6 +24,32 @@ public sealed class VersusLayoutTests
 
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void No_name_of_the_face_off_shows_without_its_face(int width, int height)
+    {
+        using var game = Searching(width, height);
+        var versus = game.Until<UIMatchPanel>();
+
+        var screen = Scene.Current.Root.WorldRect;
+        string[] names = [game.User.playerInfo.name, game.Model<IGameModel>().Players[1].PlayerInfo!.name];
+        int named = 0;
+        for (int frame = 0; frame < 150 && versus.Node.IsAlive && versus.Node.ActiveInHierarchy; frame++, game.Step(seconds: .02f))
+        {
+            // The upper banner is the player's, and so is the upper portrait.
+            var faces = versus.GetComponentsInChildren<PortraitFrame>().OrderByDescending(face => face.Node.WorldRect.Center.Y).ToArray();
+            foreach (var (name, face) in names.Zip(faces))
+            {
+                var label = versus.GetComponentsInChildren<Label>().Single(label => label.Text == name);
+                var text = label.TextRect.Transform(label.Node.WorldMatrix);
+                if (text.X < screen.X || text.Right > screen.Right) continue;
+                named++;
+                Assert.True(face.Node.WorldRect.Width > face.Node.Size.X * .5f, $"\"{name}\" at {text} beside a face {face.Node.WorldRect}");
+            }
+        }
+        Assert.True(named > 20);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void Once_found_GET_READY_sits_below_the_seats_and_leaves_no_wide_empty_band_under_it(int width, int height)
     {
         using var game = Searching(width, height);

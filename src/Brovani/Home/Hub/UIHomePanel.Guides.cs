@@ -5,6 +5,7 @@ public partial class UIHomePanel
 {
     private readonly List<NoviceTaskType> _guideList = [];
     private bool _inTweenEnd, _inGuide;
+    private IUnRegister? _noticeBack;
 
     /// <summary>True while a guide holds the screen.</summary>
     public BindableProperty<bool> MaskVariable { get; } = new(false);
@@ -137,6 +138,7 @@ public partial class UIHomePanel
     private void ShowNotice(string text, GuidePositionType position)
     {
         BeginGuide(dark: false);
+        _noticeBack = SimpleEvent.OnGuideBack.Register(DismissNotice).UnRegisterWhenDisabled(this);
         TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, OnCloseCallBack: EndGuide));
     }
 
@@ -151,6 +153,8 @@ public partial class UIHomePanel
     // The queue moves on once the bubble has gone.
     private void DismissNotice()
     {
+        _noticeBack?.UnRegister();
+        _noticeBack = null;
         UIGuidePanel.Dismiss();
         SessionBlock.RemoveFinger();
         MaskVariable.Value = false;

@@ -7,13 +7,13 @@ public partial class UIScratchCardPanel
 
     private readonly UISkeletonPlayer[] lights = [.. Enumerable.Range(0, WinningCells).Select(_ => Light())];
     private ScratchCardView scratch = null!, scratch_alt = null!;
-    private Label count_text = null!;
+    private TicketCount _cards = null!;
     private SlabButton RevealButton = null!;
 
     protected override Node Layout()
     {
         var cards = Counter(Icons.ScratchCard);
-        count_text = cards.Count;
+        _cards = new TicketCount(RewardData.ScratchCardId, cards.Count);
 
         // The panel stays until its veil has gone, and the card needs that long to leave.
         return Group(

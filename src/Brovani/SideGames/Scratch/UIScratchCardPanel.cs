@@ -42,8 +42,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
     protected override void OnShow()
     {
         InitializeReward();
-        GetSystem<IPropSystem>().SubscribePropCountEvent(RewardData.ScratchCardId, cards => count_text.Text = cards.ToString())
-            ?.UnRegisterWhenDisabled(this);
+        _cards.Follow(this);
     }
 
     private void InitializeReward()
@@ -58,6 +57,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
 
     private void Reveal(RewardData reward, List<int> indexMapping)
     {
+        _cards.Play();
         var winners = indexMapping.ConvertAll(place => Current.Cells[place]);
         var show = Tween.Sequence(this);
         foreach (var (cell, light) in winners.Zip(lights))
@@ -69,7 +69,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
         foreach (var cell in Current.Cells.Except(winners)) cell.DoGray();
         ShowRevealed(true);
         AudioManager.Instance.PlaySound(ResRef.Instance.sparkSound);
-        Move(show.Wait(RevealPause), then: () => TicketPrize.Pay(RewardData.ScratchCardId, reward, EndCard));
+        Move(show.Wait(RevealPause), then: () => TicketPrize.Pay(_cards, reward, EndCard));
     }
 
     private void EndCard(bool wasLast)

@@ -7,14 +7,14 @@ public partial class UIWheelPanel
     private readonly WheelRewardItem[] rewardItems = [.. Enumerable.Range(0, TurningWheel.Segments).Select(_ => new WheelRewardItem())];
     private readonly Spin spin = new();
     private SlabButton mCloseButton = null!, mSpinBtn = null!;
-    private Label count_text = null!;
+    private TicketCount _spins = null!;
 
     private WheelStand Stand => field ??= new(spin, Sprite.Art("wheel/prize-disc"), rewardItems);
 
     protected override Node Layout()
     {
         var spins = Counter(Icons.Wheel);
-        count_text = spins.Count;
+        _spins = new TicketCount(RewardData.WheelSpinId, spins.Count);
         // Everything stays below the map's header and above its PLAY button, which the veil only dims: the close cross beside
         // the ribbon rather than on the counters, and the spins beside SPIN.
         return Group(

@@ -25,8 +25,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>, IPagePanel
     {
         PrepareTurn();
         foreach (var (item, reward) in rewardItems.Zip(Rewards)) item.Refresh(reward);
-        GetSystem<IPropSystem>().SubscribePropCountEvent(RewardData.WheelSpinId, spins => count_text.Text = spins.ToString())
-            ?.UnRegisterWhenDisabled(this);
+        _spins.Follow(this);
     }
 
     protected override void OnOutTweenBegin() => UIRoot.CallBlockRaycast(false, this);
@@ -44,6 +43,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>, IPagePanel
     {
         UIRoot.CallBlockRaycast(false, this);
         mSpinBtn.Interactable = mCloseButton.Interactable = false;
+        _spins.Play();
         Stand.ShowTurning();
         spin.Run(_rewardAngle, () => Stand.ShowResult(WheelStand.Won), PauseSeconds, Pay);
     }
@@ -51,7 +51,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>, IPagePanel
     private void Pay()
     {
         UIRoot.CallBlockRaycast(true, this);
-        TicketPrize.Pay(RewardData.WheelSpinId, _reward, wasLast =>
+        TicketPrize.Pay(_spins, _reward, wasLast =>
         {
             Data.OnCloseCommonReward?.Invoke();
             if (wasLast) CloseSelf();

@@ -1,6 +1,6 @@
 namespace Brovani.Table;
 
-/// <summary>Explains the multipliers' lock with a finger and a line, until the next tap anywhere.</summary>
+/// <summary>Explains the multipliers' lock with a finger and a line, until the next tap anywhere or the back key.</summary>
 public sealed class MultiplierLockGuide : UIElement
 {
     private const string Line = "Submit score here to unlock multipliers!";
@@ -17,6 +17,8 @@ public sealed class MultiplierLockGuide : UIElement
 
     protected override Node Layout() =>
         new Button().OnClick(Dismiss).Fill().Named("ClickBlocker").Raised(TableSizes.MaskOrder).Add(_finger);
+
+    protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(Dismiss).UnRegisterWhenDisabled(this);
 
     private void Dismiss()
     {

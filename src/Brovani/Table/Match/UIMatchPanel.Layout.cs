@@ -26,8 +26,10 @@ public partial class UIMatchPanel
         return Group(
             Backdrop(),
             Effects.Rays(2300, Tone.Violet.Top),
-            Band(Tone.Blue, PlayerAvatar, PlayerNameText, side: 1).With(LeftPlayer),
-            Band(Tone.Coral, OpponentAvatar, OpponentNameText, side: -1).With(RightPlayer),
+            Band(Tone.Blue, PlayerNameText, side: 1).With(LeftPlayer),
+            Band(Tone.Coral, OpponentNameText, side: -1).With(RightPlayer),
+            Seat(PlayerAvatar, side: 1),
+            Seat(OpponentAvatar, side: -1),
             MatchSkeleton,
             Group(Effects.Glow(760), GoldText("VS", 270).Rotated(Slant)).With(VS),
             MatchEffect).With(new CanvasGroupFadeTween { OutDuration = .25f });
@@ -37,11 +39,16 @@ public partial class UIMatchPanel
         new() { Direction = direction, Distance = OffStage, InEase = Ease.OutCubic };
 
     /// <summary>A slanted banner that waits beside the screen; side 1 is the upper one, which comes from the left.</summary>
-    private static Node Band(Tone tone, Node portrait, Label name, int side) => Group(
+    private static Node Band(Tone tone, Label name, int side) => Group(
         new Image(Surfaces.Slab(tone, 60, 18).Turned(new Vector2(1900, 520), Slant)),
         Halo(0x90FFFFFF, 620).At(side * -290, side * -30),
-        portrait.At(side * -290, side * -30),
         name.At(side * 190, side * 150)).At(side * -OffStage, side * BandY);
+
+    /// <summary>
+    /// A portrait waits where its banner lands rather than riding in on it, so that it can grow while the banner slides
+    /// in under it: no edge of the screen cuts it, and no banner shows without its face.
+    /// </summary>
+    private static Node Seat(Node portrait, int side) => portrait.At(side * -290, side * (BandY - 30));
 
     /// <summary>A die that charges at the other one, and bounces back onto its player's banner.</summary>
     private static Node Duellist(Animation clip, Tone tone, int face, int side)

@@ -6,7 +6,7 @@ public sealed class UIMatchPanelData : UIPanelData;
 /// <summary>The face-off between the player and the opponent that the search has found; the table follows it.</summary>
 public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
 {
-    private const float FoundSoundDelay = .2f, PortraitPopSeconds = .25f;
+    private const float FoundSoundDelay = .2f, PortraitPopSeconds = .3f;
 
     private int _botSkinID;
 
@@ -46,7 +46,7 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
         return worn;
     }
 
-    /// <summary>The portraits pop onto their banners once these have landed, so that no screen's edge cuts them on the way.</summary>
+    /// <summary>The portraits grow in their places as the banners slide in under them.</summary>
     private void FaceOff()
     {
         MatchEffect.Play();
@@ -54,7 +54,7 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
         RightPlayer.ActiveMe();
         VS.ActiveMe();
         foreach (var portrait in new[] { PlayerAvatar, OpponentAvatar })
-            portrait.TweenScale(1, PortraitPopSeconds).From(0).Eased(Ease.OutBack).Delayed(LeftPlayer.InDuration);
+            portrait.TweenScale(1, PortraitPopSeconds).From(0).Eased(Ease.OutBack);
     }
 
     private void Leave()

@@ -4,7 +4,12 @@ namespace Brovani.Table;
 public sealed class MVPAvatar(Tone tone) : ViewController
 {
     public const float PortraitSize = 320;
-    private const float WinBorderAnimationDuration = .25f;
+    private const float WinBorderAnimationDuration = .25f, WinScale = 1.1f, PlateSize = 430;
+
+    /// <summary>How far the winner's border reaches above the middle of the portrait, and how far the plate below it.</summary>
+    public const float Above = PortraitSize / 2 + 22, Below = PlateSize + 12;
+
+    public const float Height = Above + Below, Width = PlateSize;
 
     private readonly PortraitFrame _portrait = AvatarFrame(PortraitSize);
     private readonly Label _name = Headline("", 54, tone, 370).Plain();
@@ -12,6 +17,7 @@ public sealed class MVPAvatar(Tone tone) : ViewController
     private readonly UITextChange _score = new() { Speed = 190 };
     private readonly FadeGroup _winBorder = new() { Alpha = 0 }, _details = new();
     private bool _isWinBorderShowing;
+    private float _seated = 1;
 
     public FadeGroup Fade { get; } = new();
 
@@ -26,6 +32,13 @@ public sealed class MVPAvatar(Tone tone) : ViewController
         _caption.Node.SetActive(!displayName);
     }
 
+    /// <summary>Draws the whole of it at <paramref name="scale"/>, which the winner's border enlarges from.</summary>
+    public MVPAvatar Seat(float scale)
+    {
+        _seated = scale;
+        return this.Scaled(scale);
+    }
+
     public void PlayScoreAnimation(int score) => _score.ActiveMe(score);
 
     public bool IsScoreAnimationCompleted() => _score.IsComplete();
@@ -37,14 +50,14 @@ public sealed class MVPAvatar(Tone tone) : ViewController
         _isWinBorderShowing = isShow;
         return Tween.Sequence(this)
             .Append(_winBorder.TweenAlpha(isShow ? 1 : 0, WinBorderAnimationDuration))
-            .Join(isShow ? Node.TweenScale(1.1f, WinBorderAnimationDuration).Eased(Ease.OutBack) : null);
+            .Join(isShow ? Node.TweenScale(WinScale * _seated, WinBorderAnimationDuration).Eased(Ease.OutBack) : null);
     }
 
     /// <summary>The name and the score, which leave before the portrait moves on.</summary>
     public FadeGroup GetHidePart() => _details;
 
     protected override Node Layout() => Group(
-        Slab(tone, 56, 16).Size(430, 430).At(0, -215).With(_details).Add(
+        Slab(tone, 56, 16).Size(PlateSize, PlateSize).At(0, -PlateSize / 2).With(_details).Add(
             _name.At(0, -12),
             _caption.At(0, -12),
             Headline("0", 136, tone).At(0, -122).With(_score)),

@@ -2,7 +2,10 @@ namespace Brovani.Table;
 
 public partial class UIMVPPanel
 {
-    private const float SeatX = 270, SeatY = 260, RibbonY = -185, CrownY = 205;
+    private const float RibbonY = -185, CrownY = 205;
+
+    // While the scores count, the players stand one above the other, as large as the screen lets them: room for VS between.
+    private const float VsRoom = 150, LargestSeat = 1.8f;
     private const float RewardPartHeight = 360, AfterAdsRewardPartHeight = 220, CardsHeight = 340, ButtonsHeight = 150;
 
     // What the podium needs above and below its portrait: the crown's middle, or the cloud, and the ribbon's lower edge.
@@ -63,9 +66,9 @@ public partial class UIMVPPanel
             Backdrop(),
             bgLight.At(0, 420),
             _podium = Group(_winDecorations = ResultScenery.Wings(), _lostDecorations = ResultScenery.Gloom()),
-            OpponentMVPAvatar.At(SeatX, SeatY),
-            PlayerMVPAvatar.At(-SeatX, SeatY),
-            VS.At(0, SeatY),
+            OpponentMVPAvatar,
+            PlayerMVPAvatar,
+            VS,
             _honours = Group(
                 _crown = ResultScenery.Crown().At(0, CrownY),
                 _cloud = ResultScenery.Cloud().At(110, CrownY - 10),
@@ -116,8 +119,19 @@ public partial class UIMVPPanel
         _ribbon.Tone = IsWin() ? Tone.Coral : Tone.Violet;
         OpponentMVPAvatar.Node.SetActive(!IsSolo());
         VS.Node.SetActive(!IsSolo());
-        if (!IsSolo()) return;
-        PlayerMVPAvatar.At(0, SeatY);
-        GetComponentInChildren<SettlementNewGameButton>()!.Width(600);
+        Seat(top, bottom);
+        if (IsSolo()) GetComponentInChildren<SettlementNewGameButton>()!.Width(600);
+    }
+
+    /// <summary>The player above and the opponent below, between the counters and the bottom, with VS between them.</summary>
+    private void Seat(float top, float bottom)
+    {
+        MVPAvatar[] seated = IsSolo() ? [PlayerMVPAvatar] : [PlayerMVPAvatar, OpponentMVPAvatar];
+        float height = seated.Length * MVPAvatar.Height + (seated.Length - 1) * VsRoom;
+        float scale = Math.Min(LargestSeat, Math.Min((top - bottom) / height, (Screen.Width - 2 * ScreenMargin) / MVPAvatar.Width));
+        float start = (top + bottom + height * scale) / 2;
+        foreach (var (i, avatar) in seated.Index())
+            avatar.Seat(scale).At(0, start - (i * (MVPAvatar.Height + VsRoom) + MVPAvatar.Above) * scale);
+        VS.Scaled(scale).At(0, start - (MVPAvatar.Height + VsRoom / 2) * scale);
     }
 }

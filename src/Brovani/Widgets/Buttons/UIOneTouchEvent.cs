@@ -1,6 +1,9 @@
 namespace Brovani.Widgets;
 
-/// <summary>Calls back once, a frame after the pointer is next released anywhere, and then removes itself.</summary>
+/// <summary>
+/// Calls back once, a frame after the pointer is next released anywhere, and then removes itself. The guides move on with it,
+/// so the back key on a guide's bubble counts as such a touch.
+/// </summary>
 public sealed class UIOneTouchEvent : Component
 {
     private bool _armed, _fired;
@@ -18,6 +21,8 @@ public sealed class UIOneTouchEvent : Component
         _armed = false;
         Callback += callback;
     }
+
+    protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(() => _armed = true).UnRegisterWhenDisabled(this);
 
     protected override void OnUpdate()
     {

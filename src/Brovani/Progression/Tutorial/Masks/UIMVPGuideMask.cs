@@ -23,8 +23,10 @@ public sealed class UIMVPGuideMask(Node homeButton) : HomeHoleMask(homeButton)
         SessionClickRange.Node.SetActive(true);
         FadeIn(BoxHole, new Hole(sessionButton, Padding: 20, Radius: 56));
         SessionClickRange.ClearListeners();
+        IUnRegister? back = null;
         SessionClickRange.Clicked += Close;
         sessionButton.Clicked += Close;
+        back = SimpleEvent.OnGuideBack.Register(Close).UnRegisterWhenDisabled(this);
         if (type is not (FirstChange or FirstFull)) return;
 
         var flags = GetModel<IUserModel>().UserData.specialNovice.sessionSystemData;
@@ -36,6 +38,7 @@ public sealed class UIMVPGuideMask(Node homeButton) : HomeHoleMask(homeButton)
         void Close()
         {
             sessionButton.Clicked -= Close;
+            back?.UnRegister();
             UIGuidePanel.Dismiss();
             sessionButton.RemoveFinger();
             Hide();
