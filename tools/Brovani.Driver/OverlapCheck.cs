@@ -45,6 +45,31 @@ public static class OverlapCheck
         return faults;
     }
 
+    /// <summary>
+    /// Checks every frame that <paramref name="game"/> plays until disposed, and adds each fault the first time it is seen, with
+    /// the time into the watch at which it was.
+    /// </summary>
+    public static IDisposable Watch(GameDriver game, List<string> into)
+    {
+        var seen = new HashSet<string>();
+        int frames = 0;
+        void Look()
+        {
+            frames++;
+            foreach (string fault in Faults())
+            {
+                if (seen.Add(fault)) into.Add($"at {frames * GameDriver.FrameSeconds:0.00} s: {fault}");
+            }
+        }
+        game.FrameEnded += Look;
+        return new Unwatch(() => game.FrameEnded -= Look);
+    }
+
+    private sealed class Unwatch(Action stop) : IDisposable
+    {
+        public void Dispose() => stop();
+    }
+
     private static void Crossings(SceneLook look, List<string> faults)
     {
         foreach (var overlay in look.Overlays)

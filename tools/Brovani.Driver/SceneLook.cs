@@ -22,7 +22,9 @@ internal sealed class SceneLook
         Rank(root);
         SceneThings.Collect(root, Screen, Things);
         var panels = new List<UIPanel>();
-        var popUps = root.GetComponentInChildren<UIRoot>()?.PopUI;
+        var uiRoot = root.GetComponentInChildren<UIRoot>();
+        var popUps = uiRoot?.PopUI;
+        bool settling = uiRoot?.Black.TakesHits == true;
         foreach (var node in root.SelfAndDescendants().Where(node => node.IsShown))
         {
             foreach (var component in node.Components)
@@ -34,6 +36,7 @@ internal sealed class SceneLook
                         break;
                     case UIPanel panel when panel.IsVisible:
                         panels.Add(panel);
+                        settling |= panel.uiTweenObjs.Any(tween => tween.GetComponents<UITween>().Any(each => !each.noAni));
                         // A pop-up is a moment, but a guide is not one beside the screen that it speaks of: it is an overlay
                         // too, and so it still must keep off that screen's words.
                         if (popUps is not null && node.IsUnder(popUps) && panel is not IGuidePanel) _moments.Add(node);
@@ -56,7 +59,9 @@ internal sealed class SceneLook
         {
             if (veil.Alpha >= OverlapCheck.Hiding && veil.Rank > top.Rank) top = veil;
         }
-        IsScreen = panels.Count > 0 && top.Alpha >= Opaque;
+        // A page on its way in shows its backdrop before its content, and the black fade shows nothing: a screen is judged
+        // at rest.
+        IsScreen = panels.Count > 0 && top.Alpha >= Opaque && !settling;
         if (!IsScreen) return;
         var ground = new List<SceneThings.Thing>();
         SceneThings.Collect(root, Screen, ground, node => Overlays.Contains(node), GroundShare);
@@ -71,7 +76,7 @@ internal sealed class SceneLook
     /// <summary>The outermost nodes marked <see cref="LaidOver"/>.</summary>
     public List<Node> Overlays { get; } = [];
 
-    /// <summary>A full page is on top, and not a dialog over a dim.</summary>
+    /// <summary>A full page is on top and at rest, and not a dialog over a dim.</summary>
     public bool IsScreen { get; }
 
     /// <summary>On a screen, what is seen that is neither its backdrop nor an overlay.</summary>
