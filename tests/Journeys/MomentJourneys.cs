@@ -2,7 +2,10 @@ using static Brovani.Events.TournamentStage;
 
 namespace Brovani.Tests;
 
-/// <summary>A result, its reward and what follows them come one at a time: nothing opens over a moment that is still on show.</summary>
+/// <summary>
+/// A result, its reward and what follows them come one at a time: nothing opens over a moment that is still on show, also when
+/// the player presses Escape, resizes the window or quits in the middle of one.
+/// </summary>
 public sealed class MomentJourneys
 {
     [Fact]
@@ -73,16 +76,133 @@ public sealed class MomentJourneys
         OneAtATime(game, until: game.Sees<GiftTips>);
     }
 
-    /// <summary>Plays frames until the condition holds, with never more than one moment on show that is not on its way out.</summary>
-    private static void OneAtATime(GameDriver game, Func<bool> until)
+    [Fact]
+    public void A_won_journey_level_shows_its_result_and_then_its_reward()
     {
-        for (int frame = 0; frame < 30 * 60 && !until(); frame++)
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        var journey = game.System<IJourneySystem>();
+        game.Model<IJourneyModel>().Data.unlocked = true;
+        game.Model<IJourneyModel>().PassALevel(2);
+        game.Tap("Journey");
+        game.Until("Level: 4");
+        game.Wait(1);
+        foreach (var stage in journey.GetLevel(3)) stage.targetScore = 1;
+        game.Tap("PLAY");
+        game.UntilGone<UIJourneyPanel>();
+        game.Play();
+
+        OneAtATime(game, until: () => game.CanTap("OK"));
+        game.Tap("OK");
+        OneAtATime(game, until: () => game.CanTap("CLAIM"));
+        game.Tap("CLAIM");
+        OneAtATime(game, until: () => game.Sees("Level: 5"));
+    }
+
+    [Fact]
+    public void The_days_login_reward_follows_its_calendar_and_leaves_it_readable_alone()
+    {
+        using var game = GameDriver.Home();
+        game.UntilGone<Toast>();
+        game.Tap<UIDailyBlock>();
+        OneAtATime(game, until: () => game.CanTap("CLAIM"));
+        game.Tap("CLAIM");
+        OneAtATime(game, until: game.Sees<UICommonRewardPanel>);
+        OneAtATime(game, until: () => !game.Sees<UICommonRewardPanel>(), TakeAny);
+    }
+
+    [Fact]
+    public void Moments_due_at_once_on_a_new_day_show_one_after_another()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        game.Restart(TimeSpan.FromDays(1));
+        game.FinishLoading();
+        game.System<ITaskSystem>().TriggerOpenSessionBoxTask();
+        UIRoot.ShowGift();
+        OneAtATime(game, until: AtRest(game), TakeAny);
+    }
+
+    public enum Interruption { Escape, Resize, Quit }
+
+    [Theory]
+    [InlineData(Interruption.Escape)]
+    [InlineData(Interruption.Resize)]
+    [InlineData(Interruption.Quit)]
+    public void A_championship_result_cut_into_as_it_comes_still_leaves_one_moment_at_a_time(Interruption interruption)
+    {
+        using var game = GameDriver.Home();
+        game.UntilGone<Toast>();
+        game.ReachStage(QuarterFinals);
+        game.LetBotsFinish();
+        game.Tournament.CheckOpponentOneTime();
+        game.RecordGames(ChampionshipMoves.Unbeatable);
+        game.Tap("Championship");
+        OneAtATime(game, until: game.Sees<UITournamentRewardPanel>);
+        game.Wait(.1f);
+        switch (interruption)
+        {
+            case Interruption.Escape:
+                game.PressBack();
+                break;
+            case Interruption.Resize:
+                game.Resize(720, 1680);
+                break;
+            case Interruption.Quit:
+                game.Restart();
+                game.FinishLoading();
+                break;
+        }
+        OneAtATime(game, until: AtRest(game), TakeAny);
+    }
+
+    /// <summary>
+    /// Plays frames until the condition holds and a second after, with never more than one moment on show that is not on its
+    /// way out, and nothing in any frame that <see cref="OverlapCheck"/> finds fault with. <paramref name="meanwhile"/> acts as
+    /// a player would between frames.
+    /// </summary>
+    private static void OneAtATime(GameDriver game, Func<bool> until, Action<GameDriver>? meanwhile = null)
+    {
+        var faults = new List<string>();
+        using (OverlapCheck.Watch(game, faults))
+        {
+            for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
+            Assert.True(until(), "It never came.");
+            // The moment that came has faded in, and the one before it out.
+            for (int after = 0; after < 60; after++) Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Step()
         {
             game.Step();
             var shown = MomentsOnShow(game);
             Assert.True(shown.Count <= 1, $"At once: {string.Join(", ", shown)}.");
+            meanwhile?.Invoke(game);
         }
-        Assert.True(until(), "It never came.");
+    }
+
+    /// <summary>Nothing has been on show, queued or fading for two seconds.</summary>
+    private static Func<bool> AtRest(GameDriver game)
+    {
+        int quiet = 0;
+        return () =>
+        {
+            bool still = !QuietScreen.MomentOnShow && PanelHub.PopQueue.Count == 0 && !game.Sees<Toast>() && Input.Enabled;
+            quiet = still ? quiet + 1 : 0;
+            return quiet >= 120;
+        };
+    }
+
+    // A player who takes whatever is offered as soon as it can be taken.
+    private static void TakeAny(GameDriver game)
+    {
+        foreach (string way in (string[])["CLAIM", "OK", "Close"])
+        {
+            if (game.CanTap(way))
+            {
+                game.Tap(way);
+                return;
+            }
+        }
     }
 
     private static List<string> MomentsOnShow(GameDriver game) =>

@@ -1,12 +1,16 @@
 namespace Brovani.Workbench;
 
-/// <summary>Takes every picture that a <see cref="Shots"/> class declares, several at a time.</summary>
+/// <summary>
+/// Takes every picture that a <see cref="Shots"/> class declares, several at a time; with <c>--check</c>, fails each one that
+/// <see cref="OverlapCheck"/> finds fault with, a line for each fault.
+/// </summary>
 internal static class GalleryVerb
 {
     public static int Run(string folder, Arguments arguments)
     {
         string only = arguments["--only"] ?? "";
         var options = arguments.ToDriverOptions();
+        bool check = arguments["--check"] is not null;
         var shots = Discover(only).ToList();
         if (shots.Count == 0) throw new FormatException($"No picture or class of shots has \"{only}\" in its name.");
 
@@ -15,7 +19,11 @@ internal static class GalleryVerb
         {
             try
             {
-                Console.WriteLine(Take(shot, folder, options));
+                var faults = Take(shot, folder, options, out string path, check);
+                Console.WriteLine(path);
+                if (faults.Count == 0) return;
+                Interlocked.Increment(ref failures);
+                Console.Error.Write(string.Concat(faults.Select(fault => $"{shot.Name}: {fault}\n")));
             }
             catch (Exception error)
             {
@@ -33,13 +41,13 @@ internal static class GalleryVerb
         where only.Split(',').Any(text => $"{type.Name} {shot.Name}".Contains(text, StringComparison.OrdinalIgnoreCase))
         select shot;
 
-    private static string Take(Shot shot, string folder, DriverOptions options)
+    private static List<string> Take(Shot shot, string folder, DriverOptions options, out string path, bool check)
     {
-        string path = Path.Combine(folder, shot.Name + ".png");
+        path = Path.Combine(folder, shot.Name + ".png");
         using var game = shot.Start(options);
         shot.Stage(game);
         game.Wait(shot.SettleSeconds);
         game.Shot(path);
-        return path;
+        return check ? OverlapCheck.Faults() : [];
     }
 }

@@ -1,7 +1,9 @@
 using Brovani.Workbench;
 
 const string Usage = """
-    gallery DIR [--size WxH] [--only A,B]      one picture for every screen and notable state
+    gallery DIR [--size WxH] [--only A,B] [--check]
+                                               one picture for every screen and notable state; --check fails each one
+                                               with an overlay on words, two moments at once or a large empty band
     drive FILE|- [--data DIR] [--seed N] [--size WxH] [--start new|home|advanced] [--debug]
                                                plays a script; "help" in a script lists the commands
     monkey [--seeds A..B] [--steps N]          random play; fails on an exception, a lost save or locked input
@@ -20,7 +22,7 @@ try
 {
     return args switch
     {
-        ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only")),
+        ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Arguments(rest, "--size", "--only", "--check")),
         ["drive", var script, .. var rest] =>
             DriveVerb.Run(script, new Arguments(rest, "--data", "--seed", "--size", "--start", "--debug")),
         ["monkey", .. var rest] => MonkeyVerb.Run(new Arguments(rest, "--seeds", "--steps")),

@@ -26,10 +26,11 @@ public static class SceneThings
     /// Adds to <paramref name="into"/> every word and small picture shown under <paramref name="root"/>, leaving out the
     /// subtrees for which <paramref name="skip"/> holds (such as the overlay that is being placed).
     /// </summary>
-    public static void Collect(Node root, Rect screen, List<Thing> into, Func<Node, bool>? skip = null)
+    /// <param name="surfaceShare">The share of the screen from which a picture counts as a surface and is left out.</param>
+    public static void Collect(Node root, Rect screen, List<Thing> into, Func<Node, bool>? skip = null, float surfaceShare = SurfaceShare)
     {
         if (!root.IsShown) return;
-        float surface = screen.Width * screen.Height * SurfaceShare;
+        float surface = screen.Width * screen.Height * surfaceShare;
         Walk(root, FadeAbove(root), ClipAbove(root, screen), surface, into, skip);
     }
 

@@ -11,7 +11,7 @@ public partial class Toast
     private CaptionedBar FillBar = null!;
     private UIParticleSystem Effect = null!;
 
-    protected override Node Layout() => Slab(Tone.Teal, 44, 10).Size(920, Height).With(Fade).Add(
+    protected override Node Layout() => Slab(Tone.Teal, 44, 10).Size(920, Height).With(Fade, new LaidOver()).Add(
         Picture(Icons.Tasks, 124).Anchored(Align.Left, 92),
         DescText = Headline("", 42, Tone.Teal, maxWidth: 600).Pin(Align.TopLeft, 176, -20),
         FillBar = Bar(Tone.Gold, 590, 38).Pin(Align.BottomLeft, 182, 30),

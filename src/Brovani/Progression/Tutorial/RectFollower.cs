@@ -5,6 +5,8 @@ public sealed class RectFollower : Component
 {
     private Node? _target;
 
+    public Node? Target => _target;
+
     public void Follow(Node target)
     {
         _target = target;

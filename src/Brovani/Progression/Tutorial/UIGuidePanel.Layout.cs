@@ -35,6 +35,6 @@ public partial class UIGuidePanel
         var wings = new Node().At(-1700, 0);
         _tween = new GuideTween(helper, Container, wings);
         Content = Group(wings, helper, Container.Pivoted(Align.Left).At(-234, 0)).At(0, BaseY).With(_tween);
-        return Group(Content);
+        return Group(Content).With(new LaidOver());
     }
 }

@@ -11,7 +11,7 @@ public sealed class NativeToast(string text) : Component
         .Padded(new Insets(56, 32, 56, 42))
         .Backed(Surfaces.Slab(Tone.Night, 50, 10, gloss: false))
         .Anchored(Align.Bottom, 0, Rest)
-        .With(_fade);
+        .With(_fade, new LaidOver());
 
     // On a tall screen a button with words, such as the table's ROLL, reaches the height where the line rests, and it may
     // still be sliding in: the line keeps above it while it shows.

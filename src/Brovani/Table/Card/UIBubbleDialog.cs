@@ -21,5 +21,5 @@ public sealed class UIBubbleDialog : Component
 
     public void Close() => Node.TweenScale(0, Duration).Eased(Ease.InBack).Then(Node.Destroy);
 
-    protected override Node Layout() => Group(_bubble.Size(Width, Height).Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66)));
+    protected override Node Layout() => Group(_bubble.Size(Width, Height).Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66))).With(new LaidOver());
 }

@@ -13,7 +13,7 @@ public sealed class SaveNotice : Component
     private Node _card = null!;
     private string? _shown;
 
-    protected override Node Layout() => new Node().Fill().Add(_card = Row(28,
+    protected override Node Layout() => new Node().Fill().With(new LaidOver()).Add(_card = Row(28,
             Slab(Tone.Coral, Surfaces.Round, lip: 6).Size(104).Add(Picture(Icons.Info, 72)),
             Column(10,
                 Headline("PROGRESS NOT SAVED", 46, Tone.Coral),

@@ -42,7 +42,7 @@ public sealed class GiftTips : Component
         _skeleton = Group(badge).AnimatedSystem(
             new Animation(Clip).Scale(badge, (0, 0), (.3, 1, Ease.OutBack), (1.9, 1), (2.1, 0, Ease.InBack)));
         _skeleton.AddCompleteListener(_ => this.SetVisible(false));
-        return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y);
+        return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(new LaidOver());
     }
 
     // Away from the session box it rests as near its own place as it can where its chest and label cover no words and no

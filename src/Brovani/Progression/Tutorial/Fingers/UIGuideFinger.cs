@@ -58,5 +58,5 @@ public sealed class UIGuideFinger : Component
         _fade.TweenAlpha(0, _fade.Alpha * AppearDuration).Then(withDestroy ? node.Destroy : () => node.SetActive(false));
     }
 
-    protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower).Raised(DrawOrder);
+    protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower, new LaidOver()).Raised(DrawOrder);
 }

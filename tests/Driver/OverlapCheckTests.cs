@@ -1,0 +1,102 @@
+namespace Brovani.Tests;
+
+/// <summary>The check of what is laid over a screen, on small scenes that each show one fault, and one that shows none.</summary>
+public sealed class OverlapCheckTests : IDisposable
+{
+    // On the bare screen, 1280 high, no gap between these words reaches a quarter of the height.
+    private static readonly float[] Rows = [560, 300, 40, -220, -480];
+
+    private readonly GameDriver _game = GameDriver.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_page_with_its_words_spread_and_a_notice_clear_of_them_passes()
+    {
+        _game.Show(new Page(Rows.Select((y, row) => Body(row == 2 ? "0/9" : $"Row {row}").At(0, y))));
+        _game.Show(new Notice().At(0, 170));
+        Assert.Empty(OverlapCheck.Faults());
+    }
+
+    [Fact]
+    public void An_overlay_fails_on_the_words_that_it_is_painted_over_and_only_on_those()
+    {
+        var page = _game.Show(new Page(Rows.Select((y, row) => Body(row == 2 ? "0/9" : $"Row {row}").At(0, y))));
+        var notice = _game.Show(new Notice().At(0, 40));
+        Assert.Equal(["the Notice \"Win 3 games\" crosses the label \"0/9\""], OverlapCheck.Faults());
+
+        // Painted before the page it is under the page, unless it is raised over it.
+        notice.Node.SetParent(page.Node.Parent);
+        notice.Node.MoveToBack();
+        _game.Step();
+        Assert.Empty(OverlapCheck.Faults());
+        notice.Node.DrawOrder = 1;
+        Assert.Single(OverlapCheck.Faults());
+
+        // What is behind a dialog's dim is not what the overlay lies on.
+        notice.Node.DrawOrder = 0;
+        notice.Node.MoveToFront();
+        var dim = _game.Show(Dim());
+        dim.Node.GetComponent<Image>()!.Alpha = .8f;
+        notice.Node.MoveToFront();
+        _game.Step();
+        Assert.Empty(OverlapCheck.Faults());
+        dim.Node.Destroy();
+    }
+
+    [Fact]
+    public void Two_moments_fail_while_the_words_of_both_can_be_read()
+    {
+        var first = _game.Show(new Moment("WELL DONE!").At(0, 300));
+        var second = _game.Show(new Moment("REWARDS").At(0, -300));
+        Assert.Equal(["the Moment \"WELL DONE!\" and the Moment \"REWARDS\" can be read at once"], OverlapCheck.Faults());
+
+        // The second one's dim, fading in, hides the first from three quarters of the way in.
+        var dim = Dim();
+        _game.Show(dim);
+        second.Node.MoveToFront();
+        foreach (var (alpha, fails) in new[] { (.3f, true), (.7f, false) })
+        {
+            dim.Node.GetComponent<Image>()!.Alpha = alpha;
+            _game.Step();
+            Assert.Equal(fails, OverlapCheck.Faults().Count == 1);
+        }
+
+        // Without a dim, a moment that has nearly faded out can no longer be read.
+        dim.Node.Destroy();
+        first.Fade.Alpha = .2f;
+        _game.Step();
+        Assert.Empty(OverlapCheck.Faults());
+    }
+
+    [Fact]
+    public void A_screen_fails_on_a_band_of_more_than_a_quarter_of_its_height_with_nothing_but_its_backdrop()
+    {
+        _game.Show(new Page([Body("Top").At(0, 560), Body("Middle").At(0, 300), Body("Bottom").At(0, -560)]));
+        Assert.Equal(["42% of the height shows nothing but the backdrop, between the label \"Middle\" and the label \"Bottom\""],
+            OverlapCheck.Faults());
+
+        // A dialog over a dim is no screen.
+        _game.Show(Dim()).Node.GetComponent<Image>()!.Alpha = .8f;
+        _game.Show(new Page([Body("Top").At(0, 100), Body("Bottom").At(0, -100)], backdrop: false));
+        _game.Step();
+        Assert.Empty(OverlapCheck.Faults());
+    }
+
+    private sealed class Page(IEnumerable<SceneObject> content, bool backdrop = true) : UIPanel
+    {
+        protected override Node Layout() => new Node().Fill().Add(backdrop ? [Backdrop(), .. content] : content);
+    }
+
+    private sealed class Notice : Component
+    {
+        protected override Node Layout() => Body("Win 3 games").With(new LaidOver());
+    }
+
+    private sealed class Moment(string words) : Component, IMomentOverlay
+    {
+        public FadeGroup Fade { get; } = new();
+
+        protected override Node Layout() => Group(Body(words)).With(Fade);
+    }
+}

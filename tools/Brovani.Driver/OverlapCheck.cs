@@ -1,0 +1,140 @@
+namespace Brovani.Driver;
+
+/// <summary>
+/// Finds, in the scene as it is drawn now, the three faults of what is laid over a screen:
+/// <list type="bullet">
+/// <item>an overlay (a node marked <see cref="LaidOver"/>) that crosses a word or a small picture of what lies under it: what
+/// is painted before it and is not behind a veil of <see cref="Hiding"/> alpha or more;</item>
+/// <item>two moments (a pop-up, an overlay, a hint that is a moment, an advertisement's card) that can both be read, that is
+/// each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
+/// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
+/// of its height.</item>
+/// </list>
+/// Order is paint order, raised subtrees included, so that a finger raised over its panel lies over the panel's words. A veil
+/// counts here by its alpha as painted, unlike <see cref="Veil.Hides"/>, which goes by tree order and hides from a dim's first
+/// frame: a dim that is still fading in leaves the words under it readable, and so crossed.
+/// </summary>
+public static class OverlapCheck
+{
+    /// <summary>
+    /// A word fainter than this is on its way in or out, and cannot be read against what is behind it; at this alpha and above,
+    /// the lettering's edge and shadow already stand out.
+    /// </summary>
+    public const float Readable = .3f;
+
+    /// <summary>
+    /// A veil at this alpha or more takes what is under it out of sight: the dim of a dialog (0.8 at rest) reaches it three
+    /// quarters of the way into its fade, and a page's backdrop is opaque.
+    /// </summary>
+    public const float Hiding = .6f;
+
+    /// <summary>The most of a screen's height that a band with nothing but the backdrop may take.</summary>
+    public const float MostEmpty = .25f;
+
+    // Areas that share less than this, in screen pixels, only touch at an anti-aliased edge.
+    private const float Touch = 1;
+
+    /// <summary>What is wrong with the scene now, one line each, such as <c>the Toast "Win 3 games" crosses the label "0/9"</c>.</summary>
+    public static List<string> Faults()
+    {
+        var look = new SceneLook(Scene.Current.Root);
+        var faults = new List<string>();
+        Crossings(look, faults);
+        MomentsAtOnce(look, faults);
+        EmptyBand(look, faults);
+        return faults;
+    }
+
+    /// <summary>
+    /// Checks every frame that <paramref name="game"/> plays until disposed, and adds each fault the first time it is seen, with
+    /// the time into the watch at which it was.
+    /// </summary>
+    public static IDisposable Watch(GameDriver game, List<string> into)
+    {
+        var seen = new HashSet<string>();
+        int frames = 0;
+        void Look()
+        {
+            frames++;
+            foreach (string fault in Faults())
+            {
+                if (seen.Add(fault)) into.Add($"at {frames * GameDriver.FrameSeconds:0.00} s: {fault}");
+            }
+        }
+        game.FrameEnded += Look;
+        return new Unwatch(() => game.FrameEnded -= Look);
+    }
+
+    private sealed class Unwatch(Action stop) : IDisposable
+    {
+        public void Dispose() => stop();
+    }
+
+    private static void Crossings(SceneLook look, List<string> faults)
+    {
+        foreach (var overlay in look.Overlays)
+        {
+            var parts = look.Things.Where(thing => thing.Part.Node.IsUnder(overlay)).ToList();
+            if (parts.Count == 0) continue;
+            int first = parts.Min(look.RankOf);
+            if (look.IsHidden(first)) continue;
+            var target = overlay.GetComponent<RectFollower>()?.Target;
+            // A slab and its face, or the parts of one icon, are one thing to the player: each is named once.
+            var reported = new HashSet<string>();
+            foreach (var under in look.Things)
+            {
+                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.IsHidden(look.RankOf(under))) continue;
+                // A guide's hand points at its control, so it lies on that control's slab and on what the control stands on; it
+                // must still keep off their words.
+                if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
+                if (parts.Find(part => Meet(part.Area, under.Area)) is not { Part: not null } part) continue;
+                string fault = $"the {SceneLook.NameOf(overlay)}{Words(part.IsWord ? part : parts.Find(each => each.IsWord))} crosses {Describe(under)}";
+                if (reported.Add(fault)) faults.Add(fault);
+            }
+        }
+    }
+
+    private static void MomentsAtOnce(SceneLook look, List<string> faults)
+    {
+        var readable = new Dictionary<Node, SceneThings.Thing>();
+        foreach (var thing in look.Things)
+        {
+            if (!thing.IsWord || thing.Alpha < Readable || look.IsHidden(look.RankOf(thing))) continue;
+            if (look.MomentOf(thing.Part.Node) is { } moment) readable.TryAdd(moment, thing);
+        }
+        var shown = readable.ToList();
+        for (int i = 1; i < shown.Count; i++)
+        {
+            faults.Add($"the {SceneLook.NameOf(shown[0].Key)}{Words(shown[0].Value)} and the {SceneLook.NameOf(shown[i].Key)}"
+                + $"{Words(shown[i].Value)} can be read at once");
+        }
+    }
+
+    private static void EmptyBand(SceneLook look, List<string> faults)
+    {
+        if (!look.IsScreen) return;
+        var screen = look.Screen;
+        var filled = look.Content.OrderBy(thing => thing.Area.Y).ToList();
+        float reached = screen.Y, widest = 0;
+        (SceneThings.Thing? Below, SceneThings.Thing? Above) edges = default;
+        SceneThings.Thing? last = null;
+        foreach (var thing in filled.Append(new SceneThings.Thing(null!, screen with { Y = screen.Top, Height = 0 }, 1)))
+        {
+            if (thing.Area.Y - reached > widest)
+                (widest, edges) = (thing.Area.Y - reached, (last, thing.Part is null ? null : thing));
+            if (thing.Area.Top > reached) (reached, last) = (thing.Area.Top, thing);
+        }
+        if (widest <= MostEmpty * screen.Height) return;
+        string above = edges.Above is { } top ? Describe(top) : "the top edge", below = edges.Below is { } bottom ? Describe(bottom) : "the bottom edge";
+        faults.Add($"{widest / screen.Height * 100:0}% of the height shows nothing but the backdrop, between {above} and {below}");
+    }
+
+    private static bool Meet(Rect one, Rect other) => SceneThings.Cut(one, other) is { Width: > Touch, Height: > Touch };
+
+    private static string Describe(SceneThings.Thing thing) =>
+        thing.Part is Label label ? $"the label \"{Text(label)}\"" : $"the picture {SceneLook.PictureName(thing.Part.Node)}";
+
+    private static string Words(SceneThings.Thing thing) => thing.Part is Label label ? $" \"{Text(label)}\"" : "";
+
+    private static string Text(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
+}

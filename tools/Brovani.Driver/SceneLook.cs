@@ -1,0 +1,152 @@
+namespace Brovani.Driver;
+
+/// <summary>
+/// The scene as <see cref="OverlapCheck"/> reads it: what is seen and in which order it is painted, the veils, the overlays and
+/// the moments.
+/// </summary>
+internal sealed class SceneLook
+{
+    // A picture that covers more than this share of the screen is the ground of a page, not something on it.
+    private const float GroundShare = .5f;
+
+    // A veil less opaque than this is a dim: what is over it is a dialog and not a screen.
+    private const float Opaque = .99f;
+
+    private readonly Dictionary<Node, int> _ranks = [];
+    private readonly List<(int Rank, float Alpha)> _veils = [];
+    private readonly HashSet<Node> _moments = [];
+
+    public SceneLook(Node root)
+    {
+        Screen = root.WorldRect;
+        Rank(root);
+        SceneThings.Collect(root, Screen, Things);
+        var panels = new List<UIPanel>();
+        var uiRoot = root.GetComponentInChildren<UIRoot>();
+        var popUps = uiRoot?.PopUI;
+        bool settling = uiRoot?.Black.TakesHits == true;
+        foreach (var node in root.SelfAndDescendants().Where(node => node.IsShown))
+        {
+            foreach (var component in node.Components)
+            {
+                switch (component)
+                {
+                    case Veil { Enabled: true }:
+                        _veils.Add((_ranks[node], Opacity(node)));
+                        break;
+                    case UIPanel panel when panel.IsVisible:
+                        panels.Add(panel);
+                        settling |= panel.uiTweenObjs.Any(tween => tween.GetComponents<UITween>().Any(each => !each.noAni));
+                        // A pop-up is a moment, but a guide is not one beside the screen that it speaks of: it is an overlay
+                        // too, and so it still must keep off that screen's words.
+                        if (popUps is not null && node.IsUnder(popUps) && panel is not IGuidePanel) _moments.Add(node);
+                        break;
+                    // An overlay is no moment unless it says so: a toast or a notice may rest beside a screen or a dialog, as long
+                    // as it keeps off their words.
+                    case LaidOver:
+                        if (!Overlays.Exists(node.IsUnder)) Overlays.Add(node);
+                        break;
+                    case IMomentOverlay or NativeCard:
+                        _moments.Add(node);
+                        break;
+                }
+            }
+        }
+
+        // The veil on top is a page's backdrop, or else a dim with a dialog over it.
+        var top = (Rank: -1, Alpha: 1f);
+        foreach (var veil in _veils)
+        {
+            if (veil.Alpha >= OverlapCheck.Hiding && veil.Rank > top.Rank) top = veil;
+        }
+        // A page on its way in shows its backdrop before its content, and the black fade shows nothing: a screen is judged
+        // at rest.
+        IsScreen = panels.Count > 0 && top.Alpha >= Opaque && !settling;
+        if (!IsScreen) return;
+        var ground = new List<SceneThings.Thing>();
+        SceneThings.Collect(root, Screen, ground, node => Overlays.Contains(node), GroundShare);
+        Content = [.. ground.Where(thing => !IsHidden(RankOf(thing)))];
+    }
+
+    public Rect Screen { get; }
+
+    /// <summary>Every word and small picture on the screen, hidden or not, in tree order.</summary>
+    public List<SceneThings.Thing> Things { get; } = [];
+
+    /// <summary>The outermost nodes marked <see cref="LaidOver"/>.</summary>
+    public List<Node> Overlays { get; } = [];
+
+    /// <summary>A full page is on top and at rest, and not a dialog over a dim.</summary>
+    public bool IsScreen { get; }
+
+    /// <summary>On a screen, what is seen that is neither its backdrop nor an overlay.</summary>
+    public List<SceneThings.Thing> Content { get; } = [];
+
+    public int RankOf(SceneThings.Thing thing) => _ranks[thing.Part.Node];
+
+    /// <summary>Whether a veil painted later than this rank hides it.</summary>
+    public bool IsHidden(int rank) => _veils.Exists(veil => veil.Rank > rank && veil.Alpha >= OverlapCheck.Hiding);
+
+    /// <summary>The outermost moment that the node belongs to.</summary>
+    public Node? MomentOf(Node node)
+    {
+        Node? moment = null;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (_moments.Contains(above)) moment = above;
+        }
+        return moment;
+    }
+
+    /// <summary>A moment or an overlay: the class of its panel, or of the component whose layout it is.</summary>
+    public static string NameOf(Node node) => node.GetComponent<UIPanel>()?.GetType().Name ?? node.Name;
+
+    /// <summary>Its own name where it has one, and the words nearest to it, such as <c>Lock by "Journey"</c>.</summary>
+    public static string PictureName(Node node)
+    {
+        string name = node.Name is "Image" or "Node" ? "" : node.Name;
+        for (var (above, levels) = (node.Parent, 0); above is not null && levels < 4; (above, levels) = (above.Parent, levels + 1))
+        {
+            if (above.GetComponentsInChildren<Label>().Find(label => label.HasText && label.Node.IsShown) is { } near)
+                return $"{name} by \"{near.PlainText.ReplaceLineEndings(" ").Trim()}\"".TrimStart();
+        }
+        return name.Length > 0 ? name : $"in {node.Parent?.Name}";
+    }
+
+    // As the renderer orders its display list: in tree order, but a raised subtree goes after its siblings within the nearest
+    // node that is a drawing scope.
+    private void Rank(Node root)
+    {
+        var order = new List<(Node Node, int Order)>();
+        Visit(root, 0);
+        Settle(0, 0);
+        for (int i = 0; i < order.Count; i++) _ranks[order[i].Node] = i;
+
+        void Visit(Node node, int raised)
+        {
+            raised += node.DrawOrder;
+            int first = order.Count;
+            order.Add((node, raised));
+            foreach (var child in node.Children) Visit(child, raised);
+            if (node.IsDrawScope) Settle(first, raised);
+        }
+
+        void Settle(int first, int raised)
+        {
+            var scope = order.GetRange(first, order.Count - first);
+            var sorted = scope.Select((item, index) => (item, index)).OrderBy(each => each.item.Order).ThenBy(each => each.index);
+            int at = first;
+            foreach (var (item, _) in sorted) order[at++] = (item.Node, raised);
+        }
+    }
+
+    private static float Opacity(Node node)
+    {
+        float alpha = node.GetComponent<Graphic>() is { Enabled: true } graphic ? graphic.Alpha : 1;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.GetComponent<FadeGroup>() is { Enabled: true } fade) alpha *= fade.Alpha;
+        }
+        return alpha;
+    }
+}
