@@ -2,7 +2,7 @@ namespace Brovani.Progression;
 
 /// <summary>
 /// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, none while a pop-up
-/// window is open, whose title would lie under it, and none while the others, pushed down, would cover a title.
+/// window is open, whose title would lie under it, and none while it or the others, pushed down, would find no clear place.
 /// </summary>
 public sealed class ToastManager
 {
@@ -62,14 +62,7 @@ public sealed class ToastManager
     }
 
     // Each toast shown goes one place down for the new one.
-    private bool StackFits()
-    {
-        for (int below = 1; below <= _toastQueue.Count; below++)
-        {
-            if (!Toast.FitsInStack(below)) return false;
-        }
-        return true;
-    }
+    private bool StackFits() => Toast.FitsInStack(_toastQueue.Count);
 
     private void LookAgain()
     {
@@ -80,3 +73,6 @@ public sealed class ToastManager
     private static bool AWindowIsOpen() =>
         PanelHub.Table.Any(panel => panel.Info?.Level == UILevel.PopUI && panel.State == PanelState.Opening);
 }
+
+/// <summary>Tells the toasts that rest already that the screen under them has changed, so that they find their places again.</summary>
+public readonly record struct ToastRoomChanged;
