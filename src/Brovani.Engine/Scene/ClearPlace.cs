@@ -40,6 +40,16 @@ public sealed class ClearPlace
     /// </summary>
     public static Rect Around(Node node) => Offset(node.WorldRect, -node.Position);
 
+    /// <summary>
+    /// The shape of <paramref name="node"/> as it stands: the areas of its own words and small pictures, around its position.
+    /// </summary>
+    public static List<Rect> ShapeOf(Node node, Func<SceneThings.Thing, bool>? keep = null)
+    {
+        var parts = new List<SceneThings.Thing>();
+        SceneThings.Collect(node, node.Scene.Root.WorldRect, parts);
+        return [.. parts.Where(part => keep?.Invoke(part) != false).Select(part => Offset(part.Area, -node.Position))];
+    }
+
     public static Rect Offset(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
     /// <summary>Whether <paramref name="shape"/>, with its point at <paramref name="at"/>, is on the screen and covers nothing.</summary>
