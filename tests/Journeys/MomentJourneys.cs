@@ -186,7 +186,7 @@ public sealed class MomentJourneys
         int quiet = 0;
         return () =>
         {
-            bool still = !QuietScreen.MomentOnShow && PanelHub.PopQueue.Count == 0 && !game.Sees<Toast>() && Input.Enabled;
+            bool still = !Moments.OnShow && Moments.Director.Waiting.Count == 0 && PanelHub.PopQueue.Count == 0 && !game.Sees<Toast>() && Input.Enabled;
             quiet = still ? quiet + 1 : 0;
             return quiet >= 120;
         };

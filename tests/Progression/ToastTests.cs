@@ -28,49 +28,6 @@ public sealed class ToastTests : IDisposable
         _game.Until(() => _game.Sees("Collect 200 coins"), seconds: 2);
     }
 
-    [Theory]
-    [InlineData("home")]
-    [InlineData("championship")]
-    [InlineData("collections")]
-    [InlineData("journey", "JOURNEY")]
-    [InlineData("jigsaw", nameof(JigsawClock))]
-    [InlineData("jigsaw", nameof(JigsawProgress))]
-    public void A_toast_rests_below_the_counters_and_below_a_page_title_or_its_tabs(string page, string? mustShow = null)
-    {
-        _game.Wait(1);
-        _game.UntilGone<Toast>();
-        if (page == "collections") _game.Tap("Collections");
-        if (page == "championship")
-        {
-            TypeEventSystem.Global.Send(new CallHome(Visible: false));
-            _game.Tournament.State.Value = TournamentState.Unlocked;
-            _game.Open<UITournamentPanel>(level: UILevel.Generic);
-        }
-        if (page == "jigsaw")
-        {
-            _game.System<IJigsawSystem>().StartNewJigsaw();
-            UIJigsawPanel.Enter();
-        }
-        if (page == "journey")
-        {
-            _game.Model<IJourneyModel>().Data.unlocked = true;
-            _game.Tap("Journey");
-        }
-        _game.Wait(2);
-
-        var task = GameManager.Instance.config.task.dailyTaskPool[1];
-        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
-        _game.Wait(.6f);
-
-        var toast = _game.Until<Toast>().Node;
-        Assert.True(toast.WorldRect.Top < UIRoot.Instance.ToastEnder.Position.Y + 100);
-        var titles = Sight.VisibleNodes().Where(node => node.GetComponent<TitleRibbon>() is not null || node.GetComponent<TabStrip>() is not null
-            || node.GetComponent<ClearOfToasts>() is { BelowTheNewest: false } || node.GetComponent<HeaderBar>() is not null
-            || (mustShow is not null && Sight.Matches(node, mustShow)));
-        Assert.All(titles.Where(title => !title.IsUnder(UIRoot.Instance.PopUI)), title =>
-            Assert.False(title.WorldRect.Y < toast.WorldRect.Top && toast.WorldRect.Y < title.WorldRect.Top, $"The toast covers {title}."));
-    }
-
     [Fact]
     public void A_toast_whose_bar_is_as_good_as_full_reads_as_done()
     {
@@ -94,6 +51,7 @@ public sealed class ToastTests : IDisposable
     {
         _game.Wait(1);
         _game.UntilGone<Toast>();
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
         var rest = UIRoot.Instance.ToastEnder.Position.Y;
         var page = _game.Open<RibbonProbePanel>(level: UILevel.Generic);
         var title = page.Title.Node;
@@ -111,11 +69,13 @@ public sealed class ToastTests : IDisposable
 // A game that cannot save shows its notice where toasts rest, so it needs a run of its own.
 public sealed class ToastUnderNoticeTests
 {
-    [Fact]
-    public void A_resting_toast_moves_below_the_notice_that_the_game_cannot_save()
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_notice_that_the_game_cannot_save_and_a_resting_toast_cover_nothing_nor_each_other(int width, int height)
     {
         var disk = new StandInDisk();
         using var game = GameDriver.Home(options: new() { CreateStoreFile = disk.Create });
+        game.Resize(width, height);
         game.Wait(1);
         game.UntilGone<Toast>();
         var task = GameManager.Instance.config.task.dailyTaskPool[1];
@@ -129,9 +89,10 @@ public sealed class ToastUnderNoticeTests
         game.Until("PROGRESS NOT SAVED");
         game.Wait(.5f);
 
-        var notice = UIRoot.Instance.Overlays.GetComponentInChildren<ClearOfToasts>()!.Node.WorldRect;
+        var notice = game.Until<SaveNotice>().Node;
         Assert.True(game.Sees<Toast>());
-        Assert.False(toast.WorldRect.Overlaps(notice), $"The toast at {toast.WorldRect} lies under the notice at {notice}.");
+        Assert.Empty(Overlays.Covered(toast, toast.WorldRect));
+        Assert.Empty(Overlays.Covered(notice, except: node => node.GetComponent<Toast>() is not null));
     }
 }
 
@@ -144,9 +105,40 @@ public sealed class RibbonProbePanel : StillProbePanel
 
 public sealed class ToastStackTests
 {
+    public static TheoryData<string, int, int> Pages =>
+        ScreenShapes.Each("home", "championship", "collections", "journey", "jigsaw", "jigsaw-sliding");
+
+    // Where a page has no clear place, as a full grid of pictures, the toast waits; at home and on the jigsaw it finds one.
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void A_toast_covers_no_word_or_small_picture_of_the_page_under_it(string page, int width, int height)
+    {
+        using var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 4);
+        game.Wait(1);
+        game.UntilGone<Toast>();
+        Open(game, page);
+        game.Wait(2);
+        if (page == "jigsaw-sliding") game.Tap("PART");
+
+        var task = GameManager.Instance.config.task.dailyTaskPool[1];
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+        game.Wait(.6f);
+        bool shown = false;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            foreach (var toast in game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess))
+            {
+                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect));
+                shown = true;
+            }
+            game.Step();
+        }
+        Assert.True(shown || page is not ("home" or "jigsaw" or "jigsaw-sliding"), "No toast showed.");
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void Two_toasts_at_home_never_cover_the_logo_together(int width, int height)
+    public void Two_toasts_at_home_cover_nothing_nor_each_other(int width, int height)
     {
         using var game = ScreenShapes.Home(width, height);
         game.Wait(1);
@@ -155,14 +147,47 @@ public sealed class ToastStackTests
         foreach (var task in tasks)
             ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = task.Goal }, new TaskProgress());
 
-        var logo = game.All<Image>().Single(image => image.Sprite == Icons.Logo).Node.WorldRect;
         bool bothShown = false;
         for (int frame = 0; frame < 10 * 60; frame++)
         {
             game.Step();
-            Assert.True(game.All<Toast>().Count(toast => toast.Node.WorldRect.Overlaps(logo)) <= 1, $"Two toasts cover the logo at frame {frame}.");
-            bothShown |= game.Sees(tasks[1].description);
+            var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
+            foreach (var toast in resting)
+                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, except: node => node.GetComponent<Toast>() is { InAnimationPrecess: true }));
+            bothShown |= resting.Count == 2;
         }
         Assert.True(bothShown);
+    }
+
+    private static void Open(GameDriver game, string page)
+    {
+        switch (page)
+        {
+            case "collections":
+                game.Tap("Collections");
+                break;
+            case "championship":
+                TypeEventSystem.Global.Send(new CallHome(Visible: false));
+                game.Tournament.State.Value = TournamentState.Unlocked;
+                game.Open<UITournamentPanel>(level: UILevel.Generic);
+                break;
+            case "journey":
+                game.Model<IJourneyModel>().Data.unlocked = true;
+                game.Tap("Journey");
+                break;
+            case "jigsaw" or "jigsaw-sliding":
+                var jigsaw = game.System<IJigsawSystem>();
+                jigsaw.WinPictures(3);
+                jigsaw.StartNewJigsaw();
+                for (int piece = 0; piece < 9; piece++)
+                {
+                    jigsaw.Claim();
+                    jigsaw.WinPieces(1);
+                }
+                jigsaw.Claim();
+                game.Model<IJigsawModel>().Data.needClickPart = page == "jigsaw-sliding";
+                game.Tap<UIJigsawBlock>();
+                break;
+        }
     }
 }

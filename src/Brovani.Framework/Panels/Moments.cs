@@ -19,6 +19,9 @@ public enum MomentRank
 /// </summary>
 public interface IPagePanel : IPanel;
 
+/// <summary>An overlay that is a moment of its own, such as the box hint, rather than something that rests beside one: it asks for its turn.</summary>
+public interface IMomentOverlay;
+
 /// <summary>A request for a turn, and then the turn itself: see <see cref="Moments"/>.</summary>
 public sealed class MomentTurn
 {

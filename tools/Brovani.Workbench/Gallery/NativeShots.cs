@@ -17,7 +17,14 @@ internal sealed class NativeShots : Shots
             Platform.Instance.ShowRateToast();
             Platform.Instance.ShowBannerAds(true);
         });
-        Game("GiftTips", _ => UIRoot.ShowGift(), settle: 1.8f);
+        Game("GiftTips", _ =>
+        {
+            // As after the game that fills the box.
+            var session = GetModel<ISessionModel>().SessionData;
+            (session.currentSession, session.sessionState) = (GameManager.Instance.config.session.sessionCount, SessionState.WaitReward);
+            PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Refresh();
+            UIRoot.ShowGift();
+        }, settle: 1.8f);
         foreach (var state in (DiskState[])[DiskState.Full, DiskState.ReadOnly])
         {
             var disk = new StandInDisk();

@@ -22,7 +22,7 @@ public partial class UICollectionsPanel
             Group(
                 Image.Solid(Palette.Shade.WithAlpha(.35f)).Fill(top: TabRoom),
                 Group(tabs.Select(tab => tab.Scroll.Fill().Inactive())).Width(Screen.ReferenceWidth).FillHeight(TabRoom, 0),
-                Row(24, tabs).Size(Screen.ReferenceWidth - 2 * ScreenMargin, 116).Pin(Align.Top, 0, -8).With(Tabs, new ClearOfToasts()))
+                Row(24, tabs).Size(Screen.ReferenceWidth - 2 * ScreenMargin, 116).Pin(Align.Top, 0, -8).With(Tabs))
             .Fill(top: UICommonTopPanel.BarHeight, bottom: UICommonBottomPanel.BarHeight)
             .With(new CanvasGroupFadeTween()));
     }

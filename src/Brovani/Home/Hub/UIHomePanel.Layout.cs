@@ -32,7 +32,7 @@ public partial class UIHomePanel
     protected override Node Layout()
     {
         _hero = Group(Effects.Rays(860).At(0, -60), Effects.Sparkles(520, 420, perSecond: 2).At(0, -60), diceRoller.At(0, -70),
-            new Image(Icons.Logo).Size(640, 190).At(0, 205).With(new ClearOfToasts { BelowTheNewest = true }));
+            new Image(Icons.Logo).Size(640, 190).At(0, 205));
         _stage = Group(
             _hero,
             DailyBlock.Anchored(Align.Left, 116, 50),

@@ -5,13 +5,55 @@ public sealed partial class Toast : ViewController
 {
     private (string Text, float Fraction, int Count) _before, _after;
     private int _goal;
+    private float _sinceLooked;
 
     /// <summary>While it slides or moves down, and once it has faded.</summary>
     public bool InAnimationPrecess { get; private set; }
 
-    /// <summary>Below the counters at the top, and further down where a page's title or tabs would be covered there.</summary>
-    private static float RestingHeight =>
-        ClearOfToasts.RestClearOfTitles(UIRoot.Instance.ToastEnder.Position.Y, Height, TitleGap);
+    /// <summary>
+    /// Where the toasts rest, the newest first: each as high as it can below the counters at the top and below the one
+    /// before it, where it covers no word or small picture of the screen; narrower where the whole toast finds no such place,
+    /// or where all narrow ones fit together and the others would not. None where they do not fit either way, and the new one waits.
+    /// </summary>
+    private static List<(float Y, Form Form)>? Places(int count)
+    {
+        var layer = UIRoot.Instance.ToastParent;
+        var clear = new ClearPlace(layer, Gap * layer.WorldScale.Y);
+        return Places(clear, count, Whole) ?? Places(clear, count, Narrow);
+    }
+
+    private static List<(float Y, Form Form)>? Places(ClearPlace clear, int count, Form first)
+    {
+        var scale = UIRoot.Instance.ToastParent.WorldScale;
+        var rest = UIRoot.Instance.ToastEnder.Position;
+        var places = new List<(float, Form)>(count);
+        for (int i = 0; i < count; i++)
+        {
+            var line = new Rect(rest.X, clear.Screen.Y, 0, rest.Y - clear.Screen.Y);
+            var form = first;
+            var at = clear.Nearest([Shape(form, scale)], rest, line, Step * scale.Y);
+            if (at is null && form != Narrow) at = clear.Nearest([Shape(form = Narrow, scale)], rest, line, Step * scale.Y);
+            if (at is not { } place) return null;
+            places.Add((place.Y, form));
+            rest = place with { Y = place.Y - DownDistance * scale.Y };
+        }
+        return places;
+    }
+
+    private static Rect Shape(Form form, Vector2 scale) => new(-form.Width / 2 * scale.X, -Height / 2 * scale.Y, form.Width * scale.X, Height * scale.Y);
+
+    private void MoveTo(int below, Action? then)
+    {
+        if (Places(below + 1) is not { } places)
+        {
+            then?.Invoke();
+            return;
+        }
+        var (y, form) = places[below];
+        Take(form);
+        var move = this.TweenPositionY(y, MoveDownDuration);
+        if (then is not null) move.Then(then);
+    }
 
     public void Setup(TaskInfo taskInfo, TaskProgress taskProgress, TaskProgress oldTaskProgress)
     {
@@ -30,8 +72,10 @@ public sealed partial class Toast : ViewController
         Node.Position = UIRoot.Instance.ToastStarter.Position;
         Node.SetActive(true);
         ShowProgress(_before.Text, _before.Fraction);
+        var (rest, form) = Places(1) is [var place] ? place : (UIRoot.Instance.ToastEnder.Position.Y, Whole);
+        Take(form);
         Tween.Sequence(this)
-            .Append(this.TweenPositionY(RestingHeight, MoveDownDuration).Eased(Ease.OutSine).Then(() => Arrive(callNext)))
+            .Append(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Then(() => Arrive(callNext)))
             .Wait(Duration)
             .Append(Fade.TweenAlpha(0, FadeDuration).Eased(Ease.Linear))
             .Insert(0, Tween.Value(0, 1, ProgressDuration, CountUp).Eased(ProgressCurve).Then(Fill))
@@ -49,14 +93,24 @@ public sealed partial class Toast : ViewController
     public void PlayDown(int cnt, Action callNext)
     {
         InAnimationPrecess = true;
-        this.TweenPositionY(RestingHeight - DownDistance * cnt, MoveDownDuration).Then(() => Arrive(callNext));
+        MoveTo(cnt, () => Arrive(callNext));
     }
 
-    /// <summary>Whether a toast <paramref name="below"/> places under the newest would leave every title clear.</summary>
-    public static bool FitsInStack(int below) => !ClearOfToasts.StackCovers(RestingHeight - DownDistance * below, Height, TitleGap);
+    /// <summary>Whether a toast <paramref name="below"/> places under the newest, and each above it, would find a clear place.</summary>
+    public static bool FitsInStack(int below) => Places(below + 1) is not null;
 
-    /// <summary>Moves to its resting place <paramref name="below"/> places under the newest toast, as it stands now.</summary>
-    public void Settle(int below) => this.TweenPositionY(RestingHeight - DownDistance * below, MoveDownDuration);
+    /// <summary>Moves to its resting place <paramref name="below"/> places under the newest toast, as the screen stands now.</summary>
+    public void Settle(int below) => MoveTo(below, then: null);
+
+    // The screen under a resting toast may change, as a part slides in on the jigsaw: the toasts then find their places again.
+    protected override void OnUpdate()
+    {
+        if (InAnimationPrecess || (_sinceLooked += Time.Delta) < LookEvery) return;
+        _sinceLooked = 0;
+        var layer = UIRoot.Instance.ToastParent;
+        if (new ClearPlace(layer, Gap * layer.WorldScale.Y).Covers([ClearPlace.Around(Node)], Node.Position))
+            TypeEventSystem.Global.Send(new ToastRoomChanged());
+    }
 
     private void Arrive(Action callNext)
     {

@@ -2,7 +2,7 @@ namespace Brovani.Progression;
 
 /// <summary>
 /// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, when its turn comes
-/// (none while a moment is on show), and none while the others, pushed down, would cover a title.
+/// (none while a moment is on show), and none while it or the others, pushed down, would find no clear place.
 /// </summary>
 public sealed class ToastManager
 {
@@ -72,14 +72,7 @@ public sealed class ToastManager
     }
 
     // Each toast shown goes one place down for the new one.
-    private bool StackFits()
-    {
-        for (int below = 1; below <= _toastQueue.Count; below++)
-        {
-            if (!Toast.FitsInStack(below)) return false;
-        }
-        return true;
-    }
+    private bool StackFits() => Toast.FitsInStack(_toastQueue.Count);
 
     private void LookAgain()
     {
@@ -87,3 +80,6 @@ public sealed class ToastManager
         TriggerWaitEnqueue();
     }
 }
+
+/// <summary>Tells the toasts that rest already that the screen under them has changed, so that they find their places again.</summary>
+public readonly record struct ToastRoomChanged;

@@ -1,15 +1,16 @@
 namespace Brovani.Widgets;
 
 /// <summary>The hint that a session box is ready: a chest pops up, rattles and goes.</summary>
-public sealed class GiftTips : Component
+public sealed class GiftTips : Component, IMomentOverlay
 {
     private const string Clip = "bx_ts";
-    private const float ChestSide = 190, LabelY = -112, Step = 20;
+    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, OnBox = .9f;
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private UISkeletonSystem _skeleton = null!;
     private MomentTurn? _turn;
-    private Node _label = null!;
+    private Label _label = null!;
+    private Node _badge = null!;
 
     /// <summary>
     /// Plays once the moment on show has passed: by the session box when the home screen shows it, and where it is laid out
@@ -28,14 +29,17 @@ public sealed class GiftTips : Component
     public void Play(SceneObject? place)
     {
         this.SetVisible(true);
-        if (place is { IsAlive: true }) this.SyncPositionFrom(place);
-        else RestClearOfWords();
+        if (!TakePlace(place is { IsAlive: true } ? place.Node : null))
+        {
+            this.SetVisible(false);
+            return;
+        }
         _skeleton.Play(Clip);
     }
 
     protected override Node Layout()
     {
-        var badge = Group(
+        var badge = _badge = Group(
             Effects.Rays(380),
             Chests.Chest(BoxType.GOLDEN, ChestSide).Looping(Chests.Waiting),
             _label = GoldText("BOX READY!", 40).At(0, LabelY));
@@ -45,51 +49,46 @@ public sealed class GiftTips : Component
         return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(new LaidOver());
     }
 
-    // Away from the session box it rests as near its own place as it can where its chest and label cover no words and no
-    // picture smaller than a backdrop, such as a rung's prize on the bowling league, and where it is when there is no such place.
-    private void RestClearOfWords()
+    // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, or,
+    // where there is no such place, as a chest the size of the box on the box itself, without its label. Elsewhere, and
+    // where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where even that covers
+    // something, it is not shown.
+    private bool TakePlace(Node? box)
     {
+        Node.Scaled(1);
         Node.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y);
-        var scale = Node.WorldScale;
-        var chest = new Rect(new Vector2(-ChestSide / 2) * scale, new Vector2(ChestSide) * scale);
-        var label = new Rect((new Vector2(0, LabelY) - _label.Size / 2) * scale, _label.Size * scale);
-        var screen = Node.Parent!.WorldRect;
-        var words = Things(screen.Width * screen.Height / 8);
-        var start = Node.Position;
-        Vector2? best = null;
-        for (float x = screen.X; x <= screen.Right; x += Step * scale.X)
+        _label.Node.SetActive(true);
+        var (home, scale) = (Node.Position, Node.WorldScale);
+        var grown = _badge.Scale;
+        _badge.Scale = Vector2.One;
+        var whole = ClearPlace.ShapeOf(Node).ToArray();
+        var chest = ClearPlace.ShapeOf(Node, part => part.Part != _label).ToArray();
+        _badge.Scale = grown;
+
+        var clear = new ClearPlace(Node, 0, node => node == box?.Parent);
+        float step = Step * scale.X;
+        if (box is not null)
         {
-            for (float y = screen.Y; y <= screen.Top; y += Step * scale.Y)
-            {
-                var at = new Vector2(x, y);
-                if (best is { } nearer && Vector2.DistanceSquared(nearer, start) <= Vector2.DistanceSquared(at, start)) continue;
-                Rect chestAt = chest with { X = chest.X + x, Y = chest.Y + y }, labelAt = label with { X = label.X + x, Y = label.Y + y };
-                if (Within(screen, chestAt) && Within(screen, labelAt) && !words.Exists(word => word.Overlaps(chestAt) || word.Overlaps(labelAt)))
-                    best = at;
-            }
+            var near = new Rect(box.WorldRect.Center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
+            if (Rest(clear.Nearest(whole, box.WorldRect.Center, near, step), true)) return true;
+            // On the box it covers only what the box covers, and keeps inside its edge, which may touch the tile above.
+            float fit = box.WorldRect.Width * OnBox / Bounds(chest).Width;
+            var onBox = new ClearPlace(Node, 0, node => node == box.Parent?.Parent);
+            var small = Array.ConvertAll(chest, part => new Rect(part.Min * fit, part.Size * fit));
+            if (onBox.IsClear(small, box.WorldRect.Center) && Rest(box.WorldRect.Center, false, fit)) return true;
         }
-        if (best is { } place) Node.Position = place;
+        return Rest(clear.Nearest(whole, home, clear.Screen, step), true) || Rest(clear.Nearest(chest, home, clear.Screen, step), false);
     }
 
-    private static bool Within(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Top <= outer.Top;
+    private static Rect Bounds(Rect[] parts) => parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
-    private List<Rect> Things(float backdrop)
+    private bool Rest(Vector2? at, bool whole, float scale = 1)
     {
-        var root = UIRoot.Instance;
-        var things = new List<Rect>();
-        foreach (var layer in (Node[])[root.Home, root.Common, root.Generic, root.Game, root.PopUI, root.ToastParent, root.Overlays])
-        {
-            foreach (var thing in layer.GetComponentsInChildren<Component>())
-            {
-                if (!thing.Node.IsShown || thing.Node.IsUnder(Node)) continue;
-                var area = thing.Node.WorldRect;
-                if (thing is Label { Enabled: true, Alpha: > 0, PlainText: not "" }
-                    || (thing is Image { Enabled: true, Alpha: > 0 } && area.Width * area.Height < backdrop))
-                    things.Add(area);
-            }
-        }
-        return things;
+        if (at is not { } place) return false;
+        Node.Scaled(scale);
+        Node.Position = place;
+        _label.Node.SetActive(whole);
+        return true;
     }
 
     // Only a box that nothing covers: the home panel stays open under the pages of the events.

@@ -40,7 +40,7 @@ public partial class UIJourneyPanel
 
     private static StackLayout Unit(Label digits, string letter) => Row(0, digits, LightText(letter, 32).OneLine().Tinted(Tone.Teal.Top));
 
-    private Image Header() => Board(HeaderHeight, Align.Top).With(new ClearOfToasts()).Add(
+    private Image Header() => Board(HeaderHeight, Align.Top).Add(
         BackArrow(OnClickClose).Pin(Align.BottomLeft, Overhang + 30, 140),
         Row(56, CoinCollector, DiceCollector).Pin(Align.BottomRight, -Overhang - 30, 146),
         Headline("JOURNEY", 72, Tone.Teal).Pin(Align.BottomLeft, Overhang + 50, 24),

@@ -36,6 +36,5 @@ public sealed class JigsawProgress(int partCount) : Component
     }
 
     protected override Node Layout() => Row(0, _bars.Zip(Chests, (bar, chest) =>
-        Group(bar.Pin(Align.Left, 0, -14), chest.Anchored(Align.Right, 10 - ChestSize / 2)).Size(RowWidth / partCount, ChestSize)))
-        .With(new ClearOfToasts());
+        Group(bar.Pin(Align.Left, 0, -14), chest.Anchored(Align.Right, 10 - ChestSize / 2)).Size(RowWidth / partCount, ChestSize)));
 }

@@ -29,7 +29,7 @@ public partial class UIJigsawPanel
 
     protected override Node Layout() => Group(
         content = Group(
-            _clock.At(0, 720).With(Spreading(), new ClearOfToasts()),
+            _clock.At(0, 720).With(Spreading()),
             Group(_progressRows).At(0, 575).With(Spreading()),
             PuzzleShowing.At(0, StripY).With(GameContainer).Add(PuzzleSweep),
             Group(
