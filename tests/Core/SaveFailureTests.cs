@@ -3,6 +3,25 @@ namespace Brovani.Tests;
 /// <summary>A data folder that fills up or turns read-only while the game runs.</summary>
 public sealed class SaveFailureTests
 {
+    [Fact]
+    public void Each_distinct_failure_to_save_is_logged_once_with_its_stack_trace()
+    {
+        Exception cause = new IOException("The disk went away.");
+        using var game = GameDriver.Bare(new() { CreateStoreFile = _ => throw cause });
+        foreach (var next in (Exception[])[cause, cause, new InvalidOperationException("A fault of the game's own."), cause])
+        {
+            cause = next;
+            game.Run.Store.SetInt("coins", game.Run.Store.GetInt("coins") + 1);
+            Assert.False(game.Run.Store.Flush());
+        }
+
+        Assert.Equal(
+            ["The game could not be saved: The disk went away.", "The game could not be saved: A fault of the game's own."],
+            game.Logs.Select(log => log.Text.Split('\n')[0]));
+        Assert.All(game.Logs, log => Assert.Contains(nameof(Each_distinct_failure_to_save_is_logged_once_with_its_stack_trace), log.Text));
+        Assert.Equal("The disk went away.", game.Run.Store.WriteFailure);
+    }
+
     [Theory]
     [InlineData(DiskState.Full, "The disk is full")]
     [InlineData(DiskState.ReadOnly, "The game may not write to its data folder")]

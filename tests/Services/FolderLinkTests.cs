@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Brovani.Tests;
 
@@ -54,6 +55,32 @@ public sealed class FolderLinkTests : LoopbackTest
         Assert.Empty(Directory.EnumerateFileSystemEntries(_outside));
         Assert.Null(new DirectoryInfo(place).LinkTarget);
         Assert.True(File.Exists(HotUpdateManager.GetLocalSavePath(Table[Skin])));
+    }
+
+    /// <summary>A picture outside, behind a link in the place of a folder that the game reads from, is neither shown nor kept.</summary>
+    [Fact]
+    public void The_jigsaw_and_the_player_s_face_show_no_picture_from_behind_a_linked_folder()
+    {
+        Game.Step();
+        foreach (var folder in (string[])[Constant.ResPath + "puzzle", Path.GetDirectoryName(AssetManager.PhotoPath)!])
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            Directory.CreateSymbolicLink(folder, Directory.CreateDirectory(Path.Combine(_outside, Path.GetFileName(folder))).FullName);
+        }
+        using (var picture = SKImage.Create(new SKImageInfo(16, 16)))
+        {
+            File.WriteAllBytes(Path.Combine(_outside, "puzzle", "meadow.jpg"), picture.Encode(SKEncodedImageFormat.Jpeg, 80).ToArray());
+            File.WriteAllBytes(Path.Combine(_outside, "Avatar", Path.GetFileName(AssetManager.PhotoPath)), Pictures.EncodePng(picture));
+        }
+
+        Game.Restart();
+        bool loaded = false;
+        AssetManager.Instance.LoadGenericAsset(() => loaded = true);
+        Until(() => loaded);
+        Assert.Null(AssetManager.Instance.CustomAvatar);
+        Assert.Equal("2048", LoadPuzzle());
+        Assert.Equal(2, Directory.GetFiles(_outside, "*", SearchOption.AllDirectories).Length);
     }
 
     /// <summary>A file shorter than the bundle is a part to resume, and appended to; a longer one is written over.</summary>

@@ -19,6 +19,10 @@ public static class Log
 
     public static void Error(string text) => Write(LogKind.Error, text);
 
+    /// <summary>An error that is handled, with the failure behind it and the place where that arose.</summary>
+    public static void Error(string text, Exception cause) =>
+        Run.Get<Listeners>().All?.Invoke(new LogMessage(LogKind.Error, $"{text}\n{cause}", cause.StackTrace ?? ""));
+
     public static void Exception(Exception exception) => Run.Get<Listeners>().All?.Invoke(
         new LogMessage(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", exception));
 

@@ -6,9 +6,9 @@ namespace Brovani.Engine;
 public sealed class KeyValueStore : IDisposable
 {
     /// <summary>
-    /// The most that the file may weigh, read or written. Random play from an advanced save leaves 30 KB; a year in which every
-    /// journey level of every week was drawn leaves 1.6 MB, nearly all of it those weeks' stages, which are kept. This is twenty
-    /// such years. A larger file is set aside like a damaged one, and a larger store is not written.
+    /// The most that the file may weigh, read or written. Random play from an advanced save leaves 30 KB; the journey keeps the stages
+    /// of three weeks at most, about 100 KB. A larger file is set aside like a damaged one, and a larger store is not written: its
+    /// writing stops at the bound.
     /// </summary>
     public const long MaxBytes = 32 << 20;
 
@@ -17,6 +17,7 @@ public sealed class KeyValueStore : IDisposable
 
     private readonly StoreFile? _file;
     private readonly Dictionary<string, string> _values;
+    private readonly HashSet<string> _failuresLogged = [];
     private float? _secondsToFlush;
 
     /// <summary>A store that lives in memory only.</summary>
@@ -96,11 +97,14 @@ public sealed class KeyValueStore : IDisposable
             _file?.Write(_values);
             _secondsToFlush = null;
             WriteFailure = null;
+            _failuresLogged.Clear();
             return true;
         }
         catch (Exception error)
         {
-            if (WriteFailure is null) Log.Error($"The game could not be saved: {error.Message}");
+            // A fault of the game's own fails the same way as a full disk, so each kind is logged with where it arose.
+            if (_failuresLogged.Add($"{error.GetType()}: {error.Message}\n{error.StackTrace}"))
+                Log.Error($"The game could not be saved: {error.Message}", error);
             WriteFailure = StoreFile.Reason(error);
             _secondsToFlush = RetryDelay;
             return false;

@@ -47,16 +47,20 @@ internal sealed class StoreFile : IDisposable
         {
             // A new file, never one that stands there: a link in its place would carry the store out of the folder.
             DeleteIfThere(temporary);
-            using (var stream = _create(temporary))
+            // What would take the file past the bound is refused as it comes, so a store too large is never written whole.
+            using (var stream = new CappedStream(_create(temporary), KeyValueStore.MaxBytes, TooLarge))
             {
                 var options = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
                 using var writer = new Utf8JsonWriter(stream, options);
                 writer.WriteStartObject();
-                foreach (var (key, value) in values) writer.WriteString(key, value);
+                foreach (var (key, value) in values)
+                {
+                    writer.WritePropertyName(key);
+                    WriteInPieces(writer, value);
+                }
                 writer.WriteEndObject();
                 writer.Flush();
-                if (writer.BytesCommitted > KeyValueStore.MaxBytes) throw TooLarge();
-                if (stream is FileStream file) file.Flush(_syncToDisk);
+                if (stream.Inner is FileStream file) file.Flush(_syncToDisk);
                 else stream.Flush();
             }
 
@@ -68,6 +72,25 @@ internal sealed class StoreFile : IDisposable
         {
             DeleteIfThere(temporary);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes a text a piece at a time, each passed on to the file before the next: whole, a large record would be escaped into a
+    /// buffer several times its size.
+    /// </summary>
+    private static void WriteInPieces(Utf8JsonWriter writer, string value)
+    {
+        const int Piece = 16 << 10;
+        if (value.Length <= Piece)
+        {
+            writer.WriteStringValue(value);
+            return;
+        }
+        for (int start = 0; start < value.Length; start += Piece)
+        {
+            writer.WriteStringValueSegment(value.AsSpan(start, Math.Min(Piece, value.Length - start)), start + Piece >= value.Length);
+            writer.Flush();
         }
     }
 
@@ -121,30 +144,40 @@ internal sealed class StoreFile : IDisposable
     private Dictionary<string, string>? ReadOrSetAside(string path)
     {
         var info = new FileInfo(path);
-        if (!info.Exists) return null;
+        // A folder in the file's place, or a link to one, reads as no file and would refuse every write: it is set aside too.
+        bool folder = info.LinkTarget is not null || Directory.Exists(path);
+        if (!info.Exists && !folder) return null;
 
         // A link may lead out of the folder, a pipe or a device shows as empty and may never let a read return, and a file beyond
         // the bound would fill the memory: none is read.
-        if (info is { LinkTarget: null, Length: > 0 and <= KeyValueStore.MaxBytes } && Parse(File.ReadAllBytes(path)) is { } values) return values;
+        if (info is { Exists: true, LinkTarget: null, Length: > 0 and <= KeyValueStore.MaxBytes } && Parse(File.ReadAllBytes(path)) is { } values)
+            return values;
 
         int number = 1;
-        while (File.Exists($"{path}.damaged-{number}")) number++;
+        while (Path.Exists($"{path}.damaged-{number}")) number++;
         _setAside.Add($"{path}.damaged-{number}");
-        File.Move(path, _setAside[^1]);
+        if (Directory.Exists(path)) Directory.Move(path, _setAside[^1]);
+        else File.Move(path, _setAside[^1]);
         return null;
     }
 
+    /// <summary>The store's texts, read straight from the file's bytes; null unless it is one object of texts.</summary>
     private static Dictionary<string, string>? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
+            var reader = new Utf8JsonReader(bytes);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
             var values = new Dictionary<string, string>();
-            foreach (var member in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                if (member.Value.GetString() is { } text) values[member.Name] = text;
+                string name = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.String) values[name] = reader.GetString()!;
+                else if (reader.TokenType != JsonTokenType.Null) return null;
             }
-            return values;
+            // Anything after the object's end is refused by the reader itself.
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

@@ -8,8 +8,12 @@ namespace Brovani.Framework;
 /// </summary>
 public static class DataFiles
 {
-    /// <summary>Whether a file is there that is no link and holds something.</summary>
-    public static bool IsPlain(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
+    /// <summary>
+    /// Whether a file is there that is no link and holds something, on a way of real folders: a link in the place of a folder on
+    /// the way is removed first, as it is for writing (see <see cref="Folder"/>), so that nothing is read from outside through it.
+    /// </summary>
+    public static bool IsPlain(string path) =>
+        OnRealFolders(path) && new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
 
     /// <summary>The file's bytes; null when it is missing, no plain file, or longer than <paramref name="maxBytes"/>.</summary>
     public static byte[]? Read(string path, long maxBytes)
@@ -47,6 +51,27 @@ public static class DataFiles
     /// </summary>
     public static string Folder(string folder)
     {
+        RemoveLinksOnTheWay(folder);
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    private static bool OnRealFolders(string path)
+    {
+        try
+        {
+            RemoveLinksOnTheWay(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A link that stays would be read through.
+            return false;
+        }
+    }
+
+    private static void RemoveLinksOnTheWay(string folder)
+    {
         var full = Path.GetFullPath(folder);
         var root = Run.Exists ? Path.GetFullPath(Run.Current.DataFolder) : full;
         var inside = Path.GetRelativePath(root, full);
@@ -60,8 +85,5 @@ public static class DataFiles
             if (Directory.Exists(step)) Directory.Delete(step);
             else File.Delete(step);
         }
-
-        Directory.CreateDirectory(full);
-        return folder;
     }
 }

@@ -142,13 +142,17 @@ public sealed class KeyValueStoreTests : IDisposable
         }
 
         var before = File.ReadAllText(store);
-        Func<string, Stream>? disk = text == "" ? path => new FailingStream(path) : null;
+        long written = 0;
+        Func<string, Stream> disk = text == "" ? path => new FailingStream(path) : path => new CountingStream(path, count => written = count);
         var saving = KeyValueStore.Open(folder, syncToDisk: false, disk);
-        saving.SetString("text", text);
+        // In a few records, as a large save is.
+        for (int part = 0; part < 4; part++) saving.SetString($"text{part}", text[(text.Length * part / 4)..(text.Length * (part + 1) / 4)]);
 
         Assert.False(saving.Flush(), cause);
         Assert.NotNull(saving.WriteFailure);
         saving.Dispose();
+        // Refused before it was written whole: no more than the bound reached the disk.
+        Assert.InRange(written, 0, KeyValueStore.MaxBytes);
         Assert.Equal(before, File.ReadAllText(store));
         Assert.Equal(["store.json", "store.lock"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
         Directory.Delete(folder, recursive: true);
@@ -164,6 +168,58 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void A_second_instance_is_refused() =>
         Assert.Contains("another copy", Assert.Throws<IOException>(() => KeyValueStore.Open(_game.DataFolder)).Message);
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to a folder")]
+    public void A_folder_in_the_store_s_place_is_set_aside_and_saving_goes_on(string standing)
+    {
+        Save(1);
+        Save(2);
+        File.Delete(StorePath);
+        if (standing == "a folder") Directory.CreateDirectory(Path.Combine(StorePath, "inside"));
+        else Directory.CreateSymbolicLink(StorePath, Directory.CreateTempSubdirectory("brovani-outside-").FullName);
+
+        _game.Restart();
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.StartsWith(StorePath + ".damaged-", Assert.Single(Store.DamagedFiles));
+        Assert.True(Save(3));
+
+        _game.Restart();
+        Assert.Equal(3, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_large_save_is_read_and_written_with_little_memory_beyond_its_text()
+    {
+        // Records are JSON within JSON, so nearly every other character of a large one is escaped in the file.
+        var record = string.Concat(Enumerable.Repeat("{\"a\":\"é\"},", 1 << 19));
+        Store.SetString("record", record);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(Store.Flush());
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+
+        long bytes = new FileInfo(StorePath).Length;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Restart();
+        // The file's bytes, once more as they are unescaped, and the text.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 * bytes + 2L * record.Length + (8 << 20));
+        Assert.Equal(record, Store.GetString("record"));
+    }
+
+    /// <summary>A file that tells how many bytes reached it so far.</summary>
+    private sealed class CountingStream(string path, Action<long> written) : FileStream(path, FileMode.CreateNew, FileAccess.Write)
+    {
+        private long _count;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            base.Write(buffer, offset, count);
+            written(_count += count);
+        }
+    }
 
     /// <summary>A file that takes its first bytes and then throws what no disk would.</summary>
     private sealed class FailingStream(string path) : FileStream(path, FileMode.CreateNew, FileAccess.Write)

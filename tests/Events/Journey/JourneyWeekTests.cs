@@ -37,6 +37,23 @@ public sealed class JourneyWeekTests
         }
     }
 
+    [Fact]
+    public void Only_the_stages_of_the_running_week_and_those_beside_it_are_kept()
+    {
+        using var game = Start();
+        foreach (int week in Enumerable.Range(-5, 11)) Model.Data.LevelData[week] = new() { [1] = [new()] };
+        GameManager.Instance.TriggerStorage(true);
+        game.Restart();
+        Assert.Equal([-1, 0, 1], Model.Data.LevelData.Keys.Order());
+
+        game.Clock.Now = DateTimeOffset.FromUnixTimeSeconds(Model.Data.journeyEndTimestamp).AddDays(1);
+        Journey.CorrectionThemeID();
+        Assert.Equal([0, 1], Model.Data.LevelData.Keys.Order());
+        game.Clock.Now = game.Clock.Now.AddDays(14);
+        Journey.CorrectionThemeID();
+        Assert.Empty(Model.Data.LevelData);
+    }
+
     [Theory]
     [InlineData("2026-03-25T12:00Z", "2026-03-30T07:30Z", 1)] // the clocks went forward in between
     [InlineData("2026-10-21T12:00Z", "2026-10-26T07:30Z", 0)] // they went back: 08:30, and the week is an hour longer

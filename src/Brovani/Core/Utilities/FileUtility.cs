@@ -42,7 +42,7 @@ public static class FileUtility
     public static string? SafeReadAllText(string? file, long maxBytes)
     {
         string? text = null;
-        if (File.Exists(file))
+        if (!string.IsNullOrEmpty(file))
             Try(() => text = DataFiles.ReadText(file, maxBytes), error => TraceError($"ReadAllText Failed: {file}, error: {error}"));
         return text;
     }

@@ -24,6 +24,16 @@ public sealed class JourneyData : ISaveRecord
     /// <summary>The levels cleared in the current week.</summary>
     public int CompletedCount() => Math.Max(CompletedCountDictionary.GetValueOrDefault(journeyId), 0);
 
+    /// <summary>
+    /// Drops the stages of the weeks that are not the running one or beside it. The map shows the running week's alone; a clock set
+    /// a week back or forth finds those of its neighbour again, and the stages of every earlier week would soon be most of the save.
+    /// The levels cleared in each week stay: they take a number.
+    /// </summary>
+    public void ForgetDistantWeeks() => LevelData.Keys.Where(week => !IsNear(week, journeyId)).ToList().ForEach(week => LevelData.Remove(week));
+
+    /// <summary>Whether the stages of one week are kept while the other runs.</summary>
+    public static bool IsNear(int week, int running) => Math.Abs((long)week - running) <= 1;
+
     public void Repair()
     {
         LevelData ??= [];

@@ -44,6 +44,13 @@ public sealed class JourneyModel() : PersistedModel<JourneyData>(JourneyData.Key
             Platform.Instance.LogAttributionSubEvent($"grt_journey_{MilestoneDays}d_{levelID}");
     }
 
+    protected override void BeforeReading(IStorageUtility storage)
+    {
+        if (storage.ReadString(JourneyData.Key) is { } text && DistantWeeks.LeftOut(text) is { } kept) storage.SaveString(JourneyData.Key, kept);
+    }
+
+    protected override void OnLoaded() => Data.ForgetDistantWeeks();
+
     protected override JourneyData CreateRecord()
     {
         var week = EventWeek.Current(GetUtility<ITimeUtility>());

@@ -14,6 +14,7 @@ public sealed partial class JourneySystem : AbstractSystem, IJourneySystem
         var week = EventWeek.Current(GetUtility<ITimeUtility>());
         Data.journeyId += week.WeeksSince(Data.journeyStartTimestamp);
         (Data.journeyStartTimestamp, Data.journeyEndTimestamp) = week;
+        Data.ForgetDistantWeeks();
     }
 
     public bool TimeIsOk() => Data.Week().Contains(GetUtility<ITimeUtility>().GetCurrentTimestamp());

@@ -38,7 +38,7 @@ public sealed class AssetManager : Singleton<AssetManager>, IController
     {
         var loader = Allocate();
         loader.Add2Load(Resources + GameResources.DefaultAvatar, (_, res) => DefaultAvatar = res.Asset as Sprite);
-        if (File.Exists(PhotoPath))
+        if (DataFiles.IsPlain(PhotoPath))
         {
             loader.Add2Load(LocalImageResUtil.ForFile(PhotoPath), (_, res) =>
             {
