@@ -45,7 +45,11 @@ public sealed class MomentTurn
     public void HeldBy(Node node) => Owner = node;
 
     /// <summary>Gives the turn back, or withdraws the request if it still waits.</summary>
-    public void End() => Ended = true;
+    public void End()
+    {
+        Ended = true;
+        Moments.Withdraw(this);
+    }
 
     /// <summary>Whether the turn, once granted, is still held: a moment that never showed gives it back after a few frames.</summary>
     internal bool IsHeld => IsGranted && !Ended
@@ -92,6 +96,8 @@ public sealed class Moments : Component
         if (turn.Rank == MomentRank.Moment && director._granting is null && director.Next() == turn) director.Grant(turn);
         return turn;
     }
+
+    internal static void Withdraw(MomentTurn turn) => Director._waiting.Remove(turn);
 
     /// <summary>Whether a moment is on show, or on its way in or out. It allocates nothing, since it may be asked every frame.</summary>
     public static bool OnShow => Director.MomentOnShow(closingOnly: false);

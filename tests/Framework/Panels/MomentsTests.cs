@@ -99,9 +99,11 @@ public sealed class MomentsTests : IDisposable
         _game.Wait(1);
 
         PanelHub.ClosePanel(head);
+        Assert.Equal([nameof(StillProbePanel)], Moments.Director.Waiting.Select(turn => turn.Name));
         moment.CloseSelf();
         _game.Until(() => behind.IsVisible, seconds: 1);
-        Assert.False(head.IsVisible);
+        Assert.False(head.IsAlive);
+        Assert.DoesNotContain(head, PanelHub.Table);
     }
 
     [Fact]
