@@ -4,6 +4,13 @@ namespace Brovani.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string WidthKey = "WINDOW-WIDTH", HeightKey = "WINDOW-HEIGHT";
+
+    /// <summary>
+    /// The name that a Linux desktop knows the game by: the window's app id on Wayland and its class on X11, and so the name of its
+    /// desktop entry and icon.
+    /// </summary>
+    public const string AppId = "brovani";
+
     private const int MinWidth = 240, MinHeight = 360;
     private const float FirstShareOfDisplay = 0.9f;
     private const float Portrait = 9f / 16;
@@ -96,11 +103,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public static void StartVideo()
     {
         NativeHeap.ReturnLargeBlocks();
-        SDL_SetAppMetadata("Brovani"u8, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brovani"u8);
+        SDL_SetAppMetadata("Brovani"u8, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), AppId);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        ChooseDriver();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException($"Cannot open a window: {(HasDisplay ? SDL_GetError() : "there is no display.")}");
+        }
 
         // With no display SDL falls back on drivers that show nothing.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -109,6 +120,20 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Cannot open a window: there is no display.");
         }
     }
+
+    /// <summary>Whether a display is at hand: on Linux, a Wayland session or an X server names itself in these variables.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY") || IsSet("DISPLAY");
+
+    /// <summary>
+    /// Left to itself SDL tries Wayland first wherever its library is installed, and that library complains on the terminal where
+    /// no Wayland session is. A driver that a person names in SDL_VIDEO_DRIVER still comes first.
+    /// </summary>
+    public static void ChooseDriver()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, IsSet("WAYLAND_DISPLAY") ? "wayland,x11"u8 : "x11"u8);
+    }
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private (int Width, int Height) StartingSize()
     {

@@ -27,13 +27,12 @@ internal static unsafe partial class Terminal
     public static void Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
-        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY"))
+        if (GameWindow.HasDisplay)
         {
+            GameWindow.ChooseDriver();
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brovani cannot start", reason, null);
         }
     }
-
-    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
     [LibraryImport("kernel32")]
     [return: MarshalAs(UnmanagedType.Bool)]

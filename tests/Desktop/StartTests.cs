@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Brovani.Desktop;
+using SDL;
 using static SDL.SDL3;
 
 namespace Brovani.Tests;
@@ -69,7 +71,8 @@ public sealed class StartTests : IDisposable
     public void A_start_without_a_display_makes_no_data_folder()
     {
         string data = Path.Combine(_folder, "data");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "dummy"u8);
+        // Above the game's own choice and any SDL_VIDEO_DRIVER of this machine.
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         try
         {
             var refusal = Assert.Throws<StartupException>(() => OnOwnThread(() => Application.Play(new Options(data))));
@@ -80,6 +83,31 @@ public sealed class StartTests : IDisposable
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         }
         Assert.False(Directory.Exists(data));
+    }
+
+    // Wayland's library, where it is installed, complains at a start where no Wayland session is.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("empty folder")]
+    public async Task A_start_without_a_display_says_so_in_one_line(string? runtimeFolder)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Brovani.Desktop"), ["--data", Path.Combine(_folder, "data")])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "XDG_RUNTIME_DIR" }) start.Environment.Remove(variable);
+        if (runtimeFolder != null) start.Environment["XDG_RUNTIME_DIR"] = runtimeFolder == "" ? "" : Directory.CreateDirectory(Path.Combine(_folder, "run")).FullName;
+
+        using var game = Process.Start(start)!;
+        var (output, error) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync(new CancellationTokenSource(TimeSpan.FromSeconds(30)).Token);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(("", "Cannot open a window: there is no display.\n"), (await output, await error));
+        Assert.False(Directory.Exists(Path.Combine(_folder, "data")));
     }
 
     private IEnumerable<string> Files() =>

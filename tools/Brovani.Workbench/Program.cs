@@ -14,8 +14,9 @@ const string Usage = """
     hostile --game FILE [--only A,B] [--jobs N]
                                                starts the published game against a hostile content server, a case a line
     sounds DIR                                 every sound as a WAV file
-    icon FILE                                  the program's icon, drawn from the game's art, as a Windows icon file, or as
-                                               a macOS one for a FILE that ends in .icns
+    icon FILE                                  the program's icon, drawn from the game's art, as a Windows icon file, as
+                                               a macOS one for a FILE that ends in .icns, or as a Linux icon theme's
+                                               folders for a FILE that ends in /
     """;
 
 try
