@@ -102,7 +102,7 @@ public sealed class MomentJourneys
     public void The_days_login_reward_follows_its_calendar_and_leaves_it_readable_alone()
     {
         using var game = GameDriver.Home();
-        game.UntilGone<Toast>();
+        LetTheLaunchPass(game);
         game.Tap<UIDailyBlock>();
         OneAtATime(game, until: () => game.CanTap("CLAIM"));
         game.Tap("CLAIM");
@@ -130,7 +130,7 @@ public sealed class MomentJourneys
     public void A_championship_result_cut_into_as_it_comes_still_leaves_one_moment_at_a_time(Interruption interruption)
     {
         using var game = GameDriver.Home();
-        game.UntilGone<Toast>();
+        LetTheLaunchPass(game);
         game.ReachStage(QuarterFinals);
         game.LetBotsFinish();
         game.Tournament.CheckOpponentOneTime();
@@ -191,6 +191,10 @@ public sealed class MomentJourneys
             return quiet >= 120;
         };
     }
+
+    // The day's first launch finishes its login task, whose toast comes in its turn and goes: the gallery's home holds it.
+    private static void LetTheLaunchPass(GameDriver game) =>
+        game.Until(() => Moments.Director.Waiting.Count == 0 && !Moments.OnShow && !game.Sees<Toast>());
 
     // A player who takes whatever is offered as soon as it can be taken.
     private static void TakeAny(GameDriver game)
