@@ -93,10 +93,13 @@ public sealed class OverlapCheckTests : IDisposable
         protected override Node Layout() => Body("Win 3 games").With(new LaidOver());
     }
 
-    private sealed class Moment(string words) : Component, IMomentOverlay
+    // An advertisement's card is a moment without a panel.
+    private sealed class Moment(string words) : NativeCard
     {
         public FadeGroup Fade { get; } = new();
 
         protected override Node Layout() => Group(Body(words)).With(Fade);
+
+        protected override void Dismiss() { }
     }
 }

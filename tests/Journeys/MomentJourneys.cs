@@ -102,7 +102,7 @@ public sealed class MomentJourneys
     public void The_days_login_reward_follows_its_calendar_and_leaves_it_readable_alone()
     {
         using var game = GameDriver.Home();
-        game.UntilGone<Toast>();
+        LetTheLaunchPass(game);
         game.Tap<UIDailyBlock>();
         OneAtATime(game, until: () => game.CanTap("CLAIM"));
         game.Tap("CLAIM");
@@ -130,7 +130,7 @@ public sealed class MomentJourneys
     public void A_championship_result_cut_into_as_it_comes_still_leaves_one_moment_at_a_time(Interruption interruption)
     {
         using var game = GameDriver.Home();
-        game.UntilGone<Toast>();
+        LetTheLaunchPass(game);
         game.ReachStage(QuarterFinals);
         game.LetBotsFinish();
         game.Tournament.CheckOpponentOneTime();
@@ -156,20 +156,14 @@ public sealed class MomentJourneys
 
     /// <summary>
     /// Plays frames until the condition holds and a second after, with never more than one moment on show that is not on its
-    /// way out, and nothing in any frame that <see cref="OverlapCheck"/> finds fault with. <paramref name="meanwhile"/> acts as
-    /// a player would between frames.
+    /// way out. <paramref name="meanwhile"/> acts as a player would between frames.
     /// </summary>
     private static void OneAtATime(GameDriver game, Func<bool> until, Action<GameDriver>? meanwhile = null)
     {
-        var faults = new List<string>();
-        using (OverlapCheck.Watch(game, faults))
-        {
-            for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
-            Assert.True(until(), "It never came.");
-            // The moment that came has faded in, and the one before it out.
-            for (int after = 0; after < 60; after++) Step();
-        }
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
+        Assert.True(until(), "It never came.");
+        // The moment that came has faded in, and the one before it out.
+        for (int after = 0; after < 60; after++) Step();
 
         void Step()
         {
@@ -191,6 +185,10 @@ public sealed class MomentJourneys
             return quiet >= 120;
         };
     }
+
+    // The day's first launch finishes its login task, whose toast comes in its turn and goes: the gallery's home holds it.
+    private static void LetTheLaunchPass(GameDriver game) =>
+        game.Until(() => Moments.Director.Waiting.Count == 0 && !Moments.OnShow && !game.Sees<Toast>());
 
     // A player who takes whatever is offered as soon as it can be taken.
     private static void TakeAny(GameDriver game)

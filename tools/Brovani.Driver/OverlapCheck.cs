@@ -5,8 +5,8 @@ namespace Brovani.Driver;
 /// <list type="bullet">
 /// <item>an overlay (a node marked <see cref="LaidOver"/>) that crosses a word or a small picture of what lies under it: what
 /// is painted before it and is not behind a veil of <see cref="Hiding"/> alpha or more;</item>
-/// <item>two moments (a pop-up, an overlay, a hint that is a moment, an advertisement's card) that can both be read, that is
-/// each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
+/// <item>two moments (a pop-up, an <see cref="IMomentOverlay"/> such as the box hint, an advertisement's card) that can both
+/// be read, that is each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
 /// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
 /// of its height.</item>
 /// </list>

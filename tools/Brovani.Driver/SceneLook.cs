@@ -23,7 +23,6 @@ internal sealed class SceneLook
         SceneThings.Collect(root, Screen, Things);
         var panels = new List<UIPanel>();
         var uiRoot = root.GetComponentInChildren<UIRoot>();
-        var popUps = uiRoot?.PopUI;
         bool settling = uiRoot?.Black.TakesHits == true;
         foreach (var node in root.SelfAndDescendants().Where(node => node.IsShown))
         {
@@ -37,15 +36,16 @@ internal sealed class SceneLook
                     case UIPanel panel when panel.IsVisible:
                         panels.Add(panel);
                         settling |= panel.uiTweenObjs.Any(tween => tween.GetComponents<UITween>().Any(each => !each.noAni));
-                        // A pop-up is a moment, but a guide is not one beside the screen that it speaks of: it is an overlay
-                        // too, and so it still must keep off that screen's words.
-                        if (popUps is not null && node.IsUnder(popUps) && panel is not IGuidePanel && Moments.IsMoment(panel)) _moments.Add(node);
+                        // A pop-up is a moment, as the director takes it, but a guide is not one beside the screen that it
+                        // speaks of: it is an overlay too, and so it still must keep off that screen's words.
+                        if (Moments.IsMoment(panel) && panel is not IGuidePanel) _moments.Add(node);
                         break;
                     // An overlay is no moment unless it says so: a toast or a notice may rest beside a screen or a dialog, as long
                     // as it keeps off their words.
                     case LaidOver:
                         if (!Overlays.Exists(node.IsUnder)) Overlays.Add(node);
                         break;
+                    // A moment that is no panel, such as the box hint, or an advertisement's card.
                     case IMomentOverlay or NativeCard:
                         _moments.Add(node);
                         break;
