@@ -7,6 +7,7 @@ namespace Brovani.Widgets;
 public sealed class UIOneTouchEvent : Component
 {
     private bool _armed, _fired;
+    private IUnRegister? _guideBack;
 
     private event Action? Callback;
 
@@ -22,7 +23,14 @@ public sealed class UIOneTouchEvent : Component
         Callback += callback;
     }
 
-    protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(() => _armed = true).UnRegisterWhenDisabled(this);
+    // Held by itself rather than by a trigger on the node, which would stay on the node once this has gone.
+    protected override void OnEnable() => _guideBack = SimpleEvent.OnGuideBack.Register(() => _armed = true);
+
+    protected override void OnDisable()
+    {
+        _guideBack?.UnRegister();
+        _guideBack = null;
+    }
 
     protected override void OnUpdate()
     {
