@@ -38,6 +38,9 @@ public static partial class PanelHub
         }
     }
 
+    /// <summary>Runs <paramref name="then"/> once <paramref name="panel"/> has opened, which a pop-up that waits for its turn has not yet.</summary>
+    public static void WhenOpen(UIPanel panel, Action then) => PopQueue.WhenOpen(panel, then);
+
     // A moment that must wait: the kept panel of its class, or a new one, waits in the queue for its turn.
     private static UIPanel WaitForTurn(PanelSearchKeys keys)
     {

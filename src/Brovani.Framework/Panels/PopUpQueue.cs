@@ -67,6 +67,14 @@ public sealed class PopUpQueue
             if (!entry.Installed) UIManager.Install(panel, keys, noInit: false);
             UIManager.Animate(panel, keys.UIData, show: true, hide: false);
         }
+        foreach (var then in entry.Then) Log.Guard(then);
+    }
+
+    /// <summary>Runs <paramref name="then"/> once the panel has opened: at once, unless it waits here for its turn.</summary>
+    internal void WhenOpen(UIPanel panel, Action then)
+    {
+        if (_entries.Find(entry => entry.Panel == panel && entry.Turn is not { IsGranted: true }) is { } waiting) waiting.Then.Add(then);
+        else then();
     }
 
     /// <summary>
@@ -86,5 +94,6 @@ public sealed class PopUpQueue
         public bool Installed { get; } = installed;
         public MomentTurn? Turn { get; set; }
         public bool OverStaying { get; init; }
+        public List<Action> Then { get; } = [];
     }
 }

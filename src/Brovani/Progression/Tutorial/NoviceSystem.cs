@@ -107,7 +107,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         }
         var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack };
         guide = PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, data);
-        guide.MoveContent(position == GuidePositionType.None ? GuidePositionType.Base : position, 0);
+        PanelHub.WhenOpen(guide, () => guide.MoveContent(position == GuidePositionType.None ? GuidePositionType.Base : position, 0));
     }
 
     private static void Mirror(BindableProperty<int> step, int lastStep, ISteppedGuide record)
