@@ -4,7 +4,6 @@ public sealed class TicketLayoutTests
 {
     public static TheoryData<string, int, int> Cases => ScreenShapes.Each("Wheel", "Scratch");
 
-    public static TheoryData<string, int, int> FillCases => ScreenShapes.Each("Wheel");
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -31,7 +30,7 @@ public sealed class TicketLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(FillCases))]
+    [MemberData(nameof(Cases))]
     public void The_ticket_games_fill_the_room_between_the_maps_header_and_its_level(string game, int width, int height)
     {
         using var driver = Open(game, width, height, out var map, out var panel);
