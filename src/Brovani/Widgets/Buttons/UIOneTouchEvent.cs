@@ -8,6 +8,9 @@ public sealed class UIOneTouchEvent : Component
 {
     private bool _armed, _fired;
 
+    // Held here rather than by a helper on the node, which would outlive this component.
+    private IUnRegister? _back;
+
     private event Action? Callback;
 
     public void Subscribe(Action callback)
@@ -22,7 +25,15 @@ public sealed class UIOneTouchEvent : Component
         Callback += callback;
     }
 
-    protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(() => _armed = true).UnRegisterWhenDisabled(this);
+    protected override void OnEnable() => _back = SimpleEvent.OnGuideBack.Register(() => _armed = true);
+
+    protected override void OnDisable() => StopListening();
+
+    private void StopListening()
+    {
+        _back?.UnRegister();
+        _back = null;
+    }
 
     protected override void OnUpdate()
     {
@@ -32,6 +43,7 @@ public sealed class UIOneTouchEvent : Component
             return;
         }
         _fired = true;
+        StopListening();
         Destroy();
         Callback?.Invoke();
     }
