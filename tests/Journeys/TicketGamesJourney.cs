@@ -72,8 +72,7 @@ public sealed class TicketGamesJourney : IDisposable
     {
         int ticket = counter == "Wheel" ? RewardData.WheelSpinId : RewardData.ScratchCardId;
         Enter(ticket, counter);
-        var badge = _game.All<UIJourneyPanel>()[0].Node.SelfAndDescendants().First(node => node.Name == counter)
-            .SelfAndDescendants().Select(node => node.GetComponent<Label>()).OfType<Label>().Single();
+        var badge = Badge(counter);
         Assert.Equal("2", badge.Text);
 
         _game.Tap(counter == "Wheel" ? "SPIN" : "REVEAL");
@@ -88,12 +87,13 @@ public sealed class TicketGamesJourney : IDisposable
     [Theory]
     [InlineData("Wheel")]
     [InlineData("Scratch")]
-    public void The_games_own_count_drops_as_the_ticket_is_played_and_stays_down_while_it_pays(string counter)
+    public void The_games_count_and_the_maps_badge_drop_as_the_ticket_is_played_and_stay_down_while_it_pays(string counter)
     {
         int ticket = counter == "Wheel" ? RewardData.WheelSpinId : RewardData.ScratchCardId;
         Enter(ticket, counter);
         Component panel = counter == "Wheel" ? _game.Until<UIWheelPanel>() : _game.Until<UIScratchCardPanel>();
         var count = panel.GetComponentInChildren<BalancePill>()!.Count;
+        var badge = Badge(counter);
         _game.Until(() => _game.CanTap(counter == "Wheel" ? "SPIN" : "REVEAL"));
         Assert.Equal("2", count.Text);
 
@@ -102,11 +102,14 @@ public sealed class TicketGamesJourney : IDisposable
         // The store spends the ticket only with its prize, so a game left in the middle keeps it.
         Assert.Equal(2, _game.Owned(ticket));
         for (int frame = 0; !_game.Sees<UICommonRewardPanel>(); frame++, _game.Step())
-            Assert.True(count.Text == "1", $"frame {frame}: {count.Text}");
+            Assert.True(count.Text == "1" && badge.Text == "1", $"frame {frame}: {count.Text} and the map's {badge.Text}");
         _game.Tap("CLAIM");
         _game.UntilGone<UICommonRewardPanel>();
-        Assert.Equal("1", count.Text);
+        Assert.Equal(("1", "1"), (count.Text, badge.Text));
     }
+
+    private Label Badge(string counter) => _game.All<UIJourneyPanel>()[0].Node.SelfAndDescendants().First(node => node.Name == counter)
+        .SelfAndDescendants().Select(node => node.GetComponent<Label>()).OfType<Label>().Single();
 
     // No two prizes of a table have the same amount.
     private static RewardData Shown(Label amount, RewardsConfiguration table) =>

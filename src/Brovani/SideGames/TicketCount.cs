@@ -1,5 +1,8 @@
 namespace Brovani.SideGames;
 
+/// <summary>A ticket is in play from now on, and spent with its prize; what counts tickets shows it as spent at once.</summary>
+public readonly record struct TicketPlayed(int TicketId);
+
 /// <summary>
 /// The tickets that a ticket game shows. The ticket in play shows as spent from the moment that it is played, though the
 /// store spends it only with its prize, so that a game left in the middle keeps it.
@@ -21,6 +24,7 @@ public sealed class TicketCount(int ticketId, Label text)
     {
         _inPlay = true;
         Show();
+        TypeEventSystem.Global.Send(new TicketPlayed(ticketId));
     }
 
     /// <summary>Spends the ticket in play, after which the store's count is the one shown.</summary>

@@ -65,6 +65,26 @@ public sealed class AlbumTests : IDisposable
         else Assert.Equal(UICollectionsItem.CellSize.X, cards[0].Width, 1);
     }
 
+    public static TheoryData<string, int, int> ShortTabs => ScreenShapes.Each("GIFTS", "TROPHIES");
+
+    // A list that fits without scrolling leaves no more than this share of its height between and below its cards.
+    private const float ShortListRoom = .15f;
+
+    [Theory]
+    [MemberData(nameof(ShortTabs))]
+    public void A_short_tab_fills_the_height_under_its_tabs_with_its_cards(string tab, int width, int height)
+    {
+        _game.Resize(width, height);
+        OpenAlbum();
+        ChooseTab(tab);
+
+        var list = _game.All<UICollectionsScroll>().Single(scroll => scroll.Node.ActiveInHierarchy);
+        var view = list.Node.WorldRect;
+        float empty = EmptyBands.Share(list.Node, view.Y, view.Top);
+        Assert.True(empty <= ShortListRoom, $"{empty:P0} of {view} empty");
+        Assert.All(list.itemList, card => Assert.True(card.Node.WorldRect.Y >= view.Y, $"{card.Node.WorldRect} below {view}"));
+    }
+
     [Fact]
     public void A_prize_is_only_described_unless_it_is_released_for_sale()
     {

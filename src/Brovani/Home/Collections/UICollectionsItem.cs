@@ -36,7 +36,7 @@ public sealed partial class UICollectionsItem : Component
         Props.JudgeApplyDesc(data, shortDesc: true, out var desc);
         descText.Node.SetActive(skinType == DiceSkinType.LockWithDesc || skinType.IsSelectable);
         descText.Text = skinType == DiceSkinType.LockWithDesc ? desc : data.skinName;
-        descText.At(0, descText.Text == RaisedDesc ? RaisedCaptionY : CaptionY);
+        descText.Anchored(Align.Bottom, 0, descText.Text == RaisedDesc ? RaisedCaptionY : CaptionY);
     }
 
     public void ForceInit()

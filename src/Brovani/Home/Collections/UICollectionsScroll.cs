@@ -10,6 +10,9 @@ public sealed class UICollectionsScroll(params SkinChannel[] channels) : Compone
     private const int Columns = 3, FewerColumns = 2;
     // The larger cards keep clear of the bottom bar's raised tab.
     private const float LeastGain = 1.15f, MostScale = 1.5f, TabClearance = 60;
+
+    // Where three columns fit without scrolling, the cards grow taller to fill the height, by at most this much.
+    private const float MostStretch = 1.3f;
     private static readonly Vector2 Gap = new(24, 36);
     private static readonly Insets Padding = new(0, 30, 0, 70);
 
@@ -39,16 +42,24 @@ public sealed class UICollectionsScroll(params SkinChannel[] channels) : Compone
 
     /// <summary>
     /// Three columns of cards, or, when a short list would leave a band empty below them, two columns of clearly larger cards
-    /// that still fit the height without scrolling.
+    /// that still fit the height without scrolling, or else three columns of taller cards that fill it.
     /// </summary>
-    private static (int Columns, float Scale) Fit(int count, Vector2 view)
+    private static (int Columns, Vector2 Cell, float Scale) Fit(int count, Vector2 view)
     {
         var cell = UICollectionsItem.CellSize;
-        int rows = (count + FewerColumns - 1) / FewerColumns;
-        float byHeight = (view.Y - Padding.Total.Y - TabClearance - (rows - 1) * Gap.Y) / (rows * cell.Y);
-        float byWidth = (view.X - 2 * ScreenMargin - (FewerColumns - 1) * Gap.X) / (FewerColumns * cell.X);
-        float scale = Math.Min(Math.Min(byHeight, byWidth), MostScale);
-        return scale >= LeastGain ? (FewerColumns, scale) : (Columns, 1);
+        float scale = Math.Min(Math.Min(ByHeight(FewerColumns), ByWidth(FewerColumns)), MostScale);
+        if (scale >= LeastGain) return (FewerColumns, cell * scale, scale);
+
+        float stretch = Math.Clamp(ByHeight(Columns), 1, MostStretch);
+        return (Columns, cell with { Y = cell.Y * stretch }, 1);
+
+        float ByHeight(int columns)
+        {
+            int rows = (count + columns - 1) / columns;
+            return (view.Y - Padding.Total.Y - TabClearance - (rows - 1) * Gap.Y) / (rows * cell.Y);
+        }
+
+        float ByWidth(int columns) => (view.X - 2 * ScreenMargin - (columns - 1) * Gap.X) / (columns * cell.X);
     }
 
     protected override void OnEnable()
@@ -61,8 +72,8 @@ public sealed class UICollectionsScroll(params SkinChannel[] channels) : Compone
 
     private void Arrange()
     {
-        var (columns, scale) = Fit(SkinList.Count, Node.Size);
-        (_itemParent.Columns, _itemParent.CellSize, _itemParent.Gap) = (columns, UICollectionsItem.CellSize * scale, Gap * scale);
+        var (columns, cell, scale) = Fit(SkinList.Count, Node.Size);
+        (_itemParent.Columns, _itemParent.CellSize, _itemParent.Gap) = (columns, cell, Gap * scale);
     }
 
     protected override void OnDisable() => Free();

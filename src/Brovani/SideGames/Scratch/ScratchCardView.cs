@@ -11,6 +11,17 @@ public sealed class ScratchCardView(Tone tone, Action onClose) : Component
     private const float CoverSize = 780, CoverY = -70, OffstageX = 1400;
     private const float TurnDelay = .0333f, SettleSeconds = .26666f;
 
+    /// <summary>How far above <see cref="RestY"/> it rests, and how large, on a screen with room to spare.</summary>
+    public (float Lift, float Scale) Stance
+    {
+        get;
+        set
+        {
+            field = value;
+            this.Scaled(value.Scale).Node.AnchoredPosition = Node.AnchoredPosition with { Y = RestY + value.Lift };
+        }
+    } = (0, 1);
+
     public ScratchRewardItem[] Cells { get; } = [.. Enumerable.Range(0, CellCount).Select(_ => new ScratchRewardItem())];
 
     public ScratchCardController Cover { get; } =
@@ -19,7 +30,7 @@ public sealed class ScratchCardView(Tone tone, Action onClose) : Component
     /// <summary>Swings in from the left.</summary>
     public Timeline Enter()
     {
-        this.At(-OffstageX, RestY).Rotated(-18.614f);
+        this.At(-OffstageX, RestY + Stance.Lift).Rotated(-18.614f);
         return Tween.Sequence(this)
             .Wait(TurnDelay)
             .Append(this.TweenRotation(1.261f, .3f).Eased(Ease.InOutSine))

@@ -35,6 +35,7 @@ public sealed partial class UIScratchCardPanel : UIPanel<UIScratchCardPanelData>
 
     protected override void OnEnable()
     {
+        Arrange();
         ShowCurrentOnly();
         Move(Current.Enter(), then: () => Current.Cover.CanClick = true);
     }

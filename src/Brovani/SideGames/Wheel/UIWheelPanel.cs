@@ -23,6 +23,7 @@ public sealed partial class UIWheelPanel : UIPanel<UIWheelPanelData>, IPagePanel
 
     protected override void OnShow()
     {
+        Arrange();
         PrepareTurn();
         foreach (var (item, reward) in rewardItems.Zip(Rewards)) item.Refresh(reward);
         _spins.Follow(this);

@@ -7,7 +7,9 @@ namespace Brovani.Widgets;
 public sealed class UIOneTouchEvent : Component
 {
     private bool _armed, _fired;
-    private IUnRegister? _guideBack;
+
+    // Held here rather than by a helper on the node, which would outlive this component.
+    private IUnRegister? _back;
 
     private event Action? Callback;
 
@@ -23,13 +25,14 @@ public sealed class UIOneTouchEvent : Component
         Callback += callback;
     }
 
-    // Held by itself rather than by a trigger on the node, which would stay on the node once this has gone.
-    protected override void OnEnable() => _guideBack = SimpleEvent.OnGuideBack.Register(() => _armed = true);
+    protected override void OnEnable() => _back = SimpleEvent.OnGuideBack.Register(() => _armed = true);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => StopListening();
+
+    private void StopListening()
     {
-        _guideBack?.UnRegister();
-        _guideBack = null;
+        _back?.UnRegister();
+        _back = null;
     }
 
     protected override void OnUpdate()
@@ -40,6 +43,7 @@ public sealed class UIOneTouchEvent : Component
             return;
         }
         _fired = true;
+        StopListening();
         Destroy();
         Callback?.Invoke();
     }

@@ -50,7 +50,7 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
             if (click.PlayCurrentImmediately) OnClickPlay();
         }).UnRegisterWhenDisabled(this);
 
-        // The badges count a ticket as spent at once, not when its prize's dialog has gone.
+        // The badges count a ticket as spent as it is played, not when its prize's dialog has gone.
         ShowTickets(RewardData.ScratchCardId, mScratchBtn, mScratchCardCountText);
         ShowTickets(RewardData.WheelSpinId, mWheelBtn, mWheelCountText);
     }
@@ -211,6 +211,16 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         }
     }
 
-    private void ShowTickets(int prop, Button button, Label text) => GetSystem<IPropSystem>()
-        .SubscribePropCountEvent(prop, count => (button.Interactable, text.Text) = (count > 0, $"{count}"))?.UnRegisterWhenDisabled(this);
+    private void ShowTickets(int prop, Button button, Label text)
+    {
+        GetSystem<IPropSystem>().SubscribePropCountEvent(prop, Show)?.UnRegisterWhenDisabled(this);
+        TypeEventSystem.Global.Register<TicketPlayed>(played =>
+        {
+            if (played.TicketId != prop) return;
+            GetSystem<IPropSystem>().TryGetProp(prop, out int owned);
+            Show(owned - 1);
+        }).UnRegisterWhenDisabled(this);
+
+        void Show(int count) => (button.Interactable, text.Text) = (count > 0, $"{count}");
+    }
 }
