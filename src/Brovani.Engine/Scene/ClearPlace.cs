@@ -9,15 +9,19 @@ public sealed class ClearPlace
     private readonly List<SceneThings.Thing> _things = [];
     private readonly List<Rect> _overlays = [];
 
+    private static readonly Rect Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
     /// <param name="overlay">What is to be placed: its own subtree is left out.</param>
     /// <param name="gap">How far, in world units, the overlay keeps from each thing.</param>
-    /// <param name="skip">More subtrees to leave out, such as the target that a finger points at.</param>
-    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null)
+    /// <param name="skip">More subtrees to leave out, such as the session box that the box hint stands for.</param>
+    /// <param name="keep">Which things count, such as only the words of the button that a finger touches.</param>
+    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null)
     {
         var root = overlay.Scene.Root;
         Screen = root.WorldRect;
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
+        if (keep is not null) _things.RemoveAll(thing => !keep(thing));
     }
 
     // Another overlay with an area keeps all of it, even while it fades in, so that two are never laid over each other.
@@ -41,12 +45,13 @@ public sealed class ClearPlace
     public static Rect Around(Node node) => Offset(node.WorldRect, -node.Position);
 
     /// <summary>
-    /// The shape of <paramref name="node"/> as it stands: the areas of its own words and small pictures, around its position.
+    /// The shape of <paramref name="node"/> as it stands: the areas of its own words and pictures, whole where they run off
+    /// the screen, around its position.
     /// </summary>
     public static List<Rect> ShapeOf(Node node, Func<SceneThings.Thing, bool>? keep = null)
     {
         var parts = new List<SceneThings.Thing>();
-        SceneThings.Collect(node, node.Scene.Root.WorldRect, parts);
+        SceneThings.Collect(node, Everywhere, parts);
         return [.. parts.Where(part => keep?.Invoke(part) != false).Select(part => Offset(part.Area, -node.Position))];
     }
 
