@@ -52,6 +52,27 @@ public sealed class FingerLayoutTests
         }
     }
 
+    // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
+    // first rows; on a long one it finds a place.
+    public static TheoryData<string, int, int> Bubbles => new()
+    {
+        { "tutorial-1", 720, 1680 }, { "tutorial-6", 720, 1680 }, { "tutorial-27", 720, 1680 }, { "tutorial-54", 720, 1680 },
+        { "home-session", 540, 960 }, { "home-session", 720, 1680 }, { "home-session", 960, 1280 },
+    };
+
+    // On a screen full of pictures the bubble may lie over pictures, but it slices no word.
+    [Theory]
+    [MemberData(nameof(Bubbles))]
+    public void A_guides_bubble_covers_no_word(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });
+        game.Wait(1);
+
+        var content = PanelHub.GetPanel<UIGuidePanel>()!.Content;
+        Assert.Empty(Overlays.Covered(content, count: thing => thing.IsWord && !thing.Part.Node.IsUnder(PanelHub.GetPanel<UIGuidePanel>()!.Node)));
+    }
+
     private static GameDriver Guide(string guide, int width, int height)
     {
         var (name, step) = guide.Split('-') is [var first, var second] ? (first, second) : (guide, "");
@@ -78,6 +99,7 @@ public sealed class FingerLayoutTests
                     if (step == "session") user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Due;
                 });
                 game.Wait(1);
+                game.UntilGone<Toast>();
                 if (step == "journey") TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey));
                 return game;
         }

@@ -97,9 +97,9 @@ public sealed class UIGuideFinger : Component
 
     // Words count everywhere, the target's own too; small pictures only off the target, which the hand touches.
     private ClearPlace Clear(Node target) =>
-        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target));
+        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false);
 
-    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord);
+    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false);
 
     // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, pointing
     // the preferred way first; else the same with a smaller hand. In a grid of pictures, as a score card, where no stance
