@@ -26,7 +26,7 @@ public sealed class BoxHintTests
 
         var hint = UIRoot.Instance.Overlay<GiftTips>().Node;
         var box = PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Box.Node;
-        Assert.Empty(Overlays.Covered(hint, except: node => place == "home" && node == box.Parent!.Parent));
+        Assert.Empty(Overlays.Covered(hint, count: thing => place != "home" || !thing.Part.Node.IsUnder(box.Parent!.Parent!)));
         if (place == "home") Assert.True(box.WorldRect.Inflate(200 * hint.Parent!.WorldScale.X).Contains(hint.Position), $"The hint at {hint.Position} is far from the box at {box.WorldRect}.");
     }
 

@@ -31,24 +31,82 @@ public sealed class FingerLayoutTests
         Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.Overlaps(hand)));
     }
 
+    public static TheoryData<string, int, int> Guides => ScreenShapes.Each(
+        "tutorial-1", "tutorial-6", "tutorial-27", "tutorial-31", "tutorial-54",
+        "championship-1", "championship-4", "home-journey", "home-session");
+
+    // A finger touches its target, but no word, the target's own included.
     [Theory]
-    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void The_championship_guides_finger_at_play_covers_no_words_but_the_buttons_own(int width, int height)
+    [MemberData(nameof(Guides))]
+    public void A_guides_finger_covers_no_word(string guide, int width, int height)
     {
-        using var game = ScreenShapes.Home(width, height);
-        TypeEventSystem.Global.Send(new CallHome(Visible: false));
-        game.Wait(1);
-        game.Tournament.State.Value = TournamentState.Unlocked;
-        game.User.specialNovice.championshipNoviceData.noviceGuide = true;
-        game.Open<UITournamentPanel>(level: UILevel.Generic);
-        foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }) game.Tap(target);
-        game.Until(() => Hands(game).Count > 0);
+        using var game = Guide(guide, width, height);
+        game.Until(() => Fingers(game).Any());
         game.Wait(1);
 
-        var play = game.Until("PlayMatch");
-        var words = Sight.VisibleNodes().Where(node => Sight.TextOf(node) is not null && !node.IsUnder(play)).ToList();
-        Assert.All(Hands(game), hand => Assert.DoesNotContain(words, word => word.WorldRect.Overlaps(hand)));
+        for (int frame = 0; frame < 60; frame++)
+        {
+            foreach (var finger in Fingers(game))
+                Assert.Empty(Overlays.Covered(finger.Node, count: thing => thing.IsWord));
+            game.Step();
+        }
     }
+
+    // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
+    // first rows; on a long one it finds a place.
+    public static TheoryData<string, int, int> Bubbles => new()
+    {
+        { "tutorial-1", 720, 1680 }, { "tutorial-6", 720, 1680 }, { "tutorial-27", 720, 1680 }, { "tutorial-54", 720, 1680 },
+        { "home-session", 540, 960 }, { "home-session", 720, 1680 }, { "home-session", 960, 1280 },
+    };
+
+    // On a screen full of pictures the bubble may lie over pictures, but it slices no word.
+    [Theory]
+    [MemberData(nameof(Bubbles))]
+    public void A_guides_bubble_covers_no_word(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });
+        game.Wait(1);
+
+        var content = PanelHub.GetPanel<UIGuidePanel>()!.Content;
+        Assert.Empty(Overlays.Covered(content, count: thing => thing.IsWord && !thing.Part.Node.IsUnder(PanelHub.GetPanel<UIGuidePanel>()!.Node)));
+    }
+
+    private static GameDriver Guide(string guide, int width, int height)
+    {
+        var (name, step) = guide.Split('-') is [var first, var second] ? (first, second) : (guide, "");
+        GameDriver game;
+        switch (name)
+        {
+            case "tutorial":
+                game = GameDriver.NewPlayer();
+                game.Resize(width, height);
+                game.FollowTutorial(int.Parse(step));
+                return game;
+            case "championship":
+                game = ScreenShapes.Home(width, height);
+                TypeEventSystem.Global.Send(new CallHome(Visible: false));
+                game.Wait(1);
+                game.Tournament.State.Value = TournamentState.Unlocked;
+                game.User.specialNovice.championshipNoviceData.noviceGuide = true;
+                game.Open<UITournamentPanel>(level: UILevel.Generic);
+                foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }.Take(int.Parse(step))) game.Tap(target);
+                return game;
+            default:
+                game = ScreenShapes.Home(width, height, user =>
+                {
+                    if (step == "session") user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Due;
+                });
+                game.Wait(1);
+                game.UntilGone<Toast>();
+                if (step == "journey") TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey));
+                return game;
+        }
+    }
+
+    private static IEnumerable<UIGuideFinger> Fingers(GameDriver game) =>
+        game.All<UIGuideFinger>().Where(finger => finger.Node.IsShown && finger.Alpha > .5f);
 
     private static List<Rect> Hands(GameDriver game) => [.. game.All<PointingHand>().SelectMany(hand => hand.GetComponentsInChildren<Image>())
         .Where(image => image.Sprite == Icons.Finger && Sight.IsVisible(image.Node)).Select(image => image.Node.WorldRect)];

@@ -92,7 +92,7 @@ public sealed class ToastUnderNoticeTests
         var notice = game.Until<SaveNotice>().Node;
         Assert.True(game.Sees<Toast>());
         Assert.Empty(Overlays.Covered(toast, toast.WorldRect));
-        Assert.Empty(Overlays.Covered(notice, except: node => node.GetComponent<Toast>() is not null));
+        Assert.Empty(Overlays.Covered(notice, count: thing => thing.Part.GetComponentInParent<Toast>() is null));
     }
 }
 
@@ -153,7 +153,7 @@ public sealed class ToastStackTests
             game.Step();
             var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
             foreach (var toast in resting)
-                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, except: node => node.GetComponent<Toast>() is { InAnimationPrecess: true }));
+                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
             bothShown |= resting.Count == 2;
         }
         Assert.True(bothShown);

@@ -18,17 +18,15 @@ public sealed class TableLayoutTests : TableGame
 
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void The_offer_to_skip_covers_no_score_and_no_dice_counter(int width, int height)
+    public void The_offer_to_skip_covers_no_word_or_small_picture_of_the_table(int width, int height)
     {
         OpenAt(width, height);
         Table.Toolbar.OfferSkip();
-        Game.Wait(.6f);
+        Game.Wait(1);
 
         var bubble = Table.Toolbar.SkipBubble.GetComponentInChildren<UIChatBubble>()!;
         Assert.True(bubble.Node.ActiveInHierarchy);
-        Node[] neighbours =
-            [Table.GameTopBar.Node, Table.Toolbar.DiceCollector.Node, Table.Toolbar.SkipBtn.Node, Table.Toolbar.SettingBtn.Node];
-        Assert.All(neighbours, neighbour => Assert.False(bubble.Node.WorldRect.Overlaps(neighbour.WorldRect), $"{neighbour}"));
+        Assert.Empty(Overlays.Covered(Table.Toolbar.SkipBubble.Node));
     }
 
     [Fact]

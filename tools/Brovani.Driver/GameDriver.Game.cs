@@ -74,7 +74,8 @@ public sealed partial class GameDriver
             Wait(.7f);
             calm = CanTap("SOLO") ? calm + 1 : 0;
             if (calm > 0) continue;
-            if (All<PointingHand>() is [var finger, ..]) Tap(finger.Node.Position);
+            // A finger may touch its target by the edge: the player taps what it points at.
+            if (All<PointingHand>() is [var finger, ..]) Tap(finger.GetComponentInParent<UIGuideFinger>()?.Target?.WorldRect.Center ?? finger.Node.Position);
             else if (attempt % 2 == 0) PressBack();
             else if (Array.Find(ways, CanTap) is { } way) TapAt(way);
             else Tap(Screen.Size / 2);

@@ -15,6 +15,10 @@ public sealed class HoleMask : Graphic
     /// <summary>False shows the openings but stops the pointer there too.</summary>
     public bool HolesPassHits { get; set; } = true;
 
+    /// <summary>Where the openings are, in world space: what the veil shows of the screen under it.</summary>
+    public IEnumerable<Rect> Openings => _holes.Where(entry => entry.Hole.Target.IsShown)
+        .Select(entry => entry.Hole.Target.WorldRect.Inflate(entry.Hole.Padding * Node.WorldScale.X));
+
     public void SetHoles(params ReadOnlySpan<Hole> holes)
     {
         _holes.Clear();

@@ -9,15 +9,25 @@ public sealed class ClearPlace
     private readonly List<SceneThings.Thing> _things = [];
     private readonly List<Rect> _overlays = [];
 
+
     /// <param name="overlay">What is to be placed: its own subtree is left out.</param>
     /// <param name="gap">How far, in world units, the overlay keeps from each thing.</param>
-    /// <param name="skip">More subtrees to leave out, such as the target that a finger points at.</param>
-    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null)
+    /// <param name="skip">More subtrees to leave out, such as the session box that the box hint stands for.</param>
+    /// <param name="keep">Which things count, such as only the words of the button that a finger touches.</param>
+    /// <param name="openings">Whether the openings of a veil (<see cref="HoleMask"/>), which show what a guide is about, are
+    /// kept clear as a whole; not by a finger, which points into one.</param>
+    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true)
     {
         var root = overlay.Scene.Root;
         Screen = root.WorldRect;
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
+        if (keep is not null) _things.RemoveAll(thing => !keep(thing));
+        if (!openings) return;
+        foreach (var veil in root.GetComponentsInChildren<HoleMask>())
+        {
+            if (veil.Node.IsShown && veil.Enabled) _overlays.AddRange(veil.Openings);
+        }
     }
 
     // Another overlay with an area keeps all of it, even while it fades in, so that two are never laid over each other.
@@ -41,13 +51,32 @@ public sealed class ClearPlace
     public static Rect Around(Node node) => Offset(node.WorldRect, -node.Position);
 
     /// <summary>
-    /// The shape of <paramref name="node"/> as it stands: the areas of its own words and small pictures, around its position.
+    /// The shape of <paramref name="node"/> as it stands: the areas of its own words and pictures, whole where they run off
+    /// the screen and however faded they are now, around <paramref name="around"/> (its own position by default). Lights,
+    /// such as glows and ripples, leave what they pass over readable and are left out.
     /// </summary>
-    public static List<Rect> ShapeOf(Node node, Func<SceneThings.Thing, bool>? keep = null)
+    public static List<Rect> ShapeOf(Node node, Func<Graphic, bool>? keep = null, Node? around = null)
     {
-        var parts = new List<SceneThings.Thing>();
-        SceneThings.Collect(node, node.Scene.Root.WorldRect, parts);
-        return [.. parts.Where(part => keep?.Invoke(part) != false).Select(part => Offset(part.Area, -node.Position))];
+        var parts = new List<Rect>();
+        Measure(node, keep, (around ?? node).Position, parts);
+        return parts;
+    }
+
+    private static void Measure(Node node, Func<Graphic, bool>? keep, Vector2 around, List<Rect> into)
+    {
+        if (!node.ActiveSelf || node.Hidden) return;
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { Enabled: true, Additive: false } graphic || keep?.Invoke(graphic) == false) continue;
+            Rect? area = graphic switch
+            {
+                Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
+                Image image => image.Bounds.Transform(node.WorldMatrix),
+                _ => null,
+            };
+            if (area is { Width: > 0, Height: > 0 } drawn) into.Add(Offset(drawn, -around));
+        }
+        foreach (var child in node.Children) Measure(child, keep, around, into);
     }
 
     public static Rect Offset(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };

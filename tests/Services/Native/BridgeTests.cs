@@ -117,20 +117,28 @@ public sealed class BridgeTests
         Assert.False(game.Sees<BannerStrip>());
     }
 
+    public static TheoryData<string, int, int> ThanksPlaces => ScreenShapes.Each("table", "home");
+
     [Theory]
-    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void The_thanks_rests_clear_of_the_tables_buttons(int width, int height)
+    [MemberData(nameof(ThanksPlaces))]
+    public void The_thanks_covers_no_word_or_small_picture_of_the_screen(string place, int width, int height)
     {
         using var game = ScreenShapes.Home(width, height);
-        game.Tap("SOLO");
-        game.Until<UIGamePanel>();
-        var roll = game.Until("ROLL").GetComponentInParent<Button>()!.Node.WorldRect;
+        game.Wait(1);
+        game.UntilGone<Toast>();
+        if (place == "table")
+        {
+            game.Tap("SOLO");
+            game.Until<UIGamePanel>();
+            game.Until("ROLL");
+        }
         Bridge.ShowRateToast();
         game.Until("Thank you*");
         game.Wait(.5f);
 
-        var toast = game.All<NativeToast>().Single().Node.WorldRect;
-        Assert.False(toast.Overlaps(roll), $"The toast at {toast} covers ROLL at {roll}.");
+        // A table has no room between its pictures; the line keeps clear of its words.
+        var toast = game.All<NativeToast>().Single().Node;
+        Assert.Empty(Overlays.Covered(toast, toast.WorldRect, count: thing => place == "home" || thing.IsWord));
     }
 
     [Fact]

@@ -6,30 +6,33 @@ public partial class Toast
     private const float Height = 160, Gap = 20, Step = 10, LookEvery = .2f;
     private static readonly Ease ProgressCurve = Ease.InOutSine;
 
-    /// <summary>The toast's widths: whole, and narrow enough to fit between a screen's side buttons.</summary>
-    private static readonly Form Whole = new(920, 600, 590), Narrow = new(640, 330, 320);
+    /// <summary>The toast whole, and narrow enough to fit between a screen's side buttons, without its clipboard.</summary>
+    private static readonly Form Whole = new(920, 176, 600, 590), Narrow = new(640, 44, 450, 440);
 
     private readonly FadeGroup Fade = new();
-    private Image Back = null!;
+    private Image Back = null!, Clipboard = null!;
     private Label DescText = null!;
     private CaptionedBar FillBar = null!;
     private UIParticleSystem Effect = null!;
 
     protected override Node Layout() => (Back = Slab(Tone.Teal, 44, 10)).Size(Whole.Width, Height).With(Fade, new LaidOver()).Add(
-        Picture(Icons.Tasks, 124).Anchored(Align.Left, 92),
-        DescText = Headline("", 42, Tone.Teal, maxWidth: Whole.Words).Pin(Align.TopLeft, 176, -20),
-        FillBar = Bar(Tone.Gold, Whole.Bar, 38).Pin(Align.BottomLeft, 182, 30),
+        Clipboard = Picture(Icons.Tasks, 124).Anchored(Align.Left, 92),
+        DescText = Headline("", 42, Tone.Teal, maxWidth: Whole.Words).Pin(Align.TopLeft, Whole.Left, -20),
+        FillBar = Bar(Tone.Gold, Whole.Bar, 38).Pin(Align.BottomLeft, Whole.Left + 6, 30),
         Picture(Icons.Check, 96).Anchored(Align.Right, -74),
         Effect = Effects.Burst(260).Anchored(Align.Right, -74));
 
-    private readonly record struct Form(float Width, float Words, float Bar);
+    /// <param name="Left">Where the words and the bar begin.</param>
+    private readonly record struct Form(float Width, float Left, float Words, float Bar);
 
     private void Take(Form form)
     {
         if (Back.Node.Width == form.Width) return;
         Back.Width(form.Width);
+        Clipboard.Node.SetActive(form == Whole);
         DescText.MaxWidth = form.Words;
-        FillBar.Width(form.Bar);
+        DescText.Pin(Align.TopLeft, form.Left, -20);
+        FillBar.Width(form.Bar).Pin(Align.BottomLeft, form.Left + 6, 30);
         FillBar.SetPercent(FillBar.Percent);
     }
 }

@@ -2,13 +2,18 @@ namespace Brovani.Progression;
 
 public partial class UIGuidePanel
 {
-    private const float BaseY = 450, MascotX = -384;
+    private const float BaseY = 450, MascotX = -384, BubbleX = -234, BubbleWidth = 724, BubblePadding = 40;
+
+    private readonly record struct Form(bool WithPlate, float Width);
+
+    private static readonly Form[] Forms = [new(true, BubbleWidth), new(false, BubbleWidth), new(false, 500)];
 
     private GuideTween _tween = null!;
+    private Node _helper = null!;
 
     public Node Content { get; private set; } = null!;
 
-    public UIChatBubble Container { get; } = ChatBubble("", width: 724, tail: Align.Left);
+    public UIChatBubble Container { get; } = ChatBubble("", width: BubbleWidth, tail: Align.Left, padding: BubblePadding);
 
     /// <summary>Where the bubble's middle stands, above the middle of the screen.</summary>
     private static float? HeightOf(GuidePositionType position) => position switch
@@ -29,12 +34,12 @@ public partial class UIGuidePanel
         var mascot = Picture(Icons.Mascot, 208).At(0, 0);
         // The plate comes and goes with the mascot, and keeps scraps of the screen from showing around the bubble.
         var plate = Slab(Tone.Violet, 56, 12, gloss: false).Size(1020, 256).At(-MascotX, 0);
-        var helper = Group(plate, Halo(0x70FFFFFF, 250), mascot).At(MascotX, 0)
+        var helper = _helper = Group(plate, Halo(0x70FFFFFF, 250), mascot).At(MascotX, 0)
             .Animated(new Animation("sway").Turn(mascot, (0, -4), (.9, 4), (1.8, -4)).MoveY(mascot, (0, 0), (.9, 12), (1.8, 0)))
             .Looping("sway");
         var wings = new Node().At(-1700, 0);
         _tween = new GuideTween(helper, Container, wings);
-        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(-234, 0)).At(0, BaseY).With(_tween);
-        return Group(Content).With(new LaidOver());
+        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(BubbleX, 0)).At(0, BaseY).With(_tween, new LaidOver());
+        return Group(Content);
     }
 }

@@ -15,7 +15,10 @@ public sealed class UIGuidePanelData : UIPanelData
 /// <summary>The mascot and its speech bubble, through which every guide speaks. It takes no taps.</summary>
 public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel
 {
+    private const float Gap = 16, Step = 10;
+
     private GuidePositionType _positionType = GuidePositionType.Base;
+    private float _height = BaseY;
     private Action? _onClose;
 
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
@@ -27,16 +30,77 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     /// <summary>Runs <paramref name="onClose"/> too when the panel has gone, so that whoever spoke through it hears the end.</summary>
     public void AlsoOnClose(Action? onClose) => _onClose += onClose;
 
-    public void SwitchChat(string text) => _tween.SwitchContent(() => Container.SetChat(text), Data.IgnoreBlockRaycast);
+    // An open bubble only switches its text, and moves only where the new text would cover something that it must not.
+    public void SwitchChat(string text) => _tween.SwitchContent(() =>
+    {
+        Container.SetChat(text);
+        Content.Scene.FlushLayout();
+        if (Bare(gap: 0).Covers([.. ClearPlace.ShapeOf(Content)], Content.Position)) Content.At(0, Place(_height));
+    }, Data.IgnoreBlockRaycast);
 
     public void MoveContent(GuidePositionType position, float duration)
     {
         Content.KillTweens(complete: position == _positionType);
         if (position == _positionType) return;
         _positionType = position;
-        if (HeightOf(position) is not { } y) return;
+        if (HeightOf(position) is not { } height) return;
+        _height = height;
+        float y = Place(height);
         if (duration > 0) Content.TweenAnchoredY(y, duration).Eased(Ease.InOutSine);
         else Content.At(0, y);
+    }
+
+    // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
+    // the bubble alone and narrower. Where no form finds such a place, where it covers no word and no control at least; and
+    // at its height, whole, where even that fails.
+    private float Place(float height)
+    {
+        float was = Content.AnchoredPosition.Y;
+        Content.At(0, height);
+        var from = Content.Position;
+        float gap = Gap * Content.WorldScale.Y, step = Step * Content.WorldScale.Y;
+        var shapes = new Rect[Forms.Length][];
+        for (int i = 0; i < Forms.Length; i++) shapes[i] = Shape(Forms[i]);
+        foreach (var clear in (ClearPlace[])[new(Node, gap), Bare(gap)])
+        {
+            for (int i = 0; i < Forms.Length; i++)
+            {
+                if (clear.Nearest(shapes[i], from, new Rect(from.X, clear.Screen.Y, 0, clear.Screen.Height), step) is not { } at) continue;
+                Take(Forms[i]);
+                Content.Position = at;
+                float y = Content.AnchoredPosition.Y;
+                Content.At(0, was);
+                return y;
+            }
+        }
+        Take(Forms[0]);
+        Content.At(0, was);
+        return height;
+    }
+
+    // What it must never cover: words, and controls, which stay in sight and within reach.
+    private ClearPlace Bare(float gap) => new(Node, gap, keep: thing => thing.IsWord || thing.Part.GetComponentInParent<Button>() is not null);
+
+    private void Take(Form form)
+    {
+        _helper.SetActive(form.WithPlate);
+        Container.Node.AnchoredPosition = new Vector2(form.WithPlate ? BubbleX : -form.Width / 2, 0);
+        if (Container.Node.Width == form.Width) return;
+        Container.Width(form.Width);
+        Container.ChatText.Width(form.Width - 2 * BubblePadding);
+        Container.SetChat(Container.ChatText.Text);
+        Content.Scene.FlushLayout();
+    }
+
+    // The form as it stands once it has come in.
+    private Rect[] Shape(Form form)
+    {
+        Take(form);
+        var (helperAt, bubbleScale) = (_helper.AnchoredPosition, Container.Node.Scale);
+        (_helper.AnchoredPosition, Container.Node.Scale) = (new Vector2(MascotX, 0), Vector2.One);
+        var shape = ClearPlace.ShapeOf(Content).ToArray();
+        (_helper.AnchoredPosition, Container.Node.Scale) = (helperAt, bubbleScale);
+        return shape;
     }
 
     public override void Back() => SimpleEvent.OnGuideBack.Trigger();
@@ -47,6 +111,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         IsEffective = true;
         _onClose += Data.OnCloseCallBack;
         Container.SetChat(Data.ChatText);
+        Content.At(0, Place(_height));
     }
 
     protected override void OnOutTweenBegin() => IsEffective = false;

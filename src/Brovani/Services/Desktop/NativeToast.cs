@@ -1,11 +1,13 @@
 namespace Brovani.Services;
 
-/// <summary>A line that shows near the bottom of the screen for a moment, above the buttons there, and takes no clicks.</summary>
+/// <summary>A line that shows near the bottom of the screen for a moment, clear of what is there, and takes no clicks.</summary>
 public sealed class NativeToast(string text) : Component
 {
-    private const float FadeSeconds = .2f, HoldSeconds = 2, Rest = 340, Gap = 24;
+    private const float FadeSeconds = .2f, HoldSeconds = 2, Rest = 340, Gap = 24, Step = 10, LookEvery = .1f;
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
+    private float _sinceLooked;
+    private bool _placed;
 
     protected override Node Layout() => Row(0, LightText(text, maxWidth: 840).Plain())
         .Padded(new Insets(56, 32, 56, 42))
@@ -14,25 +16,23 @@ public sealed class NativeToast(string text) : Component
         .With(_fade, new LaidOver());
 
     // On a tall screen a button with words, such as the table's ROLL, reaches the height where the line rests, and it may
-    // still be sliding in: the line keeps above it while it shows.
+    // still be sliding in: the line rests as near its place as it can where it covers no word or small picture, and looks
+    // again now and then while it shows; where there is no such place, as on a full table, where it covers no word at least.
     protected override void OnLateUpdate()
     {
+        if ((_sinceLooked += Time.RealDelta) < LookEvery && _placed) return;
+        (_sinceLooked, _placed) = (0, true);
         float scale = Node.Parent!.WorldScale.Y;
-        var line = Node.WorldRect;
-        line = line with { Y = line.Y - (Node.AnchoredPosition.Y - Rest) * scale };
-        float lift = 0;
-        foreach (var button in UIRoot.Instance.UICamera.GetComponentsInChildren<Button>())
+        var shape = ClearPlace.Around(Node);
+        var rest = Node.Position + new Vector2(0, (Rest - Node.AnchoredPosition.Y) * scale);
+        foreach (var clear in (ClearPlace[])[new(Node, Gap * scale), new(Node, Gap * scale, keep: thing => thing.IsWord)])
         {
-            var area = button.Node.WorldRect;
-            if (area.Overlaps(line) && button.Node.IsShown && OnTop(button) && button.GetComponentsInChildren<Label>().Exists(word => word.PlainText != ""))
-                lift = MathF.Max(lift, area.Top + Gap * scale - line.Y);
+            var line = new Rect(rest.X, clear.Screen.Y, 0, clear.Screen.Height);
+            if (clear.Nearest([shape], rest, line, Step * scale) is not { } at) continue;
+            Node.Position = at;
+            return;
         }
-        Node.AnchoredPosition = new Vector2(0, Rest + lift / scale);
     }
-
-    // Not a button of a screen under the one on show, such as home's under the table.
-    private static bool OnTop(Button button) =>
-        Input.HitTest(button.Node.WorldRect.Center)?.GetComponentInParent<UIPanel>() is { } top && top == button.GetComponentInParent<UIPanel>();
 
     protected override void OnCreate() => Tween.Sequence(Node)
         .Append(_fade.TweenAlpha(1, FadeSeconds))

@@ -26,9 +26,13 @@ public static partial class UIHelper
         {
             fromButton.Node.SetActive(false);
             toButton.Node.SetActive(true);
-            toButton.Scaled(0).TweenScale(1, SwapSeconds).Eased(Ease.OutQuad).Then(() => fromButton.TakesHits = toButton.TakesHits = true);
-            skipBubble?.Node.SetActive(true);
-            skipBubble?.Show();
+            // The tip comes once SKIP stands whole, so that it finds its place beside the button as it will be.
+            toButton.Scaled(0).TweenScale(1, SwapSeconds).Eased(Ease.OutQuad).Then(() =>
+            {
+                fromButton.TakesHits = toButton.TakesHits = true;
+                skipBubble?.Node.SetActive(true);
+                skipBubble?.Show();
+            });
         });
     }
 }

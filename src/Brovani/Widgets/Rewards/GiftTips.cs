@@ -62,7 +62,7 @@ public sealed class GiftTips : Component, IMomentOverlay
         var grown = _badge.Scale;
         _badge.Scale = Vector2.One;
         var whole = ClearPlace.ShapeOf(Node).ToArray();
-        var chest = ClearPlace.ShapeOf(Node, part => part.Part != _label).ToArray();
+        var chest = ClearPlace.ShapeOf(Node, part => part != _label).ToArray();
         _badge.Scale = grown;
 
         var clear = new ClearPlace(Node, 0, node => node == box?.Parent);

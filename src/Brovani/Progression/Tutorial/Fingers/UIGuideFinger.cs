@@ -1,6 +1,9 @@
 namespace Brovani.Progression;
 
-/// <summary>A guide's tapping hand, unseen until it is shown. It points up at its target, or down when reversed.</summary>
+/// <summary>
+/// A guide's tapping hand, unseen until it is shown. It points up at its target, or down when reversed, and lies where its
+/// hand and ripple cover no word of the screen, the target's own included, and where it can no small picture but the target's.
+/// </summary>
 public sealed class UIGuideFinger : Component
 {
     public const float AppearDuration = .25f;
@@ -14,39 +17,44 @@ public sealed class UIGuideFinger : Component
     // How far the hand reaches sideways from its target's middle, the lifted tap included.
     private const float Reach = 230;
 
+    // How far inside its target's edge the tip touches it (outside, by a box that its number fills), how far the hand keeps
+    // from words, and the hand's sizes.
+    private const float Gap = 8, LookEvery = .5f;
+    private static readonly float[] Insets = [14, 0, -20, -36];
+    private static readonly float[] Sizes = [1, .75f, .55f];
+
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private readonly RectFollower _follower = new();
     private readonly PointingHand _hand = House.Finger();
     private readonly Node _wrist = new();
+    private Node? _target;
+    private Rect[] _reach = [];
     private bool _reversed;
+    private float _sinceLooked;
 
     public float Alpha => _fade.Alpha;
+
+    /// <summary>What it points at, once bound.</summary>
+    public Node? Target => _target;
 
     public void Bind(Node? rect)
     {
         if (rect is not { IsAlive: true }) return;
+        _target = rect;
         _follower.Follow(rect);
-        _hand.At(Math.Min(Aside.X, rect.Width / 3), -Math.Min(Aside.Y, rect.Height / 3));
-        FaceInwards(rect);
+        Pose(Preferred(rect));
     }
 
     public void SetReverse()
     {
         _reversed = true;
-        _wrist.Rotated(180);
-    }
-
-    /// <summary>The hand reaches out to the right, or to the left when reversed; by an edge of the screen it comes from the other side.</summary>
-    private void FaceInwards(Node rect)
-    {
-        var (middle, screen) = (rect.WorldRect.Center.X, rect.Scene.Root.WorldRect);
-        bool cut = _reversed ? middle - Reach < screen.X : middle + Reach > screen.Right;
-        _wrist.Scaled(cut ? -1 : 1, 1);
+        if (_target is { IsAlive: true } target) Pose(Preferred(target));
     }
 
     public void Show()
     {
         Node.SetActive(true);
+        if (_target is { IsAlive: true } target) Place(target);
         _fade.KillTweens();
         _fade.TweenAlpha(1, AppearDuration);
     }
@@ -59,4 +67,99 @@ public sealed class UIGuideFinger : Component
     }
 
     protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower, new LaidOver()).Raised(DrawOrder);
+
+    // What comes onto the screen after it, such as a bubble, may lie where the hand is: it looks again now and then.
+    protected override void OnUpdate()
+    {
+        if (_target is not { IsAlive: true } target || (_sinceLooked += Time.Delta) < LookEvery) return;
+        _sinceLooked = 0;
+        if (!ClearOfWords().IsClear(_reach, Node.Position)) Place(target);
+    }
+
+    /// <param name="Tip">Where the tip touches, from the target's middle, in the finger's parent's units.</param>
+    /// <param name="Turn">How far the hand is turned from pointing up: 180 points down from above, and 90 or -90 from a side.</param>
+    /// <param name="Mirrored">Reaching out to the left when it points up, or to the right when it points down.</param>
+    private readonly record struct Stance(Vector2 Tip, float Turn, bool Mirrored, float Size = 1);
+
+    /// <summary>The hand reaches out to the right, or to the left when reversed; by an edge of the screen it comes from the other side.</summary>
+    private Stance Preferred(Node rect)
+    {
+        var (middle, screen) = (rect.WorldRect.Center.X, rect.Scene.Root.WorldRect);
+        bool cut = _reversed ? middle - Reach < screen.X : middle + Reach > screen.Right;
+        var aside = new Vector2(Math.Min(Aside.X, rect.Width / 3), -Math.Min(Aside.Y, rect.Height / 3));
+        return new Stance(_reversed ? -aside : aside, _reversed ? 180 : 0, cut);
+    }
+
+    private void Pose(Stance stance)
+    {
+        _wrist.At(stance.Tip.X, stance.Tip.Y).Rotated(stance.Turn).Scaled(stance.Size * (stance.Mirrored ? -1 : 1), stance.Size);
+    }
+
+    // Words count everywhere, the target's own too; small pictures only off the target, which the hand touches.
+    private ClearPlace Clear(Node target) =>
+        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false);
+
+    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false);
+
+    // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, pointing
+    // the preferred way first; else the same with a smaller hand. In a grid of pictures, as a score card, where no stance
+    // is clear of them, the nearest that is clear of words at least; else the preferred one with the smaller hand.
+    private void Place(Node target, ClearPlace? clear = null)
+    {
+        var preferred = Preferred(target);
+        foreach (var rule in (Func<ClearPlace>[])[() => clear ?? Clear(target), ClearOfWords])
+        {
+            var place = rule();
+            foreach (float size in Sizes)
+            {
+                foreach (var stance in Stances(target, preferred))
+                {
+                    Pose(stance with { Size = size });
+                    _reach = [.. Measure()];
+                    if (place.IsClear(_reach, Node.Position)) return;
+                }
+            }
+        }
+        Pose(preferred with { Size = Sizes[^1] });
+        _reach = [.. Measure()];
+    }
+
+    private static IEnumerable<Stance> Stances(Node target, Stance preferred)
+    {
+        var tips = new List<(Vector2 Tip, float Turn)> { (preferred.Tip, preferred.Turn) };
+        foreach (float inset in Insets)
+        {
+            var half = target.Size / 2 - new Vector2(inset);
+            foreach (float x in (float[])[0, -.5f, .5f, -.8f, .8f])
+            {
+                tips.Add((new Vector2(x * half.X, -half.Y), 0));
+                tips.Add((new Vector2(x * half.X, half.Y), 180));
+            }
+            foreach (float y in (float[])[0, -.5f, .5f])
+            {
+                tips.Add((new Vector2(-half.X, y * half.Y), -90));
+                tips.Add((new Vector2(half.X, y * half.Y), 90));
+            }
+        }
+        return tips
+            .SelectMany(tip => (bool[])[preferred.Mirrored, !preferred.Mirrored], (tip, mirrored) => new Stance(tip.Tip, tip.Turn, mirrored))
+            .OrderBy(stance => stance.Turn != preferred.Turn)
+            .ThenBy(stance => Vector2.DistanceSquared(stance.Tip, preferred.Tip));
+    }
+
+    // The areas of the hand down and lifted, and of its ripple at its widest, around the finger's position.
+    private List<Rect> Measure()
+    {
+        float alpha = _fade.Alpha;
+        _fade.Alpha = 1;
+        var areas = new List<Rect>();
+        foreach (bool lifted in (bool[])[false, true])
+        {
+            _hand.Hold(lifted);
+            areas.AddRange(ClearPlace.ShapeOf(Node));
+        }
+        _fade.Alpha = alpha;
+        _hand.Resume();
+        return areas;
+    }
 }
