@@ -159,6 +159,7 @@ internal static class HostileCases
             Check = KeptSkins,
         },
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
+        new("save-is-a-folder", HomeScreen) { Plant = (_, folder) => InPlaceOfTheSave(folder), Check = SavedPastTheFolder },
         // A 16 MB save may stand three times over while it is replaced: the store, its backup and the file that replaces it.
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)), DiskBytes = 64 * HostileCase.Megabyte },
         // A 170 MB save that is valid through and through: it must be refused or written, or the player told, but never abort the
@@ -346,6 +347,14 @@ internal static class HostileCases
         writer.Write(rest);
     }
 
+    /// <summary>A folder in the save's place, and the save as the backup beside it.</summary>
+    private static void InPlaceOfTheSave(string folder)
+    {
+        var store = Path.Combine(folder, SavedGame.FileName);
+        File.Move(store, Path.Combine(folder, "store.backup.json"));
+        Directory.CreateDirectory(Path.Combine(store, "inside"));
+    }
+
     private static void Cut(string file) => File.WriteAllText(file, File.ReadAllText(file)[..(int)(new FileInfo(file).Length / 2)]);
 
     // Checks of a case's own damage.
@@ -412,6 +421,10 @@ internal static class HostileCases
         bool saved = File.Exists(store) && File.GetLastWriteTimeUtc(store) > evidence.Box.Marked;
         return saved || evidence.Log.Contains(NotSaved, StringComparison.Ordinal) ? null : "never saved again, and never said so";
     }
+
+    /// <summary>The folder was set aside, and the save written in its place with the backup's progress.</summary>
+    private static string? SavedPastTheFolder(Evidence evidence) =>
+        File.Exists(Path.Combine(evidence.Box.Data, SavedGame.FileName)) ? KeptProgress(evidence) : "the save was never written past the folder in its place";
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>
