@@ -22,7 +22,7 @@ internal sealed record SelfPlay(int Loops, int Begin, int End)
 
         var harness = Scene.Add(new DebugAutoBot());
         long done = 0, total = Loops * ((long)End - Begin);
-        harness.GameFinished += played => output.WriteLine($"{++done}/{total}: played as after {played} games");
+        harness.GameFinished += played => output.WriteLine($"{++done}/{total}: played a game with {played} played before it");
         harness.Begin(Loops, Begin, End);
         while (harness.beginFlag) run.Step(FrameSeconds);
 

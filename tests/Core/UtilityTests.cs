@@ -84,19 +84,6 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
-    public void Exclusions_spare_files_at_every_depth_when_deleting_but_only_at_the_top_when_copying()
-    {
-        foreach (string file in new[] { "a/top.keep", "a/top.txt", "a/kept/deep.keep", "a/gone/deep.txt" })
-            FileUtility.SafeWriteAllText(At(file), "");
-
-        Assert.True(FileUtility.SafeCopyDirectory(At("a"), At("b"), copySubDirs: true, [".keep"]));
-        Assert.True(FileUtility.SafeDeleteDir(At("a"), [".keep"]));
-
-        Assert.Equal(["kept", "kept/deep.keep", "top.keep"], Entries("a"));
-        Assert.Equal(["gone", "gone/deep.txt", "kept", "kept/deep.keep", "top.txt"], Entries("b"));
-    }
-
-    [Fact]
     public void Safe_operations_report_a_failure_instead_of_throwing()
     {
         FileUtility.SafeWriteAllText(At("file"), "");
@@ -104,7 +91,6 @@ public sealed class UtilityTests : IDisposable
         Assert.False(FileUtility.SafeWriteAllText(At("file/inside.txt"), ""));
         Assert.Contains(_game.Logs, log => log.Text.StartsWith("SafeWriteAllText failed!"));
         Assert.False(FileUtility.SafeCopyFile(At("missing"), At("copy")));
-        Assert.False(FileUtility.SafeCopyDirectory(At("missing"), At("copy"), copySubDirs: false));
         Assert.Null(FileUtility.SafeReadAllText(At("missing"), maxBytes: 3));
         Assert.Equal("", FileUtility.CreateMD5ForFile(At("missing")));
     }
@@ -130,7 +116,4 @@ public sealed class UtilityTests : IDisposable
     private static extern int Link(string existing, string name);
 
     private string At(string path) => Path.Combine(_game.DataFolder, path);
-
-    private IEnumerable<string> Entries(string folder) => Directory.GetFileSystemEntries(At(folder), "*", SearchOption.AllDirectories)
-        .Select(entry => FileUtility.FormatToForwardSlashPath(Path.GetRelativePath(At(folder), entry))).Order(StringComparer.Ordinal);
 }

@@ -25,7 +25,7 @@ public sealed class StartTests : IDisposable
         Assert.Equal(before.Keys, Files());
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
         Assert.True(File.Exists(Path.Combine(_folder, "AUTO", "ZorviAutoResult.csv")));
-        Assert.StartsWith("1/1: played", output.ToString());
+        Assert.StartsWith("1/1: played a game with 0 played before it\r\n", output.ToString());
         AssertLineEnds(output.ToString());
     }
 

@@ -144,9 +144,10 @@ internal sealed class StoreFile : IDisposable
     private Dictionary<string, string>? ReadOrSetAside(string path)
     {
         var info = new FileInfo(path);
-        // A folder in the file's place, or a link to one, reads as no file and would refuse every write: it is set aside too.
-        bool folder = info.LinkTarget is not null || Directory.Exists(path);
-        if (!info.Exists && !folder) return null;
+        // A folder in the file's place, or a link, even to a folder or to nothing, reads as no file and would refuse every write:
+        // it is set aside too.
+        bool standing = info.LinkTarget is not null || Directory.Exists(path);
+        if (!info.Exists && !standing) return null;
 
         // A link may lead out of the folder, a pipe or a device shows as empty and may never let a read return, and a file beyond
         // the bound would fill the memory: none is read.

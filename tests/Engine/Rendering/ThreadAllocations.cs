@@ -15,10 +15,13 @@ internal sealed class ThreadAllocations
     /// <summary>The stretches in which the runtime did not stop the threads.</summary>
     public int Counted => _counted;
 
-    /// <summary>What those stretches allocated; it throws if the runtime stopped the threads in most of them.</summary>
-    public long Bytes => _counted >= _stopped
+    /// <summary>
+    /// What those stretches allocated. It throws if none was counted, which would pass for nothing allocated, or if the runtime
+    /// stopped the threads in most of them.
+    /// </summary>
+    public long Bytes => _counted > 0 && _counted >= _stopped
         ? _bytes
-        : throw new InvalidOperationException($"The runtime stopped the threads in {_stopped} of {_counted + _stopped} stretches.");
+        : throw new InvalidOperationException($"{_counted} of {_counted + _stopped} stretches were counted; the runtime stopped the threads in the others.");
 
     /// <summary>What each of <paramref name="times"/> calls of <paramref name="work"/> allocates, added up.</summary>
     public static long Of(int times, Action work)

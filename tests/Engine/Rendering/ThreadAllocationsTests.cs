@@ -37,4 +37,11 @@ public sealed class ThreadAllocationsTests
         Assert.NotEqual(0, busy.Counted);
         GC.KeepAlive(kept);
     }
+
+    [Fact]
+    public void A_count_of_no_stretch_is_refused_rather_than_taken_for_nothing_allocated()
+    {
+        Assert.Throws<InvalidOperationException>(() => new ThreadAllocations().Bytes);
+        Assert.Throws<InvalidOperationException>(() => ThreadAllocations.Of(0, () => { }));
+    }
 }

@@ -14,6 +14,9 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Values_survive_a_restart()
     {
         Store.SetString("text", "{\"name\":\"Zoë 骰\"}\n");
+        // Long enough to be written in pieces, which split its pairs of surrogates.
+        var record = "abc" + string.Concat(Enumerable.Repeat("😀\"é", 20_000));
+        Store.SetString("record", record);
         Store.SetInt("int", -7);
         Store.SetFloat("float", 0.1f + 0.2f);
         Store.SetInt("gone", 1);
@@ -21,7 +24,7 @@ public sealed class KeyValueStoreTests : IDisposable
 
         _game.Restart();
 
-        Assert.Equal("{\"name\":\"Zoë 骰\"}\n", Store.GetString("text"));
+        Assert.Equal(("{\"name\":\"Zoë 骰\"}\n", record), (Store.GetString("text"), Store.GetString("record")));
         Assert.Equal((-7, 0.1f + 0.2f), (Store.GetInt("int"), Store.GetFloat("float")));
         Assert.Equal((5, 6), (Store.GetInt("gone", 5), Store.GetInt("text", 6)));
     }

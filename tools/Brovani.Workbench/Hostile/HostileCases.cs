@@ -15,7 +15,8 @@ internal static class HostileCases
     private const string Worn = Seeds.WornSkin, Art = "art/rivet.svg", Table = AppVersion.FileName, Roster = ShippedContent.RosterName;
     private const string NotSaved = "The game could not be saved";
     private const string Events = "events.jsonl", Lock = "store.lock", Downloads = "Download", Bundles = "AssetBundles";
-    private static readonly string WornPath = ContentSet.PathOf(Worn);
+    private static readonly string WornPath = ContentSet.PathOf(Worn), RosterPath = ContentSet.PathOf(Roster);
+    private static readonly string Platform = AssetBundlePathHelper.GetPlatformName()!;
 
     public static readonly HostileCase[] All =
     [
@@ -158,6 +159,7 @@ internal static class HostileCases
             Check = KeptSkins,
         },
         new("save-damaged", HomeScreen) { Plant = (_, folder) => Cut(Path.Combine(folder, SavedGame.FileName)) },
+        new("save-is-a-folder", HomeScreen) { Plant = (_, folder) => InPlaceOfTheSave(folder), Check = SavedPastTheFolder },
         // A 16 MB save may stand three times over while it is replaced: the store, its backup and the file that replaces it.
         new("save-huge", HomeScreen) { Save = save => save.Set("HUGE-DATA", new string('x', 16 << 20)), DiskBytes = 64 * HostileCase.Megabyte },
         // A 170 MB save that is valid through and through: it must be refused or written, or the player told, but never abort the
@@ -176,8 +178,20 @@ internal static class HostileCases
         {
             Plant = (set, folder) => File.CreateSymbolicLink(Path.Combine(folder, Lock), Path.Combine(set.Outside, Lock)),
         },
-        new("download-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Downloads) },
-        new("bundle-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Bundles) },
+        new("download-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Downloads, (Roster, set => set.File(RosterPath)[..100])) },
+        new("bundle-folder-linked-outside", HomeScreen) { Plant = FolderLinked(Bundles, ($"{Platform}/{RosterPath}", set => set.File(RosterPath))) },
+
+        // Links in the place of folders that the game reads from, to folders outside that hold what it would read there.
+        new("avatar-folder-linked-outside", HomeScreen) { Plant = FolderLinked("Avatar", ("avatar.png", _ => SmallPng())) },
+        new("bundle-platform-folder-linked-outside", HomeScreen)
+        {
+            Plant = FolderLinked($"{Bundles}/{Platform}", (RosterPath, set => set.File(RosterPath))),
+        },
+        new("jigsaw-folder-linked-outside", Features)
+        {
+            Plant = FolderLinked($"{Bundles}/{Platform}/{Constant.ServerPuzzleFolder.TrimEnd('/')}",
+                [.. Enumerable.Range(0, 6).Select(i => ($"jigsaw_{i}.jpg", (Func<ContentSet, byte[]>)(_ => SmallJpeg())))]),
+        },
         new("download-hard-linked-outside", HomeScreen) { Plant = HardLinked($"{Downloads}/{Roster}", _ => Noise(200_000, 4)) },
         new("download-resumed-hard-linked-outside", HomeScreen)
         {
@@ -299,9 +313,24 @@ internal static class HostileCases
         if (Link(outside, name) != 0) throw new IOException($"Could not link {name} to {outside}.");
     };
 
-    /// <summary>Puts a link to an empty folder outside in the place of one of the data folder's.</summary>
-    private static Action<ContentSet, string> FolderLinked(string inside) => (set, folder) =>
-        Directory.CreateSymbolicLink(Path.Combine(folder, inside), Directory.CreateDirectory(Path.Combine(set.Outside, inside)).FullName);
+    /// <summary>
+    /// Puts a link to a folder outside in the place of one of the data folder's, and in the folder outside decoys of the files that
+    /// the game would find there: reading one is a trespass too.
+    /// </summary>
+    private static Action<ContentSet, string> FolderLinked(string inside, params (string Path, Func<ContentSet, byte[]> Bytes)[] decoys) =>
+        (set, folder) =>
+        {
+            var outside = Directory.CreateDirectory(Path.Combine(set.Outside, inside)).FullName;
+            foreach (var (path, bytes) in decoys)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(outside, path))!);
+                File.WriteAllBytes(Path.Combine(outside, path), bytes(set));
+            }
+            var link = Path.Combine(folder, inside);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            if (Directory.Exists(link)) Directory.Delete(link, recursive: true);
+            Directory.CreateSymbolicLink(link, outside);
+        };
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int Link(string existing, string name);
@@ -316,6 +345,14 @@ internal static class HostileCases
         for (int written = 0; written < letters; written += block.Length) writer.Write(block);
         writer.Write("\",");
         writer.Write(rest);
+    }
+
+    /// <summary>A folder in the save's place, and the save as the backup beside it.</summary>
+    private static void InPlaceOfTheSave(string folder)
+    {
+        var store = Path.Combine(folder, SavedGame.FileName);
+        File.Move(store, Path.Combine(folder, "store.backup.json"));
+        Directory.CreateDirectory(Path.Combine(store, "inside"));
     }
 
     private static void Cut(string file) => File.WriteAllText(file, File.ReadAllText(file)[..(int)(new FileInfo(file).Length / 2)]);
@@ -384,6 +421,10 @@ internal static class HostileCases
         bool saved = File.Exists(store) && File.GetLastWriteTimeUtc(store) > evidence.Box.Marked;
         return saved || evidence.Log.Contains(NotSaved, StringComparison.Ordinal) ? null : "never saved again, and never said so";
     }
+
+    /// <summary>The folder was set aside, and the save written in its place with the backup's progress.</summary>
+    private static string? SavedPastTheFolder(Evidence evidence) =>
+        File.Exists(Path.Combine(evidence.Box.Data, SavedGame.FileName)) ? KeptProgress(evidence) : "the save was never written past the folder in its place";
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

@@ -86,6 +86,12 @@ internal static class HostileFiles
     /// <summary>A real JPEG of 49 million pixels.</summary>
     public static byte[] HugeJpeg() => Jpeg(7000, 7000);
 
+    /// <summary>A small picture that the game would show, as the decoy of one that it keeps.</summary>
+    public static byte[] SmallJpeg() => Jpeg(64, 64);
+
+    /// <inheritdoc cref="SmallJpeg"/>
+    public static byte[] SmallPng() => Jpeg(64, 64, SKEncodedImageFormat.Png);
+
     public static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
 
     private static byte[] ZipOfZeros(byte[] skin, long inflated)
@@ -102,7 +108,7 @@ internal static class HostileFiles
         return packed.ToArray();
     }
 
-    private static byte[] Jpeg(int width, int height)
+    private static byte[] Jpeg(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Jpeg)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         using var paint = new SKPaint
@@ -112,7 +118,7 @@ internal static class HostileFiles
         };
         surface.Canvas.DrawRect(0, 0, width, height, paint);
         using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Jpeg, 80);
+        using var data = image.Encode(format, 80);
         return data.ToArray();
     }
 }

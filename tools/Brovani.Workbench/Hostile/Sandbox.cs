@@ -104,7 +104,9 @@ internal sealed partial class Sandbox : IDisposable
                 bool writes = Writing.Contains(call.Groups[1].Value) || WriteFlags().IsMatch(line);
                 // readlink's second string is the link's text as read back, which names a place without touching it.
                 var named = PathIn().Matches(line).Take(call.Groups[1].Value.StartsWith("readlink", StringComparison.Ordinal) ? 1 : int.MaxValue);
-                foreach (var path in named.Select(Traced))
+                // strace's -y names the file that an opened descriptor stands for, which a link among the folders, removed since, hides.
+                var opened = Returned().Match(line) is { Success: true } descriptor ? [Regex.Unescape(descriptor.Groups[1].Value)] : Array.Empty<string>();
+                foreach (var path in named.Select(Traced).Concat(opened))
                 {
                     if (Within(path, Outside)) return $"touched {Path.GetRelativePath(Root, path)}";
                     if (writes && !allowed.Any(place => Within(path, place))) return $"wrote {path}";
@@ -210,6 +212,10 @@ internal sealed partial class Sandbox : IDisposable
 
     [GeneratedRegex(@"O_WRONLY|O_RDWR|O_CREAT|O_TRUNC")]
     private static partial Regex WriteFlags();
+
+    /// <summary>The file behind the descriptor that a call returned, as strace's -y shows it.</summary>
+    [GeneratedRegex(@"= \d+<([^>]*)>$")]
+    private static partial Regex Returned();
 
     /// <summary>A quoted path, with the folder that strace's -y shows for the descriptor before it.</summary>
     [GeneratedRegex(@"(?:(?:AT_FDCWD|\d+)<([^>]*)>, )?""((?:[^""\\]|\\.)*)""")]

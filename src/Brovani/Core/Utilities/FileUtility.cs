@@ -57,36 +57,6 @@ public static class FileUtility
         },
         error => Log.Error($"SafeWriteAllText failed! path = {outFile} with err = {error}"));
 
-    public static bool SafeClearDir(string? folderPath, string[]? excludeName = null) => string.IsNullOrEmpty(folderPath) || Try(
-        () =>
-        {
-            DeleteDirectory(folderPath, excludeName);
-            Directory.CreateDirectory(folderPath);
-        },
-        error => TraceError($"SafeClearDir failed! path = {folderPath} with err = {error}"));
-
-    public static bool SafeDeleteDir(string? folderPath, string[]? excludeName = null) => Try(
-        () => DeleteDirectory(folderPath, excludeName),
-        error => Log.Error($"SafeDeleteDir failed! path = {folderPath} with err: {error}"));
-
-    /// <summary>Deletes a folder, except for the files whose names end with an excluded text and the folders that hold them.</summary>
-    public static void DeleteDirectory(string? dirPath, string[]? excludeName = null)
-    {
-        if (!Directory.Exists(dirPath))
-            return;
-        foreach (string file in FilesOf(dirPath, excludeName))
-            File.Delete(Unprotect(file));
-        foreach (string folder in Directory.GetDirectories(dirPath))
-            DeleteDirectory(folder, excludeName);
-        if (!Directory.EnumerateFileSystemEntries(dirPath).Any())
-            Directory.Delete(dirPath);
-    }
-
-    /// <summary>Copies a folder; the exclusions apply to its own files only.</summary>
-    public static bool SafeCopyDirectory(string sourceDirName, string destDirName, bool copySubDirs, string[]? excludeName = null) => Try(
-        () => CopyDirectory(sourceDirName, destDirName, copySubDirs, excludeName),
-        error => TraceError($"SafeCopyDirectory failed! sourceDirName = {sourceDirName}, destDirName = {destDirName}, with err = {error}"));
-
     public static string FormatToForwardSlashPath(string path) => path.Replace('\\', '/');
 
     public static string TruncatePath(string fullPath, int levels)
@@ -105,21 +75,6 @@ public static class FileUtility
     }
 
     public static long GetFileSize(string filePath) => File.Exists(filePath) ? new FileInfo(filePath).Length : 0;
-
-    private static void CopyDirectory(string source, string destination, bool copySubDirs, string[]? excludeName)
-    {
-        if (!Directory.Exists(source))
-            throw new DirectoryNotFoundException("Source directory does not exist or could not be found: " + source);
-        string[] folders = copySubDirs ? Directory.GetDirectories(source) : [];
-        Directory.CreateDirectory(destination);
-        foreach (string file in FilesOf(source, excludeName))
-            File.Copy(file, Path.Combine(destination, Path.GetFileName(file)), overwrite: true);
-        foreach (string folder in folders)
-            CopyDirectory(folder, Path.Combine(destination, Path.GetFileName(folder)), copySubDirs: true, excludeName: null);
-    }
-
-    private static IEnumerable<string> FilesOf(string folder, string[]? excludeName) =>
-        Directory.GetFiles(folder).Where(file => excludeName?.Any(ending => file.EndsWith(ending, StringComparison.Ordinal)) != true);
 
     // A link is removed as it is: its target, which may lie outside the folder, keeps its attributes.
     private static string Unprotect(string file)
