@@ -26,8 +26,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var (width, height) = StartingSize();
 
         IWindowSurface? surface = null;
-        string why = "as asked";
-        if (drawing != Drawing.Cpu)
+        string? passedOver = drawing == Drawing.Fastest ? OpenGlCheck.WhyPassOver() : null;
+        string why = passedOver ?? "as asked";
+        if (drawing != Drawing.Cpu && passedOver is null)
         {
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
             Handle = SDL_CreateWindow("Brovani"u8, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -40,7 +40,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         string renderer = RendererName();
         if (!anyRenderer && IsSoftwareRasteriser(renderer))
         {
-            why = $"OpenGL here is {renderer}, which draws on the CPU too; --opengl uses it all the same";
+            why = WhySoftwareIsPassedOver(renderer);
             SDL_GL_DestroyContext(context);
             return null;
         }
@@ -58,6 +58,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
         return null;
     }
+
+    public static string WhySoftwareIsPassedOver(string renderer) =>
+        $"OpenGL here is {renderer}, which draws on the CPU too; --opengl uses it all the same";
 
     /// <summary>Whether an OpenGL renderer's name is one of Mesa's rasterisers on the CPU.</summary>
     public static bool IsSoftwareRasteriser(string renderer) =>
@@ -93,7 +96,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>The current context's GL_RENDERER.</summary>
-    private static string RendererName()
+    public static string RendererName()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString == null ? "an unnamed renderer" : PtrToStringUTF8(getString(GlRenderer)) ?? "an unnamed renderer";

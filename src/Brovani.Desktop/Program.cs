@@ -3,6 +3,7 @@ using Brovani.Desktop;
 Terminal.Connect();
 try
 {
+    if (args is [OpenGlCheck.Option]) return OpenGlCheck.Answer(Console.Out);
     var options = Options.Parse(args);
     if (options.Help) Options.WriteUsage(Console.Out);
     else if (options.SelfPlay is { } selfPlay) selfPlay.Play(options.DataFolder, Console.Out);

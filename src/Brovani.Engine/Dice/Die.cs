@@ -9,7 +9,8 @@ public class Die(DieMaterial material) : Graphic
 
     private readonly DieRaster _raster = new();
     private readonly PixelSurface _pixels = new();
-    private (DieMaterial, Quaternion, float, float) _rendered;
+    private (DieLook Look, Quaternion Seen) _rendered;
+    private (float Half, long Since) _onScreen;
     private bool _hasPicture;
     private DieFrames? _kept;
 
@@ -56,14 +57,15 @@ public class Die(DieMaterial material) : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        float half = Math.Clamp(Node.Width / 2 * context.Density, 1, MaxHalfPixels);
-        if (!_hasPicture || _rendered != (Material, Seen, half, Shadow))
+        float half = Math.Clamp(HalfPixels(context), 1, MaxHalfPixels);
+        var look = new DieLook(Material, half, Shadow, context.PixelType);
+        if (!_hasPicture || _rendered != (look, Seen))
         {
-            (_rendered, _hasPicture) = ((Material, Seen, half, Shadow), true);
-            if (_kept?.TryShow(_pixels, Material, Seen, half, Shadow) != true)
+            (_rendered, _hasPicture) = ((look, Seen), true);
+            if (_kept?.TryShow(_pixels, look, Seen) != true)
             {
-                _raster.Render(_pixels, Material, Seen, half, Shadow);
-                _kept?.Keep(_pixels, Material, Seen, half, Shadow);
+                _raster.Render(_pixels, Material, Seen, half, Shadow, look.ColorType);
+                _kept?.Keep(_pixels, look, Seen);
             }
         }
         var size = new Vector2(_pixels.Width, _pixels.Height) * (Node.Width / 2 / half);
@@ -74,6 +76,18 @@ public class Die(DieMaterial material) : Graphic
     {
         _pixels.Dispose();
         _kept?.Clear();
-        _hasPicture = false;
+        (_hasPicture, _onScreen) = (false, default);
+    }
+
+    /// <summary>
+    /// Half the side in pixels: the screen's own from the frame after the die took its size there, so that the picture is copied as
+    /// it is rather than sampled; while its size changes, that of the rasters' density, which rises in steps, so that a die that
+    /// swells is not traced anew in every frame. Every part of a frame drawn in pieces has the same.
+    /// </summary>
+    private float HalfPixels(DrawContext context)
+    {
+        float onScreen = Node.Width / 2 * context.PixelsPerUnit;
+        if (onScreen != _onScreen.Half) _onScreen = (onScreen, Time.Frame);
+        return Time.Frame > _onScreen.Since ? onScreen : Node.Width / 2 * context.Density;
     }
 }

@@ -11,13 +11,13 @@ namespace Brovani.Engine;
 internal sealed unsafe class DieFrames(int capacity) : IDisposable
 {
     private readonly Dictionary<Quaternion, Frame> _frames = new(capacity);
-    private (DieMaterial? Material, float Half, float Shadow) _kind;
+    private DieLook _kind;
 
     /// <summary>Rewrites <paramref name="target"/> with the kept picture of this view; false if there is none.</summary>
-    public bool TryShow(PixelSurface target, DieMaterial material, Quaternion seen, float half, float shadow)
+    public bool TryShow(PixelSurface target, DieLook kind, Quaternion seen)
     {
-        if (_kind != (material, half, shadow) || !_frames.TryGetValue(seen, out var frame)) return false;
-        var pixels = target.Rewrite(frame.Width, frame.Height, SKColorType.Rgba8888);
+        if (_kind != kind || !_frames.TryGetValue(seen, out var frame)) return false;
+        var pixels = target.Rewrite(frame.Width, frame.Height, kind.ColorType);
         int* spans = frame.Spans;
         uint* colours = frame.Colours;
         for (int y = 0; y < frame.Height; y++)
@@ -30,12 +30,12 @@ internal sealed unsafe class DieFrames(int capacity) : IDisposable
     }
 
     /// <summary>Keeps the picture that <paramref name="source"/> holds now, while there is room.</summary>
-    public void Keep(PixelSurface source, DieMaterial material, Quaternion seen, float half, float shadow)
+    public void Keep(PixelSurface source, DieLook kind, Quaternion seen)
     {
-        if (_kind != (material, half, shadow))
+        if (_kind != kind)
         {
             Clear();
-            _kind = (material, half, shadow);
+            _kind = kind;
         }
         if (_frames.Count >= capacity || _frames.ContainsKey(seen)) return;
 
@@ -83,3 +83,6 @@ internal sealed unsafe class DieFrames(int capacity) : IDisposable
         public int Height { get; } = height;
     }
 }
+
+/// <summary>Everything but the view that decides a die's picture: its skin, its size in pixels, its shadow and its pixels' order.</summary>
+internal readonly record struct DieLook(DieMaterial Material, float Half, float Shadow, SKColorType ColorType);

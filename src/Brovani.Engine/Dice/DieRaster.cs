@@ -20,7 +20,7 @@ internal sealed unsafe class DieRaster : IRowWork
     private DieSurface? _surface;
     private Vector3 _right, _up, _towards;
     private float _radius, _inner;
-    private (nint Pixels, int Stride, int Width, int Height, float Half, float Shadow) _picture;
+    private (nint Pixels, int Stride, int Width, int Height, float Half, float Shadow, bool Bgra) _picture;
 
     /// <summary>Half the width and height that the die covers.</summary>
     public static Vector2 Extent(DieMaterial material, Quaternion orientation)
@@ -35,20 +35,21 @@ internal sealed unsafe class DieRaster : IRowWork
     {
         var (width, height) = Prepare(material, orientation, half, shadow);
         if (_pixels.Length < width * height) _pixels = new uint[width * height * 3 / 2];
-        fixed (uint* pixels = _pixels) Trace(pixels, width, width, height, half, shadow);
+        fixed (uint* pixels = _pixels) Trace(pixels, width, width, height, half, shadow, bgra: false);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(_pixels.AsSpan(0, width * height)));
     }
 
     /// <summary>Renders into pixels that are kept, which a die that turns in every frame does without allocating.</summary>
+    /// <param name="colorType">RGBA or BGRA: in the window's own order the pictures are copied as they are, not converted.</param>
     /// <inheritdoc cref="Render(DieMaterial, Quaternion, float, float)"/>
-    public void Render(PixelSurface target, DieMaterial material, Quaternion orientation, float half, float shadow)
+    public void Render(PixelSurface target, DieMaterial material, Quaternion orientation, float half, float shadow, SKColorType colorType)
     {
         var (width, height) = Prepare(material, orientation, half, shadow);
         // However it turns, a die reaches no further than the corners of its inner cube.
         int reserve = 2 * (int)MathF.Ceiling((MathF.Sqrt(3) * (1 - material.Roundness) + material.Roundness + ShadowReach) * half);
-        fixed (uint* pixels = target.Rewrite(width, height, SKColorType.Rgba8888, reserve))
-            Trace(pixels, target.Stride, width, height, half, shadow);
+        fixed (uint* pixels = target.Rewrite(width, height, colorType, reserve))
+            Trace(pixels, target.Stride, width, height, half, shadow, colorType == SKColorType.Bgra8888);
     }
 
     /// <returns>The size of the picture.</returns>
@@ -61,9 +62,9 @@ internal sealed unsafe class DieRaster : IRowWork
         return (2 * (int)MathF.Ceiling(extent.X), 2 * (int)MathF.Ceiling(extent.Y));
     }
 
-    private void Trace(uint* pixels, int stride, int width, int height, float half, float shadow)
+    private void Trace(uint* pixels, int stride, int width, int height, float half, float shadow, bool bgra)
     {
-        _picture = ((nint)pixels, stride, width, height, half, shadow);
+        _picture = ((nint)pixels, stride, width, height, half, shadow, bgra);
         RowBands.Run(this, height, width * height);
         _picture = default;
     }
@@ -71,19 +72,20 @@ internal sealed unsafe class DieRaster : IRowWork
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void IRowWork.Rows(int first, int end)
     {
-        var (pixels, stride, width, height, half, shadow) = _picture;
+        var (pixels, stride, width, height, half, shadow, bgra) = _picture;
         for (int y = first; y < end; y++)
         {
             var row = new Span<uint>((uint*)pixels + y * stride, width);
             for (int x = 0; x < width; x++)
-                row[x] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow));
+                row[x] = Pack(Trace(new Vector2(x + .5f - width / 2, height / 2 - y - .5f) / half, half, shadow), bgra);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Pack(Vector4 colour)
+    private static uint Pack(Vector4 colour, bool bgra)
     {
         var channels = Vector128.ConvertToInt32Native(Vector4.MinNative(colour, new Vector4(Math.Min(colour.W + .5f, 255))).AsVector128());
+        if (bgra) channels = Vector128.Shuffle(channels, Vector128.Create(2, 1, 0, 3));
         var shorts = Vector128.Narrow(channels, channels);
         return Vector128.Narrow(shorts, shorts).AsUInt32().ToScalar();
     }

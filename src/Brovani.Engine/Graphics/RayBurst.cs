@@ -7,13 +7,13 @@ namespace Brovani.Engine;
 /// Rays of light around a glow. On a CPU they are looked up from a table of angles, because drawing a large picture turned costs five
 /// times as much as drawing it upright; once the rays keep their size on the screen, the table is made for that size, so that the
 /// picture is copied as it is rather than sampled. A GPU turns one upright picture for nothing, where uploading new pixels in every
-/// frame costs.
+/// frame costs. Only the disc of the picture, where there is light, is painted.
 /// </summary>
 public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 {
     private const int Side = 384, Rays = 14, Steps = 256;
     private const int MaxSide = 2048;
-    private static readonly Lazy<(byte Phase, byte Ray, byte Glow)[]> Polar = new(() => BuildPolar(Side, Vector2.Zero));
+    private static readonly Lazy<Polar> Upright = new(() => new Polar(Side, Vector2.Zero));
     private static readonly byte[] Wave =
         [.. Enumerable.Range(0, Steps).Select(step => Byte(.5f + 2.6f * MathF.Cos(step * MathF.Tau / Steps)))];
 
@@ -23,7 +23,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private uint* _target;
     private SKImage? _upright;
-    private (byte Phase, byte Ray, byte Glow)[]? _fitted;
+    private Polar? _fitted;
     private bool _rendered;
     private byte _phase, _renderedPhase;
     private (int Side, Vector2 Shift) _last, _fittedFor;
@@ -65,7 +65,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         {
             var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             var pixels = new uint[Side * Side];
-            fixed (uint* start = pixels) Paint(Polar.Value, Side, start, Side, turn: 0, 0, Side);
+            fixed (uint* start = pixels) Paint(Upright.Value, start, Side, turn: 0, 0, Side);
             _upright = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
         }
         var target = context.ToCanvas(Node.Rect);
@@ -88,26 +88,11 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         var place = (side, Vector2.Round((shift - new Vector2(side / 2f)) * 8) / 8);
         bool kept = place == _last && side is > Side / 8 and <= MaxSide;
         _last = place;
-        if (kept && _fittedFor != place) (_fitted, _fittedFor) = (BuildPolar(side, place.Item2), place);
+        if (kept && _fittedFor != place) (_fitted, _fittedFor) = (new Polar(side, place.Item2), place);
         return _fitted is not null && _fittedFor == place ? side : Side;
     }
 
-    private (byte, byte, byte)[] TableFor(int side) => _fitted is not null && side == _fittedFor.Side ? _fitted : Polar.Value;
-
-    /// <param name="shift">Where the rays' centre lies from the picture's, in pixels, y running down.</param>
-    private static (byte, byte, byte)[] BuildPolar(int side, Vector2 shift)
-    {
-        var table = new (byte, byte, byte)[side * side];
-        var centre = new Vector2(side / 2f) + shift;
-        for (int i = 0; i < table.Length; i++)
-        {
-            var point = new Vector2(i % side + .5f - centre.X, centre.Y - i / side - .5f) / (side / 2f - 1);
-            float distance = point.Length(), core = Math.Max(1 - distance / .75f, 0), glow = .75f * core * core;
-            byte phase = (byte)(int)((MathF.Atan2(point.Y, point.X) / MathF.Tau + 1) * Rays * Steps);
-            table[i] = (phase, Byte(.62f * (1 - distance) * (1 - glow)), Byte(glow));
-        }
-        return table;
-    }
+    private Polar TableFor(int side) => _fitted is not null && side == _fittedFor.Side ? _fitted : Upright.Value;
 
     private void Render(int side)
     {
@@ -120,18 +105,57 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         _target = null;
     }
 
-    void IRowWork.Rows(int first, int end) => Paint(TableFor(_renderedSide), _renderedSide, _target, _pixels.Stride, _phase, first, end);
+    void IRowWork.Rows(int first, int end) => Paint(TableFor(_renderedSide), _target, _pixels.Stride, _phase, first, end);
 
-    private void Paint((byte Phase, byte Ray, byte Glow)[] polar, int side, uint* pixels, int stride, byte turn, int first, int end)
+    /// <summary>Paints the part of each row that has light; the rest stays as clear as it starts.</summary>
+    private void Paint(Polar polar, uint* pixels, int stride, byte turn, int first, int end)
     {
-        for (int y = first; y < end; y++)
+        // Through pointers, without a check of bounds at each of the three look-ups, the loop takes half the time.
+        fixed ((byte Phase, byte Ray, byte Glow)* cells = polar.Cells)
+        fixed (byte* wave = Wave)
+        fixed (uint* palette = _palette)
         {
-            var row = new Span<uint>(pixels + y * stride, side);
-            for (int x = 0, i = y * side; x < side; x++, i++)
+            for (int y = first; y < end; y++)
             {
-                var (phase, ray, glow) = polar[i];
-                row[x] = _palette[glow + (ray * Wave[(byte)(phase - turn)] >> 8)];
+                var (start, stop) = polar.Rows[y];
+                uint* row = pixels + y * stride;
+                var cell = cells + y * polar.Side;
+                for (int x = start; x < stop; x++)
+                {
+                    var (phase, ray, glow) = cell[x];
+                    row[x] = palette[glow + (ray * wave[(byte)(phase - turn)] >> 8)];
+                }
             }
         }
+    }
+
+    /// <summary>For each pixel of a square its angle and its light, and for each row the part that has any.</summary>
+    private sealed class Polar
+    {
+        /// <param name="shift">Where the rays' centre lies from the picture's, in pixels, y running down.</param>
+        public Polar(int side, Vector2 shift)
+        {
+            (Side, Cells, Rows) = (side, new (byte, byte, byte)[side * side], new (int, int)[side]);
+            var centre = new Vector2(side / 2f) + shift;
+            for (int y = 0; y < side; y++)
+            {
+                int start = side, stop = 0;
+                for (int x = 0; x < side; x++)
+                {
+                    var point = new Vector2(x + .5f - centre.X, centre.Y - y - .5f) / (side / 2f - 1);
+                    float distance = point.Length(), core = Math.Max(1 - distance / .75f, 0), glow = .75f * core * core;
+                    byte phase = (byte)(int)((MathF.Atan2(point.Y, point.X) / MathF.Tau + 1) * Rays * Steps);
+                    var cell = Cells[y * side + x] = (phase, Byte(.62f * (1 - distance) * (1 - glow)), Byte(glow));
+                    if (cell is not (_, 0, 0)) (start, stop) = (Math.Min(start, x), x + 1);
+                }
+                Rows[y] = (Math.Min(start, stop), stop);
+            }
+        }
+
+        public int Side { get; }
+
+        public (byte Phase, byte Ray, byte Glow)[] Cells { get; }
+
+        public (int Start, int Stop)[] Rows { get; }
     }
 }

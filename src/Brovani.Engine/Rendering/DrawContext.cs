@@ -40,6 +40,12 @@ public sealed class DrawContext : IDisposable
     /// <summary>How much larger the graphic is drawn than the screen's density makes it.</summary>
     internal float Zoom => _zoom;
 
+    /// <summary>Pixels to a unit of the graphic's node, as drawn now.</summary>
+    internal float PixelsPerUnit => _zoom * _screenDensity;
+
+    /// <summary>The order of channels in which pixels of a graphic's own are drawn as they are: a CPU window's, or a GPU's.</summary>
+    internal SKColorType PixelType => _onGpu ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
+
     /// <summary>Images are drawn through a colour filter, which rasters have baked in and pixels of a graphic's own do not.</summary>
     /// <summary>Whether the canvas draws on a GPU, where turning and scaling images costs next to nothing.</summary>
     internal bool OnGpu => _onGpu;

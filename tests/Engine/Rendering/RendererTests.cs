@@ -209,6 +209,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_die_in_a_scaled_group_looks_from_its_next_view_as_a_die_of_its_size_on_the_screen()
+    {
+        var material = DieMaterial.Plain(0xFFFF5A72, Color.White);
+        Quaternion view = DieFaces.Euler(20, 30, 0), next = DieFaces.Euler(-10, 60, 5);
+        var die = new Die(material) { Orientation = view };
+        var group = Scene.Add(Group(die.Size(250)).Scaled(1.125f));
+        Frame();
+        die.Orientation = next;
+        Frame();
+        var scaled = Picture(() => die.Orientation = view);
+
+        group.Node.Destroy();
+        Scene.Add(new Die(material) { Orientation = view }.Size(250 * 1.125f));
+        Assert.Equal(Picture(), scaled);
+    }
+
+    [Fact]
     public void Rays_that_keep_their_size_are_painted_for_it_and_look_as_the_sampled_ones_until_they_shrink_to_nothing()
     {
         var rays = Scene.Add(new RayBurst(Color.White).Size(700));

@@ -8,6 +8,9 @@ internal static class FrameBench
 {
     private const float RestSeconds = 8;
 
+    // The die's first idle turn traces each view that later turns copy.
+    private const float FirstTurnSeconds = UIDiceRoller.IdleTurnSeconds + 1;
+
     public static void Measure(string name, Drawing drawing)
     {
         using var window = new WindowedGame(drawing);
@@ -17,8 +20,11 @@ internal static class FrameBench
         window.Measured += (milliseconds, bytes, drew) => frames.Add((milliseconds, bytes, drew, DiceAreRolling()));
 
         // At home only idle motion moves, in one frame of three; the others draw nothing and cost next to nothing.
+        game.Wait(FirstTurnSeconds);
+        Report($"home_first_turn_frame_{name}", DrawingFrames(), "ms");
+        frames.Clear();
         game.Wait(RestSeconds);
-        Report($"home_frame_{name}", frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds).Percentile(.5), "ms");
+        Report($"home_frame_{name}", DrawingFrames(), "ms");
         frames.Clear();
         game.Wait(RestSeconds);
         Report($"home_rest_allocation_{name}", frames.Average(frame => frame.Bytes), "B");
@@ -40,6 +46,8 @@ internal static class FrameBench
         frames.Clear();
         game.Wait(RestSeconds);
         Report($"rest_allocation_{name}", frames.Average(frame => frame.Bytes), "B");
+
+        double DrawingFrames() => frames.Where(frame => frame.Drew).Select(frame => frame.Milliseconds).Percentile(.5);
 
         bool DiceAreRolling() => game.Model<IGameModel>().DiceData is [var dice, ..] && dice.Exists(die => die.IsRolling.Value);
     }

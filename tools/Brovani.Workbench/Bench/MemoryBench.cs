@@ -9,10 +9,10 @@ internal static class MemoryBench
     private const double Megabyte = 1 << 20;
     private static readonly TimeSpan Loading = TimeSpan.FromSeconds(16), Showing = TimeSpan.FromSeconds(3);
 
-    /// <summary>The published game, with each renderer, tours the screens by clicks in its window.</summary>
+    /// <summary>The published game, left to choose its renderer and then with each, tours the screens by clicks in its window.</summary>
     public static void MeasurePeak(string game)
     {
-        foreach (var (renderer, arguments) in Renderers)
+        foreach (var (renderer, arguments) in Renderers.Prepend(("default", [])))
         {
             using var home = new HomeMap();
             using var window = new PublishedWindow(game, home.Folder, arguments);

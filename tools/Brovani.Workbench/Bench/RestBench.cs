@@ -10,8 +10,9 @@ namespace Brovani.Workbench;
 /// </summary>
 internal static class RestBench
 {
-    // The home screen is up within a few seconds, and its die keeps the pictures of its first turn, which takes twelve.
-    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(16), Settling = TimeSpan.FromSeconds(4), Watched = TimeSpan.FromSeconds(15);
+    // The home screen is up within a few seconds, and its die keeps the pictures of its first turn, which takes twelve. The
+    // processor's time is counted in hundredths of a second, so that each window of 30 s reads a share of a core to 0.03 %.
+    private static readonly TimeSpan Loading = TimeSpan.FromSeconds(16), Settling = TimeSpan.FromSeconds(4), Watched = TimeSpan.FromSeconds(30);
 
     public static void Measure(string game)
     {

@@ -17,6 +17,9 @@ public sealed class UIDiceRoller : Component, IPressHandler, IDragHandler
     private const int IdleSteps = (int)(360 * Ambient.Rate / (.5f * SpinFrameRate));
     private const float IdleStep = 360f / IdleSteps;
 
+    /// <summary>How long the idle turn takes to come round, after which the die shows the pictures that it kept.</summary>
+    public const float IdleTurnSeconds = (float)IdleSteps / Ambient.Rate;
+
     // Standing on a corner, the die never turns a single flat face to the player.
     private static readonly Quaternion OnACorner = DieFaces.Euler(35, 0, 0) * DieFaces.Euler(0, 0, 45) * DieFaces.Showing(5);
 
