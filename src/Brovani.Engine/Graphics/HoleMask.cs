@@ -19,6 +19,11 @@ public sealed class HoleMask : Graphic
     public IEnumerable<Rect> Openings => _holes.Where(entry => entry.Hole.Target.IsShown)
         .Select(entry => entry.Hole.Target.WorldRect.Inflate(entry.Hole.Padding * Node.WorldScale.X));
 
+    /// <summary>Where the openings come to rest, once each that closes in on its target (<see cref="IClosingIn"/>) has.</summary>
+    public IEnumerable<Rect> RestingOpenings => _holes.Where(entry => entry.Hole.Target.IsShown)
+        .Select(entry => (entry.Hole.Target.GetComponent<IClosingIn>()?.RestingWorldRect ?? entry.Hole.Target.WorldRect)
+            .Inflate(entry.Hole.Padding * Node.WorldScale.X));
+
     public void SetHoles(params ReadOnlySpan<Hole> holes)
     {
         _holes.Clear();

@@ -29,7 +29,7 @@ public sealed class UIGameGuideMask : UIElement
         return Group(UpDark, RightDark).Fill();
     }
 
-    private static Image Dark() => Pill(Palette.Veil.WithAlpha(1), CardRadius).Inactive();
+    private static Image Dark() => Pill(Palette.Veil.WithAlpha(1), CardRadius).With(new Shade(DarkAlpha)).Inactive();
 
     private void ShowStep(int step)
     {
