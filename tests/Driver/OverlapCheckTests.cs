@@ -69,6 +69,21 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.Single(OverlapCheck.Faults());
     }
 
+    // A veil that comes over a tip as well as over the words under it leaves with the tip laid over those words.
+    [Fact]
+    public void A_veil_over_the_overlay_too_makes_no_room_for_it()
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        _game.Show(new Page(rows));
+        var notice = _game.Show(new Notice().At(0, 560));
+        _game.Show(new Guide(rows[1].Node, .8f));
+        var shape = ClearPlace.ShapeOf(notice.Node).ToArray();
+        Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+        notice.Node.MoveToFront();
+        _game.Step();
+        Assert.True(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+    }
+
     [Fact]
     public void Two_moments_fail_while_the_words_of_both_can_be_read()
     {

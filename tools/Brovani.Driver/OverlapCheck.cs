@@ -74,13 +74,13 @@ public static class OverlapCheck
             var parts = look.Things.Where(thing => thing.Part.Node.IsUnder(overlay)).ToList();
             if (parts.Count == 0) continue;
             int first = parts.Min(look.RankOf);
-            if (parts.TrueForAll(look.Veils.Hides)) continue;
+            if (parts.TrueForAll(part => look.Veils.Hides(part))) continue;
             var target = overlay.GetComponent<RectFollower>()?.Target;
             // A slab and its face, or the parts of one icon, are one thing to the player: each is named once.
             var reported = new HashSet<string>();
             foreach (var under in look.Things)
             {
-                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.Veils.Hides(under)) continue;
+                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.Veils.Hides(under, overlay)) continue;
                 // A guide's hand points at its control, so it lies on that control's slab and on what the control stands on; it
                 // must still keep off their words.
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;

@@ -3,8 +3,8 @@ namespace Brovani.Engine;
 /// <summary>
 /// Where something laid over a screen (<see cref="LaidOver"/>) may rest: wholly on the screen, and covering none of the words
 /// and small pictures of what lies under it (<see cref="SceneThings"/>), read from the scene as it stands. What a veil takes
-/// out of sight (<see cref="Veils"/>) is not in the way: a guide's shade counts as it comes to rest, since a guide places its
-/// bubble while its shade fades in.
+/// out of sight (<see cref="Veils"/>) is not in the way, as it comes to rest: a guide places its bubble while its shade fades
+/// in, and a dialog's dim may go first.
 /// </summary>
 public sealed class ClearPlace
 {
@@ -28,7 +28,7 @@ public sealed class ClearPlace
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
         var veils = new Veils(root, atRest: true);
-        _things.RemoveAll(thing => (evenHidden?.Invoke(thing) != true && veils.Hides(thing)) || keep?.Invoke(thing) == false);
+        _things.RemoveAll(thing => (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
         if (!openings) return;
         foreach (var veil in root.GetComponentsInChildren<HoleMask>())
         {

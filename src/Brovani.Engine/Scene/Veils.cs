@@ -20,8 +20,9 @@ public sealed class Veils
     // A layer with no area hides the whole screen.
     private readonly record struct Layer(int Rank, float Alpha, Rect? Area, Rect[] Openings);
 
-    /// <param name="atRest">Whether a shade counts as it comes to rest, faded in and with its openings closed in on their
-    /// targets, as a guide that places its bubble while its shade comes in must plan for; else as it is painted now.</param>
+    /// <param name="atRest">Whether to plan for the scene as it comes to rest, as what is placed while a guide's shade comes in
+    /// must: a shade counts faded in and with its openings closed in on their targets, and a dialog's dim not at all, since it
+    /// may go before what is placed over it; else each veil counts as it is painted now.</param>
     public Veils(Node root, bool atRest = false)
     {
         Rank(root);
@@ -29,6 +30,7 @@ public sealed class Veils
         {
             if (node.GetComponent<Veil>() is { Enabled: true })
             {
+                if (atRest) continue;
                 _layers.Add(new Layer(_ranks[node], Opacity(node), null, []));
                 if (_layers[^1].Alpha >= Hiding && _layers[^1].Rank > TopRank) (TopRank, TopAlpha) = (_layers[^1].Rank, _layers[^1].Alpha);
             }
@@ -51,14 +53,17 @@ public sealed class Veils
     public int RankOf(Node node) => _ranks[node];
 
     /// <summary>Whether a veil painted after <paramref name="node"/> hides <paramref name="area"/> of it.</summary>
+    /// <param name="over">What lies over it, where only a veil under that counts: one over both, such as a guide's veil that comes
+    /// over a tip placed under it, makes no room for it, and leaves with it laid over the screen.</param>
     /// <param name="shades">Whether a guide's shade counts, or only what takes the screen away, such as a dialog's dim.</param>
-    public bool Hides(Node node, Rect area, bool shades = true)
+    public bool Hides(Node node, Rect area, Node? over = null, bool shades = true)
     {
-        int rank = _ranks[node];
-        return _layers.Exists(layer => layer.Rank > rank && layer.Alpha >= Hiding && (shades || layer.Area is null) && Covers(layer, area));
+        int rank = _ranks[node], below = over is null ? int.MaxValue : _ranks[over];
+        return _layers.Exists(layer =>
+            layer.Rank > rank && layer.Rank < below && layer.Alpha >= Hiding && (shades || layer.Area is null) && Covers(layer, area));
     }
 
-    public bool Hides(SceneThings.Thing thing) => Hides(thing.Part.Node, thing.Area);
+    public bool Hides(SceneThings.Thing thing, Node? over = null) => Hides(thing.Part.Node, thing.Area, over);
 
     private static bool Covers(Layer layer, Rect area)
     {

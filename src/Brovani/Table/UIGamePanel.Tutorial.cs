@@ -89,6 +89,14 @@ public sealed partial class UIGamePanel
         }
     }
 
+    // The row of the card that a step speaks of, which the guide's shade leaves open.
+    private Node? SpotOf(int step) => TutorialTasks.At(step) switch
+    {
+        TutorialTask.PickBox => GameArea.IconOf(TutorialTasks.BoxAt(step)).Node.Parent,
+        TutorialTask.NoticeBonus => GameArea.BonusIcon.Node.Parent,
+        _ => null,
+    };
+
     private void AskForTap(Button button, bool reverse = true, float delay = TutorialCues.FingerDelay)
     {
         ResetButtonFilter(button);
