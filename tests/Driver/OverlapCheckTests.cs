@@ -69,6 +69,20 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.Single(OverlapCheck.Faults());
     }
 
+    // A picture that reaches from the shade into the opening is in sight only there.
+    [Theory]
+    [InlineData(560, false)]
+    [InlineData(300, true)]
+    public void An_overlay_fails_on_the_part_of_a_picture_that_a_guides_shade_leaves_in_sight(float y, bool fails)
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        var (bar, opening) = (Image.Solid(Color.White).Size(40, 400).At(-400, 430).Named("Bar"), new Node().Size(160).At(-400, 300));
+        _game.Show(new Page([.. rows, bar, opening]));
+        _game.Show(new Guide(opening, .8f));
+        _game.Show(Image.Solid(Color.White).Size(120, 120).At(-400, y).With(new LaidOver()).Named("Tip"));
+        Assert.Equal(fails ? ["the Tip crosses the picture Bar by \"Row 0\""] : [], OverlapCheck.Faults());
+    }
+
     // A veil that comes over a tip as well as over the words under it leaves with the tip laid over those words.
     [Fact]
     public void A_veil_over_the_overlay_too_makes_no_room_for_it()

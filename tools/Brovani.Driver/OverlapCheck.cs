@@ -84,7 +84,11 @@ public static class OverlapCheck
                 // A guide's hand points at its control, so it lies on that control's slab and on what the control stands on; it
                 // must still keep off their words.
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
-                if (parts.Find(part => Meet(part.Area, under.Area)) is not { Part: not null } part) continue;
+                // Of a picture that reaches into a guide's opening, such as the card's bonus bar, only the part left in sight counts; a
+                // word counts whole, since one cut in two cannot be read.
+                if (parts.Find(part => Meet(part.Area, under.Area)
+                    && (under.IsWord || !look.Veils.Hides(under.Part.Node, SceneThings.Cut(part.Area, under.Area), overlay))) is not { Part: not null } part)
+                    continue;
                 string fault = $"the {SceneLook.NameOf(overlay)}{Words(part.IsWord ? part : parts.Find(each => each.IsWord))} crosses {Describe(under)}";
                 if (reported.Add(fault)) faults.Add(fault);
             }
