@@ -44,6 +44,9 @@ public sealed partial class UIGamePanel
         foreach (var control in Content.GetComponentsInChildren<Control>(includeInactive: true))
             _noviceButtonsState.TryAdd(control, control.TakesHits);
         Listen<OnNoviceGuideStep>(guide => EnterStep(guide.Step));
+        // The card darkens with the table, before the first step's bubble finds its place over it.
+        GuideMask.Show();
+        GuideMask.StartGuide();
     }
 
     private void EndTutorial()
@@ -56,12 +59,6 @@ public sealed partial class UIGamePanel
     {
         TutorialStep = step;
         this.D($"tutorial step {step}");
-        if (step == 0)
-        {
-            GuideMask.Show();
-            GuideMask.StartGuide();
-        }
-
         SkipGuideButton.Interactable = step >= FirstSkippableStep;
 
         switch (TutorialTask)
