@@ -44,6 +44,60 @@ public sealed class OverlapCheckTests : IDisposable
         dim.Node.Destroy();
     }
 
+    // A guide's shade over the top half, at rest or fading in, with an opening over "Row 1": what it hides is only what lies
+    // wholly under it and clear of the opening, and only from the alpha that hides.
+    [Theory]
+    [InlineData(560, .8f, null)]
+    [InlineData(300, .8f, "Row 1")]
+    [InlineData(-220, .8f, "Row 3")]
+    [InlineData(560, .45f, "Row 0")]
+    public void An_overlay_over_a_guides_shade_fails_only_on_the_words_that_the_shade_leaves_in_sight(float y, float alpha, string? crossed)
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        _game.Show(new Page(rows));
+        var guide = _game.Show(new Guide(rows[1].Node, alpha));
+        var notice = _game.Show(new Notice().At(0, y));
+        string[] faults = crossed is null ? [] : [$"the Notice \"Win 3 games\" crosses the label \"{crossed}\""];
+        Assert.Equal(faults, OverlapCheck.Faults());
+
+        // A bubble placed while the shade fades in plans for it at rest: the check, by what is painted now, sees the words.
+        var shape = ClearPlace.ShapeOf(notice.Node).ToArray();
+        Assert.Equal(crossed is null, new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+        guide.Mask.Alpha = 0;
+        _game.Step();
+        Assert.Equal(crossed is null, new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+        Assert.Single(OverlapCheck.Faults());
+    }
+
+    // A picture that reaches from the shade into the opening is in sight only there.
+    [Theory]
+    [InlineData(560, false)]
+    [InlineData(300, true)]
+    public void An_overlay_fails_on_the_part_of_a_picture_that_a_guides_shade_leaves_in_sight(float y, bool fails)
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        var (bar, opening) = (Image.Solid(Color.White).Size(40, 400).At(-400, 430).Named("Bar"), new Node().Size(160).At(-400, 300));
+        _game.Show(new Page([.. rows, bar, opening]));
+        _game.Show(new Guide(opening, .8f));
+        _game.Show(Image.Solid(Color.White).Size(120, 120).At(-400, y).With(new LaidOver()).Named("Tip"));
+        Assert.Equal(fails ? ["the Tip crosses the picture Bar by \"Row 0\""] : [], OverlapCheck.Faults());
+    }
+
+    // A veil that comes over a tip as well as over the words under it leaves with the tip laid over those words.
+    [Fact]
+    public void A_veil_over_the_overlay_too_makes_no_room_for_it()
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        _game.Show(new Page(rows));
+        var notice = _game.Show(new Notice().At(0, 560));
+        _game.Show(new Guide(rows[1].Node, .8f));
+        var shape = ClearPlace.ShapeOf(notice.Node).ToArray();
+        Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+        notice.Node.MoveToFront();
+        _game.Step();
+        Assert.True(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+    }
+
     [Fact]
     public void Two_moments_fail_while_the_words_of_both_can_be_read()
     {
@@ -86,6 +140,19 @@ public sealed class OverlapCheckTests : IDisposable
     private sealed class Page(IEnumerable<SceneObject> content, bool backdrop = true) : UIPanel
     {
         protected override Node Layout() => new Node().Fill().Add(backdrop ? [Backdrop(), .. content] : content);
+    }
+
+    private sealed class Guide(Node opening, float alpha) : Component
+    {
+        public HoleMask Mask { get; } = new() { Color = Color.Black.WithAlpha(alpha) };
+
+        protected override Node Layout()
+        {
+            Mask.SetHoles(new Hole(opening, Padding: 8));
+            var shade = Mask.Fill().With(new Shade(alpha)).Node;
+            shade.AnchorMin = new Vector2(0, .5f);
+            return shade;
+        }
     }
 
     private sealed class Notice : Component

@@ -53,7 +53,7 @@ public sealed class FingerLayoutTests
     }
 
     // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
-    // first rows; on a long one it finds a place.
+    // first rows where the guide's shade takes them out of sight; on a long one it finds a place.
     public static TheoryData<string, int, int> Bubbles => new()
     {
         { "tutorial-1", 720, 1680 }, { "tutorial-6", 720, 1680 }, { "tutorial-27", 720, 1680 }, { "tutorial-54", 720, 1680 },
@@ -70,7 +70,26 @@ public sealed class FingerLayoutTests
         game.Wait(1);
 
         var content = PanelHub.GetPanel<UIGuidePanel>()!.Content;
-        Assert.Empty(Overlays.Covered(content, count: thing => thing.IsWord && !thing.Part.Node.IsUnder(PanelHub.GetPanel<UIGuidePanel>()!.Node)));
+        Assert.Empty(Overlays.Covered(content, count: thing => thing.IsWord && !thing.Part.Node.IsUnder(PanelHub.GetPanel<UIGuidePanel>()!.Node), inSight: true));
+    }
+
+    // The first turn's bubble comes after the card has darkened, and so finds its place over the card, clear of the dice and
+    // the buttons that the turn is about.
+    public static TheoryData<string, int, int> FirstTurn => new()
+    {
+        { "tutorial-0", 720, 1680 }, { "tutorial-1", 720, 1680 }, { "tutorial-0", 960, 1280 }, { "tutorial-1", 1080, 1920 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstTurn))]
+    public void The_first_turns_bubble_covers_nothing_in_sight(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });
+        game.Wait(1);
+
+        var panel = PanelHub.GetPanel<UIGuidePanel>()!;
+        Assert.Empty(Overlays.Covered(panel.Content, count: thing => !thing.Part.Node.IsUnder(panel.Node), inSight: true));
     }
 
     private static GameDriver Guide(string guide, int width, int height)

@@ -99,16 +99,18 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_table_mask_darkens_only_the_first_turn()
+    public void The_table_mask_darkens_the_first_turn_and_then_all_but_what_a_step_speaks_of()
     {
         using var game = GameDriver.Bare();
-        var mask = game.Show(new UIGameGuideMask());
+        var box = game.Show(new Node().Size(200, 100));
+        var mask = game.Show(new UIGameGuideMask { SpotAt = step => step is 6 or 54 ? box : null });
         mask.StartGuide();
-        (int, bool, bool)[] steps = [(4, true, false), (5, false, false), (6, false, true), (7, false, false), (0, false, false)];
-        foreach (var (step, up, right) in steps)
+        (int, bool, bool)[] steps = [(4, true, false), (5, false, false), (6, false, true), (7, false, false), (54, false, true), (62, false, false), (6, false, false)];
+        foreach (var (step, up, spot) in steps)
         {
             TypeEventSystem.Global.Send(new OnNoviceGuideStep(step));
-            Assert.Equal((up, right), (mask.UpDark.Node.ActiveSelf, mask.RightDark.Node.ActiveSelf));
+            Assert.Equal((up, spot), (mask.UpDark.Node.ActiveSelf, mask.Spot.Node.ActiveSelf));
+            if (spot) Assert.Equal(box.WorldRect.Inflate(6), Assert.Single(mask.Spot.Openings));
         }
     }
 }

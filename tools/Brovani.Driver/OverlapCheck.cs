@@ -4,15 +4,15 @@ namespace Brovani.Driver;
 /// Finds, in the scene as it is drawn now, the three faults of what is laid over a screen:
 /// <list type="bullet">
 /// <item>an overlay (a node marked <see cref="LaidOver"/>) that crosses a word or a small picture of what lies under it: what
-/// is painted before it and is not behind a veil of <see cref="Hiding"/> alpha or more;</item>
+/// is painted before it and not hidden by a veil (<see cref="Veils"/>): a dialog's dim, or a guide's shade outside its
+/// openings, of <see cref="Hiding"/> alpha or more;</item>
 /// <item>two moments (a pop-up, an <see cref="IMomentOverlay"/> such as the box hint, an advertisement's card) that can both
 /// be read, that is each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
 /// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
 /// of its height.</item>
 /// </list>
 /// Order is paint order, raised subtrees included, so that a finger raised over its panel lies over the panel's words. A veil
-/// counts here by its alpha as painted, unlike <see cref="Veil.Hides"/>, which goes by tree order and hides from a dim's first
-/// frame: a dim that is still fading in leaves the words under it readable, and so crossed.
+/// counts here by its alpha as painted: a dim that is still fading in leaves the words under it readable, and so crossed.
 /// </summary>
 public static class OverlapCheck
 {
@@ -22,11 +22,8 @@ public static class OverlapCheck
     /// </summary>
     public const float Readable = .3f;
 
-    /// <summary>
-    /// A veil at this alpha or more takes what is under it out of sight: the dim of a dialog (0.8 at rest) reaches it three
-    /// quarters of the way into its fade, and a page's backdrop is opaque.
-    /// </summary>
-    public const float Hiding = .6f;
+    /// <summary>A veil at this alpha or more takes what is under it out of sight.</summary>
+    public const float Hiding = Veils.Hiding;
 
     /// <summary>The most of a screen's height that a band with nothing but the backdrop may take.</summary>
     public const float MostEmpty = .25f;
@@ -77,17 +74,21 @@ public static class OverlapCheck
             var parts = look.Things.Where(thing => thing.Part.Node.IsUnder(overlay)).ToList();
             if (parts.Count == 0) continue;
             int first = parts.Min(look.RankOf);
-            if (look.IsHidden(first)) continue;
+            if (parts.TrueForAll(part => look.Veils.Hides(part))) continue;
             var target = overlay.GetComponent<RectFollower>()?.Target;
             // A slab and its face, or the parts of one icon, are one thing to the player: each is named once.
             var reported = new HashSet<string>();
             foreach (var under in look.Things)
             {
-                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.IsHidden(look.RankOf(under))) continue;
+                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.Veils.Hides(under, overlay)) continue;
                 // A guide's hand points at its control, so it lies on that control's slab and on what the control stands on; it
                 // must still keep off their words.
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
-                if (parts.Find(part => Meet(part.Area, under.Area)) is not { Part: not null } part) continue;
+                // Of a picture that reaches into a guide's opening, such as the card's bonus bar, only the part left in sight counts; a
+                // word counts whole, since one cut in two cannot be read.
+                if (parts.Find(part => Meet(part.Area, under.Area)
+                    && (under.IsWord || !look.Veils.Hides(under.Part.Node, SceneThings.Cut(part.Area, under.Area), overlay))) is not { Part: not null } part)
+                    continue;
                 string fault = $"the {SceneLook.NameOf(overlay)}{Words(part.IsWord ? part : parts.Find(each => each.IsWord))} crosses {Describe(under)}";
                 if (reported.Add(fault)) faults.Add(fault);
             }
@@ -99,7 +100,7 @@ public static class OverlapCheck
         var readable = new Dictionary<Node, SceneThings.Thing>();
         foreach (var thing in look.Things)
         {
-            if (!thing.IsWord || thing.Alpha < Readable || look.IsHidden(look.RankOf(thing))) continue;
+            if (!thing.IsWord || thing.Alpha < Readable || look.Veils.Hides(thing)) continue;
             if (look.MomentOf(thing.Part.Node) is { } moment) readable.TryAdd(moment, thing);
         }
         var shown = readable.ToList();

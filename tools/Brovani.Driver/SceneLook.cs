@@ -12,14 +12,12 @@ internal sealed class SceneLook
     // A veil less opaque than this is a dim: what is over it is a dialog and not a screen.
     private const float Opaque = .99f;
 
-    private readonly Dictionary<Node, int> _ranks = [];
-    private readonly List<(int Rank, float Alpha)> _veils = [];
     private readonly HashSet<Node> _moments = [];
 
     public SceneLook(Node root)
     {
         Screen = root.WorldRect;
-        Rank(root);
+        Veils = new Veils(root);
         SceneThings.Collect(root, Screen, Things);
         var panels = new List<UIPanel>();
         var uiRoot = root.GetComponentInChildren<UIRoot>();
@@ -30,9 +28,6 @@ internal sealed class SceneLook
             {
                 switch (component)
                 {
-                    case Veil { Enabled: true }:
-                        _veils.Add((_ranks[node], Opacity(node)));
-                        break;
                     case UIPanel panel when panel.IsVisible:
                         panels.Add(panel);
                         settling |= panel.uiTweenObjs.Any(tween => tween.GetComponents<UITween>().Any(each => !each.noAni));
@@ -53,19 +48,14 @@ internal sealed class SceneLook
             }
         }
 
-        // The veil on top is a page's backdrop, or else a dim with a dialog over it.
-        var top = (Rank: -1, Alpha: 1f);
-        foreach (var veil in _veils)
-        {
-            if (veil.Alpha >= OverlapCheck.Hiding && veil.Rank > top.Rank) top = veil;
-        }
-        // A page on its way in shows its backdrop before its content, and the black fade shows nothing: a screen is judged
+        // The veil on top is a page's backdrop, or else a dim with a dialog over it. A page on its way in shows its backdrop before its content, and the black fade shows nothing: a screen is judged
         // at rest.
-        IsScreen = panels.Count > 0 && top.Alpha >= Opaque && !settling;
+        IsScreen = panels.Count > 0 && Veils.TopAlpha >= Opaque && !settling;
         if (!IsScreen) return;
         var ground = new List<SceneThings.Thing>();
         SceneThings.Collect(root, Screen, ground, node => Overlays.Contains(node), GroundShare);
-        Content = [.. ground.Where(thing => !IsHidden(RankOf(thing)))];
+        // A guide's shade dims the screen but leaves it whole: what it shades still fills its bands.
+        Content = [.. ground.Where(thing => !Veils.Hides(thing.Part.Node, thing.Area, shades: false))];
     }
 
     public Rect Screen { get; }
@@ -82,10 +72,10 @@ internal sealed class SceneLook
     /// <summary>On a screen, what is seen that is neither its backdrop nor an overlay.</summary>
     public List<SceneThings.Thing> Content { get; } = [];
 
-    public int RankOf(SceneThings.Thing thing) => _ranks[thing.Part.Node];
+    /// <summary>The order of painting, and what the veils hide.</summary>
+    public Veils Veils { get; }
 
-    /// <summary>Whether a veil painted later than this rank hides it.</summary>
-    public bool IsHidden(int rank) => _veils.Exists(veil => veil.Rank > rank && veil.Alpha >= OverlapCheck.Hiding);
+    public int RankOf(SceneThings.Thing thing) => Veils.RankOf(thing.Part.Node);
 
     /// <summary>The outermost moment that the node belongs to.</summary>
     public Node? MomentOf(Node node)
@@ -111,42 +101,5 @@ internal sealed class SceneLook
                 return $"{name} by \"{near.PlainText.ReplaceLineEndings(" ").Trim()}\"".TrimStart();
         }
         return name.Length > 0 ? name : $"in {node.Parent?.Name}";
-    }
-
-    // As the renderer orders its display list: in tree order, but a raised subtree goes after its siblings within the nearest
-    // node that is a drawing scope.
-    private void Rank(Node root)
-    {
-        var order = new List<(Node Node, int Order)>();
-        Visit(root, 0);
-        Settle(0, 0);
-        for (int i = 0; i < order.Count; i++) _ranks[order[i].Node] = i;
-
-        void Visit(Node node, int raised)
-        {
-            raised += node.DrawOrder;
-            int first = order.Count;
-            order.Add((node, raised));
-            foreach (var child in node.Children) Visit(child, raised);
-            if (node.IsDrawScope) Settle(first, raised);
-        }
-
-        void Settle(int first, int raised)
-        {
-            var scope = order.GetRange(first, order.Count - first);
-            var sorted = scope.Select((item, index) => (item, index)).OrderBy(each => each.item.Order).ThenBy(each => each.index);
-            int at = first;
-            foreach (var (item, _) in sorted) order[at++] = (item.Node, raised);
-        }
-    }
-
-    private static float Opacity(Node node)
-    {
-        float alpha = node.GetComponent<Graphic>() is { Enabled: true } graphic ? graphic.Alpha : 1;
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.GetComponent<FadeGroup>() is { Enabled: true } fade) alpha *= fade.Alpha;
-        }
-        return alpha;
     }
 }

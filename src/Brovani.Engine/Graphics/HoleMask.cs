@@ -12,12 +12,20 @@ public sealed class HoleMask : Graphic
 
     public HoleMask() => TakesHits = true;
 
+    /// <summary>The rounding of the veil's own corners, to lie on a rounded surface.</summary>
+    public float Radius { get; init; }
+
     /// <summary>False shows the openings but stops the pointer there too.</summary>
     public bool HolesPassHits { get; set; } = true;
 
     /// <summary>Where the openings are, in world space: what the veil shows of the screen under it.</summary>
     public IEnumerable<Rect> Openings => _holes.Where(entry => entry.Hole.Target.IsShown)
         .Select(entry => entry.Hole.Target.WorldRect.Inflate(entry.Hole.Padding * Node.WorldScale.X));
+
+    /// <summary>Where the openings come to rest, once each that closes in on its target (<see cref="IClosingIn"/>) has.</summary>
+    public IEnumerable<Rect> RestingOpenings => _holes.Where(entry => entry.Hole.Target.IsShown)
+        .Select(entry => (entry.Hole.Target.GetComponent<IClosingIn>()?.RestingWorldRect ?? entry.Hole.Target.WorldRect)
+            .Inflate(entry.Hole.Padding * Node.WorldScale.X));
 
     public void SetHoles(params ReadOnlySpan<Hole> holes)
     {
@@ -45,7 +53,13 @@ public sealed class HoleMask : Graphic
             context.RoundRect.SetRect(context.ToCanvas(rect), hole.Radius, hole.Radius);
             context.Canvas.ClipRoundRect(context.RoundRect, SKClipOperation.Difference, antialias: true);
         }
-        context.Canvas.DrawRect(context.ToCanvas(Node.Rect), context.FlatPaint(Color.White));
+        if (Radius <= 0)
+        {
+            context.Canvas.DrawRect(context.ToCanvas(Node.Rect), context.FlatPaint(Color.White));
+            return;
+        }
+        context.RoundRect.SetRect(context.ToCanvas(Node.Rect), Radius, Radius);
+        context.Canvas.DrawRoundRect(context.RoundRect, context.FlatPaint(Color.White));
     }
 
     private Rect RectOf(Hole hole)

@@ -2,7 +2,9 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// Where something laid over a screen (<see cref="LaidOver"/>) may rest: wholly on the screen, and covering none of the words
-/// and small pictures of what lies under it (<see cref="SceneThings"/>), read from the scene as it stands.
+/// and small pictures of what lies under it (<see cref="SceneThings"/>), read from the scene as it stands. What a veil takes
+/// out of sight (<see cref="Veils"/>) is not in the way, as it comes to rest: a guide places its bubble while its shade fades
+/// in, and a dialog's dim may go first.
 /// </summary>
 public sealed class ClearPlace
 {
@@ -16,13 +18,17 @@ public sealed class ClearPlace
     /// <param name="keep">Which things count, such as only the words of the button that a finger touches.</param>
     /// <param name="openings">Whether the openings of a veil (<see cref="HoleMask"/>), which show what a guide is about, are
     /// kept clear as a whole; not by a finger, which points into one.</param>
-    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true)
+    /// <param name="evenHidden">Which of the things that a veil hides stay in the way all the same, such as the words under a
+    /// guide's shade for a hand, which can always find a place off them.</param>
+    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true,
+        Func<SceneThings.Thing, bool>? evenHidden = null)
     {
         var root = overlay.Scene.Root;
         Screen = root.WorldRect;
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
-        if (keep is not null) _things.RemoveAll(thing => !keep(thing));
+        var veils = new Veils(root, atRest: true);
+        _things.RemoveAll(thing => (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
         if (!openings) return;
         foreach (var veil in root.GetComponentsInChildren<HoleMask>())
         {

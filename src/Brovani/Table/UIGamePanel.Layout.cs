@@ -12,6 +12,7 @@ public sealed partial class UIGamePanel
     {
         var table = TableLayout(SpecialGameMode.Normal, Backdrop(), GameTopBar, GameArea.Add(GuideMask), OpponentDiceHolder);
         Toolbar.Add(SkipGuideButton = Button("SKIP", Tone.Violet, SkipTutorial).Size(190, 96).Pin(Align.Left, 122, -10).Named("SkipGuide"));
+        GuideMask.SpotAt = SpotOf;
         Toolbar.BackRequested += GameTopBar.OnClickBack;
         Toolbar.SkipBtn.Clicked += SkipRest;
         ButtonHolder.BonusRollBought += () => PropUsed++;

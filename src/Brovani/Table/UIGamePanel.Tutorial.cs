@@ -44,6 +44,9 @@ public sealed partial class UIGamePanel
         foreach (var control in Content.GetComponentsInChildren<Control>(includeInactive: true))
             _noviceButtonsState.TryAdd(control, control.TakesHits);
         Listen<OnNoviceGuideStep>(guide => EnterStep(guide.Step));
+        // The card darkens with the table, before the first step's bubble finds its place over it.
+        GuideMask.Show();
+        GuideMask.StartGuide();
     }
 
     private void EndTutorial()
@@ -56,12 +59,6 @@ public sealed partial class UIGamePanel
     {
         TutorialStep = step;
         this.D($"tutorial step {step}");
-        if (step == 0)
-        {
-            GuideMask.Show();
-            GuideMask.StartGuide();
-        }
-
         SkipGuideButton.Interactable = step >= FirstSkippableStep;
 
         switch (TutorialTask)
@@ -88,6 +85,14 @@ public sealed partial class UIGamePanel
                 break;
         }
     }
+
+    // The row of the card that a step speaks of, which the guide's shade leaves open.
+    private Node? SpotOf(int step) => TutorialTasks.At(step) switch
+    {
+        TutorialTask.PickBox => GameArea.IconOf(TutorialTasks.BoxAt(step)).Node.Parent,
+        TutorialTask.NoticeBonus => GameArea.BonusIcon.Node.Parent,
+        _ => null,
+    };
 
     private void AskForTap(Button button, bool reverse = true, float delay = TutorialCues.FingerDelay)
     {

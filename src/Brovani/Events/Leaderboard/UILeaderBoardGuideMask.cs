@@ -8,7 +8,7 @@ public sealed class UILeaderBoardGuideMask(Node players, Node wheel, Node podium
     private const float RealMaskDuration = .35f;
 
     private readonly UIImageScreenSizeChange WholeHole = new(), WheelHole = new(), RankHole = new();
-    private readonly HoleMask RealMask = new() { Color = Palette.Veil };
+    private readonly HoleMask RealMask = GuideVeil.Dark();
     private readonly Button ClickRange = new();
 
     private static BindableProperty<int> Step => GetSystem<INoviceSystem>().LeaderBoardNoviceStep;

@@ -10,7 +10,10 @@ public partial class UIHomePanel
     private readonly UIImageScreenSizeChange JourneyMaskForBest = new(), ChampionshipMaskForBest = new();
     private readonly UIImageScreenSizeChange LeaderboardMaskForBest = new(), JigsawMask = new();
     private readonly UIHomeRealMask RealMask = new();
-    private readonly HoleMask SessionMask = new() { Color = Palette.Veil.WithAlpha(.45f) };
+    // The session guide dims home lightly: its box and what it fills stay in view, so its bubble keeps off their words.
+    private const float SessionShade = .45f;
+
+    private readonly HoleMask SessionMask = new() { Color = Palette.Veil.WithAlpha(SessionShade) };
     private Button SessionClickRange = null!;
     private Node GuideMask = null!, _stage = null!, _hero = null!;
     private StackLayout _menu = null!;
@@ -49,7 +52,7 @@ public partial class UIHomePanel
             Row(28,
                 OfflineButton = Button("SOLO", Tone.Blue, PlaySolo).Size(372, 180).Carrying(_offlineSweep.Light),
                 PlayButton = Button("PLAY", Tone.Green, PlayOpponent).Size(620, 180).Carrying(_playSweep.Light)));
-        SessionClickRange = new Button { TakesHits = false }.Named("Notice").OnClick(DismissNotice).With(SessionMask).Fill();
+        SessionClickRange = new Button { TakesHits = false }.Named("Notice").OnClick(DismissNotice).With(SessionMask, new Shade(SessionShade)).Fill();
 
         return Group(
             Group(_stage.Width(Screen.ReferenceWidth), _menu.Pin(Align.Bottom)).Fill().With(new CanvasGroupFadeTween()),

@@ -5,7 +5,7 @@ public sealed class UIHomeRealMask : Component
 {
     public const float FadeSeconds = .2f;
 
-    private readonly HoleMask _veil = new() { Color = Palette.Veil };
+    private readonly HoleMask _veil = GuideVeil.Dark();
 
     public void OpenOnto(UIImageScreenSizeChange hole)
     {

@@ -24,7 +24,7 @@ public sealed class UIPersonalGuideMask(Node target) : UIElement
     protected override Node Layout()
     {
         target.Add(_masterHole.Fill().Unmanaged());
-        return new Button().Fill().OnClick(Close).With(_realMask);
+        return new Button().Fill().OnClick(Close).With(_realMask, new Shade(Palette.Veil.A));
     }
 
     protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(Close).UnRegisterWhenDisabled(this);

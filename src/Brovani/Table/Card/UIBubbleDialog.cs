@@ -3,7 +3,8 @@ namespace Brovani.Table;
 /// <summary>The speech bubble that says what a box wants and what it pays. Its tail's tip is its position.</summary>
 public sealed class UIBubbleDialog : Component
 {
-    public const float Duration = .3f, MaskAlpha = .5f;
+    // Dark enough that the card under the bubble is out of sight, and the bubble is all there is to read.
+    public const float Duration = .3f, MaskAlpha = .65f;
 
     private const float Width = 540, Height = 250, TailInset = 110, TailLength = 34;
 

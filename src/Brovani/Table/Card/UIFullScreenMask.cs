@@ -4,6 +4,9 @@ namespace Brovani.Table;
 public sealed class UIFullScreenMask : UIElement
 {
     private readonly Image _dim = Image.Solid(Palette.Veil.WithAlpha(0));
+
+    // The dim is there all along, clear; it is a shade only while it shows a bubble.
+    private readonly Shade _shade = new(UIBubbleDialog.MaskAlpha) { Enabled = false };
     private UIBubbleDialog? _bubble;
 
     public Button Button { get; } = new() { TakesHits = false, Interactable = false };
@@ -13,7 +16,7 @@ public sealed class UIFullScreenMask : UIElement
 
     public float GetAlpha() => _dim.Alpha;
 
-    protected override Node Layout() => Button.OnClick(Dismiss).Fill().Raised(TableSizes.MaskOrder).With(_dim).Add(TapHint);
+    protected override Node Layout() => Button.OnClick(Dismiss).Fill().Raised(TableSizes.MaskOrder).With(_dim, _shade).Add(TapHint);
 
     protected override void OnEnable() => TypeEventSystem.Global.Register<WakeBubbleDialog>(Open).UnRegisterWhenDisabled(this);
 
@@ -21,12 +24,12 @@ public sealed class UIFullScreenMask : UIElement
     {
         _dim.KillTweens();
         _bubble?.Node.Destroy();
-        (_bubble, _dim.Alpha, Button.TakesHits) = (null, 0, false);
+        (_bubble, _dim.Alpha, Button.TakesHits, _shade.Enabled) = (null, 0, false, false);
     }
 
     private void Open(WakeBubbleDialog request)
     {
-        (Button.TakesHits, Button.Interactable) = (true, false);
+        (Button.TakesHits, Button.Interactable, _shade.Enabled) = (true, false, true);
         Node.Add(_bubble = new UIBubbleDialog());
         _bubble.Node.Position = request.Position;
         AudioManager.Instance.PlaySound(ResRef.Instance.dialogInSound);
@@ -40,6 +43,7 @@ public sealed class UIFullScreenMask : UIElement
         Button.Interactable = false;
         _bubble?.Close();
         _bubble = null;
+        _shade.Enabled = false;
         _dim.TweenAlpha(0, UIBubbleDialog.Duration).Then(() => Button.TakesHits = false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Brovani.Widgets;
 
 /// <summary>Shrinks a guide's hole from the whole screen onto its resting rectangle. By default the hole is its own node.</summary>
-public sealed class UIImageScreenSizeChange(Node? hole = null) : Component
+public sealed class UIImageScreenSizeChange(Node? hole = null) : Component, IClosingIn
 {
     private static readonly Vector2 HalfScreen = new(Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
 
@@ -17,6 +17,22 @@ public sealed class UIImageScreenSizeChange(Node? hole = null) : Component
     public float FullScale { get; init; } = 1;
 
     private Node Hole => hole ?? Node;
+
+    /// <summary>Where the hole rests, in world space, however far it has closed in now.</summary>
+    public Rect RestingWorldRect
+    {
+        get
+        {
+            var now = Hole.WorldRect;
+            if (UseScale)
+            {
+                var (pivot, scale) = (Hole.Position, Hole.Scale);
+                return Rect.Between(pivot + (now.Min - pivot) / scale, pivot + (now.Max - pivot) / scale);
+            }
+            var outer = Hole.Parent?.WorldScale ?? Vector2.One;
+            return Rect.Between(now.Min + (_originOffsetMin - Hole.OffsetMin) * outer, now.Max + (_originOffsetMax - Hole.OffsetMax) * outer);
+        }
+    }
 
     /// <summary>Starts a frame later. Deactivation ends it without the callback.</summary>
     public void PlayFullScreenAnimation(Action? callback)

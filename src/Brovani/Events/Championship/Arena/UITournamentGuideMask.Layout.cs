@@ -4,7 +4,7 @@ public partial class UITournamentGuideMask
 {
     private const float RealMaskDuration = .35f, HoleRadius = 56;
 
-    private readonly HoleMask RealMask = new() { Color = Palette.Veil };
+    private readonly HoleMask RealMask = GuideVeil.Dark();
     private readonly Button ClickRange = new Button().Named("ClickRange").OnClick(Advance);
 
     private readonly UIImageScreenSizeChange

@@ -95,11 +95,13 @@ public sealed class UIGuideFinger : Component
         _wrist.At(stance.Tip.X, stance.Tip.Y).Rotated(stance.Turn).Scaled(stance.Size * (stance.Mirrored ? -1 : 1), stance.Size);
     }
 
-    // Words count everywhere, the target's own too; small pictures only off the target, which the hand touches.
-    private ClearPlace Clear(Node target) =>
-        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false);
+    // Words count everywhere, the target's own too, and under the guide's shade too: a hand on a dimmed word still hides it.
+    // Small pictures count only off the target, which the hand touches, and only where they are in sight.
+    private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
+        keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false, evenHidden: thing => thing.IsWord);
 
-    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false);
+    private ClearPlace ClearOfWords() =>
+        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false, evenHidden: thing => thing.IsWord);
 
     // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, pointing
     // the preferred way first; else the same with a smaller hand. In a grid of pictures, as a score card, where no stance

@@ -11,7 +11,7 @@ public abstract class HomeHoleMask(Node homeButton) : UIElement
 
     public UIImageScreenSizeChange HomeHole { get; } = new() { UseScale = true, FullScale = OpenScale, Duration = .5f };
 
-    public HoleMask RealMask { get; } = new() { Color = Palette.Veil };
+    public HoleMask RealMask { get; } = GuideVeil.Dark();
 
     public virtual void StartGuide()
     {

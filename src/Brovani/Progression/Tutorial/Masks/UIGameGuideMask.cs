@@ -1,16 +1,23 @@
 namespace Brovani.Progression;
 
-/// <summary>Darkens the score card in the tutorial's first turn: first all of it, then its right half. Lay it over the card.</summary>
+/// <summary>
+/// Darkens the score card in the tutorial: all of it in the first turn, and all but the part that a later step speaks of,
+/// such as the box to pick. Lay it over the card.
+/// </summary>
 public sealed class UIGameGuideMask : UIElement
 {
-    private const float DarkAlpha = .6f, FadeSeconds = .2f, CardRadius = 44;
-    private const int HighOrder = 5, LastRollStep = 5, ChooseBoxStep = 6;
+    private const float DarkAlpha = .6f, FadeSeconds = .2f, CardRadius = 44, SpotPadding = 6, SpotRadius = 30;
+    private const int HighOrder = 5, LastRollStep = 5;
 
     private IUnRegister? _steps;
 
     public Image UpDark { get; } = Dark().Fill();
 
-    public Image RightDark { get; } = Dark().Fill();
+    /// <summary>The card, dark but for an opening over what the step speaks of.</summary>
+    public HoleMask Spot { get; } = new HoleMask { Color = Palette.Veil.WithAlpha(DarkAlpha), Radius = CardRadius }.With(new Shade(DarkAlpha)).Fill().Inactive();
+
+    /// <summary>What each step speaks of on the card, where it speaks of one part of it.</summary>
+    public Func<int, Node?> SpotAt { get; set; } = _ => null;
 
     /// <summary>Shows the first step, and follows the others.</summary>
     public void StartGuide()
@@ -23,25 +30,23 @@ public sealed class UIGameGuideMask : UIElement
 
     public void SetLowZ() => Node.DrawOrder = 0;
 
-    protected override Node Layout()
-    {
-        RightDark.Node.AnchorMin = new Vector2(.5f, 0);
-        return Group(UpDark, RightDark).Fill();
-    }
+    protected override Node Layout() => Group(UpDark, Spot).Fill();
 
-    private static Image Dark() => Pill(Palette.Veil.WithAlpha(1), CardRadius).Inactive();
+    private static Image Dark() => Pill(Palette.Veil.WithAlpha(1), CardRadius).With(new Shade(DarkAlpha)).Inactive();
 
     private void ShowStep(int step)
     {
         if (!Enabled) return;
         if (step is 1 or 3) SetLowZ();
+        var spot = SpotAt(step);
+        Spot.SetHoles(spot is null ? [] : [new Hole(spot, SpotPadding, SpotRadius)]);
+        Darken(Spot, spot is not null);
+        Enabled = step < TutorialScript.LastStep;
         if (step is > 0 and < LastRollStep) return;
         Darken(UpDark, step == 0);
-        Darken(RightDark, step == ChooseBoxStep);
-        Enabled = step <= ChooseBoxStep;
     }
 
-    private static void Darken(Image dark, bool on)
+    private static void Darken(Graphic dark, bool on)
     {
         dark.Node.SetActive(on);
         dark.KillTweens();

@@ -6,7 +6,7 @@ public sealed class UIMVPGuideMask(Node homeButton) : HomeHoleMask(homeButton)
     /// <summary>The session guides: the box has counted its first game, or is full for the first time.</summary>
     public const int FirstChange = 1, FirstFull = 2;
 
-    public HoleMask BoxHole { get; } = new() { Color = Palette.Veil };
+    public HoleMask BoxHole { get; } = GuideVeil.Dark();
 
     /// <summary>Takes the taps on the veil; those on its opening reach the session button.</summary>
     public Button SessionClickRange { get; } = new() { TakesHits = false };

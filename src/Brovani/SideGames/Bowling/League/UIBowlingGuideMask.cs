@@ -6,7 +6,7 @@ public sealed class UIBowlingGuideMask(Node playButton) : UIElement
     private const float RealMaskDuration = .35f;
 
     private readonly UIImageScreenSizeChange _playHole = new();
-    private readonly HoleMask _realMask = new() { Color = Palette.Veil };
+    private readonly HoleMask _realMask = GuideVeil.Dark();
 
     public void ShowPlayHole()
     {

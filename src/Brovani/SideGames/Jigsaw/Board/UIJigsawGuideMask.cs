@@ -12,7 +12,7 @@ public sealed class UIJigsawGuideMask(Rect startCard, Rect board, Rect goButton,
 
     private const float realMaskDuration = .35f, HoleRadius = 56;
 
-    private readonly HoleMask RealMask = new HoleMask { Color = Palette.Veil }.Fill();
+    private readonly HoleMask RealMask = GuideVeil.Dark().Fill();
     private readonly UIImageScreenSizeChange PlayHole = HoleOver(startCard), BoardHole = HoleOver(board),
         PieceHole = HoleOver(goButton.Size);
 
