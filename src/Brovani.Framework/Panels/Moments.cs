@@ -129,7 +129,7 @@ public sealed class Moments : Component
         if (_waiting.Count == 0) return;
 
         // Only what follows the moments asks whether the screen is still, which costs more than the rest.
-        if (!AnyWaiting(MomentRank.Follow) || !IsStill()) _stillSince = double.NaN;
+        if (!AnyWaiting(MomentRank.Follow) || MomentOnShow(closingOnly: false) || UIRoot.IsFading || !IsStill()) _stillSince = double.NaN;
         else if (double.IsNaN(_stillSince)) _stillSince = Time.Real;
 
         if (Next() is { } next) Grant(next);
@@ -172,11 +172,13 @@ public sealed class Moments : Component
         return null;
     }
 
+    // With closingOnly, only what a new moment may not lie over: a pop-up on its way out, and a moment that is no panel, such as
+    // the box hint, which is laid above the pop-ups and so would lie over the new one's words.
     private bool MomentOnShow(bool closingOnly)
     {
         foreach (var turn in _held)
         {
-            if (turn.Rank != MomentRank.Toast && turn.IsHeld && !closingOnly) return true;
+            if (turn.Rank != MomentRank.Toast && turn.IsHeld && (!closingOnly || turn.Owner is { } owner && !IsPanel(owner))) return true;
         }
         foreach (var panels in PanelHub.Table.TypeIndex.Dictionary.Values)
         {
@@ -188,7 +190,19 @@ public sealed class Moments : Component
         return false;
     }
 
-    private static bool IsStill() =>
-        Input.Enabled && UIRoot.CanClickByBlockRaycast() && Input.Modal is not { IsShown: true }
-        && !PanelHub.Table.Any(panel => panel.IsVisible && panel.Tweens.Exists(tween => !tween.noAni));
+    private static bool IsPanel(Node node) => node.GetComponent<UIPanel>() is not null;
+
+    // It allocates nothing, since it is asked in every frame while something waits to follow the moments.
+    private static bool IsStill()
+    {
+        if (!Input.Enabled || !UIRoot.CanClickByBlockRaycast() || Input.Modal is { IsShown: true }) return false;
+        foreach (var panels in PanelHub.Table.TypeIndex.Dictionary.Values)
+        {
+            foreach (var panel in panels)
+            {
+                if (panel.IsVisible && panel.IsMoving) return false;
+            }
+        }
+        return true;
+    }
 }

@@ -6,6 +6,7 @@ public static partial class PanelHub
     /// <summary>Hides after the out-animations, and leaves input alone.</summary>
     public static void Hide(UIPanel? panel)
     {
+        if (panel is { IsVisible: false } && PopQueue.Withdraw(panel)) return;
         if (panel is { BeginClose: false, IsActiveAndEnabled: true })
             PanelTransition.Close(panel, takesInput: false, () => HidePanel(panel));
     }
@@ -13,6 +14,7 @@ public static partial class PanelHub
     /// <summary>Hides after the out-animations, with input off meanwhile.</summary>
     public static void Hide<T>() where T : UIPanel
     {
+        if (PopQueue.Waiting(typeof(T)) is { IsVisible: false } waiting && PopQueue.Withdraw(waiting)) return;
         if (LastPanel<T>() is { BeginClose: false, IsActiveAndEnabled: true } panel)
             PanelTransition.Close(panel, takesInput: true, HidePanel<T>);
     }
@@ -20,6 +22,7 @@ public static partial class PanelHub
     /// <summary>Closes after the out-animations, with input off meanwhile; at once when there are none.</summary>
     public static void PrepareClosePanel(UIPanel? panel)
     {
+        if (panel is { IsVisible: false } && PopQueue.Withdraw(panel)) return;
         if (panel is not { BeginClose: false, IsActiveAndEnabled: true })
             return;
 
@@ -42,6 +45,12 @@ public static partial class PanelHub
             PanelTransition.Close(panel, takesInput: false, () => ClosePanel(panel));
         else
             TypeEventSystem.Global.Send(new PanelDisappear(panel));
+    }
+
+    /// <summary>Takes every opening of this class that still waits for its turn out of the queue.</summary>
+    public static void Withdraw<T>() where T : UIPanel
+    {
+        while (PopQueue.Waiting(typeof(T)) is { } waiting && PopQueue.Withdraw(waiting)) { }
     }
 
     /// <summary>Hides at once.</summary>

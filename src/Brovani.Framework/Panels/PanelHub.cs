@@ -38,17 +38,20 @@ public static partial class PanelHub
         }
     }
 
+    /// <summary>Whether <paramref name="panel"/> waits in the queue for its turn, not yet opened.</summary>
+    public static bool Waits(UIPanel panel) => PopQueue.Holds(panel);
+
+    /// <summary>The panel of this class that waits for its turn, not yet opened.</summary>
+    public static T? Waiting<T>() where T : UIPanel => PopQueue.Waiting(typeof(T)) as T;
+
     /// <summary>Runs <paramref name="then"/> once <paramref name="panel"/> has opened, which a pop-up that waits for its turn has not yet.</summary>
     public static void WhenOpen(UIPanel panel, Action then) => PopQueue.WhenOpen(panel, then);
 
     // A moment that must wait: the kept panel of its class, or a new one, waits in the queue for its turn.
+    // Each opening waits as its own, with its own data.
     private static UIPanel WaitForTurn(PanelSearchKeys keys)
     {
-        if (PopQueue.Waiting(keys.PanelType) is { } waiting)
-        {
-            keys.Recycle2Cache();
-            return waiting;
-        }
+        // A kept panel that is on show or on its way out shows this opening after that one; one destroyed meanwhile is made anew.
         var kept = Manager.GetUI(keys) is { State: not PanelState.Closed } found ? found : null;
         var panel = kept ?? Manager.GetNewUI(keys);
         PopQueue.Add(panel, keys, before: null, installed: kept is not null, overStaying: Moments.OnShow);

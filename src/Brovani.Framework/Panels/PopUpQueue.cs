@@ -20,9 +20,16 @@ public sealed class PopUpQueue
             AskForHead();
     }
 
+    // The panel closed: its opening on show leaves, or one made for a later opening that it closed before its turn. A later
+    // opening of a kept panel stays, and shows in a panel made anew.
     internal void Remove(UIPanel? panel)
     {
-        int index = _entries.FindIndex(entry => entry.Panel == panel);
+        int index = _entries.FindIndex(entry => entry.Panel == panel && entry.Turn is { IsGranted: true });
+        RemoveAt(index >= 0 ? index : _entries.FindIndex(entry => entry.Panel == panel && !entry.Installed));
+    }
+
+    private void RemoveAt(int index)
+    {
         if (index < 0)
             return;
 
@@ -43,6 +50,17 @@ public sealed class PopUpQueue
             AskForHead();
     }
 
+    /// <summary>Whether this panel waits in the queue for its turn.</summary>
+    internal bool Holds(UIPanel panel) => _entries.Exists(entry => entry.Panel == panel && entry.Turn is not { IsGranted: true });
+
+    /// <summary>Takes a panel that still waits for its turn out of the queue, as if it had been closed; says whether it did.</summary>
+    internal bool Withdraw(UIPanel? panel)
+    {
+        int index = _entries.FindIndex(entry => entry.Panel == panel && entry.Turn is not { IsGranted: true });
+        RemoveAt(index);
+        return index >= 0;
+    }
+
     /// <summary>The panel of this class that waits in the queue for its turn.</summary>
     internal UIPanel? Waiting(Type? type) =>
         _entries.Find(entry => entry.Panel.GetType() == type && entry.Turn is not { IsGranted: true })?.Panel;
@@ -61,10 +79,13 @@ public sealed class PopUpQueue
     {
         var (panel, keys) = (entry.Panel, entry.Keys);
         entry.Turn = turn;
+        // A kept panel that was closed while this waited is made anew.
+        bool installed = entry.Installed && panel is { IsAlive: true, State: not PanelState.Closed };
+        if (!installed && entry.Installed) entry.Panel = panel = UIManager.Instance.GetNewUI(keys);
         turn.HeldBy(panel.Node);
         using (keys)
         {
-            if (!entry.Installed) UIManager.Install(panel, keys, noInit: false);
+            if (!installed) UIManager.Install(panel, keys, noInit: false);
             UIManager.Animate(panel, keys.UIData, show: true, hide: false);
         }
         foreach (var then in entry.Then) Log.Guard(then);
@@ -89,7 +110,7 @@ public sealed class PopUpQueue
 
     private sealed class Entry(UIPanel panel, PanelSearchKeys keys, bool installed)
     {
-        public UIPanel Panel { get; } = panel;
+        public UIPanel Panel { get; set; } = panel;
         public PanelSearchKeys Keys { get; } = keys;
         public bool Installed { get; } = installed;
         public MomentTurn? Turn { get; set; }

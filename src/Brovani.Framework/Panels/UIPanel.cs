@@ -36,6 +36,22 @@ public abstract class UIPanel : ViewBehaviour, IPanel
 
     internal List<UITween> Tweens => [.. uiTweenObjs.SelectMany(node => node.GetComponents<UITween>())];
 
+    /// <summary>Whether one of its <see cref="UITween"/>s is playing; it allocates nothing.</summary>
+    internal bool IsMoving
+    {
+        get
+        {
+            var nodes = uiTweenObjs;
+            for (int n = 0; n < nodes.Count; n++)
+            {
+                var parts = nodes[n].Components;
+                for (int i = 0; i < parts.Count; i++)
+                    if (parts[i] is UITween { noAni: false }) return true;
+            }
+            return false;
+        }
+    }
+
     public virtual void Init(IUIData? data = null)
     {
         UIData = data;

@@ -20,7 +20,7 @@ public sealed class UIReturnPanel : UIPanel<UIReturnPanelData>
     {
         CloseSelf();
         GetModel<IUserModel>().UserData.needReturnGift = false;
-        PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, new UICommonRewardPanelData
+        UICommonRewardPanel.Pay(new UICommonRewardPanelData
         {
             RewardDatas = _rewards,
             CanDouble = false,

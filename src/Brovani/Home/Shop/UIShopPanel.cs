@@ -111,8 +111,7 @@ public sealed partial class UIShopPanel : UIPanel<UIShopPanelData>, IPagePanel
 
     private static void GiveFreeDie()
     {
-        PanelHub.OpenPanel<UICommonRewardPanel>(
-            UILevel.PopUI, new UICommonRewardPanelData { RewardDatas = OneDie, OnDouble = Analytics.Instance.EventOfShopFreeDiceDouble });
+        UICommonRewardPanel.Pay(new UICommonRewardPanelData { RewardDatas = OneDie, OnDouble = Analytics.Instance.EventOfShopFreeDiceDouble });
         Analytics.Instance.EventOfShopFreeDiceNew();
         Misc.ClaimShopFreeDice();
         TypeEventSystem.Global.Send(new ShopRedDotEvent(Visible: false));

@@ -6,6 +6,9 @@ public sealed class UICommonRewardPanelData : UIPanelData
     /// <summary>The dialog is only being created ahead of its first use.</summary>
     public bool IsPreHook { get; init; }
 
+    /// <summary>Paid when it was asked for, since it had to wait for its turn: its opening shows it without paying again.</summary>
+    internal bool PaidAhead { get; set; }
+
     public RewardData[]? RewardDatas { get; init; }
 
     /// <summary>Grants in place of the reward system: called with false on opening, and with true after a doubling video.</summary>
@@ -27,7 +30,6 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
 
     private RewardData[] _rewards = [];
     private RewardSlot[] _shown = [];
-    private UICommonRewardPanelData? _paidFor;
     private PropCollector?[] _counters = [];
     private IActionController? _start;
     private Timeline? _timeline;
@@ -40,9 +42,9 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
     {
         var panel = PanelHub.OpenPanel<UICommonRewardPanel>(UILevel.PopUI, data);
         // A reward that waits for its turn is paid at once, so that nothing is lost should the game end before it shows.
-        if (!panel.IsVisible && !data.IsPreHook)
+        if (PanelHub.Waits(panel) && !data.IsPreHook)
         {
-            panel._paidFor = data;
+            data.PaidAhead = true;
             panel.Grant(data, Owned(data), isDouble: false);
         }
         return panel;
@@ -61,8 +63,7 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
 
         var listed = Data.RewardDatas ?? [];
         _rewards = Owned(Data);
-        if (_paidFor != Data) Grant(isDouble: false);
-        _paidFor = null;
+        if (!Data.PaidAhead) Grant(isDouble: false);
 
         // An owned skin is still shown when there is nothing else.
         if (_rewards is []) _rewards = listed;

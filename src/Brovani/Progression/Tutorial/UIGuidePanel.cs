@@ -25,7 +25,12 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     public bool IsEffective { get; private set; }
 
     /// <summary>Sends the guide away, if it is there.</summary>
-    public static void Dismiss() => PanelHub.Hide(PanelHub.GetPanel<UIGuidePanel>());
+    public static void Dismiss()
+    {
+        // One that still waits for its turn is withdrawn, so that it does not come after its step.
+        PanelHub.Withdraw<UIGuidePanel>();
+        PanelHub.Hide(PanelHub.GetPanel<UIGuidePanel>());
+    }
 
     /// <summary>Runs <paramref name="onClose"/> too when the panel has gone, so that whoever spoke through it hears the end.</summary>
     public void AlsoOnClose(Action? onClose) => _onClose += onClose;

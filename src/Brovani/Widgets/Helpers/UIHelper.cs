@@ -24,7 +24,7 @@ public static partial class UIHelper
         Action? middleCallback = null) where T : UIPanel
     {
         T? panel = null;
-        var holder = new object();
+        var holder = new FadeHold();
         UIRoot.DisableBlockRaycast(holder);
         Black.KillTweens();
         Fade(
@@ -65,5 +65,18 @@ public static partial class UIHelper
             .Call(() => Log.Guard(atBlack))
             .Append(Tween.Value(1, 0, FadeSeconds, alpha => black.Alpha = alpha))
             .Then(atClear);
+    }
+
+    // Holds input for one fade: a fade that the next one cuts short, whose end never comes, gives its hold back with it.
+    private sealed class FadeHold : Holds.IHolder
+    {
+        private readonly int _fade = ++Run.Get<Fades>().Latest;
+
+        public bool StillHolds => _fade == Run.Get<Fades>().Latest;
+    }
+
+    private sealed class Fades
+    {
+        public int Latest { get; set; }
     }
 }
