@@ -93,6 +93,8 @@ public sealed class ToastUnderNoticeTests
         Assert.True(game.Sees<Toast>());
         Assert.Empty(Overlays.Covered(toast, toast.WorldRect));
         Assert.Empty(Overlays.Covered(notice, count: thing => thing.Part.GetComponentInParent<Toast>() is null));
+        // As painted, shadows and all.
+        Assert.True(OverlapCheck.Faults() is [], string.Join("; ", OverlapCheck.Faults()));
     }
 }
 
