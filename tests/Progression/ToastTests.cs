@@ -93,6 +93,8 @@ public sealed class ToastUnderNoticeTests
         Assert.True(game.Sees<Toast>());
         Assert.Empty(Overlays.Covered(toast, toast.WorldRect));
         Assert.Empty(Overlays.Covered(notice, count: thing => thing.Part.GetComponentInParent<Toast>() is null));
+        // As painted, shadows and all.
+        Assert.True(OverlapCheck.Faults() is [], string.Join("; ", OverlapCheck.Faults()));
     }
 }
 
@@ -154,6 +156,8 @@ public sealed class ToastStackTests
             var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
             foreach (var toast in resting)
                 Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
+            // As painted, shadow and all, two resting toasts keep apart.
+            if (resting.Count == 2 && game.All<Toast>().All(toast => !toast.InAnimationPrecess)) Assert.True(OverlapCheck.Faults() is [], string.Join("; ", OverlapCheck.Faults()));
             bothShown |= resting.Count == 2;
         }
         Assert.True(bothShown);

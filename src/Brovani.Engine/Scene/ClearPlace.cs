@@ -36,11 +36,15 @@ public sealed class ClearPlace
         }
     }
 
-    // Another overlay with an area keeps all of it, even while it fades in, so that two are never laid over each other.
+    // Another overlay with an area keeps all of it, even while it fades in, and all that it paints, as a shadow past its edge,
+    // so that two are never laid over each other.
     private bool IsOverlay(Node node)
     {
         if (node.GetComponent<LaidOver>() is null || node.Width <= 0 || node.Height <= 0) return false;
         _overlays.Add(node.WorldRect);
+        var painted = new List<SceneThings.Thing>();
+        SceneThings.Collect(node, Screen, painted);
+        foreach (var thing in painted) _overlays.Add(thing.Area);
         return true;
     }
 

@@ -2,8 +2,14 @@ namespace Brovani.Progression;
 
 public partial class Toast
 {
-    private const float MoveDownDuration = .3f, Duration = 2.2f, FadeDuration = .3f, DownDistance = 190, ProgressDuration = 1;
+    private const float MoveDownDuration = .3f, Duration = 2.2f, FadeDuration = .3f, ProgressDuration = 1;
     private const float Height = 160, Gap = 20, Step = 10, LookEvery = .2f;
+
+    /// <summary>What a toast is painted on: its shadow reaches past its edge.</summary>
+    private static Sprite Surface => Surfaces.Slab(Tone.Teal, 44, 10);
+
+    /// <summary>From one toast of the stack to the next: the height it is painted at, so that its shadow ends where the next begins.</summary>
+    private static float DownDistance => Height + 2 * Surface.Bleed;
     private static readonly Ease ProgressCurve = Ease.InOutSine;
 
     /// <summary>The toast whole, and narrow enough to fit between a screen's side buttons, without its clipboard.</summary>
@@ -15,7 +21,7 @@ public partial class Toast
     private CaptionedBar FillBar = null!;
     private UIParticleSystem Effect = null!;
 
-    protected override Node Layout() => (Back = Slab(Tone.Teal, 44, 10)).Size(Whole.Width, Height).With(Fade, new LaidOver()).Add(
+    protected override Node Layout() => (Back = new Image(Surface)).Size(Whole.Width, Height).With(Fade, new LaidOver()).Add(
         Clipboard = Picture(Icons.Tasks, 124).Anchored(Align.Left, 92),
         DescText = Headline("", 42, Tone.Teal, maxWidth: Whole.Words).Pin(Align.TopLeft, Whole.Left, -20),
         FillBar = Bar(Tone.Gold, Whole.Bar, 38).Pin(Align.BottomLeft, Whole.Left + 6, 30),

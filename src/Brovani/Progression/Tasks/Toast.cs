@@ -42,9 +42,10 @@ public sealed partial class Toast : ViewController
 
     private static Rect Shape(Form form, Vector2 scale) => new(-form.Width / 2 * scale.X, -Height / 2 * scale.Y, form.Width * scale.X, Height * scale.Y);
 
-    private void MoveTo(int below, Action? then)
+    // Each toast takes its place among those of the whole stack, so that all take the same form of the stack.
+    private void MoveTo(int below, int of, Action? then)
     {
-        if (Places(below + 1) is not { } places)
+        if (Places(of) is not { } places)
         {
             then?.Invoke();
             return;
@@ -65,14 +66,15 @@ public sealed partial class Toast : ViewController
             (GetSystem<ITaskSystem>().GetTaskProgress(taskInfo, progress, out float fraction, out int count, out _), fraction, count);
     }
 
-    public void PlayAppear(Action callNext, Action free)
+    /// <summary>Slides in as the newest of <paramref name="of"/> toasts.</summary>
+    public void PlayAppear(int of, Action callNext, Action free)
     {
         InAnimationPrecess = true;
         Node.SetParent(UIRoot.Instance.ToastParent);
         Node.Position = UIRoot.Instance.ToastStarter.Position;
         Node.SetActive(true);
         ShowProgress(_before.Text, _before.Fraction);
-        var (rest, form) = Places(1) is [var place] ? place : (UIRoot.Instance.ToastEnder.Position.Y, Whole);
+        var (rest, form) = Places(of) is [var place, ..] ? place : (UIRoot.Instance.ToastEnder.Position.Y, Whole);
         Take(form);
         Tween.Sequence(this)
             .Append(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Then(() => Arrive(callNext)))
@@ -89,27 +91,35 @@ public sealed partial class Toast : ViewController
             });
     }
 
-    /// <summary>Moves to <paramref name="cnt"/> places below the newest toast.</summary>
-    public void PlayDown(int cnt, Action callNext)
+    /// <summary>Moves to <paramref name="cnt"/> places below the newest of <paramref name="of"/> toasts.</summary>
+    public void PlayDown(int cnt, int of, Action callNext)
     {
         InAnimationPrecess = true;
-        MoveTo(cnt, () => Arrive(callNext));
+        MoveTo(cnt, of, () => Arrive(callNext));
     }
 
     /// <summary>Whether a toast <paramref name="below"/> places under the newest, and each above it, would find a clear place.</summary>
     public static bool FitsInStack(int below) => Places(below + 1) is not null;
 
-    /// <summary>Moves to its resting place <paramref name="below"/> places under the newest toast, as the screen stands now.</summary>
-    public void Settle(int below) => MoveTo(below, then: null);
+    /// <summary>Moves to its resting place <paramref name="below"/> places under the newest of <paramref name="of"/> toasts, as the screen stands now.</summary>
+    public void Settle(int below, int of) => MoveTo(below, of, then: null);
 
     // The screen under a resting toast may change, as a part slides in on the jigsaw: the toasts then find their places again.
     protected override void OnUpdate()
     {
         if (InAnimationPrecess || (_sinceLooked += Time.Delta) < LookEvery) return;
         _sinceLooked = 0;
-        var layer = UIRoot.Instance.ToastParent;
-        if (new ClearPlace(layer, Gap * layer.WorldScale.Y).Covers([ClearPlace.Around(Node)], Node.Position))
-            TypeEventSystem.Global.Send(new ToastRoomChanged());
+        if (CoversWhereItIs) TypeEventSystem.Global.Send(new ToastRoomChanged());
+    }
+
+    /// <summary>Whether, resting where it is, it covers a word or small picture of the screen as it stands now.</summary>
+    public bool CoversWhereItIs
+    {
+        get
+        {
+            var layer = UIRoot.Instance.ToastParent;
+            return new ClearPlace(layer, Gap * layer.WorldScale.Y).Covers([ClearPlace.Around(Node)], Node.Position);
+        }
     }
 
     private void Arrive(Action callNext)

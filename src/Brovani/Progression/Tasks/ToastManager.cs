@@ -49,12 +49,13 @@ public sealed class ToastManager
     {
         _turn = null;
         if (_waitQueue.Count == 0) return;
-        for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, TriggerWaitEnqueue);
+        int of = _toastQueue.Count + 1;
+        for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, of, TriggerWaitEnqueue);
 
         var toast = _waitQueue.Dequeue();
         _toastQueue.Add(toast);
         turn.HeldBy(toast.Node);
-        toast.PlayAppear(TriggerWaitEnqueue, () =>
+        toast.PlayAppear(of, TriggerWaitEnqueue, () =>
         {
             _toastQueue.Remove(toast);
             PoolManager.Instance.FreeToastItem(toast);
@@ -62,12 +63,14 @@ public sealed class ToastManager
         });
     }
 
-    // The newest rests highest; a toast that is still on its way keeps its course, and settles when all have stopped.
+    // The newest rests highest; a toast that is still on its way keeps its course, and settles when all have stopped. While
+    // all rest clear, as when one has faded, none moves: one that took its narrow form for the others keeps it.
     private void Restack()
     {
+        if (_toastQueue.TrueForAll(toast => toast.InAnimationPrecess || !toast.CoversWhereItIs)) return;
         for (int i = 0; i < _toastQueue.Count; i++)
         {
-            if (!_toastQueue[i].InAnimationPrecess) _toastQueue[i].Settle(_toastQueue.Count - 1 - i);
+            if (!_toastQueue[i].InAnimationPrecess) _toastQueue[i].Settle(_toastQueue.Count - 1 - i, _toastQueue.Count);
         }
     }
 
