@@ -141,4 +141,34 @@ public sealed class RewardDialogTests : IDisposable
     });
 
     private string[] Counters() => [.. _game.All<PropCollector>().Select(counter => counter.GetCountText().Text)];
+
+    [Fact]
+    public void Two_rewards_that_wait_are_each_paid_once_and_each_closes()
+    {
+        var result = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        _game.Wait(1);
+        result.CloseSelf();
+
+        var closed = new List<string>();
+        UICommonRewardPanel.Pay(new() { RewardDatas = [Goods.Coins(50)], CanDouble = false, CanClaim = false, OnClose = () => closed.Add("A") });
+        UICommonRewardPanel.Pay(new() { RewardDatas = [Goods.Dice(2)], CanDouble = false, CanClaim = false, OnClose = () => closed.Add("B") });
+
+        _game.Wait(8);
+        Assert.Equal(((50, 2), "A B"), (_game.Wallet(), string.Join(" ", closed)));
+    }
+
+    [Fact]
+    public void A_reward_asked_for_while_the_reward_dialog_leaves_is_paid_and_closes()
+    {
+        var closed = new List<string>();
+        var first = UICommonRewardPanel.Pay(new() { RewardDatas = [Goods.Coins(50)], CanDouble = false, OnClose = () => closed.Add("A") });
+        _game.Wait(2);
+        first.CloseSelf();
+        _game.Step(1);
+        Assert.True(first.IsVisible && first.BeginClose);
+
+        UICommonRewardPanel.Pay(new() { RewardDatas = [Goods.Dice(2)], CanDouble = false, CanClaim = false, OnClose = () => closed.Add("B") });
+        _game.Wait(8);
+        Assert.Equal(((50, 2), "A B"), (_game.Wallet(), string.Join(" ", closed)));
+    }
 }

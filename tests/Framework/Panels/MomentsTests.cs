@@ -157,6 +157,69 @@ public sealed class MomentsTests : IDisposable
         _game.Step(1);
         Assert.True(Input.Enabled);
     }
+
+    [Theory]
+    [InlineData(MomentRank.Moment)]
+    [InlineData(MomentRank.Follow)]
+    [InlineData(MomentRank.Toast)]
+    public void A_resting_dialog_with_a_moment_waiting_behind_it_allocates_nothing_a_frame(MomentRank rank)
+    {
+        PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        _game.Wait(1);
+        var waiting = Moments.Ask("offer", _ => { }, rank);
+        _game.Wait(2);
+        long whileWaiting = PerFrame();
+        waiting.End();
+        _game.Step(2);
+        Assert.Equal(PerFrame(), whileWaiting);
+
+        long PerFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _game.Step(60);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        }
+    }
+
+    [Fact]
+    public void A_pop_up_waits_while_a_hint_laid_above_the_pop_ups_is_on_show()
+    {
+        var chest = new Node();
+        UIRoot.Instance.Overlays.Add(chest);
+        Moments.Ask("BOX READY!", turn => turn.HeldBy(chest), MomentRank.Follow);
+        _game.Wait(Moments.StillSeconds * 2);
+        Assert.True(chest.IsShown && Moments.OnShow);
+
+        var dialog = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
+        Assert.False(dialog.IsVisible && chest.IsShown, "The dialog came in under the box hint.");
+        chest.Hidden = true;
+        _game.Until(() => dialog.IsVisible, seconds: 1);
+    }
+
+    [Fact]
+    public void A_pop_up_dismissed_while_it_waits_does_not_show_later()
+    {
+        var result = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        _game.Wait(1);
+        result.CloseSelf();
+        var bubble = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
+        Assert.False(bubble.IsVisible);
+
+        PanelHub.Hide(bubble);
+        _game.Wait(2);
+        Assert.False(bubble.IsVisible, "The dismissed pop-up showed after all.");
+    }
+
+    [Fact]
+    public void Input_comes_back_after_a_fade_that_another_fade_cut_short()
+    {
+        UIHelper.PlayBlackPanel<StillProbePanel>();
+        _game.Wait(.1f);
+        UIHelper.PlayBlackPanel<LayerProbePanel>();
+        _game.Wait(2);
+        Assert.False(UIRoot.IsFading);
+        Assert.True(Input.Enabled, "Input stays off.");
+    }
 }
 
 public sealed class PageProbePanel : StillProbePanel, IPagePanel;
