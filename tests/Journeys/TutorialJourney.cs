@@ -54,6 +54,24 @@ public sealed class TutorialJourney : IDisposable
         Assert.Equal(["Die3", "Die5"], Sight.VisibleNodes().Where(Sight.TakesTaps).Select(node => node.Name));
     }
 
+    // The guide lights the box's whole row and may point at its icon: a tap there picks the box as a tap on the box does.
+    [Fact]
+    public void A_pick_step_picks_its_box_from_a_tap_on_its_rows_icon()
+    {
+        _game.FollowTutorial(untilStep: 6);
+        _game.Wait(2);
+        var table = _game.Until<UIGamePanel>();
+
+        var picked = new List<CombinationType>();
+        TypeEventSystem.Global.Register<SelectCombinationEvent>(pick => picked.Add(pick.CombinationType));
+        _game.Tap(table.GameArea.IconOf(Sixes).Node.WorldRect.Center);
+        _game.Wait(1);
+
+        Assert.Equal([Sixes], picked);
+        Assert.Equal(TutorialTask.Play, TutorialTasks.At(table.TutorialStep));
+        Assert.False(_game.Sees("RowTap"));
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(17)]

@@ -52,6 +52,27 @@ public sealed class FingerLayoutTests
         }
     }
 
+    // On the table, where the guide's shade leaves a row of the card or the lock in sight, the hand lies on what is dimmed or
+    // on its own target, and crosses nothing that the player sees: ROLL, the dice, the row's icon and number.
+    public static TheoryData<string, int, int> TableGuides => ScreenShapes.Each(
+        "tutorial-0", "tutorial-1", "tutorial-6", "tutorial-27", "tutorial-54", "tutorial-60", "lock");
+
+    [Theory]
+    [MemberData(nameof(TableGuides))]
+    public void A_table_guides_finger_crosses_nothing_in_sight(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => Fingers(game).Any());
+        game.Wait(1);
+
+        // Over a whole tap, down and lifted.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
+            game.Step();
+        }
+    }
+
     // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
     // first rows where the guide's shade takes them out of sight; on a long one it finds a place.
     public static TheoryData<string, int, int> Bubbles => new()
@@ -102,6 +123,14 @@ public sealed class FingerLayoutTests
                 game = GameDriver.NewPlayer();
                 game.Resize(width, height);
                 game.FollowTutorial(int.Parse(step));
+                return game;
+            case "lock":
+                game = ScreenShapes.Home(width, height);
+                game.OpenTable(new UIGamePanelData
+                {
+                    MultipleList = [(int)CombinationType.Sixes, 2, (int)CombinationType.FullHouse, 3],
+                    UnlockMultipleCombination = CombinationType.Chance,
+                });
                 return game;
             case "championship":
                 game = ScreenShapes.Home(width, height);

@@ -2,7 +2,8 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// What a screen shows that anything laid over it must leave clear: its words and its small pictures, read from the scene
-/// itself, each with the area that it draws in and how visible it is.
+/// itself, each with the area that it draws in and how visible it is. An image that the things of a screen lie on
+/// (<see cref="Ground"/>) is none.
 /// </summary>
 public static class SceneThings
 {
@@ -58,7 +59,8 @@ public static class SceneThings
             Rect? area = graphic switch
             {
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
-                Image image when !graphic.Additive && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
+                Image image when !graphic.Additive && Area(node.WorldRect) < surface && node.GetComponent<Ground>() is null
+                    => image.Bounds.Transform(node.WorldMatrix),
                 _ => null,
             };
             if (area is not { } drawn) continue;

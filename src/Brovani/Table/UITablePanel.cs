@@ -107,7 +107,7 @@ public abstract partial class UITablePanel<TData> : UIPanel<TData>, ITablePanel 
         var guides = User.specialNovice.puzzleNoviceData;
         if (guides.multipleLockGuideShowed) return;
         guides.multipleLockGuideShowed = true;
-        _lockGuide.PointAt(lockIcon.MarkHome, bubblePosition);
+        _lockGuide.PointAt(lockIcon, bubblePosition);
     }
 
     private void OnDieStopped(SingleDiceRollAnimationFinish stop)

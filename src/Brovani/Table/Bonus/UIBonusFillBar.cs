@@ -21,6 +21,7 @@ public sealed class UIBonusFillBar(IReadOnlyList<FillSignal> fillSignals) : Comp
     public void PlayFill()
     {
         var pending = fillSignals.Where(mark => mark.combinationType == CombinationType.Brovani == isMini).ToList();
+        _image.Enabled = true;
         _filling = _image.TweenFill(1, FillSeconds).Eased(Ease.Linear)
             .OnStep(AnnouncePassed)
             .Then(() => _image.TweenAlpha(0, FadeSeconds).Delayed(FadeDelay));
@@ -35,7 +36,12 @@ public sealed class UIBonusFillBar(IReadOnlyList<FillSignal> fillSignals) : Comp
         }
     }
 
-    protected override void OnEnable() => (_image.FillAmount, _image.Alpha) = (0, 1);
+    // Until it runs the light is not there at all, and lies under nothing that is laid over the card.
+    protected override void OnEnable()
+    {
+        (_image.FillAmount, _image.Alpha) = (0, 1);
+        _image.Enabled = false;
+    }
 
     protected override void OnDisable() => _image.KillTweens();
 

@@ -12,13 +12,14 @@ public sealed class MultiplierLockGuide : UIElement
     private readonly UIGuideFinger _finger = new();
     private readonly HoleMask _veil = GuideVeil.Dark();
 
-    public void PointAt(Node mark, GuidePositionType bubblePosition)
+    // The veil opens over the lock, and the finger points at the box's icon that the lock sits on, the box to score.
+    public void PointAt(UIDiceIcon lockIcon, GuidePositionType bubblePosition)
     {
         Show();
-        _veil.SetHoles(new Hole(mark, HolePadding, HoleRadius));
+        _veil.SetHoles(new Hole(lockIcon.MarkHome, HolePadding, HoleRadius));
         _veil.KillTweens();
         _veil.TweenAlpha(Palette.Veil.A, FadeSeconds).From(0);
-        _finger.Bind(mark);
+        _finger.Bind(lockIcon.Node);
         _finger.Show();
         TypeEventSystem.Global.Send(new ShowGuideBubble(Line, bubblePosition));
     }

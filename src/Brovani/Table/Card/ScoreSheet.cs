@@ -28,9 +28,10 @@ public sealed class ScoreSheet(int rows) : Component
     {
         foreach (var column in _columns)
         {
+            // A faint stripe behind every other row, which the row lies on.
             for (int row = 0; row < rows; row += 2)
             {
-                Spanning(row, Pill(0x24D2A968, 30)).SetParent(column);
+                Spanning(row, Pill(0x24D2A968, 30).With(new Ground())).SetParent(column);
                 column.Children[^1].MoveToBack();
             }
         }

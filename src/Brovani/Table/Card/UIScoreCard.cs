@@ -47,14 +47,25 @@ public sealed partial class UIScoreCard : Component, IScoreCell
         }
     }
 
-    /// <summary>Draws the eye to the cell until it is tapped.</summary>
+    /// <summary>
+    /// Draws the eye to the cell's row, which the guide lights up, until the cell is tapped; a tap anywhere on the row, its
+    /// icon and name too, picks the cell.
+    /// </summary>
     public void NoviceFillScoreCallback(Action callback, bool reverse)
     {
-        Button.Point(reverse);
+        var row = Node.Parent!;
+        var rowTap = new Button().OnClick(() =>
+        {
+            if (Button.Interactable) Button.Invoke();
+        }).Fill().Named("RowTap");
+        row.Add(rowTap);
+        rowTap.Node.MoveToBack();
+        Button.Finger(GetComponentInParent<UIPanel>()!, row, TutorialCues.FingerDelay, reverse);
         _face.Shake();
         Button.OnNextClick(() =>
         {
             _face.RemoveShake();
+            rowTap.Node.Destroy();
             callback();
         });
     }

@@ -21,6 +21,7 @@ public sealed class GameBottomBar(UIButtonHolder buttonHolder) : UIElement
     protected override Node Layout() =>
         Well(48).Size(TableSizes.Width, TableSizes.TrayHeight).Add(Dice.Select(Socket)).Add(Dice);
 
+    // A faint square that its die rests on and hides.
     private static Image Socket(UIDiceController die) =>
-        Pill(0x14FFFFFF, 34).Size(DiceController.Side - 14).At(die.Node.AnchoredPosition.X, 0);
+        Pill(0x14FFFFFF, 34).Size(DiceController.Side - 14).At(die.Node.AnchoredPosition.X, 0).With(new Ground());
 }

@@ -10,9 +10,13 @@ public static class FingerExtensions
         if (reverse) controller.SetReverse();
     }
 
-    /// <summary>Points at <paramref name="bindRectTransform"/> until the button is tapped.</summary>
-    public static void Finger(this Button button, SceneObject panel, Node bindRectTransform, float delay = 0) =>
-        Launch(button, panel, delay).SetBindRectTransform(bindRectTransform);
+    /// <summary>Points at <paramref name="bindRectTransform"/> until the button is tapped; from above when reversed.</summary>
+    public static void Finger(this Button button, SceneObject panel, Node bindRectTransform, float delay = 0, bool reverse = false)
+    {
+        var controller = Launch(button, panel, delay);
+        controller.SetBindRectTransform(bindRectTransform);
+        if (reverse) controller.SetReverse();
+    }
 
     public static void Finger(this Button button, SceneObject panel, float rotationDegree, float delay) =>
         Launch(button, panel, delay).SetRotation(rotationDegree);

@@ -68,12 +68,13 @@ public sealed class UIGuideFinger : Component
 
     protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower, new LaidOver()).Raised(DrawOrder);
 
-    // What comes onto the screen after it, such as a bubble, may lie where the hand is: it looks again now and then.
+    // What comes onto the screen after it, such as a bubble or another hand that was fading in as it took its place, may lie
+    // where the hand is: it looks again now and then.
     protected override void OnUpdate()
     {
         if (_target is not { IsAlive: true } target || (_sinceLooked += Time.Delta) < LookEvery) return;
         _sinceLooked = 0;
-        if (!ClearOfWords().IsClear(_reach, Node.Position)) Place(target);
+        if (!Clear(target).IsClear(_reach, Node.Position)) Place(target);
     }
 
     /// <param name="Tip">Where the tip touches, from the target's middle, in the finger's parent's units.</param>
@@ -100,12 +101,14 @@ public sealed class UIGuideFinger : Component
     private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
         keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false, evenHidden: thing => thing.IsWord);
 
-    private ClearPlace ClearOfWords() =>
-        new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false, evenHidden: thing => thing.IsWord);
+    // Another guide's hand, as the other of two that point at two dice, counts as a word: two hands never lie on each other.
+    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X,
+        keep: thing => thing.IsWord || thing.Part.GetComponentInParent<UIGuideFinger>() is not null, openings: false, evenHidden: thing => thing.IsWord);
 
-    // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, pointing
-    // the preferred way first; else the same with a smaller hand. In a grid of pictures, as a score card, where no stance
-    // is clear of them, the nearest that is clear of words at least; else the preferred one with the smaller hand.
+    // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, or on a wide
+    // target by one of its ends, pointing the preferred way first; else the same with a smaller hand. In a grid of pictures,
+    // as a score card, where no stance is clear of them, the nearest that is clear of words at least; else the preferred one
+    // with the smaller hand.
     private void Place(Node target, ClearPlace? clear = null)
     {
         var preferred = Preferred(target);
@@ -142,6 +145,12 @@ public sealed class UIGuideFinger : Component
                 tips.Add((new Vector2(-half.X, y * half.Y), -90));
                 tips.Add((new Vector2(half.X, y * half.Y), 90));
             }
+        }
+        // Lying on a wide target itself, by one of its ends, and pointing in at its middle.
+        foreach (float x in (float[])[.3f, .6f])
+        {
+            tips.Add((new Vector2(-x * target.Width / 2, 0), -90));
+            tips.Add((new Vector2(x * target.Width / 2, 0), 90));
         }
         return tips
             .SelectMany(tip => (bool[])[preferred.Mirrored, !preferred.Mirrored], (tip, mirrored) => new Stance(tip.Tip, tip.Turn, mirrored))
