@@ -95,15 +95,16 @@ public sealed class FingerLayoutTests
     }
 
     // The first turn's bubble comes after the card has darkened, and so finds its place over the card, clear of the dice and
-    // the buttons that the turn is about.
-    public static TheoryData<string, int, int> FirstTurn => new()
+    // the buttons that the turn is about; a later one that only changes its text moves off the dice that came in under it.
+    public static TheoryData<string, int, int> InSight => new()
     {
         { "tutorial-0", 720, 1680 }, { "tutorial-1", 720, 1680 }, { "tutorial-0", 960, 1280 }, { "tutorial-1", 1080, 1920 },
+        { "tutorial-27", 540, 960 }, { "tutorial-27", 720, 1680 }, { "tutorial-27", 960, 1280 }, { "tutorial-54", 720, 1680 },
     };
 
     [Theory]
-    [MemberData(nameof(FirstTurn))]
-    public void The_first_turns_bubble_covers_nothing_in_sight(string guide, int width, int height)
+    [MemberData(nameof(InSight))]
+    public void A_tutorial_bubble_covers_nothing_in_sight(string guide, int width, int height)
     {
         using var game = Guide(guide, width, height);
         game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });

@@ -81,7 +81,7 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
                 return;
             }
             if (step == TutorialScript.BubbleMovesStep) guide.MoveContent(GuidePositionType.Novice, BubbleMoveSeconds);
-            guide.SwitchChat(line);
+            guide.SwitchChat(line, screenChanged: true);
         }
         else if (TutorialScript.SilentSteps.Contains(step))
         {

@@ -35,12 +35,17 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     /// <summary>Runs <paramref name="onClose"/> too when the panel has gone, so that whoever spoke through it hears the end.</summary>
     public void AlsoOnClose(Action? onClose) => _onClose += onClose;
 
-    // An open bubble only switches its text, and moves only where the new text would cover something that it must not.
-    public void SwitchChat(string text) => _tween.SwitchContent(() =>
+    // An open bubble only switches its text, and moves only where the new text would cover something that it must not. A
+    // step of the tutorial changes the screen under it, as the card's shade opens over another row: there it finds its place
+    // again wherever, grown back, it covers anything in sight, such as the dice that came in under it.
+    public void SwitchChat(string text, bool screenChanged = false) => _tween.SwitchContent(() =>
     {
         Container.SetChat(text);
         Content.Scene.FlushLayout();
-        if (Bare(gap: 0).Covers([.. ClearPlace.ShapeOf(Content)], Content.Position)) Content.At(0, Place(_height));
+        bool covers = screenChanged
+            ? new ClearPlace(Node, 0).Covers(Shape(new Form(_helper.ActiveSelf, Container.Node.Width)), Content.Position)
+            : Bare(gap: 0).Covers([.. ClearPlace.ShapeOf(Content)], Content.Position);
+        if (covers) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
     public void MoveContent(GuidePositionType position, float duration)
