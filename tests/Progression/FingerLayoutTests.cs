@@ -73,6 +73,29 @@ public sealed class FingerLayoutTests
         }
     }
 
+    // The hold step points at two dice, and the two hands leave the other dice in sight: their faces are what the player reads.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_hold_steps_hands_leave_the_other_dice_in_sight(int width, int height)
+    {
+        using var game = Guide("tutorial-1", width, height);
+        game.Until(() => Fingers(game).Count() == 2);
+        game.Wait(1);
+
+        var dice = game.Until<UIGamePanel>().GameBottomBar.Dice;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            foreach (var finger in Fingers(game))
+            {
+                var hand = finger.GetComponentsInChildren<Image>().Single(image => image.Sprite == Icons.Finger);
+                var area = hand.Bounds.Transform(hand.Node.WorldMatrix);
+                var others = dice.Where(die => die.Node != finger.Target).Select(die => die.GetComponentInChildren<Die>()!.Node);
+                Assert.DoesNotContain(others, die => die.WorldRect.Overlaps(area));
+            }
+            game.Step();
+        }
+    }
+
     // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
     // first rows where the guide's shade takes them out of sight; on a long one it finds a place.
     public static TheoryData<string, int, int> Bubbles => new()

@@ -3,7 +3,7 @@ namespace Brovani.Engine;
 /// <summary>
 /// What a screen shows that anything laid over it must leave clear: its words and its small pictures, read from the scene
 /// itself, each with the area that it draws in and how visible it is. An image that the things of a screen lie on
-/// (<see cref="Ground"/>) is none.
+/// (<see cref="Ground"/>) is none, and a graphic marked a <see cref="Figure"/>, as a die, is one.
 /// </summary>
 public static class SceneThings
 {
@@ -61,6 +61,7 @@ public static class SceneThings
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
                 Image image when !graphic.Additive && Area(node.WorldRect) < surface && node.GetComponent<Ground>() is null
                     => image.Bounds.Transform(node.WorldMatrix),
+                not Label when node.GetComponent<Figure>() is not null && Area(node.WorldRect) < surface => node.Rect.Transform(node.WorldMatrix),
                 _ => null,
             };
             if (area is not { } drawn) continue;

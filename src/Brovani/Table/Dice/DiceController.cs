@@ -73,5 +73,6 @@ public sealed class DiceController(int playerIndex) : Component
         this.At(0, 0).Scaled(0);
     }
 
-    protected override Node Layout() => Group(Die.Size(Side)).Scaled(0).Raised(TableSizes.DiceOrder);
+    // The faces that the player reads: nothing laid over the table may hide them.
+    protected override Node Layout() => Group(Die.Size(Side).With(new Figure())).Scaled(0).Raised(TableSizes.DiceOrder);
 }

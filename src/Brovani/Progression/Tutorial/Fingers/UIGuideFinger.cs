@@ -21,7 +21,7 @@ public sealed class UIGuideFinger : Component
     // from words, and the hand's sizes.
     private const float Gap = 8, LookEvery = .5f;
     private static readonly float[] Insets = [14, 0, -20, -36];
-    private static readonly float[] Sizes = [1, .75f, .55f];
+    private static readonly float[] Sizes = [1, .75f, .55f, .4f];
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private readonly RectFollower _follower = new();
@@ -97,9 +97,11 @@ public sealed class UIGuideFinger : Component
     }
 
     // Words count everywhere, the target's own too, and under the guide's shade too: a hand on a dimmed word still hides it.
-    // Small pictures count only off the target, which the hand touches, and only where they are in sight.
+    // Small pictures count only off the target, which the hand touches, and off what it stands on, as a die's tray, and only
+    // where they are in sight.
     private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
-        keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false, evenHidden: thing => thing.IsWord);
+        keep: thing => thing.IsWord || !(thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)), openings: false,
+        evenHidden: thing => thing.IsWord);
 
     // Another guide's hand, as the other of two that point at two dice, counts as a word: two hands never lie on each other.
     private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X,
