@@ -33,7 +33,7 @@ public sealed class FingerLayoutTests
 
     public static TheoryData<string, int, int> Guides => ScreenShapes.Each(
         "tutorial-1", "tutorial-6", "tutorial-27", "tutorial-31", "tutorial-54",
-        "championship-1", "championship-4", "home-journey", "home-session");
+        "championship-1", "championship-4", "home-journey", "home-session", "jigsaw");
 
     // A finger touches its target, but no word, the target's own included.
     [Theory]
@@ -50,6 +50,20 @@ public sealed class FingerLayoutTests
                 Assert.Empty(Overlays.Covered(finger.Node, count: thing => thing.IsWord));
             game.Step();
         }
+    }
+
+    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics");
+
+    // A hand lies on its target and on what that stands on, but on no other picture that can be seen.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_guides_finger_crosses_no_picture_in_sight_but_its_target(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => Fingers(game).Any());
+        game.Wait(1);
+
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
     }
 
     // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
@@ -112,6 +126,14 @@ public sealed class FingerLayoutTests
                 game.Open<UITournamentPanel>(level: UILevel.Generic);
                 foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }.Take(int.Parse(step))) game.Tap(target);
                 return game;
+            case "statistics":
+                game = ScreenShapes.Home(width, height);
+                game.Wait(1);
+                game.UntilGone<Toast>();
+                game.Tap("Profile");
+                return game;
+            case "jigsaw":
+                return JigsawBoardTests.WithGuide(width, height);
             default:
                 game = ScreenShapes.Home(width, height, user =>
                 {

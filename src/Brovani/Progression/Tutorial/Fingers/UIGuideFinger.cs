@@ -96,9 +96,11 @@ public sealed class UIGuideFinger : Component
     }
 
     // Words count everywhere, the target's own too, and under the guide's shade too: a hand on a dimmed word still hides it.
-    // Small pictures count only off the target, which the hand touches, and only where they are in sight.
+    // Small pictures count only off the target, which the hand touches, and off what the target stands on, such as the slab
+    // of the field that a pencil is on, and only where they are in sight.
     private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
-        keep: thing => thing.IsWord || !thing.Part.Node.IsUnder(target), openings: false, evenHidden: thing => thing.IsWord);
+        keep: thing => thing.IsWord || !(thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)), openings: false,
+        evenHidden: thing => thing.IsWord);
 
     private ClearPlace ClearOfWords() =>
         new(Node, Gap * Node.WorldScale.X, keep: thing => thing.IsWord, openings: false, evenHidden: thing => thing.IsWord);
