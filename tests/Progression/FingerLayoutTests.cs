@@ -52,7 +52,7 @@ public sealed class FingerLayoutTests
         }
     }
 
-    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "jigsaw");
+    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "home-session", "jigsaw");
 
     // A hand lies on its target and on what that stands on, but on no other picture that can be seen.
     [Theory]

@@ -21,7 +21,7 @@ public sealed class UIGuideFinger : Component
     // from words, and the hand's sizes.
     private const float Gap = 8, LookEvery = .5f;
     private static readonly float[] Insets = [14, 0, -20, -36];
-    private static readonly float[] Sizes = [1, .75f, .55f];
+    private static readonly float[] Sizes = [1, .75f, .55f, .45f];
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private readonly RectFollower _follower = new();
