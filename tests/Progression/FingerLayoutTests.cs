@@ -52,18 +52,25 @@ public sealed class FingerLayoutTests
         }
     }
 
-    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "home-session", "jigsaw");
+    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "home-session", "jigsaw", "race");
 
-    // A hand lies on its target and on what that stands on, but on no other picture that can be seen.
+    // A hand's tip touches its target, and the hand lies on that and on what it stands on, but on no other picture in sight.
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_guides_finger_crosses_no_picture_in_sight_but_its_target(string guide, int width, int height)
+    public void A_guides_finger_touches_its_target_and_crosses_no_other_picture_in_sight(string guide, int width, int height)
     {
         using var game = Guide(guide, width, height);
         game.Until(() => Fingers(game).Any());
         game.Wait(1);
 
         Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
+        foreach (var finger in Fingers(game))
+        {
+            var hand = finger.GetComponentInChildren<PointingHand>()!;
+            hand.Hold(lifted: false);
+            var tip = hand.GetComponentsInChildren<Image>().Single(image => image.Sprite == Icons.Finger).Node.Position;
+            Assert.True(finger.Target!.WorldRect.Inflate(1).Contains(tip), $"the tip at {tip} is off {finger.Target.WorldRect}");
+        }
     }
 
     // The table's card fills a shorter screen with words and controls, and there the bubble keeps its place over the card's
@@ -134,6 +141,13 @@ public sealed class FingerLayoutTests
                 return game;
             case "jigsaw":
                 return JigsawBoardTests.WithGuide(width, height);
+            case "race":
+                game = ScreenShapes.Home(width, height, user =>
+                    (user.analyzingData.gamesPlayed, user.specialNovice.leaderBoardNoviceData.noviceGuide) = (20, true));
+                TypeEventSystem.Global.Send(new CallHome(Visible: false));
+                UILeaderBoardPanel.Enter();
+                game.Tap("ClickRange");
+                return game;
             default:
                 game = ScreenShapes.Home(width, height, user =>
                 {
