@@ -6,7 +6,10 @@ namespace Brovani.Engine;
 /// </summary>
 public static class SceneThings
 {
-    /// <summary>A picture larger than this share of the screen is a surface or a backdrop, not a small picture.</summary>
+    /// <summary>
+    /// A picture larger than this share of the screen, or one marked <see cref="Ground"/>, is a surface or a backdrop, not a
+    /// small picture.
+    /// </summary>
     public const float SurfaceShare = 1f / 8;
 
     /// <summary>Below this alpha a word or a picture is not seen.</summary>
@@ -38,6 +41,7 @@ public static class SceneThings
     {
         if (!node.ActiveSelf || node.Hidden || skip?.Invoke(node) == true) return;
         var components = node.Components;
+        bool ground = false;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -47,6 +51,9 @@ public static class SceneThings
                     break;
                 case Clip { Enabled: true }:
                     clip = Cut(clip, node.WorldRect);
+                    break;
+                case Ground:
+                    ground = true;
                     break;
             }
         }
@@ -58,7 +65,7 @@ public static class SceneThings
             Rect? area = graphic switch
             {
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
-                Image image when !graphic.Additive && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
+                Image image when !graphic.Additive && !ground && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
                 _ => null,
             };
             if (area is not { } drawn) continue;
