@@ -156,14 +156,20 @@ public sealed class MomentJourneys
 
     /// <summary>
     /// Plays frames until the condition holds and a second after, with never more than one moment on show that is not on its
-    /// way out. <paramref name="meanwhile"/> acts as a player would between frames.
+    /// way out, and nothing in any frame that <see cref="OverlapCheck"/> finds fault with. <paramref name="meanwhile"/> acts as
+    /// a player would between frames.
     /// </summary>
     private static void OneAtATime(GameDriver game, Func<bool> until, Action<GameDriver>? meanwhile = null)
     {
-        for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
-        Assert.True(until(), "It never came.");
-        // The moment that came has faded in, and the one before it out.
-        for (int after = 0; after < 60; after++) Step();
+        var faults = new List<string>();
+        using (OverlapCheck.Watch(game, faults))
+        {
+            for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
+            Assert.True(until(), "It never came.");
+            // The moment that came has faded in, and the one before it out.
+            for (int after = 0; after < 60; after++) Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         void Step()
         {
