@@ -106,7 +106,7 @@ public sealed class GiftTips : Component, IMomentOverlay
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static Rect Bounds(Rect[] parts) => parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    private static Rect Bounds(Rect[] parts) => parts.Aggregate(Union);
 
     private bool Rest(Vector2? at, bool whole, float scale = 1)
     {
