@@ -78,7 +78,7 @@ public sealed partial class UITournamentGuideMask : TournamentView
         int opened = _opened;
         var bubble = PanelHub.GetPanel<UIGuidePanel>();
         UIGuidePanel.Dismiss();
-        if (bubble is { IsVisible: true }) bubble.AlsoOnClose(() => { if (_opened == opened) Hide(); });
+        if (bubble is { IsVisible: true }) bubble.AlsoOnClose(() => { if (_opened == opened && IsAlive) Hide(); });
         else Hide();
     }
 }
