@@ -158,17 +158,21 @@ public sealed class ToastStackTests
             ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = task.Goal }, new TaskProgress());
 
         bool bothShown = false;
-        for (int frame = 0; frame < 10 * 60; frame++)
+        var faults = new List<string>();
+        using (OverlapCheck.Watch(game, faults))
         {
-            game.Step();
-            var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
-            foreach (var toast in resting)
-                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
-            // As painted, shadow and all, two resting toasts keep apart.
-            if (resting.Count == 2 && game.All<Toast>().All(toast => !toast.InAnimationPrecess)) Assert.True(OverlapCheck.Faults() is [], string.Join("; ", OverlapCheck.Faults()));
-            bothShown |= resting.Count == 2;
+            for (int frame = 0; frame < 10 * 60; frame++)
+            {
+                game.Step();
+                var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
+                foreach (var toast in resting)
+                    Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
+                bothShown |= resting.Count == 2;
+            }
         }
         Assert.True(bothShown);
+        // As painted, shadow and all, in every frame: the first moves down for the second, which comes in over nothing.
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void Open(GameDriver game, string page)

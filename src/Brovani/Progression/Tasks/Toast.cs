@@ -78,7 +78,7 @@ public sealed partial class Toast : ViewController
     {
         _fadeIn?.Kill();
         // Its own fade out has begun: it is as good as gone.
-        if (_show is { Elapsed: > MoveDownDuration + Duration })
+        if (_show is { } show && show.Duration - show.Elapsed < FadeDuration)
         {
             Leave();
             return;
@@ -98,11 +98,12 @@ public sealed partial class Toast : ViewController
     }
 
     /// <summary>
-    /// Comes in as the newest of <paramref name="of"/> toasts: it drops into its place as it fades in, from no higher than the
-    /// margin that it keeps clear, so that it crosses nothing on its way.
+    /// Comes in as the newest of <paramref name="of"/> toasts: once those shown have moved down for it, it drops into its place
+    /// as it fades in, from no higher than the margin that it keeps clear, so that it crosses nothing on its way.
     /// </summary>
     public void PlayAppear(int of, Action callNext, Action free)
     {
+        float after = of > 1 ? MoveDownDuration : 0;
         InAnimationPrecess = true;
         var layer = UIRoot.Instance.ToastParent;
         Node.SetParent(layer);
@@ -113,11 +114,11 @@ public sealed partial class Toast : ViewController
         Node.Position = UIRoot.Instance.ToastEnder.Position with { Y = rest + Gap * layer.WorldScale.Y };
         _free = free;
         _show = Tween.Sequence(this)
-            .Append(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Then(() => Arrive(callNext)))
-            .Join(Fade.TweenAlpha(1, MoveDownDuration).From(0).Eased(Ease.Linear))
+            .Append(Fade.TweenAlpha(1, MoveDownDuration).From(0).Eased(Ease.Linear).Delayed(after))
+            .Join(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Delayed(after).Then(() => Arrive(callNext)))
             .Wait(Duration)
             .Append(Fade.TweenAlpha(0, FadeDuration).Eased(Ease.Linear))
-            .Insert(0, Tween.Value(0, 1, ProgressDuration, CountUp).Eased(ProgressCurve).Then(Fill))
+            .Insert(after, Tween.Value(0, 1, ProgressDuration, CountUp).Eased(ProgressCurve).Then(Fill))
             .Then(Leave);
     }
 
