@@ -98,6 +98,22 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.True(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
     }
 
+    // A dialog's dim may go before what another panel lays over it, but not before what lies in the dialog itself.
+    [Fact]
+    public void What_lies_in_a_dialog_may_rest_over_the_words_that_its_dim_hides()
+    {
+        _game.Show(new Page(Rows.Select((y, row) => Body($"Row {row}").At(0, y))));
+        var notice = new Notice().At(0, 300);
+        var dialog = _game.Show(Group(Dim(), notice).Fill());
+        var shape = ClearPlace.ShapeOf(notice.Node).ToArray();
+        Assert.True(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+
+        notice.Node.SetParent(dialog.Parent);
+        notice.Node.MoveToFront();
+        _game.Step();
+        Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
+    }
+
     [Fact]
     public void Two_moments_fail_while_the_words_of_both_can_be_read()
     {

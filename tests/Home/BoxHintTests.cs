@@ -4,7 +4,8 @@ public sealed class BoxHintTests
 {
     public static TheoryData<string, int, int> Places => ScreenShapes.Each("home", "bowling");
 
-    // At home it lands on the session box or beside it; on the bowling league, among the rungs' prizes.
+    // At home it lands on the session box or beside it; on the bowling league, among the rungs' prizes, where it keeps clear in
+    // every frame until it has gone, as it pops up and its chest hops. On the box, the lone chest is judged as it rests.
     [Theory]
     [MemberData(nameof(Places))]
     public void The_box_hint_covers_no_word_or_small_picture_of_the_screen(string place, int width, int height)
@@ -22,11 +23,15 @@ public sealed class BoxHintTests
 
         UIRoot.ShowGift();
         game.Until<GiftTips>();
-        game.Wait(.5f);
 
         var hint = UIRoot.Instance.Overlay<GiftTips>().Node;
         var box = PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Box.Node;
-        Assert.Empty(Overlays.Covered(hint, count: thing => place != "home" || !thing.Part.Node.IsUnder(box.Parent!.Parent!)));
+        for (int frame = 0; hint.IsShown; frame++)
+        {
+            var covered = Overlays.Covered(hint, count: thing => place != "home" || !thing.Part.Node.IsUnder(box.Parent!.Parent!));
+            if (place != "home" || frame == 30) Assert.True(covered.Count == 0, $"At frame {frame}: {string.Join(", ", covered)}");
+            game.Step();
+        }
         if (place == "home") Assert.True(box.WorldRect.Inflate(200 * hint.Parent!.WorldScale.X).Contains(hint.Position), $"The hint at {hint.Position} is far from the box at {box.WorldRect}.");
     }
 

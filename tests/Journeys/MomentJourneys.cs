@@ -4,14 +4,15 @@ namespace Brovani.Tests;
 
 /// <summary>
 /// A result, its reward and what follows them come one at a time: nothing opens over a moment that is still on show, also when
-/// the player presses Escape, resizes the window or quits in the middle of one.
+/// the player presses Escape, resizes the window or quits in the middle of one. Each runs on a window of each of the three
+/// shapes, a class each, so that the three run side by side.
 /// </summary>
-public sealed class MomentJourneys
+public abstract class MomentJourneys(int width, int height)
 {
     [Fact]
     public void The_card_after_a_part_of_the_jigsaw_waits_for_its_chest_and_its_reward()
     {
-        using var game = GameDriver.Home(user =>
+        using var game = Start(user =>
         {
             user.analyzingData.gamesPlayed = 4; // an offer follows the game
             user.specialNovice.sessionSystemData.firstChangeNoviceGuide = GuideFlag.Shown;
@@ -40,7 +41,7 @@ public sealed class MomentJourneys
     [Fact]
     public void The_second_of_two_championship_results_waits_for_the_reward_of_the_first()
     {
-        using var game = GameDriver.Home();
+        using var game = Start();
         game.ReachStage(QuarterFinals);
         game.LetBotsFinish();
         game.Tournament.CheckOpponentOneTime();
@@ -60,7 +61,7 @@ public sealed class MomentJourneys
     [Fact]
     public void The_box_hint_after_bowling_waits_for_the_rungs_reward_and_the_pop_up_after_the_game()
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        using var game = Start(user => user.analyzingData.gamesPlayed = 20);
         game.GoHome();
         game.User.specialNovice.bowlingNoviceData.noviceGuide = false;
         game.Model<IBowlingModel>().AddScore(GameManager.Instance.config.bowling.require[0].target - 1);
@@ -79,7 +80,7 @@ public sealed class MomentJourneys
     [Fact]
     public void A_won_journey_level_shows_its_result_and_then_its_reward()
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        using var game = Start(user => user.analyzingData.gamesPlayed = 20);
         var journey = game.System<IJourneySystem>();
         game.Model<IJourneyModel>().Data.unlocked = true;
         game.Model<IJourneyModel>().PassALevel(2);
@@ -101,7 +102,7 @@ public sealed class MomentJourneys
     [Fact]
     public void The_days_login_reward_follows_its_calendar_and_leaves_it_readable_alone()
     {
-        using var game = GameDriver.Home();
+        using var game = Start();
         LetTheLaunchPass(game);
         game.Tap<UIDailyBlock>();
         OneAtATime(game, until: () => game.CanTap("CLAIM"));
@@ -113,7 +114,7 @@ public sealed class MomentJourneys
     [Fact]
     public void Moments_due_at_once_on_a_new_day_show_one_after_another()
     {
-        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        using var game = Start(user => user.analyzingData.gamesPlayed = 20);
         game.Restart(TimeSpan.FromDays(1));
         game.FinishLoading();
         game.System<ITaskSystem>().TriggerOpenSessionBoxTask();
@@ -129,7 +130,7 @@ public sealed class MomentJourneys
     [InlineData(Interruption.Quit)]
     public void A_championship_result_cut_into_as_it_comes_still_leaves_one_moment_at_a_time(Interruption interruption)
     {
-        using var game = GameDriver.Home();
+        using var game = Start();
         LetTheLaunchPass(game);
         game.ReachStage(QuarterFinals);
         game.LetBotsFinish();
@@ -144,7 +145,7 @@ public sealed class MomentJourneys
                 game.PressBack();
                 break;
             case Interruption.Resize:
-                game.Resize(720, 1680);
+                game.Resize(720, height == 1680 ? 1280 : 1680);
                 break;
             case Interruption.Quit:
                 game.Restart();
@@ -154,16 +155,24 @@ public sealed class MomentJourneys
         OneAtATime(game, until: AtRest(game), TakeAny);
     }
 
+    private GameDriver Start(Action<UserData>? player = null) => GameDriver.Home(player, new DriverOptions { Size = (width, height) });
+
     /// <summary>
     /// Plays frames until the condition holds and a second after, with never more than one moment on show that is not on its
-    /// way out. <paramref name="meanwhile"/> acts as a player would between frames.
+    /// way out, and nothing in any frame that <see cref="OverlapCheck"/> finds fault with. <paramref name="meanwhile"/> acts as
+    /// a player would between frames.
     /// </summary>
     private static void OneAtATime(GameDriver game, Func<bool> until, Action<GameDriver>? meanwhile = null)
     {
-        for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
-        Assert.True(until(), "It never came.");
-        // The moment that came has faded in, and the one before it out.
-        for (int after = 0; after < 60; after++) Step();
+        var faults = new List<string>();
+        using (OverlapCheck.Watch(game, faults))
+        {
+            for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
+            Assert.True(until(), "It never came.");
+            // The moment that came has faded in, and the one before it out.
+            for (int after = 0; after < 60; after++) Step();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         void Step()
         {
@@ -223,3 +232,9 @@ public sealed class MomentJourneys
         }
     }
 }
+
+public sealed class MomentJourneysUpright() : MomentJourneys(540, 960);
+
+public sealed class MomentJourneysTall() : MomentJourneys(720, 1680);
+
+public sealed class MomentJourneysSquare() : MomentJourneys(960, 1280);

@@ -33,7 +33,7 @@ public sealed class FingerLayoutTests
 
     public static TheoryData<string, int, int> Guides => ScreenShapes.Each(
         "tutorial-1", "tutorial-6", "tutorial-27", "tutorial-31", "tutorial-54",
-        "championship-1", "championship-4", "home-journey", "home-session");
+        "championship-1", "championship-4", "home-journey", "home-session", "jigsaw");
 
     // A finger touches its target, but no word, the target's own included.
     [Theory]
@@ -49,6 +49,27 @@ public sealed class FingerLayoutTests
             foreach (var finger in Fingers(game))
                 Assert.Empty(Overlays.Covered(finger.Node, count: thing => thing.IsWord));
             game.Step();
+        }
+    }
+
+    public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "home-session", "jigsaw", "race");
+
+    // A hand's tip touches its target, and the hand lies on that and on what it stands on, but on no other picture in sight.
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_guides_finger_touches_its_target_and_crosses_no_other_picture_in_sight(string guide, int width, int height)
+    {
+        using var game = Guide(guide, width, height);
+        game.Until(() => Fingers(game).Any());
+        game.Wait(1);
+
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
+        foreach (var finger in Fingers(game))
+        {
+            var hand = finger.GetComponentInChildren<PointingHand>()!;
+            hand.Hold(lifted: false);
+            var tip = hand.GetComponentsInChildren<Image>().Single(image => image.Sprite == Icons.Finger).Node.Position;
+            Assert.True(finger.Target!.WorldRect.Inflate(1).Contains(tip), $"the tip at {tip} is off {finger.Target.WorldRect}");
         }
     }
 
@@ -164,6 +185,21 @@ public sealed class FingerLayoutTests
                 game.User.specialNovice.championshipNoviceData.noviceGuide = true;
                 game.Open<UITournamentPanel>(level: UILevel.Generic);
                 foreach (var target in new[] { "ClickRange", "Qualify", "ClickRange", "ClickRange" }.Take(int.Parse(step))) game.Tap(target);
+                return game;
+            case "statistics":
+                game = ScreenShapes.Home(width, height);
+                game.Wait(1);
+                game.UntilGone<Toast>();
+                game.Tap("Profile");
+                return game;
+            case "jigsaw":
+                return JigsawBoardTests.WithGuide(width, height);
+            case "race":
+                game = ScreenShapes.Home(width, height, user =>
+                    (user.analyzingData.gamesPlayed, user.specialNovice.leaderBoardNoviceData.noviceGuide) = (20, true));
+                TypeEventSystem.Global.Send(new CallHome(Visible: false));
+                UILeaderBoardPanel.Enter();
+                game.Tap("ClickRange");
                 return game;
             default:
                 game = ScreenShapes.Home(width, height, user =>

@@ -108,9 +108,10 @@ public sealed class RibbonProbePanel : StillProbePanel
 public sealed class ToastStackTests
 {
     public static TheoryData<string, int, int> Pages =>
-        ScreenShapes.Each("home", "championship", "collections", "journey", "jigsaw", "jigsaw-sliding");
+        ScreenShapes.Each("home", "championship", "collections", "journey", "jigsaw", "jigsaw-sliding", "championship-under-it");
 
-    // Where a page has no clear place, as a full grid of pictures, the toast waits; at home and on the jigsaw it finds one.
+    // Where a page has no clear place, as a full grid of pictures, the toast waits; at home and on the jigsaw it finds one. It
+    // crosses nothing on its way in either, nor when a page opens under it.
     [Theory]
     [MemberData(nameof(Pages))]
     public void A_toast_covers_no_word_or_small_picture_of_the_page_under_it(string page, int width, int height)
@@ -118,23 +119,30 @@ public sealed class ToastStackTests
         using var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 4);
         game.Wait(1);
         game.UntilGone<Toast>();
-        Open(game, page);
+        if (page != "championship-under-it") Open(game, page);
         game.Wait(2);
         if (page == "jigsaw-sliding") game.Tap("PART");
 
-        var task = GameManager.Instance.config.task.dailyTaskPool[1];
-        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
-        game.Wait(.6f);
+        var faults = new List<string>();
         bool shown = false;
-        for (int frame = 0; frame < 90; frame++)
+        using (OverlapCheck.Watch(game, faults))
         {
-            foreach (var toast in game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess))
+            var task = GameManager.Instance.config.task.dailyTaskPool[1];
+            ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+            game.Wait(.6f);
+            if (page == "championship-under-it") Open(game, "championship");
+            for (int frame = 0; frame < 90; frame++)
             {
-                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect));
-                shown = true;
+                foreach (var toast in game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess))
+                {
+                    Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect));
+                    shown = true;
+                }
+                game.Step();
             }
-            game.Step();
         }
+        string[] crossed = [.. faults.Where(fault => fault.Contains("the Toast"))];
+        Assert.True(crossed.Length == 0, string.Join("\n", crossed));
         Assert.True(shown || page is not ("home" or "jigsaw" or "jigsaw-sliding"), "No toast showed.");
     }
 
@@ -150,17 +158,21 @@ public sealed class ToastStackTests
             ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = task.Goal }, new TaskProgress());
 
         bool bothShown = false;
-        for (int frame = 0; frame < 10 * 60; frame++)
+        var faults = new List<string>();
+        using (OverlapCheck.Watch(game, faults))
         {
-            game.Step();
-            var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
-            foreach (var toast in resting)
-                Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
-            // As painted, shadow and all, two resting toasts keep apart.
-            if (resting.Count == 2 && game.All<Toast>().All(toast => !toast.InAnimationPrecess)) Assert.True(OverlapCheck.Faults() is [], string.Join("; ", OverlapCheck.Faults()));
-            bothShown |= resting.Count == 2;
+            for (int frame = 0; frame < 10 * 60; frame++)
+            {
+                game.Step();
+                var resting = game.All<Toast>().Where(toast => toast.Node.IsShown && !toast.InAnimationPrecess).ToList();
+                foreach (var toast in resting)
+                    Assert.Empty(Overlays.Covered(toast.Node, toast.Node.WorldRect, count: thing => thing.Part.GetComponentInParent<Toast>() is not { InAnimationPrecess: true }));
+                bothShown |= resting.Count == 2;
+            }
         }
         Assert.True(bothShown);
+        // As painted, shadow and all, in every frame: the first moves down for the second, which comes in over nothing.
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void Open(GameDriver game, string page)

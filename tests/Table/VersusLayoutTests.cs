@@ -48,6 +48,34 @@ public sealed class VersusLayoutTests
         Assert.True(named > 20);
     }
 
+    // A banner slides in under the seat of the other's face: its name must not be read passing under that face, nor the face
+    // grow over it; and in a tall shape the face-off spreads to fill the screen.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void No_name_of_the_face_off_passes_under_a_face_and_it_leaves_no_wide_empty_band(int width, int height)
+    {
+        using var game = Searching(width, height);
+        var versus = game.Until<UIMatchPanel>();
+
+        string[] names = [game.User.playerInfo.name, game.Model<IGameModel>().Players[1].PlayerInfo!.name];
+        var faults = new List<string>();
+        for (int frame = 0; frame < 150 && versus.Node.IsAlive && versus.Node.ActiveInHierarchy; frame++, game.Step(seconds: .02f))
+        {
+            var things = new List<SceneThings.Thing>();
+            SceneThings.Collect(versus.Node, Scene.Current.Root.WorldRect, things);
+            var faces = versus.GetComponentsInChildren<PortraitFrame>().Select(face => face.Node.WorldRect).Where(face => face.Width > 1);
+            foreach (var name in things.Where(thing => thing.Part is Label label && names.Contains(label.Text) && thing.Alpha >= OverlapCheck.Readable))
+            {
+                foreach (var face in faces.Where(face => SceneThings.Cut(face, name.Area) is { Width: > 1, Height: > 1 }))
+                    faults.Add($"frame {frame}: {name.Name} at {name.Area} under a face at {face}");
+            }
+            // The face-off at rest, once the names have come in on their landed banners.
+            if (things.Count(thing => thing.Part is Label label && names.Contains(label.Text) && thing.Alpha > .99f) < 2) continue;
+            faults.AddRange(OverlapCheck.Faults().Where(fault => fault.Contains("of the height")).Select(fault => $"frame {frame}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void Once_found_GET_READY_sits_below_the_seats_and_leaves_no_wide_empty_band_under_it(int width, int height)

@@ -18,8 +18,8 @@ public sealed class ClearPlace
     /// <param name="keep">Which things count, such as only the words of the button that a finger touches.</param>
     /// <param name="openings">Whether the openings of a veil (<see cref="HoleMask"/>), which show what a guide is about, are
     /// kept clear as a whole; not by a finger, which points into one.</param>
-    /// <param name="evenHidden">Which of the things that a veil hides stay in the way all the same, such as the words under a
-    /// guide's shade for a hand, which can always find a place off them.</param>
+    /// <param name="evenHidden">Which of the things that a guide's shade hides stay in the way all the same, such as the words
+    /// under it for a hand, which can always find a place off them; what the dim of the overlay's own dialog hides never is.</param>
     public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true,
         Func<SceneThings.Thing, bool>? evenHidden = null)
     {
@@ -27,8 +27,9 @@ public sealed class ClearPlace
         Screen = root.WorldRect;
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
-        var veils = new Veils(root, atRest: true);
-        _things.RemoveAll(thing => (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
+        var veils = new Veils(root, atRest: true, placed: overlay);
+        _things.RemoveAll(thing => veils.Hides(thing.Part.Node, thing.Area, overlay, shades: false)
+            || (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
         if (!openings) return;
         foreach (var veil in root.GetComponentsInChildren<HoleMask>())
         {

@@ -1,7 +1,7 @@
 namespace Brovani.Engine;
 
 /// <summary>
-/// Marks a picture that the things of a screen lie on, such as the faint stripe behind every other row of a card: however
-/// small, it is a surface and not a small picture (<see cref="SceneThings"/>), and what is laid over the screen may cover it.
+/// Marks a picture that a player reads as the ground of a screen however small it is, such as one tile of a field of
+/// tiles: it is no small picture of the screen (<see cref="SceneThings"/>), and what is laid over the screen may lie on it.
 /// </summary>
 public sealed class Ground : Component;

@@ -2,12 +2,15 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// What a screen shows that anything laid over it must leave clear: its words and its small pictures, read from the scene
-/// itself, each with the area that it draws in and how visible it is. An image that the things of a screen lie on
-/// (<see cref="Ground"/>) is none, and a graphic marked a <see cref="Figure"/>, as a die, is one.
+/// itself, each with the area that it draws in and how visible it is. A graphic marked a <see cref="Figure"/>, as a die, is a
+/// small picture too.
 /// </summary>
 public static class SceneThings
 {
-    /// <summary>A picture larger than this share of the screen is a surface or a backdrop, not a small picture.</summary>
+    /// <summary>
+    /// A picture larger than this share of the screen, or one marked <see cref="Ground"/>, is a surface or a backdrop, not a
+    /// small picture.
+    /// </summary>
     public const float SurfaceShare = 1f / 8;
 
     /// <summary>Below this alpha a word or a picture is not seen.</summary>
@@ -39,6 +42,7 @@ public static class SceneThings
     {
         if (!node.ActiveSelf || node.Hidden || skip?.Invoke(node) == true) return;
         var components = node.Components;
+        bool ground = false;
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -48,6 +52,9 @@ public static class SceneThings
                     break;
                 case Clip { Enabled: true }:
                     clip = Cut(clip, node.WorldRect);
+                    break;
+                case Ground:
+                    ground = true;
                     break;
             }
         }
@@ -59,8 +66,7 @@ public static class SceneThings
             Rect? area = graphic switch
             {
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
-                Image image when !graphic.Additive && Area(node.WorldRect) < surface && node.GetComponent<Ground>() is null
-                    => image.Bounds.Transform(node.WorldMatrix),
+                Image image when !graphic.Additive && !ground && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
                 not Label when node.GetComponent<Figure>() is not null && Area(node.WorldRect) < surface => node.Rect.Transform(node.WorldMatrix),
                 _ => null,
             };

@@ -22,16 +22,20 @@ public sealed class Veils
 
     /// <param name="atRest">Whether to plan for the scene as it comes to rest, as what is placed while a guide's shade comes in
     /// must: a shade counts faded in and with its openings closed in on their targets, and a dialog's dim not at all, since it
-    /// may go before what is placed over it; else each veil counts as it is painted now.</param>
-    public Veils(Node root, bool atRest = false)
+    /// may go before what is placed over it, unless it goes with <paramref name="placed"/>; else each veil counts as it is
+    /// painted now.</param>
+    /// <param name="placed">What is being placed: a dim or backdrop beside which it lies, in the same dialog or page, comes to
+    /// rest hiding what is under it, and leaves with it.</param>
+    public Veils(Node root, bool atRest = false, Node? placed = null)
     {
         Rank(root);
         foreach (var node in root.SelfAndDescendants().Where(node => node.IsShown))
         {
             if (node.GetComponent<Veil>() is { Enabled: true })
             {
-                if (atRest) continue;
-                _layers.Add(new Layer(_ranks[node], Opacity(node), null, []));
+                bool goesWith = placed is not null && node.Parent is { } frame && placed.IsUnder(frame);
+                if (atRest && !goesWith) continue;
+                _layers.Add(new Layer(_ranks[node], atRest ? 1 : Opacity(node), null, []));
                 if (_layers[^1].Alpha >= Hiding && _layers[^1].Rank > TopRank) (TopRank, TopAlpha) = (_layers[^1].Rank, _layers[^1].Alpha);
             }
             else if (node.GetComponent<Shade>() is { Enabled: true } shade)

@@ -7,7 +7,7 @@ namespace Brovani.Framework;
 public sealed class UIRoot : Component, ISingleton
 {
     // A toast rests below the bar of counters at the top, which rewards fly into while it shows.
-    private const float ToastRest = -275, ToastAway = 160;
+    private const float ToastRest = -275;
 
     public static UIRoot Instance => SceneSingletonProperty<UIRoot>.Instance;
 
@@ -33,9 +33,6 @@ public sealed class UIRoot : Component, ISingleton
     public Node CanvasPanel { get; } = Layer(nameof(CanvasPanel));
 
     public Node ToastParent { get; } = Layer(nameof(ToastParent));
-
-    /// <summary>Where a toast starts, above the top edge.</summary>
-    public Node ToastStarter { get; } = new Node(nameof(ToastStarter)).Anchored(Align.Top, 0, ToastAway);
 
     /// <summary>Where the newest toast rests.</summary>
     public Node ToastEnder { get; } = new Node(nameof(ToastEnder)).Anchored(Align.Top, 0, ToastRest);
@@ -122,7 +119,7 @@ public sealed class UIRoot : Component, ISingleton
         CanvasScaler.MatchWidthOrHeight = Screen.Width > Screen.ReferenceWidth ? 1 : 0;
         return Layer(nameof(UIRoot)).With(CanvasScaler, new Moments()).Add(
             // Toasts lie over the pages and under the pop-ups, so that they never hide a window's title.
-            UICamera.Add(Bg, Home, Common, Generic, Game, ToastParent.Add(ToastStarter, ToastEnder), PopUI, CanvasPanel),
+            UICamera.Add(Bg, Home, Common, Generic, Game, ToastParent.Add(ToastEnder), PopUI, CanvasPanel),
             Overlays,
             BlockRaycaster,
             Black);

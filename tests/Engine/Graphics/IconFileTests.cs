@@ -63,4 +63,32 @@ public sealed class IconFileTests
     [InlineData(257)]
     public void A_side_that_the_format_cannot_hold_is_refused(int side) =>
         Assert.Throws<ArgumentOutOfRangeException>(() => IconFile.Write(Stream.Null, Red, [16, side]));
+
+    // The icons are drawn once by the workbench's icon verb and carried as files: each of their pictures must still be the die of
+    // the window's art at its size, so that a change of the art cannot leave the desktop, Windows or macOS showing the old one.
+    [Fact]
+    public void Every_carried_icon_is_the_window_art_drawn_at_its_size()
+    {
+        var art = Sprite.Art(Desktop.Application.IconArt);
+        string folder = Path.Combine(AppContext.BaseDirectory, "CarriedIcons");
+        var pictures = new List<(string Name, byte[] Png)>();
+        foreach (string png in Directory.GetFiles(Path.Combine(folder, "hicolor"), "*.png", SearchOption.AllDirectories))
+            pictures.Add((Path.GetRelativePath(folder, png), File.ReadAllBytes(png)));
+        byte[] ico = File.ReadAllBytes(Path.Combine(folder, "Brovani.ico")), icns = File.ReadAllBytes(Path.Combine(folder, "Brovani.icns"));
+        for (int i = 0; i < BitConverter.ToUInt16(ico, 4); i++)
+        {
+            int length = BitConverter.ToInt32(ico, 6 + 16 * i + 8), offset = BitConverter.ToInt32(ico, 6 + 16 * i + 12);
+            pictures.Add(($"Brovani.ico #{i}", ico[offset..(offset + length)]));
+        }
+        for (int offset = 8; offset < icns.Length; offset += BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4)))
+            pictures.Add(($"Brovani.icns at {offset}", icns[(offset + 8)..(offset + BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4)))]));
+
+        Assert.True(pictures.Count >= 8 + 8 + AppleIconFile.Sides.Count(), $"{pictures.Count} pictures");
+        foreach (var (name, png) in pictures)
+        {
+            using var carried = SKBitmap.Decode(png);
+            using var drawn = SKBitmap.Decode(art.ToPng(carried.Width, carried.Height));
+            Assert.True(carried.Pixels.SequenceEqual(drawn.Pixels), $"{name} ({carried.Width}x{carried.Height}) is not the art of today");
+        }
+    }
 }

@@ -27,16 +27,17 @@ public partial class UIStatisticsPanel
     /// <summary>How much of the name's room is used, in the pencil's place while the name is typed.</summary>
     public Label NameCount { get; } = Caption("", 28).OneLine().Inactive();
 
+    private Button _editAvatar = null!;
     private Image _namePencil = null!;
 
     protected override Node Layout()
     {
         var identity = Row(36,
-            Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34, GuideAvatarFinger))
+            _editAvatar = Pressable("EditAvatar", PickAvatar, _portrait, Pencil(Align.BottomRight, -30, 34), GuideAvatarFinger)
                 .Size(PortraitSide).With(_picker),
             // As wide as the grid below allows, so that a long name need shrink less.
             new Button().Named("EditName").OnClick(EditName).Size(560, 120).Backed(Surfaces.PaperWell())
-                .Add(PlayerNameInput.Fill(left: 26, right: 112), _namePencil = Pencil(Align.Right, -56, 2, GuideNameFinger),
+                .Add(PlayerNameInput.Fill(left: 26, right: 112), _namePencil = Pencil(Align.Right, -56, 2).Add(GuideNameFinger),
                     NameCount.Anchored(Align.Right, -50, 0)));
         return Dialog("STATISTICS", Back,
                 identity,
@@ -52,8 +53,8 @@ public partial class UIStatisticsPanel
 
     private static Label Figure() => Body("0", 68).OneLine(220);
 
-    private static Image Pencil(Align corner, float x, float y, UIGuideFinger finger) =>
-        Slab(Tone.Blue, Surfaces.Round, 6).Size(80).Anchored(corner, x, y).Add(Picture(Icons.Pencil, 56), finger);
+    private static Image Pencil(Align corner, float x, float y) =>
+        Slab(Tone.Blue, Surfaces.Round, 6).Size(80).Anchored(corner, x, y).Add(Picture(Icons.Pencil, 56));
 
     private static Image Tile(Sprite icon, string title, Label figure) => PaperWell().Add(
         Picture(icon, 116).Pin(Align.Left, 18),

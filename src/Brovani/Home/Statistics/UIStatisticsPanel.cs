@@ -44,6 +44,9 @@ public sealed partial class UIStatisticsPanel : UIPanel<UIStatisticsPanelData>
             GuideAvatarFinger.Node.SetActive(false);
             GuideNameFinger.Node.SetActive(false);
         });
+        // A tap anywhere on the picture changes it, and so the hand may lie on it; the name's hand points at its pencil.
+        GuideAvatarFinger.Bind(_editAvatar.Node);
+        GuideNameFinger.Bind(_namePencil.Node);
         GuideAvatarFinger.Show();
         GuideNameFinger.Show();
     }

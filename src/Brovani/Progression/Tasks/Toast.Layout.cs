@@ -3,7 +3,7 @@ namespace Brovani.Progression;
 public partial class Toast
 {
     private const float MoveDownDuration = .3f, Duration = 2.2f, FadeDuration = .3f, ProgressDuration = 1;
-    private const float Height = 160, Gap = 20, Step = 10, LookEvery = .2f;
+    private const float Height = 160, Gap = 20, Step = 10;
 
     /// <summary>What a toast is painted on: its shadow reaches past its edge.</summary>
     private static Sprite Surface => Surfaces.Slab(Tone.Teal, 44, 10);

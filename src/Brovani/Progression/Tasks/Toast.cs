@@ -5,7 +5,8 @@ public sealed partial class Toast : ViewController
 {
     private (string Text, float Fraction, int Count) _before, _after;
     private int _goal;
-    private float _sinceLooked;
+    private Tween? _show, _fadeIn;
+    private Action? _free;
 
     /// <summary>While it slides or moves down, and once it has faded.</summary>
     public bool InAnimationPrecess { get; private set; }
@@ -42,18 +43,48 @@ public sealed partial class Toast : ViewController
 
     private static Rect Shape(Form form, Vector2 scale) => new(-form.Width / 2 * scale.X, -Height / 2 * scale.Y, form.Width * scale.X, Height * scale.Y);
 
-    // Each toast takes its place among those of the whole stack, so that all take the same form of the stack.
+    // Each toast takes its place among those of the whole stack, so that all take the same form of the stack. It slides there
+    // where its way crosses nothing; else it goes out of sight at once and fades in there. Where the stack finds no clear
+    // place, it goes, rather than cover what has come under it.
     private void MoveTo(int below, int of, Action? then)
     {
         if (Places(of) is not { } places)
         {
-            then?.Invoke();
+            if (CoversWhereItIs) Leave();
+            else then?.Invoke();
             return;
         }
         var (y, form) = places[below];
         Take(form);
-        var move = this.TweenPositionY(y, MoveDownDuration);
-        if (then is not null) move.Then(then);
+        if (Fade.Alpha > 0 && WayIsClear(y))
+        {
+            var move = this.TweenPositionY(y, MoveDownDuration);
+            if (then is not null) move.Then(then);
+            return;
+        }
+        Node.Position = Node.Position with { Y = y };
+        FadeIn(then);
+    }
+
+    private bool WayIsClear(float to)
+    {
+        var layer = UIRoot.Instance.ToastParent;
+        float from = Node.Position.Y, low = MathF.Min(from, to), half = Height / 2 * layer.WorldScale.Y;
+        var way = ClearPlace.Around(Node) with { Y = low - from - half, Height = MathF.Abs(to - from) + 2 * half };
+        return !new ClearPlace(layer, 0).Covers([way], Node.Position);
+    }
+
+    private void FadeIn(Action? then)
+    {
+        _fadeIn?.Kill();
+        // Its own fade out has begun: it is as good as gone.
+        if (_show is { } show && show.Duration - show.Elapsed < FadeDuration)
+        {
+            Leave();
+            return;
+        }
+        _fadeIn = Fade.TweenAlpha(1, FadeDuration).From(0).Eased(Ease.Linear);
+        if (then is not null) _fadeIn.Then(then);
     }
 
     public void Setup(TaskInfo taskInfo, TaskProgress taskProgress, TaskProgress oldTaskProgress)
@@ -66,29 +97,41 @@ public sealed partial class Toast : ViewController
             (GetSystem<ITaskSystem>().GetTaskProgress(taskInfo, progress, out float fraction, out int count, out _), fraction, count);
     }
 
-    /// <summary>Slides in as the newest of <paramref name="of"/> toasts.</summary>
+    /// <summary>
+    /// Comes in as the newest of <paramref name="of"/> toasts: once those shown have moved down for it, it drops into its place
+    /// as it fades in, from no higher than the margin that it keeps clear, so that it crosses nothing on its way.
+    /// </summary>
     public void PlayAppear(int of, Action callNext, Action free)
     {
+        float after = of > 1 ? MoveDownDuration : 0;
         InAnimationPrecess = true;
-        Node.SetParent(UIRoot.Instance.ToastParent);
-        Node.Position = UIRoot.Instance.ToastStarter.Position;
+        var layer = UIRoot.Instance.ToastParent;
+        Node.SetParent(layer);
         Node.SetActive(true);
         ShowProgress(_before.Text, _before.Fraction);
         var (rest, form) = Places(of) is [var place, ..] ? place : (UIRoot.Instance.ToastEnder.Position.Y, Whole);
         Take(form);
-        Tween.Sequence(this)
-            .Append(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Then(() => Arrive(callNext)))
+        Node.Position = UIRoot.Instance.ToastEnder.Position with { Y = rest + Gap * layer.WorldScale.Y };
+        _free = free;
+        _show = Tween.Sequence(this)
+            .Append(Fade.TweenAlpha(1, MoveDownDuration).From(0).Eased(Ease.Linear).Delayed(after))
+            .Join(this.TweenPositionY(rest, MoveDownDuration).Eased(Ease.OutSine).Delayed(after).Then(() => Arrive(callNext)))
             .Wait(Duration)
             .Append(Fade.TweenAlpha(0, FadeDuration).Eased(Ease.Linear))
-            .Insert(0, Tween.Value(0, 1, ProgressDuration, CountUp).Eased(ProgressCurve).Then(Fill))
-            .Then(() =>
-            {
-                InAnimationPrecess = true;
-                Node.KillTweens();
-                Effect.Clear();
-                Node.SetActive(false);
-                free();
-            });
+            .Insert(after, Tween.Value(0, 1, ProgressDuration, CountUp).Eased(ProgressCurve).Then(Fill))
+            .Then(Leave);
+    }
+
+    private void Leave()
+    {
+        if (_free is not { } free) return;
+        (_free, InAnimationPrecess) = (null, true);
+        _show?.Kill();
+        _fadeIn?.Kill();
+        Node.KillTweens();
+        Effect.Clear();
+        Node.SetActive(false);
+        free();
     }
 
     /// <summary>Moves to <paramref name="cnt"/> places below the newest of <paramref name="of"/> toasts.</summary>
@@ -104,12 +147,16 @@ public sealed partial class Toast : ViewController
     /// <summary>Moves to its resting place <paramref name="below"/> places under the newest of <paramref name="of"/> toasts, as the screen stands now.</summary>
     public void Settle(int below, int of) => MoveTo(below, of, then: null);
 
-    // The screen under a resting toast may change, as a part slides in on the jigsaw: the toasts then find their places again.
-    protected override void OnUpdate()
+    // The screen under a toast may change, as a page opens under it or a part slides in on the jigsaw. In the frame that it
+    // would cross what has come, it goes out of sight, and the toasts find their places again.
+    protected override void OnLateUpdate()
     {
-        if (InAnimationPrecess || (_sinceLooked += Time.Delta) < LookEvery) return;
-        _sinceLooked = 0;
-        if (CoversWhereItIs) TypeEventSystem.Global.Send(new ToastRoomChanged());
+        if (Fade.Alpha < SceneThings.Unseen || _free is null) return;
+        var layer = UIRoot.Instance.ToastParent;
+        if (!new ClearPlace(layer, 0).Covers([.. ClearPlace.ShapeOf(Node)], Node.Position)) return;
+        _fadeIn?.Kill();
+        Fade.Alpha = 0;
+        TypeEventSystem.Global.Send(new ToastRoomChanged());
     }
 
     /// <summary>Whether, resting where it is, it covers a word or small picture of the screen as it stands now.</summary>
@@ -122,9 +169,11 @@ public sealed partial class Toast : ViewController
         }
     }
 
+    // One that went out of sight on its way fades in where it arrives, if that is clear still.
     private void Arrive(Action callNext)
     {
         InAnimationPrecess = false;
+        if (Fade.Alpha == 0 && !CoversWhereItIs) FadeIn(then: null);
         callNext();
     }
 

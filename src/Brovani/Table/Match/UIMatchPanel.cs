@@ -6,7 +6,7 @@ public sealed class UIMatchPanelData : UIPanelData;
 /// <summary>The face-off between the player and the opponent that the search has found; the table follows it.</summary>
 public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
 {
-    private const float FoundSoundDelay = .2f, PortraitPopSeconds = .3f;
+    private const float FoundSoundDelay = .2f, PortraitPopSeconds = .3f, NameFadeSeconds = .15f;
 
     private int _botSkinID;
 
@@ -55,6 +55,9 @@ public sealed partial class UIMatchPanel : UIPanel<UIMatchPanelData>
         VS.ActiveMe();
         foreach (var portrait in new[] { PlayerAvatar, OpponentAvatar })
             portrait.TweenScale(1, PortraitPopSeconds).From(0).Eased(Ease.OutBack);
+        // A banner slides in under the other portrait's seat: its name shows once it has landed.
+        foreach (var name in new[] { PlayerNameText, OpponentNameText })
+            name.TweenAlpha(1, NameFadeSeconds).From(0).Delayed(LeftPlayer.InDuration);
     }
 
     private void Leave()

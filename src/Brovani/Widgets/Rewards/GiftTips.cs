@@ -4,13 +4,14 @@ namespace Brovani.Widgets;
 public sealed class GiftTips : Component, IMomentOverlay
 {
     private const string Clip = "bx_ts";
-    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, OnBox = .9f;
+    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, OnBox = .9f, Sample = 1f / 30;
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private UISkeletonSystem _skeleton = null!;
     private MomentTurn? _turn;
     private Label _label = null!;
     private Node _badge = null!;
+    private UISkeletonPlayer _chest = null!;
 
     /// <summary>
     /// Plays once the moment on show has passed: by the session box when the home screen shows it, and where it is laid out
@@ -41,7 +42,7 @@ public sealed class GiftTips : Component, IMomentOverlay
     {
         var badge = _badge = Group(
             Effects.Rays(380),
-            Chests.Chest(BoxType.GOLDEN, ChestSide).Looping(Chests.Waiting),
+            _chest = Chests.Chest(BoxType.GOLDEN, ChestSide).Looping(Chests.Waiting),
             _label = GoldText("BOX READY!", 40).At(0, LabelY));
         _skeleton = Group(badge).AnimatedSystem(
             new Animation(Clip).Scale(badge, (0, 0), (.3, 1, Ease.OutBack), (1.9, 1), (2.1, 0, Ease.InBack)));
@@ -61,8 +62,9 @@ public sealed class GiftTips : Component, IMomentOverlay
         var (home, scale) = (Node.Position, Node.WorldScale);
         var grown = _badge.Scale;
         _badge.Scale = Vector2.One;
-        var whole = ClearPlace.ShapeOf(Node).ToArray();
-        var chest = ClearPlace.ShapeOf(Node, part => part != _label).ToArray();
+        var onBox = ClearPlace.ShapeOf(Node, part => part != _label).ToArray();
+        var whole = Swept(keep: null);
+        var chest = Swept(part => part != _label);
         _badge.Scale = grown;
 
         var clear = new ClearPlace(Node, 0, node => node == box?.Parent);
@@ -72,15 +74,39 @@ public sealed class GiftTips : Component, IMomentOverlay
             var near = new Rect(box.WorldRect.Center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
             if (Rest(clear.Nearest(whole, box.WorldRect.Center, near, step), true)) return true;
             // On the box it covers only what the box covers, and keeps inside its edge, which may touch the tile above.
-            float fit = box.WorldRect.Width * OnBox / Bounds(chest).Width;
-            var onBox = new ClearPlace(Node, 0, node => node == box.Parent?.Parent);
-            var small = Array.ConvertAll(chest, part => new Rect(part.Min * fit, part.Size * fit));
-            if (onBox.IsClear(small, box.WorldRect.Center) && Rest(box.WorldRect.Center, false, fit)) return true;
+            float fit = box.WorldRect.Width * OnBox / Bounds(onBox).Width;
+            var tile = new ClearPlace(Node, 0, node => node == box.Parent?.Parent);
+            var small = Array.ConvertAll(onBox, part => new Rect(part.Min * fit, part.Size * fit));
+            if (tile.IsClear(small, box.WorldRect.Center) && Rest(box.WorldRect.Center, false, fit)) return true;
         }
         return Rest(clear.Nearest(whole, home, clear.Screen, step), true) || Rest(clear.Nearest(chest, home, clear.Screen, step), false);
     }
 
-    private static Rect Bounds(Rect[] parts) => parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    // All that its clips sweep: the badge as it overshoots on its way in, and the chest as it hops and stretches in its loop.
+    private Rect[] Swept(Func<Graphic, bool>? keep)
+    {
+        var pop = _skeleton.GetSkeleton();
+        float peak = 1;
+        for (float time = 0; time <= pop[Clip].Length; time += Sample)
+        {
+            pop.Set(Clip, startTime: time);
+            peak = MathF.Max(peak, _badge.Scale.X);
+        }
+        _badge.Scale = new Vector2(peak);
+        Rect[] swept = [];
+        for (float time = 0; time <= _chest.Skeleton[Chests.Waiting].Length; time += Sample)
+        {
+            _chest.PlayNow(Chests.Waiting, loop: true, beginPosition: time);
+            var shape = ClearPlace.ShapeOf(Node, keep);
+            swept = swept.Length != shape.Count ? [.. shape] : [.. swept.Select((part, i) => Union(part, shape[i]))];
+        }
+        _chest.PlayNow(Chests.Waiting, loop: true);
+        return swept;
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static Rect Bounds(Rect[] parts) => parts.Aggregate(Union);
 
     private bool Rest(Vector2? at, bool whole, float scale = 1)
     {

@@ -11,11 +11,13 @@ public sealed partial class UITournamentGuideMask : TournamentView
     private const float NoticeSeconds = 5;
 
     private IActionController? _noticeTimer;
+    private int _opened;
 
     private static GuideConfiguration Lines => GameManager.Instance.config.guide;
 
     public void StartGuide(int step)
     {
+        _opened++;
         if (step is QualifyStep or BoardStep) UIRoot.DisableBlockRaycast(this);
 
         // The bubble comes in afresh at its usual place, clear of the button and the finger.
@@ -33,6 +35,7 @@ public sealed partial class UITournamentGuideMask : TournamentView
 
     public void OpenGuideNotify(int notifyID)
     {
+        _opened++;
         ShowOnly(notifyID == FirstRivalNotice ? BoardHole : TimeHole);
         ClickRange.Node.SetActive(true);
         ClickRange.ClearListeners();
@@ -66,11 +69,16 @@ public sealed partial class UITournamentGuideMask : TournamentView
         foreach (var hole in Holes) hole.Node.SetActive(hole == shown);
     }
 
+    // The veil stays until the bubble over it has gone, so that the words that it shades are never read through the bubble,
+    // unless a guide or a notice has come again meanwhile.
     private void Close()
     {
         // A timer that was only paused would cut the next notice short.
         _noticeTimer?.Deinit();
+        int opened = _opened;
+        var bubble = PanelHub.GetPanel<UIGuidePanel>();
         UIGuidePanel.Dismiss();
-        Hide();
+        if (bubble is { IsVisible: true }) bubble.AlsoOnClose(() => { if (_opened == opened && IsAlive) Hide(); });
+        else Hide();
     }
 }

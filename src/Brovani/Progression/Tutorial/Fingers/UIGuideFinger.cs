@@ -17,11 +17,11 @@ public sealed class UIGuideFinger : Component
     // How far the hand reaches sideways from its target's middle, the lifted tap included.
     private const float Reach = 230;
 
-    // How far inside its target's edge the tip touches it (outside, by a box that its number fills), how far the hand keeps
-    // from words, and the hand's sizes.
+    // How far inside its target's edge the tip touches it, or else how far outside it stops (by a box that its number fills),
+    // how far the hand keeps from words, and the hand's sizes.
     private const float Gap = 8, LookEvery = .5f;
-    private static readonly float[] Insets = [14, 0, -20, -36];
-    private static readonly float[] Sizes = [1, .75f, .55f, .4f];
+    private static readonly float[][] Insets = [[14, 0], [-20, -36]];
+    private static readonly float[] Sizes = [1, .75f, .55f, .45f];
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private readonly RectFollower _follower = new();
@@ -97,8 +97,8 @@ public sealed class UIGuideFinger : Component
     }
 
     // Words count everywhere, the target's own too, and under the guide's shade too: a hand on a dimmed word still hides it.
-    // Small pictures count only off the target, which the hand touches, and off what it stands on, as a die's tray, and only
-    // where they are in sight.
+    // Small pictures count only off the target, which the hand touches, and off what the target stands on, such as the slab
+    // of the field that a pencil is on, and only where they are in sight.
     private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
         keep: thing => thing.IsWord || !(thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)), openings: false,
         evenHidden: thing => thing.IsWord);
@@ -108,22 +108,25 @@ public sealed class UIGuideFinger : Component
         keep: thing => thing.IsWord || thing.Part.GetComponentInParent<UIGuideFinger>() is not null, openings: false, evenHidden: thing => thing.IsWord);
 
     // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, or on a wide
-    // target by one of its ends, pointing the preferred way first; else the same with a smaller hand. In a grid of pictures,
-    // as a score card, where no stance is clear of them, the nearest that is clear of words at least; else the preferred one
-    // with the smaller hand.
+    // target by one of its ends, pointing the preferred way first; else the same with a smaller hand; and only where no hand
+    // touches the target, one that stops short of it. In a grid of pictures, as a score card, where no stance is clear of
+    // them, the nearest that is clear of words at least; else the preferred one with the smaller hand.
     private void Place(Node target, ClearPlace? clear = null)
     {
         var preferred = Preferred(target);
         foreach (var rule in (Func<ClearPlace>[])[() => clear ?? Clear(target), ClearOfWords])
         {
             var place = rule();
-            foreach (float size in Sizes)
+            foreach (float[] insets in Insets)
             {
-                foreach (var stance in Stances(target, preferred))
+                foreach (float size in Sizes)
                 {
-                    Pose(stance with { Size = size });
-                    _reach = [.. Measure()];
-                    if (place.IsClear(_reach, Node.Position)) return;
+                    foreach (var stance in Stances(target, preferred, insets))
+                    {
+                        Pose(stance with { Size = size });
+                        _reach = [.. Measure()];
+                        if (place.IsClear(_reach, Node.Position)) return;
+                    }
                 }
             }
         }
@@ -131,10 +134,10 @@ public sealed class UIGuideFinger : Component
         _reach = [.. Measure()];
     }
 
-    private static IEnumerable<Stance> Stances(Node target, Stance preferred)
+    private static IEnumerable<Stance> Stances(Node target, Stance preferred, float[] insets)
     {
         var tips = new List<(Vector2 Tip, float Turn)> { (preferred.Tip, preferred.Turn) };
-        foreach (float inset in Insets)
+        foreach (float inset in insets)
         {
             var half = target.Size / 2 - new Vector2(inset);
             foreach (float x in (float[])[0, -.5f, .5f, -.8f, .8f])
@@ -148,8 +151,8 @@ public sealed class UIGuideFinger : Component
                 tips.Add((new Vector2(half.X, y * half.Y), 90));
             }
         }
-        // Lying on a wide target itself, by one of its ends, and pointing in at its middle.
-        foreach (float x in (float[])[.3f, .6f])
+        // Lying on a wide target itself, by one of its ends, and pointing in at its middle: a hand that touches it.
+        foreach (float x in insets.Min() >= 0 ? (float[])[.3f, .6f] : [])
         {
             tips.Add((new Vector2(-x * target.Width / 2, 0), -90));
             tips.Add((new Vector2(x * target.Width / 2, 0), 90));

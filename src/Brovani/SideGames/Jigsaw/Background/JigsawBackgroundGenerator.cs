@@ -72,5 +72,6 @@ public sealed class JigsawBackgroundGenerator : Component
     }
 
     private void Lay((int X, int Y) place, BgPieceType type, Vector2 position) => backgroundParent.Add(_pieceMap[place] =
-        new JigsawBackgroundPiece(type).Size(JigsawBackgroundPiece.Side).At(position.X, position.Y).Named($"{place.X}/{place.Y}"));
+        new JigsawBackgroundPiece(type).Size(JigsawBackgroundPiece.Side).At(position.X, position.Y).Named($"{place.X}/{place.Y}")
+            .With(new Ground()));
 }
