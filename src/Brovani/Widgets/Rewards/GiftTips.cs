@@ -4,7 +4,11 @@ namespace Brovani.Widgets;
 public sealed class GiftTips : Component, IMomentOverlay
 {
     private const string Clip = "bx_ts";
-    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, OnBox = .9f;
+    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, Smallest = .7f, Shrink = .05f, Fine = 5;
+
+    // Its pop in and out overshoots its size by a tenth.
+    private const float Popping = 1.1f;
+
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private UISkeletonSystem _skeleton = null!;
@@ -49,10 +53,10 @@ public sealed class GiftTips : Component, IMomentOverlay
         return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(new LaidOver());
     }
 
-    // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, or,
-    // where there is no such place, as a chest the size of the box on the box itself, without its label. Elsewhere, and
-    // where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where even that covers
-    // something, it is not shown.
+    // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, the
+    // box's own included, or, where there is no such place, as a lone chest, as large as it can be down to the size of the
+    // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where
+    // even that covers something, it is not shown.
     private bool TakePlace(Node? box)
     {
         Node.Scaled(1);
@@ -61,26 +65,34 @@ public sealed class GiftTips : Component, IMomentOverlay
         var (home, scale) = (Node.Position, Node.WorldScale);
         var grown = _badge.Scale;
         _badge.Scale = Vector2.One;
-        var whole = ClearPlace.ShapeOf(Node).ToArray();
-        var chest = ClearPlace.ShapeOf(Node, part => part != _label).ToArray();
+        var still = ClearPlace.ShapeOf(Node, part => part != _label);
+        var chest = Scaled([.. still.ConvertAll(Rattling)], Popping);
+        Rect[] whole = [.. chest, .. Scaled([.. ClearPlace.ShapeOf(Node, part => part == _label)], Popping)];
         _badge.Scale = grown;
 
-        var clear = new ClearPlace(Node, 0, node => node == box?.Parent);
+        var clear = new ClearPlace(Node, 0);
         float step = Step * scale.X;
         if (box is not null)
         {
-            var near = new Rect(box.WorldRect.Center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
-            if (Rest(clear.Nearest(whole, box.WorldRect.Center, near, step), true)) return true;
-            // On the box it covers only what the box covers, and keeps inside its edge, which may touch the tile above.
-            float fit = box.WorldRect.Width * OnBox / Bounds(chest).Width;
-            var onBox = new ClearPlace(Node, 0, node => node == box.Parent?.Parent);
-            var small = Array.ConvertAll(chest, part => new Rect(part.Min * fit, part.Size * fit));
-            if (onBox.IsClear(small, box.WorldRect.Center) && Rest(box.WorldRect.Center, false, fit)) return true;
+            var center = box.WorldRect.Center;
+            var near = new Rect(center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
+            if (Rest(clear.Nearest(whole, center, near, step), true)) return true;
+            float least = box.WorldRect.Width * Smallest / Bounds(still).Width;
+            for (float fit = 1; fit >= least; fit = MathF.Round(fit - Shrink, 2))
+            {
+                if (Rest(clear.Nearest(Scaled(chest, fit), center, near, Fine * scale.X), false, fit)) return true;
+            }
         }
         return Rest(clear.Nearest(whole, home, clear.Screen, step), true) || Rest(clear.Nearest(chest, home, clear.Screen, step), false);
     }
 
-    private static Rect Bounds(Rect[] parts) => parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    // As it waits the chest hops, widens and tips: it reaches past its rest by a twelfth of its width to either hand and by a
+    // fifth of its height above.
+    private static Rect Rattling(Rect part) => part with { X = part.X - part.Width / 12, Width = part.Width * 7 / 6, Height = part.Height * 1.2f };
+
+    private static Rect[] Scaled(Rect[] parts, float by) => Array.ConvertAll(parts, part => new Rect(part.Min * by, part.Size * by));
+
+    private static Rect Bounds(List<Rect> parts) => parts.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     private bool Rest(Vector2? at, bool whole, float scale = 1)
     {
