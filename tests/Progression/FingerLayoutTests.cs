@@ -74,15 +74,18 @@ public sealed class FingerLayoutTests
     }
 
     // The first turn's bubble comes after the card has darkened, and so finds its place over the card, clear of the dice and
-    // the buttons that the turn is about.
-    public static TheoryData<string, int, int> FirstTurn => new()
+    // the buttons that the turn is about. The guide's longest line at home fits, in smaller words, between the side icons
+    // below the title; the championship's notice keeps clear of the board that its clock's opening shows.
+    public static TheoryData<string, int, int> InSight => new()
     {
         { "tutorial-0", 720, 1680 }, { "tutorial-1", 720, 1680 }, { "tutorial-0", 960, 1280 }, { "tutorial-1", 1080, 1920 },
+        { "home-longest", 540, 960 }, { "home-longest", 720, 1680 }, { "home-longest", 960, 1280 },
+        { "championship-notice", 540, 960 }, { "championship-notice", 720, 1680 }, { "championship-notice", 960, 1280 },
     };
 
     [Theory]
-    [MemberData(nameof(FirstTurn))]
-    public void The_first_turns_bubble_covers_nothing_in_sight(string guide, int width, int height)
+    [MemberData(nameof(InSight))]
+    public void A_guides_bubble_covers_nothing_in_sight(string guide, int width, int height)
     {
         using var game = Guide(guide, width, height);
         game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });
@@ -107,6 +110,14 @@ public sealed class FingerLayoutTests
                 game = ScreenShapes.Home(width, height);
                 TypeEventSystem.Global.Send(new CallHome(Visible: false));
                 game.Wait(1);
+                if (step == "notice")
+                {
+                    game.ReachStage(TournamentStage.Qualification);
+                    game.RecordGames(330, 312);
+                    game.Open<UITournamentPanel>(level: UILevel.Generic);
+                    game.Tap("CLAIM");
+                    return game;
+                }
                 game.Tournament.State.Value = TournamentState.Unlocked;
                 game.User.specialNovice.championshipNoviceData.noviceGuide = true;
                 game.Open<UITournamentPanel>(level: UILevel.Generic);
@@ -120,9 +131,13 @@ public sealed class FingerLayoutTests
                 game.Wait(1);
                 game.UntilGone<Toast>();
                 if (step == "journey") TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey));
+                if (step == "longest") game.Open<UIGuidePanel>(new UIGuidePanelData { ChatText = LongestLine });
                 return game;
         }
     }
+
+    private static string LongestLine => RuleNumbers.Fill(
+        GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)!, GameManager.Instance.config.game);
 
     private static IEnumerable<UIGuideFinger> Fingers(GameDriver game) =>
         game.All<UIGuideFinger>().Where(finger => finger.Node.IsShown && finger.Alpha > .5f);
