@@ -64,6 +64,19 @@ public sealed class VersusLayoutTests
         Assert.True(below < .2f, $"{ready} leaves {below:P0} of {screen} below");
     }
 
+    // On a long screen the face-off grows, so that its banners fill the height about the clash.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_face_off_leaves_no_wide_empty_band(int width, int height)
+    {
+        using var game = Searching(width, height);
+        game.Until<UIMatchPanel>();
+        game.Wait(1.8f);
+
+        Assert.True(game.Sees<UIMatchPanel>());
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.Contains("nothing but the backdrop"));
+    }
+
     // The search for an opponent on a window of this shape, opened as PLAY opens it, with home hidden.
     private static GameDriver Searching(int width, int height)
     {

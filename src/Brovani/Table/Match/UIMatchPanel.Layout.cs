@@ -3,7 +3,7 @@ namespace Brovani.Table;
 public partial class UIMatchPanel
 {
     private const float SplitDelay = .4f, StayDuration = 1.6f, OpenGameDelay = .15f;
-    private const float Slant = 9, BandY = 330, OffStage = 1900, DieSide = 190;
+    private const float Slant = 9, BandY = 330, OffStage = 1900, DieSide = 190, Growth = .3f;
 
     private readonly PortraitFrame PlayerAvatar = AvatarFrame(330), OpponentAvatar = AvatarFrame(330);
     private readonly Label PlayerNameText = Headline("", 72, Tone.Blue, 480).Plain();
@@ -26,13 +26,15 @@ public partial class UIMatchPanel
         return Group(
             Backdrop(),
             Effects.Rays(2300, Tone.Violet.Top),
-            Band(Tone.Blue, PlayerNameText, side: 1).With(LeftPlayer),
-            Band(Tone.Coral, OpponentNameText, side: -1).With(RightPlayer),
-            Seat(PlayerAvatar, side: 1),
-            Seat(OpponentAvatar, side: -1),
-            MatchSkeleton,
-            Group(Effects.Glow(760), GoldText("VS", 270).Rotated(Slant)).With(VS),
-            MatchEffect).With(new CanvasGroupFadeTween { OutDuration = .25f });
+            // On a long screen the whole duel grows, so that its banners still fill the height around the clash.
+            Group(
+                Band(Tone.Blue, PlayerNameText, side: 1).With(LeftPlayer),
+                Band(Tone.Coral, OpponentNameText, side: -1).With(RightPlayer),
+                Seat(PlayerAvatar, side: 1),
+                Seat(OpponentAvatar, side: -1),
+                MatchSkeleton,
+                Group(Effects.Glow(760), GoldText("VS", 270).Rotated(Slant)).With(VS),
+                MatchEffect).With(new AdjustConstScale { share = Growth })).With(new CanvasGroupFadeTween { OutDuration = .25f });
     }
 
     private static UIMoveControllable Slide(Direction direction) =>
