@@ -4,15 +4,17 @@ public sealed class BoxHintTests
 {
     public static TheoryData<string, int, int> Places => ScreenShapes.Each("home", "bowling");
 
-    // At home it lands on the session box or beside it; on the bowling league, among the rungs' prizes, where it keeps clear in
-    // every frame until it has gone, as it pops up and its chest hops. On the box, the lone chest is judged as it rests.
+    // At home it lands beside the session box, clear of the box, its dot and the bar's end; on the bowling league, among the
+    // rungs' prizes; in every frame until it has gone, as it pops up and its chest hops.
     [Theory]
     [MemberData(nameof(Places))]
     public void The_box_hint_covers_no_word_or_small_picture_of_the_screen(string place, int width, int height)
     {
         using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
         game.User.specialNovice.bowlingNoviceData.noviceGuide = false;
-        game.Model<ISessionModel>().SessionData.currentSession = GameManager.Instance.config.session.sessionCount;
+        var session = game.Model<ISessionModel>().SessionData;
+        (session.currentSession, session.sessionState) = (GameManager.Instance.config.session.sessionCount, SessionState.WaitReward);
+        PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Refresh();
         game.Resize(width, height);
         if (place == "bowling")
         {
@@ -24,14 +26,16 @@ public sealed class BoxHintTests
         UIRoot.ShowGift();
         game.Until<GiftTips>();
 
+        // All the while it shows, as its chest rattles.
         var hint = UIRoot.Instance.Overlay<GiftTips>().Node;
-        var box = PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Box.Node;
-        for (int frame = 0; hint.IsShown; frame++)
+        var covered = new HashSet<string>();
+        while (hint.IsShown)
         {
-            var covered = Overlays.Covered(hint, count: thing => place != "home" || !thing.Part.Node.IsUnder(box.Parent!.Parent!));
-            if (place != "home" || frame == 30) Assert.True(covered.Count == 0, $"At frame {frame}: {string.Join(", ", covered)}");
+            covered.UnionWith(Overlays.Covered(hint));
             game.Step();
         }
+        Assert.Empty(covered);
+        var box = PanelHub.GetPanel<UIHomePanel>()!.SessionBlock.Box.Node;
         if (place == "home") Assert.True(box.WorldRect.Inflate(200 * hint.Parent!.WorldScale.X).Contains(hint.Position), $"The hint at {hint.Position} is far from the box at {box.WorldRect}.");
     }
 

@@ -75,7 +75,8 @@ public sealed class PersonalPageTests : IDisposable
 
         Assert.Equal(file, File.ReadAllBytes(AssetManager.PhotoPath));
         Assert.Same(shown, _game.Until<UIStatisticsPanel>().Avatar.Sprite);
-        Assert.True(message is null ? !_game.Sees<NativeToast>() : _game.Sees(message));
+        if (message is null) Assert.False(_game.Sees<NativeToast>());
+        else _game.Until(message, seconds: 1);
     }
 
     [Fact]

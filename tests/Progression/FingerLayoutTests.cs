@@ -139,16 +139,20 @@ public sealed class FingerLayoutTests
     }
 
     // The first turn's bubble comes after the card has darkened, and so finds its place over the card, clear of the dice and
-    // the buttons that the turn is about; a later one that only changes its text moves off the dice that came in under it.
+    // the buttons that the turn is about; a later one that only changes its text moves off the dice that came in under it. The
+    // guide's longest line at home fits, in smaller words, between the side icons below the title; the championship's notice
+    // keeps clear of the board that its clock's opening shows.
     public static TheoryData<string, int, int> InSight => new()
     {
         { "tutorial-0", 720, 1680 }, { "tutorial-1", 720, 1680 }, { "tutorial-0", 960, 1280 }, { "tutorial-1", 1080, 1920 },
         { "tutorial-27", 540, 960 }, { "tutorial-27", 720, 1680 }, { "tutorial-27", 960, 1280 }, { "tutorial-54", 720, 1680 },
+        { "home-longest", 540, 960 }, { "home-longest", 720, 1680 }, { "home-longest", 960, 1280 },
+        { "championship-notice", 540, 960 }, { "championship-notice", 720, 1680 }, { "championship-notice", 960, 1280 },
     };
 
     [Theory]
     [MemberData(nameof(InSight))]
-    public void A_tutorial_bubble_covers_nothing_in_sight(string guide, int width, int height)
+    public void A_guides_bubble_covers_nothing_in_sight(string guide, int width, int height)
     {
         using var game = Guide(guide, width, height);
         game.Until(() => PanelHub.GetPanel<UIGuidePanel>() is { IsVisible: true, IsEffective: true });
@@ -181,6 +185,14 @@ public sealed class FingerLayoutTests
                 game = ScreenShapes.Home(width, height);
                 TypeEventSystem.Global.Send(new CallHome(Visible: false));
                 game.Wait(1);
+                if (step == "notice")
+                {
+                    game.ReachStage(TournamentStage.Qualification);
+                    game.RecordGames(330, 312);
+                    game.Open<UITournamentPanel>(level: UILevel.Generic);
+                    game.Tap("CLAIM");
+                    return game;
+                }
                 game.Tournament.State.Value = TournamentState.Unlocked;
                 game.User.specialNovice.championshipNoviceData.noviceGuide = true;
                 game.Open<UITournamentPanel>(level: UILevel.Generic);
@@ -209,9 +221,13 @@ public sealed class FingerLayoutTests
                 game.Wait(1);
                 game.UntilGone<Toast>();
                 if (step == "journey") TypeEventSystem.Global.Send(new DiscoverNewGuideTask(NoviceTaskType.Journey));
+                if (step == "longest") game.Open<UIGuidePanel>(new UIGuidePanelData { ChatText = LongestLine });
                 return game;
         }
     }
+
+    private static string LongestLine => RuleNumbers.Fill(
+        GameManager.Instance.config.guide.chatQueue.MaxBy(line => line.Length)!, GameManager.Instance.config.game);
 
     private static IEnumerable<UIGuideFinger> Fingers(GameDriver game) =>
         game.All<UIGuideFinger>().Where(finger => finger.Node.IsShown && finger.Alpha > .5f);

@@ -49,10 +49,10 @@ public sealed class VersusLayoutTests
     }
 
     // A banner slides in under the seat of the other's face: its name must not be read passing under that face, nor the face
-    // grow over it; and in a tall shape the face-off spreads to fill the screen.
+    // grow over it.
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void No_name_of_the_face_off_passes_under_a_face_and_it_leaves_no_wide_empty_band(int width, int height)
+    public void No_name_of_the_face_off_passes_under_a_face(int width, int height)
     {
         using var game = Searching(width, height);
         var versus = game.Until<UIMatchPanel>();
@@ -69,9 +69,6 @@ public sealed class VersusLayoutTests
                 foreach (var face in faces.Where(face => SceneThings.Cut(face, name.Area) is { Width: > 1, Height: > 1 }))
                     faults.Add($"frame {frame}: {name.Name} at {name.Area} under a face at {face}");
             }
-            // The face-off at rest, once the names have come in on their landed banners.
-            if (things.Count(thing => thing.Part is Label label && names.Contains(label.Text) && thing.Alpha > .99f) < 2) continue;
-            faults.AddRange(OverlapCheck.Faults().Where(fault => fault.Contains("of the height")).Select(fault => $"frame {frame}: {fault}"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
@@ -90,6 +87,19 @@ public sealed class VersusLayoutTests
         Assert.True(ready.Top < names.Y, $"{ready} over the names at {names}");
         float below = (ready.Y - screen.Y) / screen.Height;
         Assert.True(below < .2f, $"{ready} leaves {below:P0} of {screen} below");
+    }
+
+    // On a long screen the face-off grows, so that its banners fill the height about the clash.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_face_off_leaves_no_wide_empty_band(int width, int height)
+    {
+        using var game = Searching(width, height);
+        game.Until<UIMatchPanel>();
+        game.Wait(1.8f);
+
+        Assert.True(game.Sees<UIMatchPanel>());
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.Contains("nothing but the backdrop"));
     }
 
     // The search for an opponent on a window of this shape, opened as PLAY opens it, with home hidden.

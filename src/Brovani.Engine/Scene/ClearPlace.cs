@@ -20,14 +20,16 @@ public sealed class ClearPlace
     /// kept clear as a whole; not by a finger, which points into one.</param>
     /// <param name="evenHidden">Which of the things that a guide's shade hides stay in the way all the same, such as the words
     /// under it for a hand, which can always find a place off them; what the dim of the overlay's own dialog hides never is.</param>
+    /// <param name="asPainted">Whether the veils count as they are painted now, a dialog's dim among them, for an overlay that
+    /// looks again as the screen changes and does not outstay its place.</param>
     public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true,
-        Func<SceneThings.Thing, bool>? evenHidden = null)
+        Func<SceneThings.Thing, bool>? evenHidden = null, bool asPainted = false)
     {
         var root = overlay.Scene.Root;
         Screen = root.WorldRect;
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
-        var veils = new Veils(root, atRest: true, placed: overlay);
+        var veils = new Veils(root, atRest: !asPainted, placed: overlay);
         _things.RemoveAll(thing => veils.Hides(thing.Part.Node, thing.Area, overlay, shades: false)
             || (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
         if (!openings) return;
@@ -96,16 +98,18 @@ public sealed class ClearPlace
     public bool IsClear(ReadOnlySpan<Rect> shape, Vector2 at) => !Covers(shape, at) && OnScreen(shape, at);
 
     /// <summary>Whether <paramref name="shape"/> at <paramref name="at"/> covers a thing or another overlay, or comes within the gap of one.</summary>
-    public bool Covers(ReadOnlySpan<Rect> shape, Vector2 at)
+    public bool Covers(ReadOnlySpan<Rect> shape, Vector2 at) => Covers(shape, at, _things, _overlays);
+
+    private bool Covers(ReadOnlySpan<Rect> shape, Vector2 at, List<SceneThings.Thing> things, List<Rect> overlays)
     {
         foreach (var part in shape)
         {
             var area = Offset(part, at).Inflate(Gap);
-            foreach (var thing in _things)
+            foreach (var thing in things)
             {
                 if (thing.Area.Overlaps(area)) return true;
             }
-            foreach (var other in _overlays)
+            foreach (var other in overlays)
             {
                 if (other.Overlaps(area)) return true;
             }
@@ -132,16 +136,34 @@ public sealed class ClearPlace
         if (IsClear(shape, preferred) && within.Contains(preferred)) return preferred;
         Vector2? best = null;
         float bestDistance = float.MaxValue;
+        var rows = Rows(shape, within, step);
         for (float x = within.X; x <= within.Right; x += within.Width > 0 ? step : float.MaxValue)
         {
+            int row = 0;
             for (float y = within.Y; y <= within.Top; y += within.Height > 0 ? step : float.MaxValue)
             {
                 var at = new Vector2(x, y);
                 float distance = Vector2.DistanceSquared(at, preferred);
-                if (distance >= bestDistance || !IsClear(shape, at)) continue;
+                var (things, overlays) = rows[row++];
+                if (distance >= bestDistance || !OnScreen(shape, at) || Covers(shape, at, things, overlays)) continue;
                 (best, bestDistance) = (at, distance);
             }
         }
         return best;
+    }
+
+    // For each row of the search, only what reaches into the band that the shape sweeps along it, so that a search over a
+    // whole screen stays quick.
+    private List<(List<SceneThings.Thing>, List<Rect>)> Rows(ReadOnlySpan<Rect> shape, Rect within, float step)
+    {
+        float low = float.MaxValue, high = float.MinValue;
+        foreach (var part in shape) (low, high) = (MathF.Min(low, part.Y - Gap), MathF.Max(high, part.Top + Gap));
+        var rows = new List<(List<SceneThings.Thing>, List<Rect>)>();
+        for (float y = within.Y; y <= within.Top; y += within.Height > 0 ? step : float.MaxValue)
+        {
+            var (bottom, top) = (y + low, y + high);
+            rows.Add((_things.FindAll(thing => thing.Area.Y < top && thing.Area.Top > bottom), _overlays.FindAll(other => other.Y < top && other.Top > bottom)));
+        }
+        return rows;
     }
 }

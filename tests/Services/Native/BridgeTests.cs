@@ -131,14 +131,45 @@ public sealed class BridgeTests
             game.Tap("SOLO");
             game.Until<UIGamePanel>();
             game.Until("ROLL");
+            Bridge.ShowBannerAds(true);
         }
         Bridge.ShowRateToast();
-        game.Until("Thank you*");
-        game.Wait(.5f);
 
-        // A table has no room between its pictures; the line keeps clear of its words.
-        var toast = game.All<NativeToast>().Single().Node;
-        Assert.Empty(Overlays.Covered(toast, toast.WorldRect, count: thing => place == "home" || thing.IsWord));
+        // A table has little room between its pictures: the line takes a smaller form there, and never covers one.
+        game.Until(() => Scene.Current.Root.GetComponentInChildren<NativeToast>() is not null);
+        var toast = Scene.Current.Root.GetComponentInChildren<NativeToast>()!.Node;
+        var (covered, shown) = (new HashSet<string>(), false);
+        while (toast.IsAlive)
+        {
+            covered.UnionWith(Overlays.Covered(toast));
+            shown |= game.Sees("Thank you*");
+            game.Step();
+        }
+        Assert.Empty(covered);
+        Assert.True(shown, "The thanks found no place.");
+    }
+
+    // A screen full of small pictures leaves the line no place: it waits unseen, and shows once room opens, or goes unshown.
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(NativeToast.WaitSeconds + 1, false)]
+    public void The_thanks_waits_a_little_for_a_place_and_never_covers(float roomAfter, bool shows)
+    {
+        using var game = GameDriver.Bare();
+        var full = game.Show(Grid(8, new Vector2(120), new Vector2(16), Enumerable.Range(0, 8 * 15).Select(_ => Picture(Icons.Die, 120))));
+        Bridge.ShowRateToast();
+        game.Until(() => Scene.Current.Root.GetComponentInChildren<NativeToast>() is not null);
+        var toast = Scene.Current.Root.GetComponentInChildren<NativeToast>()!.Node;
+        var (covered, shown) = (new HashSet<string>(), false);
+        for (float waited = 0; toast.IsAlive; waited += GameDriver.FrameSeconds)
+        {
+            if (waited >= roomAfter) full.Node.SetActive(false);
+            covered.UnionWith(Overlays.Covered(toast));
+            shown |= game.Sees("Thank you*");
+            game.Step();
+        }
+        Assert.Empty(covered);
+        Assert.Equal(shows, shown);
     }
 
     [Fact]

@@ -4,16 +4,19 @@ public partial class UIGuidePanel
 {
     private const float BaseY = 450, MascotX = -384, BubbleX = -234, BubbleWidth = 724, BubblePadding = 40;
 
-    private readonly record struct Form(bool WithPlate, float Width);
+    private const float TextSize = 42, NarrowWidth = 500;
 
-    private static readonly Form[] Forms = [new(true, BubbleWidth), new(false, BubbleWidth), new(false, 500)];
+    private readonly record struct Form(bool WithPlate, float Width, float TextSize = TextSize);
+
+    // The last, in smaller words, fits between the home screen's side icons when a long line would cover the title.
+    private static readonly Form[] Forms = [new(true, BubbleWidth), new(false, BubbleWidth), new(false, NarrowWidth), new(false, NarrowWidth, 36)];
 
     private GuideTween _tween = null!;
     private Node _helper = null!;
 
     public Node Content { get; private set; } = null!;
 
-    public UIChatBubble Container { get; } = ChatBubble("", width: BubbleWidth, tail: Align.Left, padding: BubblePadding);
+    public UIChatBubble Container { get; } = ChatBubble("", width: BubbleWidth, tail: Align.Left, size: TextSize, padding: BubblePadding);
 
     /// <summary>Where the bubble's middle stands, above the middle of the screen.</summary>
     private static float? HeightOf(GuidePositionType position) => position switch

@@ -61,7 +61,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     }
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
-    // the bubble alone and narrower. Where no form finds such a place, where it covers no word and no control at least; and
+    // the bubble alone and narrower, in its words' size or smaller ones. Where no form finds such a place, where it covers no word and no control at least; and
     // at its height, whole, where even that fails.
     private float Place(float height)
     {
@@ -95,9 +95,10 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     {
         _helper.SetActive(form.WithPlate);
         Container.Node.AnchoredPosition = new Vector2(form.WithPlate ? BubbleX : -form.Width / 2, 0);
-        if (Container.Node.Width == form.Width) return;
+        if (Container.Node.Width == form.Width && Container.ChatText.FontSize == form.TextSize) return;
         Container.Width(form.Width);
         Container.ChatText.Width(form.Width - 2 * BubblePadding);
+        Container.ChatText.FontSize = form.TextSize;
         Container.SetChat(Container.ChatText.Text);
         Content.Scene.FlushLayout();
     }

@@ -3,13 +3,7 @@ namespace Brovani.Table;
 public partial class UIMatchPanel
 {
     private const float SplitDelay = .4f, StayDuration = 1.6f, OpenGameDelay = .15f;
-    private const float Slant = 9, BandY = 330, OffStage = 1900, DieSide = 190;
-
-    // The portraits' outer edges stand 455 from the middle, and their pop overshoots by a tenth: grown by this, they still keep
-    // inside the 540 of the screen's half width.
-    private const float MostGrowth = 1.1f;
-
-    private readonly Node _stage = new();
+    private const float Slant = 9, BandY = 330, OffStage = 1900, DieSide = 190, Growth = .3f;
 
     private readonly PortraitFrame PlayerAvatar = AvatarFrame(330), OpponentAvatar = AvatarFrame(330);
     private readonly Label PlayerNameText = Headline("", 72, Tone.Blue, 480).Plain();
@@ -32,25 +26,16 @@ public partial class UIMatchPanel
         return Group(
             Backdrop(),
             Effects.Rays(2300, Tone.Violet.Top),
-            _stage.Add(
+            // On a long screen the whole duel grows, so that its banners still fill the height around the clash.
+            Group(
                 Band(Tone.Blue, PlayerNameText, side: 1).With(LeftPlayer),
                 Band(Tone.Coral, OpponentNameText, side: -1).With(RightPlayer),
                 Seat(PlayerAvatar, side: 1),
                 Seat(OpponentAvatar, side: -1),
                 MatchSkeleton,
                 Group(Effects.Glow(760), GoldText("VS", 270).Rotated(Slant)).With(VS),
-                MatchEffect)).With(new CanvasGroupFadeTween { OutDuration = .25f });
+                MatchEffect).With(new AdjustConstScale { share = Growth })).With(new CanvasGroupFadeTween { OutDuration = .25f });
     }
-
-    protected override void OnStart() => Spread();
-
-    protected override void OnResize() => Spread();
-
-    /// <summary>
-    /// A screen taller than 9:16 shows the face-off larger, as far as the portraits keep inside its sides, so that it is not a
-    /// strip across the middle of the screen.
-    /// </summary>
-    private void Spread() => _stage.Scaled(Math.Clamp(Node.Height / Screen.ReferenceHeight, 1, MostGrowth));
 
     private static UIMoveControllable Slide(Direction direction) =>
         new() { Direction = direction, Distance = OffStage, InEase = Ease.OutCubic };

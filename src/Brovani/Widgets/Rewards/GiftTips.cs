@@ -4,7 +4,8 @@ namespace Brovani.Widgets;
 public sealed class GiftTips : Component, IMomentOverlay
 {
     private const string Clip = "bx_ts";
-    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, OnBox = .9f, Sample = 1f / 30;
+    private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, Smallest = .7f, Shrink = .05f, Fine = 5, Sample = 1f / 30;
+
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private UISkeletonSystem _skeleton = null!;
@@ -50,10 +51,10 @@ public sealed class GiftTips : Component, IMomentOverlay
         return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(new LaidOver());
     }
 
-    // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, or,
-    // where there is no such place, as a chest the size of the box on the box itself, without its label. Elsewhere, and
-    // where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where even that covers
-    // something, it is not shown.
+    // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, the
+    // box's own included, or, where there is no such place, as a lone chest, as large as it can be down to the size of the
+    // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where
+    // even that covers something, it is not shown.
     private bool TakePlace(Node? box)
     {
         Node.Scaled(1);
@@ -62,22 +63,23 @@ public sealed class GiftTips : Component, IMomentOverlay
         var (home, scale) = (Node.Position, Node.WorldScale);
         var grown = _badge.Scale;
         _badge.Scale = Vector2.One;
-        var onBox = ClearPlace.ShapeOf(Node, part => part != _label).ToArray();
+        var still = ClearPlace.ShapeOf(Node, part => part != _label);
         var whole = Swept(keep: null);
         var chest = Swept(part => part != _label);
         _badge.Scale = grown;
 
-        var clear = new ClearPlace(Node, 0, node => node == box?.Parent);
+        var clear = new ClearPlace(Node, 0);
         float step = Step * scale.X;
         if (box is not null)
         {
-            var near = new Rect(box.WorldRect.Center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
-            if (Rest(clear.Nearest(whole, box.WorldRect.Center, near, step), true)) return true;
-            // On the box it covers only what the box covers, and keeps inside its edge, which may touch the tile above.
-            float fit = box.WorldRect.Width * OnBox / Bounds(onBox).Width;
-            var tile = new ClearPlace(Node, 0, node => node == box.Parent?.Parent);
-            var small = Array.ConvertAll(onBox, part => new Rect(part.Min * fit, part.Size * fit));
-            if (tile.IsClear(small, box.WorldRect.Center) && Rest(box.WorldRect.Center, false, fit)) return true;
+            var center = box.WorldRect.Center;
+            var near = new Rect(center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
+            if (Rest(clear.Nearest(whole, center, near, step), true)) return true;
+            float least = box.WorldRect.Width * Smallest / Bounds(still).Width;
+            for (float fit = 1; fit >= least; fit = MathF.Round(fit - Shrink, 2))
+            {
+                if (Rest(clear.Nearest(Scaled(chest, fit), center, near, Fine * scale.X), false, fit)) return true;
+            }
         }
         return Rest(clear.Nearest(whole, home, clear.Screen, step), true) || Rest(clear.Nearest(chest, home, clear.Screen, step), false);
     }
@@ -106,7 +108,9 @@ public sealed class GiftTips : Component, IMomentOverlay
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    private static Rect Bounds(Rect[] parts) => parts.Aggregate(Union);
+    private static Rect Bounds(IEnumerable<Rect> parts) => parts.Aggregate(Union);
+
+    private static Rect[] Scaled(Rect[] parts, float by) => Array.ConvertAll(parts, part => new Rect(part.Min * by, part.Size * by));
 
     private bool Rest(Vector2? at, bool whole, float scale = 1)
     {

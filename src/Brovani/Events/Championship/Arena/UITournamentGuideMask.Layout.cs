@@ -19,8 +19,6 @@ public partial class UITournamentGuideMask
 
     protected override Node Layout() => Group([.. Holes.Select(Following), RealMask.Fill(), ClickRange.Fill()]).Fill();
 
-    protected override void OnStart() => RealMask.SetHoles([.. Holes.Select(hole => new Hole(hole, Radius: HoleRadius))]);
-
     private static UIImageScreenSizeChange Opening(Vector2 size, float y) =>
         new UIImageScreenSizeChange().Size(size.X, size.Y).At(0, y).Inactive();
 

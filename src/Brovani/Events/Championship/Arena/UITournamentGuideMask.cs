@@ -44,7 +44,12 @@ public sealed partial class UITournamentGuideMask : TournamentView
         _noticeTimer = ActionHub.Delay(NoticeSeconds, Close).Start(this);
     }
 
-    protected override void OnCreate() => GuideStep.Register(OnStep).UnRegisterWhenObjectDestroyed(this);
+    // The openings are known from the start, so that a bubble opened in the frame that shows the veil keeps clear of them.
+    protected override void OnCreate()
+    {
+        RealMask.SetHoles([.. Holes.Select(hole => new Hole(hole, Radius: HoleRadius))]);
+        GuideStep.Register(OnStep).UnRegisterWhenObjectDestroyed(this);
+    }
 
     protected override void OnEnable() => SimpleEvent.OnGuideBack.Register(Advance).UnRegisterWhenDisabled(this);
 
