@@ -40,6 +40,8 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         }
     }
 
+    protected internal override bool IsRound => true;
+
     protected internal override void Draw(DrawContext context)
     {
         if (context.OnGpu)

@@ -147,6 +147,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Rays_that_turn_in_place_repaint_their_disc_and_not_what_lies_in_its_corners()
+    {
+        Tile corner = new Tile().Size(20).At(-140, 140), inside = new Tile().Size(40).At(60, 20), beside = new Tile().Size(40).At(0, -220);
+        var rays = new RayBurst(Color.White).Size(300);
+        Scene.Add(Group(Image.Solid(0xFF202050).Fill(), rays.Node, corner.Node, inside.Node, beside.Node).Fill());
+        for (int i = 0; i < 3; i++) Frame();
+
+        var drawn = (corner.Draws, inside.Draws, beside.Draws);
+        for (int step = 0; step < 5; step++)
+        {
+            rays.Turn += 7;
+            Assert.Equal(1, Frame());
+        }
+        Assert.Equal((drawn.Item1, drawn.Item2 + 5, drawn.Item3), (corner.Draws, inside.Draws, beside.Draws));
+
+        // Moved, the rays repaint their whole square, old and new.
+        rays.Node.At(10, 0);
+        Frame();
+        Assert.Equal(drawn.Item1 + 1, corner.Draws);
+        rays.Turn += 7;
+        Frame();
+        using SKImage patched = _window.Snapshot(), whole = Renderer.Current.Snapshot(Width, Height);
+        Assert.Equal(Pictures.EncodePng(whole), Pictures.EncodePng(patched));
+    }
+
+    [Fact]
     public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
     {
         var tiles = Enumerable.Range(0, 40)
