@@ -18,6 +18,9 @@ public sealed class PixelSurface : IDisposable
 
     public int Height { get; private set; }
 
+    /// <summary>Whether the last picture started transparent everywhere.</summary>
+    public bool Cleared { get; private set; }
+
     /// <summary>Pixels from one row to the next.</summary>
     public int Stride { get; private set; }
 
@@ -30,9 +33,13 @@ public sealed class PixelSurface : IDisposable
     /// row <see cref="Stride"/> apart. The picture drawn before stays as it was, as the renderer may still hold it.
     /// </summary>
     /// <param name="reserve">The side of a square that later pictures are likely to stay within, so that the surface need not grow.</param>
-    public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0)
+    /// <param name="clear">
+    /// False keeps the pixels as last written where the surface stays as it was, for a picture that writes again every pixel that
+    /// the last one did and more.
+    /// </param>
+    public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0, bool clear = true)
     {
-        Start(width, height, colorType, reserve, reserve);
+        Start(width, height, colorType, reserve, reserve, clear);
         return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
     }
 
@@ -42,15 +49,16 @@ public sealed class PixelSurface : IDisposable
     /// <param name="reserveWidth">The width that later pictures are likely to stay within, so that the surface need not grow.</param>
     public SKCanvas Repaint(int width, int height, SKColorType colorType, int reserveWidth = 0)
     {
-        Start(width, height, colorType, reserveWidth, 0);
+        Start(width, height, colorType, reserveWidth, 0, clear: true);
         _canvas!.ResetMatrix();
         return _canvas;
     }
 
-    private void Start(int width, int height, SKColorType colorType, int reserveWidth, int reserveHeight)
+    private void Start(int width, int height, SKColorType colorType, int reserveWidth, int reserveHeight, bool clear)
     {
         if (_surface is null || _pixels.ColorType != colorType || width > _pixels.Width || height > _pixels.Height)
         {
+            clear = true;
             var (keptWidth, keptHeight) = _surface is null ? (0, 0) : (_pixels.Width, _pixels.Height);
             Dispose();
             var info = new SKImageInfo(Math.Max(width, Math.Max(reserveWidth, keptWidth)),
@@ -59,7 +67,8 @@ public sealed class PixelSurface : IDisposable
             _canvas = _surface.Canvas;
         }
         // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after.
-        _canvas!.Clear();
+        Cleared = clear;
+        if (clear) _canvas!.Clear();
         nint before = _pixels.GetPixels();
         _surface.PeekPixels(_pixels);
         if (_pixels.GetPixels() != before) ForgetInPlace();

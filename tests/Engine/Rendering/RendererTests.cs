@@ -172,6 +172,26 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Pictures.EncodePng(whole), Pictures.EncodePng(patched));
     }
 
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(-2.9f)]
+    public void Rays_turned_step_by_step_look_as_rays_painted_anew_at_that_turn(float degrees)
+    {
+        var rays = Scene.Add(new RayBurst(Color.White).Size(700));
+        for (int step = 0; step < 40; step++)
+        {
+            rays.Turn += degrees;
+            Frame();
+        }
+        byte[] turned = Picture();
+
+        rays.Node.Destroy();
+        Scene.Add(new RayBurst(Color.White) { Turn = rays.Turn }.Size(700));
+        Frame();
+        Renderer.Current.Forget();
+        Assert.Equal(Picture(), turned);
+    }
+
     [Fact]
     public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
     {
