@@ -7,7 +7,7 @@ namespace Brovani.Engine;
 /// Rays of light around a glow. On a CPU they are looked up from a table of angles, because drawing a large picture turned costs five
 /// times as much as drawing it upright; once the rays keep their size on the screen, the table is made for that size, so that the
 /// picture is copied as it is rather than sampled. A GPU turns one upright picture for nothing, where uploading new pixels in every
-/// frame costs. Only the disc of the picture, where there is light, is painted.
+/// frame costs. Only the disc of the picture, where there is light, is painted, and at each later step only the pixels on the rays' edges.
 /// </summary>
 public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 {

@@ -193,6 +193,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_still_picture_in_a_scaled_group_looks_the_same_each_time_that_it_is_drawn_again()
+    {
+        var sprite = Sprite.Painted(new Vector2(300, 120), (canvas, size) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = 0xC0FF8020 };
+            canvas.DrawOval(SKRect.Create(size.X, size.Y), paint);
+            paint.Color = 0xFF2060FF;
+            canvas.DrawCircle(size.X / 3, size.Y / 2, size.Y / 3, paint);
+        });
+        var under = Image.Solid(0xFF203040).Size(500);
+        Scene.Add(Group(under, Group(new Image(sprite).Size(300, 120)).Scaled(1.073f).At(3.3f, 7.7f)).Fill());
+
+        byte[] sampled = Picture();
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.NotEqual(sampled, Picture(() => under.Color = 0xFF304050));
+            Assert.Equal(sampled, Picture(() => under.Color = 0xFF203040));
+        }
+    }
+
+    [Fact]
     public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
     {
         var tiles = Enumerable.Range(0, 40)
