@@ -13,6 +13,7 @@ public sealed class PixelSurface : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private SKImage? _inPlace;
+    private bool _snapshotDrawn;
 
     public int Width { get; private set; }
 
@@ -66,8 +67,10 @@ public sealed class PixelSurface : IDisposable
             _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
             _canvas = _surface.Canvas;
         }
-        // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after.
-        Cleared = clear;
+        // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after: pixels written where
+        // they are would show in the snapshot, without its mipmaps.
+        clear |= _snapshotDrawn;
+        (Cleared, _snapshotDrawn) = (clear, false);
         if (clear) _canvas!.Clear();
         nint before = _pixels.GetPixels();
         _surface.PeekPixels(_pixels);
@@ -83,7 +86,11 @@ public sealed class PixelSurface : IDisposable
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
         // Mipmaps, too, are kept for an image, so they would show an old picture.
-        if (onGpu || sampling.Mipmap != SKMipmapMode.None) _surface.Draw(canvas, 0, 0, sampling, paint);
+        if (onGpu || sampling.Mipmap != SKMipmapMode.None)
+        {
+            _surface.Draw(canvas, 0, 0, sampling, paint);
+            _snapshotDrawn = true;
+        }
         else canvas.DrawImage(_inPlace ??= SKImage.FromPixels(_pixels), 0, 0, sampling, paint);
         canvas.Restore();
     }

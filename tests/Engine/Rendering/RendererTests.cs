@@ -173,11 +173,13 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.3f)]
-    [InlineData(-2.9f)]
-    public void Rays_turned_step_by_step_look_as_rays_painted_anew_at_that_turn(float degrees)
+    [InlineData(1.3f, 1f)]
+    [InlineData(-2.9f, 1f)]
+    [InlineData(2.3f, .2f)] // so small that it is sampled from a reduced picture
+    public void Rays_turned_step_by_step_look_as_rays_painted_anew_at_that_turn(float degrees, float scale)
     {
-        var rays = Scene.Add(new RayBurst(Color.White).Size(700));
+        var rays = new RayBurst(Color.White);
+        var group = Scene.Add(Group(rays.Size(700)).Scaled(scale));
         for (int step = 0; step < 40; step++)
         {
             rays.Turn += degrees;
@@ -185,8 +187,8 @@ public sealed class RendererTests : IDisposable
         }
         byte[] turned = Picture();
 
-        rays.Node.Destroy();
-        Scene.Add(new RayBurst(Color.White) { Turn = rays.Turn }.Size(700));
+        group.Node.Destroy();
+        Scene.Add(Group(new RayBurst(Color.White) { Turn = rays.Turn }.Size(700)).Scaled(scale));
         Frame();
         Renderer.Current.Forget();
         Assert.Equal(Picture(), turned);
