@@ -20,6 +20,9 @@ public abstract class Graphic : Component, IHitTarget
     /// <summary>At full alpha this covers every pixel of the node's rectangle.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>All that this draws lies in the ellipse inscribed in its bounds, so a change in place repaints no more than that.</summary>
+    protected internal virtual bool IsRound => false;
+
     internal int Revision { get; private set; }
 
     /// <summary>Where the renderer's last frame listed this graphic.</summary>

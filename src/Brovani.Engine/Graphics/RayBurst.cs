@@ -7,7 +7,7 @@ namespace Brovani.Engine;
 /// Rays of light around a glow. On a CPU they are looked up from a table of angles, because drawing a large picture turned costs five
 /// times as much as drawing it upright; once the rays keep their size on the screen, the table is made for that size, so that the
 /// picture is copied as it is rather than sampled. A GPU turns one upright picture for nothing, where uploading new pixels in every
-/// frame costs. Only the disc of the picture, where there is light, is painted.
+/// frame costs. Only the disc of the picture, where there is light, is painted, and at each later step only the pixels on the rays' edges.
 /// </summary>
 public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 {
@@ -23,7 +23,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private uint* _target;
     private SKImage? _upright;
-    private Polar? _fitted;
+    private Polar? _fitted, _paintedWith;
     private bool _rendered;
     private byte _phase, _renderedPhase;
     private (int Side, Vector2 Shift) _last, _fittedFor;
@@ -39,6 +39,8 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
             Change(ref _phase, (byte)(int)(value / 360 * Rays * Steps));
         }
     }
+
+    protected internal override bool IsRound => true;
 
     protected internal override void Draw(DrawContext context)
     {
@@ -56,7 +58,7 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
     {
         _pixels.Dispose();
         _upright?.Dispose();
-        (_rendered, _upright, _fitted, _last, _fittedFor) = (false, null, null, default, default);
+        (_rendered, _upright, _fitted, _paintedWith, _last, _fittedFor) = (false, null, null, null, default, default);
     }
 
     private void DrawTurned(DrawContext context)
@@ -96,11 +98,19 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
 
     private void Render(int side)
     {
-        (_rendered, _renderedPhase, _renderedSide) = (true, _phase, side);
-        fixed (uint* pixels = _pixels.Rewrite(side, side, SKImageInfo.PlatformColorType))
+        var table = TableFor(side);
+        bool painted = _rendered && table == _paintedWith;
+        byte from = _renderedPhase;
+        (_rendered, _renderedPhase, _renderedSide, _paintedWith) = (true, _phase, side, table);
+        // The same table paints the same pixels: the rest of the square is still clear, and only the light that moved is painted.
+        fixed (uint* pixels = _pixels.Rewrite(side, side, SKImageInfo.PlatformColorType, clear: !painted))
         {
-            _target = pixels;
-            RowBands.Run(this, side, side * side);
+            if (painted && !_pixels.Cleared) Repaint(table, pixels, _pixels.Stride, from, _phase);
+            else
+            {
+                _target = pixels;
+                RowBands.Run(this, side, side * side);
+            }
         }
         _target = null;
     }
@@ -129,7 +139,36 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         }
     }
 
-    /// <summary>For each pixel of a square its angle and its light, and for each row the part that has any.</summary>
+    /// <summary>
+    /// Paints again, over the picture of turn <paramref name="from"/>, the pixels whose angle has another share of its ray at
+    /// <paramref name="turn"/>: only those on the rays' edges, as a ray is fully lit or dark over most of its angles.
+    /// </summary>
+    private void Repaint(Polar polar, uint* pixels, int stride, byte from, byte turn)
+    {
+        fixed (int* starts = polar.PhaseStarts)
+        fixed (uint* places = polar.Places)
+        fixed ((byte Ray, byte Glow)* lights = polar.Lights)
+        fixed (byte* wave = Wave)
+        fixed (uint* palette = _palette)
+        {
+            for (int phase = 0; phase < Steps; phase++)
+            {
+                byte share = wave[(byte)(phase - turn)];
+                if (share == wave[(byte)(phase - from)]) continue;
+                for (int i = starts[phase]; i < starts[phase + 1]; i++)
+                {
+                    uint place = places[i];
+                    var (ray, glow) = lights[i];
+                    pixels[(place >> 16) * stride + (place & 0xFFFF)] = palette[glow + (ray * share >> 8)];
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// For each pixel of a square its angle and its light, and for each row the part that has any; and the pixels with a share of a
+    /// ray by their angle, in the order of their rows.
+    /// </summary>
     private sealed class Polar
     {
         /// <param name="shift">Where the rays' centre lies from the picture's, in pixels, y running down.</param>
@@ -150,6 +189,20 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
                 }
                 Rows[y] = (Math.Min(start, stop), stop);
             }
+
+            PhaseStarts = new int[Steps + 1];
+            foreach (var (phase, ray, _) in Cells)
+                if (ray > 0) PhaseStarts[phase + 1]++;
+            for (int phase = 0; phase < Steps; phase++) PhaseStarts[phase + 1] += PhaseStarts[phase];
+            (Places, Lights) = (new uint[PhaseStarts[Steps]], new (byte, byte)[PhaseStarts[Steps]]);
+            int[] next = [.. PhaseStarts];
+            for (int i = 0; i < Cells.Length; i++)
+            {
+                var (phase, ray, glow) = Cells[i];
+                if (ray == 0) continue;
+                int at = next[phase]++;
+                (Places[at], Lights[at]) = ((uint)(i / side << 16 | i % side), (ray, glow));
+            }
         }
 
         public int Side { get; }
@@ -157,5 +210,13 @@ public sealed unsafe class RayBurst(Color light) : Graphic, IRowWork
         public (byte Phase, byte Ray, byte Glow)[] Cells { get; }
 
         public (int Start, int Stop)[] Rows { get; }
+
+        /// <summary>Where the pixels of each angle begin in <see cref="Places"/> and <see cref="Lights"/>.</summary>
+        public int[] PhaseStarts { get; }
+
+        /// <summary>Row and column, in the high and low halves.</summary>
+        public uint[] Places { get; }
+
+        public (byte Ray, byte Glow)[] Lights { get; }
     }
 }

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Brovani.Engine;
 
 /// <summary>Everything that decides a graphic's pixels in one frame: where two frames' items are equal, so are the pixels.</summary>
+/// <param name="Round">Whether all that it draws lies in the ellipse inscribed in <paramref name="Bounds"/>.</param>
 internal readonly record struct DrawnItem(
-    Graphic Graphic, int Revision, SKMatrix Matrix, Vector2 Size, Color Tint, bool Grey, SKRectI Bounds, int ClipHash);
+    Graphic Graphic, int Revision, SKMatrix Matrix, Vector2 Size, Color Tint, bool Grey, SKRectI Bounds, int ClipHash, bool Round);
 
 /// <summary>One frame's visible graphics in pixels, from back to front.</summary>
 internal sealed class DisplayList
@@ -37,11 +38,13 @@ internal sealed class DisplayList
             var graphic = (Graphic)component;
             var (within, hash) = AreaOf(clipIndex);
             var local = graphic.Bounds;
-            var bounds = Touched(graphic.Node, local, within);
+            var (whole, matrix) = (Touched(graphic.Node, local), viewport.CanvasMatrix(graphic.Node));
+            var bounds = SKRectI.Intersect(whole, within);
             if (bounds.IsEmpty || local.Width <= 0 || local.Height <= 0) continue;
             var tint = (graphic.OwnTint * inherited).WithAlpha(Math.Min(graphic.Alpha * inherited.A, 1));
-            _items.Add(new DrawnItem(graphic, graphic.Revision, viewport.CanvasMatrix(graphic.Node), graphic.Node.Size, tint, grey,
-                bounds, hash));
+            // An ellipse cut by a clip, or turned, is no longer the one inscribed in the bounds.
+            bool round = graphic.IsRound && bounds == whole && matrix is { SkewX: 0, SkewY: 0 };
+            _items.Add(new DrawnItem(graphic, graphic.Revision, matrix, graphic.Node.Size, tint, grey, bounds, hash, round));
             _clipOfItem.Add(clipIndex);
         }
     }
@@ -60,14 +63,15 @@ internal sealed class DisplayList
         return -1;
     }
 
-    public void Draw(DrawContext context, SKRectI area, int first, int end = int.MaxValue)
+    /// <param name="round">Whether only the ellipse inscribed in the area is drawn, which the canvas is clipped to already.</param>
+    public void Draw(DrawContext context, SKRectI area, int first, int end = int.MaxValue, bool round = false)
     {
         var canvas = context.Canvas;
         var items = Items;
         int unclipped = canvas.Save(), appliedClip = -1;
         for (int i = first; i < Math.Min(end, items.Length); i++)
         {
-            if (!items[i].Bounds.IntersectsWith(area)) continue;
+            if (!items[i].Bounds.IntersectsWith(area) || round && !Oval.Touches(area, items[i].Bounds)) continue;
             if (_clipOfItem[i] != appliedClip)
             {
                 canvas.RestoreToCount(unclipped);
@@ -85,8 +89,9 @@ internal sealed class DisplayList
     private (SKRectI Bounds, int Hash) AreaOf(int clipIndex) => clipIndex < 0 ? (_viewport.Game, 0) : _clipAreas[clipIndex];
 
     // A pixel of slack covers snapping and smoothed edges.
-    private SKRectI Touched(Node node, Rect local, SKRectI within) =>
-        SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(_viewport.PixelsOf(node, local), 1, 1), outwards: true), within);
+    private SKRectI Touched(Node node, Rect local) => SKRectI.Ceiling(SKRect.Inflate(_viewport.PixelsOf(node, local), 1, 1), outwards: true);
+
+    private SKRectI Touched(Node node, Rect local, SKRectI within) => SKRectI.Intersect(Touched(node, local), within);
 
     private void ApplyClips(DrawContext context, int index)
     {

@@ -14,6 +14,7 @@ public sealed class DrawContext : IDisposable
     private static readonly (uint Rgb, bool Grey) NoFilter = (uint.MaxValue, false);
 
     private readonly RasterCache _rasters = new();
+    private readonly PlacedRasters _placed = new();
     private readonly Dictionary<(uint Rgb, bool Grey), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
     private readonly SpriteCopies _copies;
@@ -168,6 +169,7 @@ public sealed class DrawContext : IDisposable
     public void Dispose()
     {
         _rasters.Dispose();
+        _placed.Dispose();
         _paint.Dispose();
         _copies.Dispose();
         RoundRect.Dispose();
@@ -190,7 +192,11 @@ public sealed class DrawContext : IDisposable
         Canvas.SetMatrix(_matrix);
     }
 
-    internal void EndFrame() => _rasters.EndFrame();
+    internal void EndFrame()
+    {
+        _rasters.EndFrame();
+        _placed.EndFrame();
+    }
 
     internal static SKSamplingOptions SamplingFor(bool reduced) => reduced ? Reduced : Smooth;
 
@@ -205,7 +211,23 @@ public sealed class DrawContext : IDisposable
 
     private void DrawRaster(Sprite sprite, Rect rect, SKPaint paint)
     {
-        if (rect is { Width: > 0, Height: > 0 }) DrawImage(TakeFilteredRaster(sprite, rect.Size), rect.Inflate(sprite.Bleed), paint);
+        if (rect is not { Width: > 0, Height: > 0 }) return;
+        var image = TakeFilteredRaster(sprite, rect.Size);
+        rect = rect.Inflate(sprite.Bleed);
+        var target = ToCanvas(rect);
+        // A raster never changes, so one drawn scaled over a CPU's pixels can be kept as it comes out there.
+        bool plain = !_onGpu && _paintFilter is null && paint is { Color.Alpha: 255, BlendMode: SKBlendMode.SrcOver };
+        if (!plain || PixelExact(target, image.Width, image.Height) is not null
+            || _matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 }
+            || _placed.Get(image, target, _matrix, Sampling) is not { } placed)
+        {
+            DrawImage(image, rect, paint);
+            return;
+        }
+        Canvas.ClipRect(target);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(placed, 0, 0, Exact, paint);
+        Canvas.SetMatrix(_matrix);
     }
 
     /// <summary>The raster with the paint's filter in it, which the paint then no longer has.</summary>

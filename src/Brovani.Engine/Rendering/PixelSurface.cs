@@ -13,10 +13,14 @@ public sealed class PixelSurface : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private SKImage? _inPlace;
+    private bool _snapshotDrawn;
 
     public int Width { get; private set; }
 
     public int Height { get; private set; }
+
+    /// <summary>Whether the last picture started transparent everywhere.</summary>
+    public bool Cleared { get; private set; }
 
     /// <summary>Pixels from one row to the next.</summary>
     public int Stride { get; private set; }
@@ -30,9 +34,13 @@ public sealed class PixelSurface : IDisposable
     /// row <see cref="Stride"/> apart. The picture drawn before stays as it was, as the renderer may still hold it.
     /// </summary>
     /// <param name="reserve">The side of a square that later pictures are likely to stay within, so that the surface need not grow.</param>
-    public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0)
+    /// <param name="clear">
+    /// False keeps the pixels as last written where the surface stays as it was, for a picture that writes again every pixel that
+    /// the last one did and more.
+    /// </param>
+    public unsafe Span<uint> Rewrite(int width, int height, SKColorType colorType, int reserve = 0, bool clear = true)
     {
-        Start(width, height, colorType, reserve, reserve);
+        Start(width, height, colorType, reserve, reserve, clear);
         return new Span<uint>((void*)_pixels.GetPixels(), Stride * _pixels.Height);
     }
 
@@ -42,15 +50,16 @@ public sealed class PixelSurface : IDisposable
     /// <param name="reserveWidth">The width that later pictures are likely to stay within, so that the surface need not grow.</param>
     public SKCanvas Repaint(int width, int height, SKColorType colorType, int reserveWidth = 0)
     {
-        Start(width, height, colorType, reserveWidth, 0);
+        Start(width, height, colorType, reserveWidth, 0, clear: true);
         _canvas!.ResetMatrix();
         return _canvas;
     }
 
-    private void Start(int width, int height, SKColorType colorType, int reserveWidth, int reserveHeight)
+    private void Start(int width, int height, SKColorType colorType, int reserveWidth, int reserveHeight, bool clear)
     {
         if (_surface is null || _pixels.ColorType != colorType || width > _pixels.Width || height > _pixels.Height)
         {
+            clear = true;
             var (keptWidth, keptHeight) = _surface is null ? (0, 0) : (_pixels.Width, _pixels.Height);
             Dispose();
             var info = new SKImageInfo(Math.Max(width, Math.Max(reserveWidth, keptWidth)),
@@ -58,8 +67,11 @@ public sealed class PixelSurface : IDisposable
             _surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No surface of {info.Width} x {info.Height} pixels.");
             _canvas = _surface.Canvas;
         }
-        // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after.
-        _canvas!.Clear();
+        // Drawing on the surface first parts it from the last snapshot, so the pixels are looked up after: pixels written where
+        // they are would show in the snapshot, without its mipmaps.
+        clear |= _snapshotDrawn;
+        (Cleared, _snapshotDrawn) = (clear, false);
+        if (clear) _canvas!.Clear();
         nint before = _pixels.GetPixels();
         _surface.PeekPixels(_pixels);
         if (_pixels.GetPixels() != before) ForgetInPlace();
@@ -74,7 +86,11 @@ public sealed class PixelSurface : IDisposable
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Width, Height));
         // Mipmaps, too, are kept for an image, so they would show an old picture.
-        if (onGpu || sampling.Mipmap != SKMipmapMode.None) _surface.Draw(canvas, 0, 0, sampling, paint);
+        if (onGpu || sampling.Mipmap != SKMipmapMode.None)
+        {
+            _surface.Draw(canvas, 0, 0, sampling, paint);
+            _snapshotDrawn = true;
+        }
         else canvas.DrawImage(_inPlace ??= SKImage.FromPixels(_pixels), 0, 0, sampling, paint);
         canvas.Restore();
     }

@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Damage _damage = new();
     private readonly SettledLayer _settled = new();
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRoundRect _oval = new();
     private DisplayList _shown = new(), _next = new();
     private bool[] _stillShown = [];
     private Viewport _shownViewport;
@@ -51,7 +52,7 @@ public sealed class Renderer : IDisposable
         (_shown, _next, _shownViewport, _shownVersion) = (_next, _shown, viewport, _scene.Version);
         if (_settled.Pays(_damage.Rects, viewport.Game) && _settled.Keep(canvas, new SKSizeI(pixelWidth, pixelHeight)) is { } layer)
             PaintBack(layer, viewport, _settled.Count);
-        Paint(canvas, _shown, viewport, _damage.Rects, _settled.Count);
+        Paint(canvas, _shown, viewport, _damage.Rects, _damage.Round, _settled.Count);
         return _damage.Rects;
     }
 
@@ -62,7 +63,7 @@ public sealed class Renderer : IDisposable
         var viewport = new Viewport(pixelWidth, pixelHeight);
         using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
         _next.Build(_scene.Root, viewport);
-        Paint(surface.Canvas, _next, viewport, [viewport.Window], kept: 0);
+        Paint(surface.Canvas, _next, viewport, [viewport.Window], round: [false], kept: 0);
         return surface.Snapshot();
     }
 
@@ -71,6 +72,7 @@ public sealed class Renderer : IDisposable
         _context.Dispose();
         _settled.Dispose();
         _copy.Dispose();
+        _oval.Dispose();
     }
 
     private void FindDamage()
@@ -86,6 +88,12 @@ public sealed class Renderer : IDisposable
             // An item that now lies above one it used to lie under counts as changed.
             int was = after[i].Graphic.DrawnIndex;
             if (was > highestKept && was < before.Length && before[was] == after[i]) _stillShown[highestKept = was] = true;
+            else if (was >= 0 && was < before.Length && ChangedInPlace(before[was], after[i]))
+            {
+                // Such as rays that turn: the corners of their square keep their pixels.
+                _damage.Add(after[i].Bounds, round: true);
+                _stillShown[was] = true;
+            }
             else _damage.Add(after[i].Bounds);
             after[i].Graphic.DrawnIndex = i;
         }
@@ -93,15 +101,25 @@ public sealed class Renderer : IDisposable
             if (!_stillShown[i]) _damage.Add(before[i].Bounds);
     }
 
+    private static bool ChangedInPlace(in DrawnItem before, in DrawnItem after) =>
+        before.Graphic == after.Graphic && before is { Round: true } && after.Round && before.Bounds == after.Bounds;
+
+    /// <param name="round">Which areas are only the ellipse inscribed in them.</param>
     /// <param name="kept">How many of the list's first items to copy from the settled layer.</param>
-    private void Paint(SKCanvas canvas, DisplayList list, Viewport viewport, ReadOnlySpan<SKRectI> areas, int kept)
+    private void Paint(SKCanvas canvas, DisplayList list, Viewport viewport, ReadOnlySpan<SKRectI> areas, ReadOnlySpan<bool> round, int kept)
     {
         _context.BeginFrame(canvas, viewport.Density);
-        foreach (var area in areas)
+        for (int i = 0; i < areas.Length; i++)
         {
+            var area = areas[i];
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);
+            if (round[i])
+            {
+                _oval.SetOval(area);
+                canvas.ClipRoundRect(_oval, antialias: false);
+            }
             if (!viewport.Game.Contains(area)) PaintSurround(canvas, viewport);
             canvas.ClipRect(viewport.Game);
             int cover = list.FindCover(SKRectI.Intersect(area, viewport.Game)), first = Math.Max(cover, 0);
@@ -111,7 +129,7 @@ public sealed class Renderer : IDisposable
                 first = kept;
             }
             else if (cover < 0) canvas.DrawColor(Void);
-            list.Draw(_context, area, first);
+            list.Draw(_context, area, first, round: round[i]);
             canvas.Restore();
         }
         _context.EndFrame();

@@ -147,6 +147,75 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Rays_that_turn_in_place_repaint_their_disc_and_not_what_lies_in_its_corners()
+    {
+        Tile corner = new Tile().Size(20).At(-140, 140), inside = new Tile().Size(40).At(60, 20), beside = new Tile().Size(40).At(0, -220);
+        var rays = new RayBurst(Color.White).Size(300);
+        Scene.Add(Group(Image.Solid(0xFF202050).Fill(), rays.Node, corner.Node, inside.Node, beside.Node).Fill());
+        for (int i = 0; i < 3; i++) Frame();
+
+        var drawn = (corner.Draws, inside.Draws, beside.Draws);
+        for (int step = 0; step < 5; step++)
+        {
+            rays.Turn += 7;
+            Assert.Equal(1, Frame());
+        }
+        Assert.Equal((drawn.Item1, drawn.Item2 + 5, drawn.Item3), (corner.Draws, inside.Draws, beside.Draws));
+
+        // Moved, the rays repaint their whole square, old and new.
+        rays.Node.At(10, 0);
+        Frame();
+        Assert.Equal(drawn.Item1 + 1, corner.Draws);
+        rays.Turn += 7;
+        Frame();
+        using SKImage patched = _window.Snapshot(), whole = Renderer.Current.Snapshot(Width, Height);
+        Assert.Equal(Pictures.EncodePng(whole), Pictures.EncodePng(patched));
+    }
+
+    [Theory]
+    [InlineData(1.3f, 1f)]
+    [InlineData(-2.9f, 1f)]
+    [InlineData(2.3f, .2f)] // so small that it is sampled from a reduced picture
+    public void Rays_turned_step_by_step_look_as_rays_painted_anew_at_that_turn(float degrees, float scale)
+    {
+        var rays = new RayBurst(Color.White);
+        var group = Scene.Add(Group(rays.Size(700)).Scaled(scale));
+        for (int step = 0; step < 40; step++)
+        {
+            rays.Turn += degrees;
+            Frame();
+        }
+        byte[] turned = Picture();
+
+        group.Node.Destroy();
+        Scene.Add(Group(new RayBurst(Color.White) { Turn = rays.Turn }.Size(700)).Scaled(scale));
+        Frame();
+        Renderer.Current.Forget();
+        Assert.Equal(Picture(), turned);
+    }
+
+    [Fact]
+    public void A_still_picture_in_a_scaled_group_looks_the_same_each_time_that_it_is_drawn_again()
+    {
+        var sprite = Sprite.Painted(new Vector2(300, 120), (canvas, size) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = 0xC0FF8020 };
+            canvas.DrawOval(SKRect.Create(size.X, size.Y), paint);
+            paint.Color = 0xFF2060FF;
+            canvas.DrawCircle(size.X / 3, size.Y / 2, size.Y / 3, paint);
+        });
+        var under = Image.Solid(0xFF203040).Size(500);
+        Scene.Add(Group(under, Group(new Image(sprite).Size(300, 120)).Scaled(1.073f).At(3.3f, 7.7f)).Fill());
+
+        byte[] sampled = Picture();
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.NotEqual(sampled, Picture(() => under.Color = 0xFF304050));
+            Assert.Equal(sampled, Picture(() => under.Color = 0xFF203040));
+        }
+    }
+
+    [Fact]
     public void A_back_that_stays_is_drawn_once_under_a_changing_veil_and_again_only_when_it_changes()
     {
         var tiles = Enumerable.Range(0, 40)
