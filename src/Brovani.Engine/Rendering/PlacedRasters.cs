@@ -13,10 +13,9 @@ internal sealed class PlacedRasters : IDisposable
     private const int MaxCandidates = 64;
     private const long Budget = 16 << 20, MaxPixels = 1 << 20;
 
-    private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly KeptImages<Key> _kept = new(Budget);
     private readonly HashSet<Key> _candidates = [];
     private readonly SKPaint _over = new();
-    private long _bytes, _frame;
 
     /// <summary>The raster drawn with this matrix, to be copied at the canvas's top left; null where it is not kept (yet).</summary>
     public SKImage? Get(SKImage raster, SKRect target, SKMatrix matrix, SKSamplingOptions sampling)
@@ -25,31 +24,21 @@ internal sealed class PlacedRasters : IDisposable
         int width = (int)MathF.Ceiling(pixels.Right), height = (int)MathF.Ceiling(pixels.Bottom);
         if (pixels.Left < 0 || pixels.Top < 0 || (long)width * height > MaxPixels) return null;
         var key = new Key(raster, target, matrix, sampling);
-        if (!_entries.TryGetValue(key, out var entry))
+        if (_kept.TryGet(key, out var image)) return image;
+        if (_candidates.Add(key))
         {
-            if (_candidates.Add(key))
-            {
-                if (_candidates.Count > MaxCandidates) _candidates.Clear();
-                return null;
-            }
-            _candidates.Remove(key);
-            _entries[key] = entry = new Entry(Place(raster, target, matrix, sampling, width, height));
-            _bytes += entry.Bytes;
+            if (_candidates.Count > MaxCandidates) _candidates.Clear();
+            return null;
         }
-        entry.LastUsed = _frame;
-        return entry.Image;
+        _candidates.Remove(key);
+        return _kept.Add(key, Place(raster, target, matrix, sampling, width, height));
     }
 
-    public void EndFrame()
-    {
-        if (_bytes > Budget) Trim();
-        _frame++;
-    }
+    public void EndFrame() => _kept.EndFrame();
 
     public void Dispose()
     {
-        foreach (var entry in _entries.Values) entry.Image.Dispose();
-        _entries.Clear();
+        _kept.Dispose();
         _over.Dispose();
     }
 
@@ -61,23 +50,5 @@ internal sealed class PlacedRasters : IDisposable
         return surface.Snapshot();
     }
 
-    private void Trim()
-    {
-        foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToList())
-        {
-            if (_bytes <= Budget * 3 / 4 || entry.LastUsed == _frame) return;
-            _entries.Remove(key);
-            _bytes -= entry.Bytes;
-            entry.Image.Dispose();
-        }
-    }
-
     private readonly record struct Key(SKImage Raster, SKRect Target, SKMatrix Matrix, SKSamplingOptions Sampling);
-
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image { get; } = image;
-        public long Bytes { get; } = image.Width * image.Height * 4L;
-        public long LastUsed { get; set; }
-    }
 }

@@ -8,8 +8,7 @@ internal sealed class RasterCache : IDisposable
     private const long Budget = 32 << 20;
     private const float MaxSide = 4096;
 
-    private readonly Dictionary<(object Source, int Width, int Height, float Density, SKColorFilter? Filter), Entry> _entries = [];
-    private long _bytes, _frame;
+    private readonly KeptImages<(object Source, int Width, int Height, float Density, SKColorFilter? Filter)> _kept = new(Budget);
 
     /// <param name="density">Pixels to a reference unit.</param>
     /// <param name="filter">Baked into the pixels, since filtering while drawing is twenty times slower than copying.</param>
@@ -17,15 +16,9 @@ internal sealed class RasterCache : IDisposable
     {
         var (width, height) = PixelSize(size + new Vector2(2 * sprite.Bleed), ref density);
         var key = (sprite.RasterKey, width, height, density, filter);
-        if (!_entries.TryGetValue(key, out var entry))
-        {
-            _entries[key] = entry = new Entry(filter is null
-                ? sprite.Rasterise(size, width, height)
-                : Filtered(Get(sprite, size, density), filter));
-            _bytes += entry.Bytes;
-        }
-        entry.LastUsed = _frame;
-        return entry.Image;
+        return _kept.TryGet(key, out var image) ? image : _kept.Add(key, filter is null
+            ? sprite.Rasterise(size, width, height)
+            : Filtered(Get(sprite, size, density), filter));
     }
 
     /// <summary>The pixels of a raster of this size with its bleed, and the density lowered where it would be too large.</summary>
@@ -35,17 +28,9 @@ internal sealed class RasterCache : IDisposable
         return (Math.Max((int)MathF.Round(whole.X * density), 1), Math.Max((int)MathF.Round(whole.Y * density), 1));
     }
 
-    public void EndFrame()
-    {
-        if (_bytes > Budget) Trim();
-        _frame++;
-    }
+    public void EndFrame() => _kept.EndFrame();
 
-    public void Dispose()
-    {
-        foreach (var entry in _entries.Values) entry.Image.Dispose();
-        _entries.Clear();
-    }
+    public void Dispose() => _kept.Dispose();
 
     private static SKImage Filtered(SKImage image, SKColorFilter filter)
     {
@@ -53,23 +38,5 @@ internal sealed class RasterCache : IDisposable
         using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
         return surface.Snapshot();
-    }
-
-    private void Trim()
-    {
-        foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToList())
-        {
-            if (_bytes <= Budget * 3 / 4 || entry.LastUsed == _frame) return;
-            _entries.Remove(key);
-            _bytes -= entry.Bytes;
-            entry.Image.Dispose();
-        }
-    }
-
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image { get; } = image;
-        public long Bytes { get; } = image.Width * image.Height * 4L;
-        public long LastUsed { get; set; }
     }
 }
