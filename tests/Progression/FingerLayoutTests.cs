@@ -40,16 +40,12 @@ public sealed class FingerLayoutTests
     [MemberData(nameof(Guides))]
     public void A_guides_finger_covers_no_word(string guide, int width, int height)
     {
-        using var game = Guide(guide, width, height);
-        game.Until(() => Fingers(game).Any());
-        game.Wait(1);
-
-        for (int frame = 0; frame < 60; frame++)
+        using var game = WithFingers(guide, width, height);
+        OverATap(game, () =>
         {
             foreach (var finger in Fingers(game))
                 Assert.Empty(Overlays.Covered(finger.Node, count: thing => thing.IsWord));
-            game.Step();
-        }
+        });
     }
 
     public static TheoryData<string, int, int> Screens => ScreenShapes.Each("statistics", "home-session", "jigsaw", "race");
@@ -59,11 +55,8 @@ public sealed class FingerLayoutTests
     [MemberData(nameof(Screens))]
     public void A_guides_finger_touches_its_target_and_crosses_no_other_picture_in_sight(string guide, int width, int height)
     {
-        using var game = Guide(guide, width, height);
-        game.Until(() => Fingers(game).Any());
-        game.Wait(1);
-
-        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
+        using var game = WithFingers(guide, width, height);
+        NoFingerFault();
         foreach (var finger in Fingers(game))
         {
             var hand = finger.GetComponentInChildren<PointingHand>()!;
@@ -82,17 +75,39 @@ public sealed class FingerLayoutTests
     [MemberData(nameof(TableGuides))]
     public void A_table_guides_finger_crosses_nothing_in_sight(string guide, int width, int height)
     {
-        using var game = Guide(guide, width, height);
-        game.Until(() => Fingers(game).Any());
-        game.Wait(1);
+        using var game = WithFingers(guide, width, height);
+        OverATap(game, NoFingerFault);
+    }
 
-        // Over a whole tap, down and lifted.
+    // The guide with its fingers on show for a second.
+    private static GameDriver WithFingers(string guide, int width, int height)
+    {
+        var game = Guide(guide, width, height);
+        try
+        {
+            game.Until(() => Fingers(game).Any());
+            game.Wait(1);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    // Over a whole tap, down and lifted.
+    private static void OverATap(GameDriver game, Action check)
+    {
         for (int frame = 0; frame < 60; frame++)
         {
-            Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
+            check();
             game.Step();
         }
     }
+
+    private static void NoFingerFault() =>
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith($"the {nameof(UIGuideFinger)}", StringComparison.Ordinal));
 
     // The hold step points at two dice, and the two hands leave the other dice in sight: their faces are what the player reads.
     [Theory]

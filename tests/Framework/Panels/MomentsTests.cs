@@ -10,11 +10,7 @@ public sealed class MomentsTests : IDisposable
     [Fact]
     public void A_pop_up_opened_while_another_leaves_waits_until_it_has_fully_gone()
     {
-        var result = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
-        _game.Wait(1);
-
-        result.CloseSelf();
-        var reward = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
+        var (result, reward) = OpenedWhileOneLeaves();
         for (int frame = 0; frame < 120 && !reward.IsVisible; frame++)
         {
             Assert.True(result.IsAlive && result.IsVisible, "The reward was held back after the result had gone.");
@@ -199,10 +195,7 @@ public sealed class MomentsTests : IDisposable
     [Fact]
     public void A_pop_up_dismissed_while_it_waits_does_not_show_later()
     {
-        var result = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
-        _game.Wait(1);
-        result.CloseSelf();
-        var bubble = PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI);
+        var (_, bubble) = OpenedWhileOneLeaves();
         Assert.False(bubble.IsVisible);
 
         PanelHub.Hide(bubble);
@@ -219,6 +212,15 @@ public sealed class MomentsTests : IDisposable
         _game.Wait(2);
         Assert.False(UIRoot.IsFading);
         Assert.True(Input.Enabled, "Input stays off.");
+    }
+
+    // A pop-up on show closes, and another is opened from code while it is on its way out.
+    private (ProbePanel Leaving, StillProbePanel Next) OpenedWhileOneLeaves()
+    {
+        var leaving = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        _game.Wait(1);
+        leaving.CloseSelf();
+        return (leaving, PanelHub.OpenPanel<StillProbePanel>(UILevel.PopUI));
     }
 }
 
