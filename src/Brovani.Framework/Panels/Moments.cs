@@ -84,8 +84,11 @@ public sealed class Moments : Component
 
     /// <summary>Asks for a turn: <paramref name="show"/> runs when it comes, and should hold it (<see cref="MomentTurn.HeldBy"/>).</summary>
     /// <param name="stillDue">Checked while it waits: once false, the moment has passed and nothing is shown.</param>
-    public static MomentTurn Ask(string name, Action<MomentTurn> show, MomentRank rank = MomentRank.Moment, Func<bool>? stillDue = null) =>
-        Ask(new MomentTurn(name, rank, show, stillDue));
+    /// <param name="overStaying">It answers the player, and so may come in over a moment that stays, as a dialog opened from
+    /// another does; it still waits for one on its way out.</param>
+    public static MomentTurn Ask(string name, Action<MomentTurn> show, MomentRank rank = MomentRank.Moment, Func<bool>? stillDue = null,
+        bool overStaying = false) =>
+        Ask(new MomentTurn(name, rank, show, stillDue) { OverStaying = overStaying });
 
     internal static MomentTurn Ask(MomentTurn turn)
     {

@@ -149,6 +149,29 @@ public sealed class BridgeTests
         Assert.True(shown, "The thanks found no place.");
     }
 
+    // The line answers the player: over a dialog that stays it comes in, as the personal page's notice does, but one asked
+    // while a dialog leaves waits until it has fully gone, so that the two are never read together.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_thanks_comes_over_a_dialog_that_stays_but_not_over_one_on_its_way_out(bool leaving)
+    {
+        using var game = GameDriver.Bare();
+        var dialog = PanelHub.OpenPanel<ProbePanel>(UILevel.PopUI);
+        game.Wait(1);
+        if (leaving) dialog.CloseSelf();
+        Bridge.ShowRateToast();
+
+        bool shownOver = false;
+        for (int frame = 0; frame < 120 && !game.Sees("Thank you*"); frame++)
+        {
+            game.Step();
+            shownOver |= dialog.IsAlive && dialog.IsVisible && game.Sees("Thank you*");
+        }
+        Assert.True(game.Sees("Thank you*"), "The thanks never showed.");
+        Assert.Equal(!leaving, shownOver);
+    }
+
     // A screen full of small pictures leaves the line no place: it waits unseen, and shows once room opens, or goes unshown.
     [Theory]
     [InlineData(1f, true)]

@@ -3,6 +3,8 @@ namespace Brovani.Services;
 /// <summary>
 /// A line that shows near the bottom of the screen for a moment, clear of what is there, and takes no clicks. It never covers
 /// a word or a small picture: where it finds no place it waits a little, unseen, and a line that cannot find one goes unshown.
+/// It answers the player, so it asks for its turn as a toast that may rest over a dialog that stays, but never comes in while
+/// one is on its way out.
 /// </summary>
 public sealed class NativeToast(string text) : Component
 {
@@ -17,6 +19,7 @@ public sealed class NativeToast(string text) : Component
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private float _sinceLooked = LookEvery, _waited;
     private bool _found, _shown;
+    private MomentTurn? _turn;
 
     protected override Node Layout() => Row(0, LightText(text, maxWidth: 840).Plain())
         .Padded(new Insets(56, 32, 56, 42))
@@ -30,9 +33,18 @@ public sealed class NativeToast(string text) : Component
     // Over a dialog it keeps off what the dim hides as well where it can, since the dialog may go first. While it shows it
     // looks again now and then; it stays where it is while that covers nothing in sight, and where no place is left it goes
     // at once rather than cover.
+    protected override void OnStart() => _turn = Moments.Ask("a native toast", turn => turn.HeldBy(Node), MomentRank.Toast, overStaying: true);
+
+    protected override void OnDestroy() => _turn?.End();
+
     protected override void OnLateUpdate()
     {
         _waited += Time.RealDelta;
+        if (_turn is not { IsGranted: true })
+        {
+            if (_waited >= WaitSeconds) Node.Destroy();
+            return;
+        }
         if ((_sinceLooked += Time.RealDelta) < LookEvery) return;
         _sinceLooked = 0;
         float gap = Gap * Node.Parent!.WorldScale.Y;
