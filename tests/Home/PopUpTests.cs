@@ -24,6 +24,10 @@ public sealed class PopUpTests : IDisposable
         _game.Tap("RATE");
         _game.UntilGone<UIRatePanel>();
 
+        // The desktop has no store to open, so either way the thanks shows, once the dialog has gone.
+        bool thanked = false;
+        for (int frame = 0; frame < 120 && !thanked; frame++, _game.Step()) thanked = _game.Sees("Thank you*");
+        Assert.True(thanked, "No thanks for the rating.");
         Assert.Equal(toStore, _game.Logs.Exists(line => line.Text.Contains("open rate manager")));
         Assert.True(_game.User.rate && settlementWentOn);
     }
