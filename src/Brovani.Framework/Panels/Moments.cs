@@ -151,7 +151,7 @@ public sealed class Moments : Component
     private MomentTurn? Next()
     {
         bool busy = MomentOnShow(closingOnly: false) || UIRoot.IsFading;
-        foreach (var rank in (ReadOnlySpan<MomentRank>)[MomentRank.Moment, MomentRank.Follow, MomentRank.Toast])
+        for (var rank = MomentRank.Moment; rank <= MomentRank.Toast; rank++)
         {
             var first = FirstWaiting(rank);
             if (first is null) continue;
