@@ -10,7 +10,7 @@ namespace Brovani.Tests;
 public abstract class MomentJourneys(int width, int height)
 {
     [Fact]
-    public void The_card_after_a_part_of_the_jigsaw_waits_for_its_chest_and_its_reward()
+    public void The_offer_and_card_after_a_part_of_the_jigsaw_wait_for_its_chest_and_its_reward()
     {
         using var game = Start(user =>
         {
@@ -30,11 +30,11 @@ public abstract class MomentJourneys(int width, int height)
         game.Until<UIGamePanel>();
         game.Play();
 
-        game.Until<UIFreeDicePanel>();
-        game.Wait(1);
-        game.Back();
+        // What the game won comes first, and the offer that follows it after.
         OneAtATime(game, until: () => game.Sees<UIJigsawRewardPanel>());
         game.Tap("CLAIM");
+        OneAtATime(game, until: game.Sees<UIFreeDicePanel>);
+        game.Back();
         OneAtATime(game, until: game.Sees<AdCard>);
     }
 
