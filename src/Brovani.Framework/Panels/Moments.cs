@@ -20,7 +20,11 @@ public enum MomentRank
 public interface IPagePanel : IPanel;
 
 /// <summary>An overlay that is a moment of its own, such as the box hint, rather than something that rests beside one: it asks for its turn.</summary>
-public interface IMomentOverlay;
+public interface IMomentOverlay
+{
+    /// <summary>The player has opened something: the overlay goes at once, so that it comes at once.</summary>
+    void GiveWay();
+}
 
 /// <summary>A request for a turn, and then the turn itself: see <see cref="Moments"/>.</summary>
 public sealed class MomentTurn
@@ -113,9 +117,23 @@ public sealed class Moments : Component
     internal static bool MayOpenNow(Type panel, UILevel level)
     {
         var director = Director;
+        if (Input.IsAnswering) director.GiveWay();
         if (!IsMoment(panel, level) || director._granting is not null) return true;
         if (director.MomentOnShow(closingOnly: true) || UIRoot.IsFading) return false;
         return Input.IsAnswering || director.MomentOnShow(closingOnly: false) || !director.AnyWaiting(MomentRank.Moment);
+    }
+
+    // What the player opens comes at once: an overlay that is a moment of its own, such as the box hint, gives way to it.
+    private void GiveWay()
+    {
+        foreach (var turn in _held)
+        {
+            if (turn.IsHeld && turn.Owner?.GetComponent<IMomentOverlay>() is { } overlay)
+            {
+                overlay.GiveWay();
+                turn.End();
+            }
+        }
     }
 
     /// <summary>A pop-up is a moment unless it is a page.</summary>

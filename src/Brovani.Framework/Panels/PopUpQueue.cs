@@ -12,10 +12,11 @@ public sealed class PopUpQueue
 
     /// <param name="installed">A hidden panel that is kept, to be shown again, rather than one made for this opening.</param>
     /// <param name="overStaying">It may lie over a moment that stays (see <see cref="Moments.MayOpenNow"/>).</param>
-    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before, bool installed = false, bool overStaying = false)
+    /// <param name="asked">The player opened it, and so may take it back while it waits (<see cref="WithdrawAsked"/>).</param>
+    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before, bool installed = false, bool overStaying = false, bool asked = false)
     {
         int ahead = _entries.FindIndex(entry => entry.Panel == before);
-        _entries.Insert(ahead < 0 ? Count : ahead + 1, new Entry(panel, keys, installed) { OverStaying = overStaying });
+        _entries.Insert(ahead < 0 ? Count : ahead + 1, new Entry(panel, keys, installed) { OverStaying = overStaying, Asked = asked });
         if (Count == 1)
             AskForHead();
     }
@@ -57,6 +58,14 @@ public sealed class PopUpQueue
     internal bool Withdraw(UIPanel? panel)
     {
         int index = _entries.FindIndex(entry => entry.Panel == panel && entry.Turn is not { IsGranted: true });
+        RemoveAt(index);
+        return index >= 0;
+    }
+
+    /// <summary>Takes the latest pop-up that the player opened and that still waits for its turn out of the queue; says whether there was one.</summary>
+    internal bool WithdrawAsked()
+    {
+        int index = _entries.FindLastIndex(entry => entry.Asked && entry.Turn is not { IsGranted: true });
         RemoveAt(index);
         return index >= 0;
     }
@@ -115,6 +124,7 @@ public sealed class PopUpQueue
         public bool Installed { get; } = installed;
         public MomentTurn? Turn { get; set; }
         public bool OverStaying { get; init; }
+        public bool Asked { get; init; }
         public List<Action> Then { get; } = [];
     }
 }
