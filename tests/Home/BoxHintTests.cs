@@ -56,4 +56,43 @@ public sealed class BoxHintTests
         game.Until<GiftTips>();
         Assert.False(game.Sees<UIMiniMVPPanel>());
     }
+
+    [Fact]
+    public void The_box_hint_gives_way_at_once_to_the_settings_that_the_player_opens()
+    {
+        using var game = ReadyBox();
+        game.Tap("Settings");
+        game.Step(GraceFrames);
+        Assert.True(game.Sees<UISettingPanel>(), "The settings wait for the hint.");
+        Assert.False(game.Sees<GiftTips>(), "The hint stays over the settings.");
+    }
+
+    // The player asked for the settings as a dialog left, and pressed Escape while they waited for it to go: they never come.
+    [Fact]
+    public void Escape_withdraws_the_settings_while_they_wait_for_their_turn()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        var dialog = game.Open<UIRatePanel>();
+        game.Wait(1);
+        dialog.HideSelf();
+        Input.Answer(() => PanelHub.OpenPanel<UISettingPanel>(UILevel.PopUI));
+        Assert.NotNull(PanelHub.Waiting<UISettingPanel>());
+
+        game.PressBack();
+        game.Wait(2);
+        Assert.False(game.Sees<UISettingPanel>(), "The settings came after Escape.");
+        Assert.True(Input.Enabled);
+    }
+
+    private const int GraceFrames = 3;
+
+    private static GameDriver ReadyBox()
+    {
+        var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        game.Wait(1);
+        UIRoot.ShowGift();
+        game.Until<GiftTips>();
+        game.Wait(.3f);
+        return game;
+    }
 }

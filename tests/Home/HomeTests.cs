@@ -141,6 +141,9 @@ public sealed class HomeTests : IDisposable
         var shop = _game.Open<UIShopPanel>(new UIShopPanelData { UseAltTop = true });
         AssertRoomy(shop.AltTop.GetComponentsInChildren<PropCollector>());
         PanelHub.ClosePanelImmediately<UIShopPanel>();
+        // The offer that the shop leaves behind is declined, since the reward would wait for it.
+        _game.Until<UIFreeDicePanel>();
+        _game.Back();
 
         // Where no bar shows the counters, the reward window has its own.
         TypeEventSystem.Global.Send(new CallHome(Visible: false));

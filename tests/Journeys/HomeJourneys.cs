@@ -16,6 +16,49 @@ public sealed class HomeJourneys
         Assert.False(shop.IsVisible);
     }
 
+    // The player opened the rules over the settings; a notice that a timer opens meanwhile waits until both have gone.
+    [Fact]
+    public void A_notice_that_the_player_did_not_open_waits_for_the_dialogs_that_stay()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        game.UntilGone<Toast>();
+        game.Tap("Settings");
+        game.Tap("HOW TO PLAY");
+        var rules = game.Until<UITutorialPanel>();
+        Tween.After(.5f, SimpleEvent.ShowNetworkError.Trigger);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            Assert.False(game.Sees<UINetPanel>(), $"The notice came in over the rules at frame {frame}.");
+        }
+
+        game.Back();
+        game.UntilGone<UITutorialPanel>();
+        game.Back();
+        game.Until<UINetPanel>();
+        Assert.False(game.Sees<UISettingPanel>() || rules.IsAlive && rules.IsVisible);
+    }
+
+    // A task finished while the player watches a video waits for the card, which the director counts as a moment.
+    [Fact]
+    public void A_toast_waits_for_the_video_card_that_the_player_asked_for()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        // The day's login toast has come and gone, also when it went out of sight a while on its way.
+        game.UntilGone<Toast>();
+        game.Wait(5);
+        Input.Answer(() => Platform.Instance.ShowVideo(() => { }));
+        game.Until<AdCard>();
+        var task = GameManager.Instance.config.task.dailyTaskPool.First(task => task.Goal == 1);
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+        while (game.Sees<AdCard>())
+        {
+            Assert.False(game.Sees<Toast>(), "The toast came in over the card.");
+            game.Step();
+        }
+        game.Until<Toast>();
+    }
+
     [Fact]
     public void A_first_launch_leads_through_the_tutorial_and_a_match_to_the_home_screen()
     {

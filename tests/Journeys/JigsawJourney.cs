@@ -35,6 +35,7 @@ public sealed class JigsawJourney : IDisposable
         Assert.Equal((false, false), (_game.CanTap("GO"), _game.CanTap("Postcards")));
         _game.Tap("PLAY");
         PlayPiece(target: 5);
+        DeclineTheOffer();
 
         _game.Until(() => _game.CanTap("GO"));
         Assert.Single(_game.All<PuzzlePiece>(), piece => piece.IsSharp);
@@ -52,6 +53,7 @@ public sealed class JigsawJourney : IDisposable
         _game.Tap(Tile);
         _game.Tap("PLAY");
         PlayPiece(target: 5000);
+        DeclineTheOffer();
         Assert.Equal(0, Jigsaw.GetCompletedPieceCount());
 
         Jigsaw.WinPieces(8);
@@ -60,6 +62,7 @@ public sealed class JigsawJourney : IDisposable
         var (coins, dice) = _game.Wallet();
         Jigsaw.GetRewards(0).GetRewardInfo(out var wonCoins, out var wonDice, out _);
         _game.Tap("CLAIM");
+        DeclineTheOffer();
         _game.Tap("PART");
         Assert.Equal((coins + wonCoins, dice + wonDice), _game.Wallet());
 
@@ -74,6 +77,7 @@ public sealed class JigsawJourney : IDisposable
         _game.Tap("Close");
         _game.User.specialNovice.journeyNoviceData.noviceGuide = false; // these games have unlocked the journey
         _game.Tap("Back");
+        DeclineTheOffer();
 
         PassCooldown();
         _game.Tap(Tile);
@@ -97,6 +101,7 @@ public sealed class JigsawJourney : IDisposable
             Assert.False(_game.Sees<AdCard>(), $"The card covers the piece's turn at frame {frame}.");
             _game.Step();
         }
+        DeclineTheOffer();
         _game.Until<AdCard>();
     }
 
@@ -195,8 +200,50 @@ public sealed class JigsawJourney : IDisposable
         _game.Until(() => Jigsaw.State.Value == JigsawState.Unlocked);
     }
 
+    [Fact]
+    public void A_piece_won_by_skipping_the_rest_turns_before_the_rating_that_follows_the_game()
+    {
+        _game.Dispose();
+        _game = After(games: 9); // the tenth game asks for a rating
+        Jigsaw.WinPictures(1);
+        PassCooldown();
+        _game.Tap(Tile);
+        _game.Tap("PLAY");
+        DecidePieces(target: 5);
+        _game.Tap("GO");
+        _game.Until<UIGamePanel>();
+        _game.RollTo(6, 6, 6, 6, 6);
+        _game.Tap("ChanceBox");
+        _game.Tap("PlayButton");
+        _game.Tap("SKIP");
+
+        _game.Until<UIRatePanel>();
+        Assert.Single(_game.All<PuzzlePiece>(), piece => piece.IsSharp);
+    }
+
     /// <summary>Plays the next piece's game at the table, with a target that decides it beforehand.</summary>
     private void PlayPiece(int target)
+    {
+        DecidePieces(target);
+        var reported = false;
+        TypeEventSystem.Global.Register<JigsawPieceCompleteEvent>(_ => reported = true);
+        _game.Tap("GO");
+        _game.Until<UIGamePanel>();
+        _game.Play();
+
+        _game.Until(() => reported, what: "the piece's result on the board");
+    }
+
+    /// <summary>Declines the offer that follows a game, which comes once what the game won has been shown.</summary>
+    private void DeclineTheOffer()
+    {
+        _game.Until(() => _game.Sees<UIFreeDicePanel>() || _game.Sees<UISkinTrialPanel>());
+        _game.Wait(1);
+        _game.Back();
+    }
+
+    /// <summary>Gives every piece of the part this target, with no multiplied or locked boxes.</summary>
+    private void DecidePieces(int target)
     {
         var part = Jigsaw.GetPartIndex();
         var targets = Record.JigsawTargetScores[Record.jigsawId][part];
@@ -206,20 +253,5 @@ public sealed class JigsawJourney : IDisposable
             Record.JigsawMultipleCombinations[Record.jigsawId][part][piece] = [];
             Record.JigsawMultipleLockCombination[Record.jigsawId][part][piece] = (int)JigsawTargets.NoLock;
         }
-
-        var reported = false;
-        TypeEventSystem.Global.Register<JigsawPieceCompleteEvent>(_ => reported = true);
-        _game.Tap("GO");
-        _game.Until<UIGamePanel>();
-        _game.Play();
-
-        // The piece is reported only once the pop-up that follows a game has closed.
-        for (int i = 0; i < 20 && !reported; i++)
-        {
-            _game.Wait(1);
-            if (!reported && (_game.Sees<UIFreeDicePanel>() || _game.Sees<UISkinTrialPanel>())) _game.Back();
-        }
-
-        Assert.True(reported);
     }
 }

@@ -10,7 +10,7 @@ namespace Brovani.Tests;
 public abstract class MomentJourneys(int width, int height)
 {
     [Fact]
-    public void The_card_after_a_part_of_the_jigsaw_waits_for_its_chest_and_its_reward()
+    public void The_offer_and_card_after_a_part_of_the_jigsaw_wait_for_its_chest_and_its_reward()
     {
         using var game = Start(user =>
         {
@@ -30,11 +30,11 @@ public abstract class MomentJourneys(int width, int height)
         game.Until<UIGamePanel>();
         game.Play();
 
-        game.Until<UIFreeDicePanel>();
-        game.Wait(1);
-        game.Back();
+        // What the game won comes first, and the offer that follows it after.
         OneAtATime(game, until: () => game.Sees<UIJigsawRewardPanel>());
         game.Tap("CLAIM");
+        OneAtATime(game, until: game.Sees<UIFreeDicePanel>);
+        game.Back();
         OneAtATime(game, until: game.Sees<AdCard>);
     }
 
@@ -112,6 +112,18 @@ public abstract class MomentJourneys(int width, int height)
     }
 
     [Fact]
+    public void The_gift_on_coming_back_counts_up_to_its_reward_and_never_back()
+    {
+        using var game = Start(user => user.analyzingData.gamesPlayed = 20);
+        LetTheLaunchPass(game);
+        game.User.needReturnGift = true;
+        game.Reload();
+        OneAtATime(game, until: () => game.CanTap("CLAIM"));
+        game.Tap("CLAIM");
+        OneAtATime(game, until: AtRest(game), TakeAny);
+    }
+
+    [Fact]
     public void Moments_due_at_once_on_a_new_day_show_one_after_another()
     {
         using var game = Start(user => user.analyzingData.gamesPlayed = 20);
@@ -159,13 +171,14 @@ public abstract class MomentJourneys(int width, int height)
 
     /// <summary>
     /// Plays frames until the condition holds and a second after, with never more than one moment on show that is not on its
-    /// way out, and nothing in any frame that <see cref="OverlapCheck"/> finds fault with. <paramref name="meanwhile"/> acts as
-    /// a player would between frames.
+    /// way out, nothing in any frame that <see cref="OverlapCheck"/> finds fault with, and no counter on show that goes back
+    /// (<see cref="CounterCheck"/>). <paramref name="meanwhile"/> acts as a player would between frames.
     /// </summary>
     private static void OneAtATime(GameDriver game, Func<bool> until, Action<GameDriver>? meanwhile = null)
     {
         var faults = new List<string>();
         using (OverlapCheck.Watch(game, faults))
+        using (CounterCheck.Watch(game, faults))
         {
             for (int frame = 0; frame < 30 * 60 && !until(); frame++) Step();
             Assert.True(until(), "It never came.");

@@ -128,7 +128,7 @@ public sealed class SettlementTests : IDisposable
     [InlineData(0, 0, true)]
     [InlineData(-1, 0, false)]
     [InlineData(0, 60, null)]
-    public void A_piece_is_won_at_its_target_and_announced_after_the_pop_up(int margin, int daysLate, bool? completed)
+    public void A_piece_is_won_at_its_target_and_announced_once_the_table_has_gone(int margin, int daysLate, bool? completed)
     {
         var jigsaw = _game.System<IJigsawSystem>();
         List<JigsawPieceCompleteEvent> announced = [];
@@ -139,7 +139,8 @@ public sealed class SettlementTests : IDisposable
         Finish(data, TimeSpan.FromDays(daysLate), target + margin);
         Assert.Empty(announced);
 
-        GameManager.Instance.TriggerSettlementDialogClose();
+        _game.Until(() => PanelHub.GetPanel<UIGamePanel>() is not { IsVisible: true });
+        _game.Step();
         Assert.Equal(completed is { } won ? [new(0, piece, target + margin, won)] : [], announced);
         Assert.Equal(completed == true, jigsaw.ValidateSpecificCompleted(0, piece));
     }

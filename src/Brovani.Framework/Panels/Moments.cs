@@ -20,7 +20,11 @@ public enum MomentRank
 public interface IPagePanel : IPanel;
 
 /// <summary>An overlay that is a moment of its own, such as the box hint, rather than something that rests beside one: it asks for its turn.</summary>
-public interface IMomentOverlay;
+public interface IMomentOverlay
+{
+    /// <summary>The player has opened something: the overlay goes at once, so that it comes at once.</summary>
+    void GiveWay();
+}
 
 /// <summary>A request for a turn, and then the turn itself: see <see cref="Moments"/>.</summary>
 public sealed class MomentTurn
@@ -38,6 +42,9 @@ public sealed class MomentTurn
 
     /// <summary>It may lie over a moment that stays, and waits only for one on its way out.</summary>
     internal bool OverStaying { get; init; }
+
+    /// <summary>Checked once it is otherwise due: it comes only when this holds, and keeps its place meanwhile.</summary>
+    internal Func<bool>? Ready { get; init; }
 
     public bool IsGranted => GrantedFrame >= 0;
 
@@ -85,18 +92,23 @@ public sealed class Moments : Component
     /// <summary>Asks for a turn: <paramref name="show"/> runs when it comes, and should hold it (<see cref="MomentTurn.HeldBy"/>).</summary>
     /// <param name="stillDue">Checked while it waits: once false, the moment has passed and nothing is shown.</param>
     /// <param name="overStaying">It answers the player, and so may come in over a moment that stays, as a dialog opened from
-    /// another does; it still waits for one on its way out.</param>
+    /// another does; it still waits for one on its way out. Asked as the player's answer, it comes ahead of what waits.</param>
+    /// <param name="ready">Checked once it is otherwise due, such as whether a toast finds room: it keeps its place until then.</param>
     public static MomentTurn Ask(string name, Action<MomentTurn> show, MomentRank rank = MomentRank.Moment, Func<bool>? stillDue = null,
-        bool overStaying = false) =>
-        Ask(new MomentTurn(name, rank, show, stillDue) { OverStaying = overStaying });
+        bool overStaying = false, Func<bool>? ready = null) =>
+        Ask(new MomentTurn(name, rank, show, stillDue) { OverStaying = overStaying, Ready = ready });
 
     internal static MomentTurn Ask(MomentTurn turn)
     {
         var director = Director;
         director._waiting.Add(turn);
+        if (turn.Rank != MomentRank.Moment || director._granting is not null) return turn;
+
         // Nothing stands in its way: it shows at once rather than at the frame's end. A toast waits for the frame's end, so
-        // that a moment that comes in the same frame comes first.
-        if (turn.Rank == MomentRank.Moment && director._granting is null && director.Next() == turn) director.Grant(turn);
+        // that a moment that comes in the same frame comes first. What the player opens comes at once, once a hint has given way.
+        bool players = turn.OverStaying && Input.IsAnswering;
+        if (players) director.GiveWay();
+        if (director.Next() == turn || players && director.MayComeOver()) director.Grant(turn);
         return turn;
     }
 
@@ -107,15 +119,42 @@ public sealed class Moments : Component
 
     /// <summary>
     /// Whether a pop-up opened now may show at once. It waits while a moment on show is on its way out, so that the two are
-    /// never read together; and, when nothing is on show, behind the moments that asked before it, unless the player opened it.
-    /// A moment opened while another stays, such as a chest's reward or a confirmation, lies over it with its dim.
+    /// never read together. One that the player opens, such as a confirmation, lies over a moment that stays, with its dim, as
+    /// do a guide, which speaks of the screen that it opens on, and a pop-up on show that opens again in place; any other, such
+    /// as a notice from a timer, waits for its turn, behind the moments that asked before it.
     /// </summary>
     internal static bool MayOpenNow(Type panel, UILevel level)
     {
         var director = Director;
+        if (Input.IsAnswering) director.GiveWay();
         if (!IsMoment(panel, level) || director._granting is not null) return true;
-        if (director.MomentOnShow(closingOnly: true) || UIRoot.IsFading) return false;
-        return Input.IsAnswering || director.MomentOnShow(closingOnly: false) || !director.AnyWaiting(MomentRank.Moment);
+        if (!director.MayComeOver()) return false;
+        if (Input.IsAnswering || typeof(IGuidePanel).IsAssignableFrom(panel) || OnShowAsIs(panel)) return true;
+        return !director.MomentOnShow(closingOnly: false, guides: false) && !director.AnyWaiting(MomentRank.Moment);
+    }
+
+    // A pop-up of this class is on show and staying: it is opened again where it is.
+    private static bool OnShowAsIs(Type panel)
+    {
+        var shown = PanelHub.Table.TypeIndex.Get(panel);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (shown[i] is { IsVisible: true, BeginClose: false } and not { State: PanelState.Closed }) return true;
+        }
+        return false;
+    }
+
+    // What the player opens comes at once: an overlay that is a moment of its own, such as the box hint, gives way to it.
+    private void GiveWay()
+    {
+        foreach (var turn in _held)
+        {
+            if (turn.IsHeld && turn.Owner?.GetComponent<IMomentOverlay>() is { } overlay)
+            {
+                overlay.GiveWay();
+                turn.End();
+            }
+        }
     }
 
     /// <summary>A pop-up is a moment unless it is a page.</summary>
@@ -158,13 +197,16 @@ public sealed class Moments : Component
             bool due = rank switch
             {
                 MomentRank.Follow => !busy && Time.Real - _stillSince >= StillSeconds - Time.Tolerance,
-                _ when first.OverStaying => !MomentOnShow(closingOnly: true) && !UIRoot.IsFading,
+                _ when first.OverStaying => MayComeOver(),
                 _ => !busy,
             };
-            return due ? first : null;
+            return due && first.Ready?.Invoke() != false ? first : null;
         }
         return null;
     }
+
+    // Nothing is on its way out, and nothing that may not be lain over is on show.
+    private bool MayComeOver() => !MomentOnShow(closingOnly: true) && !UIRoot.IsFading;
 
     private bool AnyWaiting(MomentRank rank) => FirstWaiting(rank) is not null;
 
@@ -176,18 +218,21 @@ public sealed class Moments : Component
     }
 
     // With closingOnly, only what a new moment may not lie over: a pop-up on its way out, and a moment that is no panel, such as
-    // the box hint, which is laid above the pop-ups and so would lie over the new one's words.
-    private bool MomentOnShow(bool closingOnly)
+    // the box hint, which is laid above the pop-ups and so would lie over the new one's words. Without guides, a guide's bubble
+    // that stays counts for nothing: it speaks of the screen, and what comes on that screen may come over it.
+    private bool MomentOnShow(bool closingOnly, bool guides = true)
     {
         foreach (var turn in _held)
         {
-            if (turn.Rank != MomentRank.Toast && turn.IsHeld && (!closingOnly || turn.Owner is { } owner && !IsPanel(owner))) return true;
+            if (turn.Rank != MomentRank.Toast && turn.IsHeld && (!closingOnly || turn.Owner is { } owner && !IsPanel(owner))
+                && (guides || turn.Owner?.GetComponent<IGuidePanel>() is null)) return true;
         }
         foreach (var panels in PanelHub.Table.TypeIndex.Dictionary.Values)
         {
             foreach (var panel in panels)
             {
-                if (IsMoment(panel) && panel.IsVisible && (!closingOnly || panel.BeginClose || panel.State == PanelState.Closed)) return true;
+                if (IsMoment(panel) && panel.IsVisible && (!closingOnly || panel.BeginClose || panel.State == PanelState.Closed)
+                    && (guides || panel is not IGuidePanel)) return true;
             }
         }
         return false;

@@ -54,7 +54,7 @@ public static partial class PanelHub
         // A kept panel that is on show or on its way out shows this opening after that one; one destroyed meanwhile is made anew.
         var kept = Manager.GetUI(keys) is { State: not PanelState.Closed } found ? found : null;
         var panel = kept ?? Manager.GetNewUI(keys);
-        PopQueue.Add(panel, keys, before: null, installed: kept is not null, overStaying: Moments.OnShow);
+        PopQueue.Add(panel, keys, before: null, installed: kept is not null, asked: Input.IsAnswering);
         return panel;
     }
 

@@ -11,11 +11,12 @@ public sealed class PopUpQueue
     public int Count => _entries.Count;
 
     /// <param name="installed">A hidden panel that is kept, to be shown again, rather than one made for this opening.</param>
-    /// <param name="overStaying">It may lie over a moment that stays (see <see cref="Moments.MayOpenNow"/>).</param>
-    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before, bool installed = false, bool overStaying = false)
+    /// <param name="asked">The player opened it: it may lie over a moment that stays, and waits only for one on its way out
+    /// (see <see cref="Moments.MayOpenNow"/>); and the player may take it back while it waits (<see cref="WithdrawAsked"/>).</param>
+    internal void Add(UIPanel panel, PanelSearchKeys keys, IPanel? before, bool installed = false, bool asked = false)
     {
         int ahead = _entries.FindIndex(entry => entry.Panel == before);
-        _entries.Insert(ahead < 0 ? Count : ahead + 1, new Entry(panel, keys, installed) { OverStaying = overStaying });
+        _entries.Insert(ahead < 0 ? Count : ahead + 1, new Entry(panel, keys, installed) { Asked = asked });
         if (Count == 1)
             AskForHead();
     }
@@ -61,6 +62,14 @@ public sealed class PopUpQueue
         return index >= 0;
     }
 
+    /// <summary>Takes the latest pop-up that the player opened and that still waits for its turn out of the queue; says whether there was one.</summary>
+    internal bool WithdrawAsked()
+    {
+        int index = _entries.FindLastIndex(entry => entry.Asked && entry.Turn is not { IsGranted: true });
+        RemoveAt(index);
+        return index >= 0;
+    }
+
     /// <summary>The panel of this class that waits in the queue for its turn.</summary>
     internal UIPanel? Waiting(Type? type) =>
         _entries.Find(entry => entry.Panel.GetType() == type && entry.Turn is not { IsGranted: true })?.Panel;
@@ -71,7 +80,7 @@ public sealed class PopUpQueue
         var head = _entries[0];
         head.Turn ??= Moments.Ask(new MomentTurn(head.Panel.GetType().Name, MomentRank.Moment, turn => Show(head, turn), null)
         {
-            OverStaying = head.OverStaying,
+            OverStaying = head.Asked,
         });
     }
 
@@ -114,7 +123,7 @@ public sealed class PopUpQueue
         public PanelSearchKeys Keys { get; } = keys;
         public bool Installed { get; } = installed;
         public MomentTurn? Turn { get; set; }
-        public bool OverStaying { get; init; }
+        public bool Asked { get; init; }
         public List<Action> Then { get; } = [];
     }
 }

@@ -29,9 +29,11 @@ public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
         : handler._target is not { Node.IsAlive: true, State: not PanelState.Closed } ? "no open panel takes it"
         : null;
 
+    // A pop-up that the player opened and that still waits for its turn is the first thing that the key takes back.
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && Refusal is null)
+        if (!Input.BackPressed || PanelHub.PopQueue.WithdrawAsked()) return;
+        if (Refusal is null)
             Input.Answer(_target!.Back);
     }
 

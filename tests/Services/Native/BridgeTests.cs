@@ -101,15 +101,19 @@ public sealed class BridgeTests
         Assert.True(Bridge.IsVideoAdsReady() && Bridge.IsInterstitialAdsReady());
     }
 
+    // The thanks is asked for as the page opens: it waits for the page to go, since the two are never read together.
     [Fact]
     public void The_privacy_page_banner_and_toast_come_and_go()
     {
         using var game = GameDriver.Bare();
         Assert.True(Bridge.ShowBannerAds(true));
-        Bridge.ShowRateToast();
         Bridge.GotoPrivacyAgreement();
-        game.Until("Thank you*");
+        Bridge.ShowRateToast();
+        game.Until<PrivacyCard>();
+        game.Step(2);
+        Assert.False(game.Sees("Thank you*"), "The thanks lies over the page.");
         game.Tap("OK");
+        game.Until("Thank you*");
         game.Wait(3);
         Assert.Equal((false, false, true), (game.Sees<PrivacyCard>(), game.Sees<NativeToast>(), game.Sees<BannerStrip>()));
 

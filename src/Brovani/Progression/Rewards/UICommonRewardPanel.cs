@@ -46,8 +46,18 @@ public sealed partial class UICommonRewardPanel : UIPanel<UICommonRewardPanelDat
         {
             data.PaidAhead = true;
             panel.Grant(data, Owned(data), isDouble: false);
+            HoldCountsBack(Owned(data));
         }
         return panel;
+    }
+
+    // The counters on screen keep the count from before a reward until its fly-in counts them up: a total shown now would go
+    // back when the dialog comes.
+    private static void HoldCountsBack(RewardData[] rewards)
+    {
+        UIHelper.GetCollector(out var coins, out var dice);
+        coins?.InitializeProgress(rewards, multiple: 1);
+        dice?.InitializeProgress(rewards, multiple: 1);
     }
 
     private static RewardData[] Owned(UICommonRewardPanelData data) => Array.FindAll(data.RewardDatas ?? [], reward => !reward.IsOwnedSkin());

@@ -1,17 +1,13 @@
 namespace Brovani.Progression;
 
 /// <summary>
-/// Stacks the toasts of finished tasks: each comes in at the top once the others have stopped moving, when its turn comes
-/// (none while a moment is on show), and none while it or the others, pushed down, would find no clear place.
+/// Stacks the toasts of finished tasks. Each asks the director for its turn (see <see cref="Moments"/>), in order: it comes in
+/// at the top when no moment is on show, once the others have stopped moving, and not while it or the others, pushed down,
+/// would find no clear place.
 /// </summary>
 public sealed class ToastManager
 {
-    private const float WindowPoll = .2f;
-
-    private readonly Queue<Toast> _waitQueue = [];
     private readonly List<Toast> _toastQueue = [];
-    private Tween? _windowWait;
-    private MomentTurn? _turn;
 
     public ToastManager() => TypeEventSystem.Global.Register<ToastRoomChanged>(_ => Restack());
 
@@ -26,40 +22,23 @@ public sealed class ToastManager
 
         var toast = PoolManager.Instance.ObtainToastItem().GetComponent<Toast>()!;
         toast.Setup(taskInfo, taskProgress, oldTaskProgress);
-        _waitQueue.Enqueue(toast);
-        TriggerWaitEnqueue();
+        Moments.Ask("a task's toast", turn => ShowNext(toast, turn), MomentRank.Toast, ready: MayComeIn);
     }
 
-    private void TriggerWaitEnqueue()
-    {
-        if (_toastQueue.Exists(shown => shown.InAnimationPrecess) || _turn is not null) return;
-        Restack();
-        if (_waitQueue.Count == 0) return;
-        if (!StackFits())
-        {
-            if (_windowWait is not { IsAlive: true }) _windowWait = Tween.After(WindowPoll, LookAgain).InRealTime();
-            return;
-        }
-        // It comes in only when no moment is on show, and never over one.
-        var turn = Moments.Ask("a task's toast", ShowNext, MomentRank.Toast);
-        if (!turn.IsGranted) _turn = turn;
-    }
+    private bool MayComeIn() => !_toastQueue.Exists(shown => shown.InAnimationPrecess) && StackFits();
 
-    private void ShowNext(MomentTurn turn)
+    private void ShowNext(Toast toast, MomentTurn turn)
     {
-        _turn = null;
-        if (_waitQueue.Count == 0) return;
         int of = _toastQueue.Count + 1;
-        for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, of, TriggerWaitEnqueue);
+        for (int i = 0; i < _toastQueue.Count; i++) _toastQueue[i].PlayDown(_toastQueue.Count - i, of, Restack);
 
-        var toast = _waitQueue.Dequeue();
         _toastQueue.Add(toast);
         turn.HeldBy(toast.Node);
-        toast.PlayAppear(of, TriggerWaitEnqueue, () =>
+        toast.PlayAppear(of, Restack, () =>
         {
             _toastQueue.Remove(toast);
             PoolManager.Instance.FreeToastItem(toast);
-            TriggerWaitEnqueue();
+            Restack();
         });
     }
 
@@ -76,12 +55,6 @@ public sealed class ToastManager
 
     // Each toast shown goes one place down for the new one.
     private bool StackFits() => Toast.FitsInStack(_toastQueue.Count);
-
-    private void LookAgain()
-    {
-        _windowWait = null;
-        TriggerWaitEnqueue();
-    }
 }
 
 /// <summary>Tells the toasts that rest already that the screen under them has changed, so that they find their places again.</summary>

@@ -1,15 +1,18 @@
 namespace Brovani.Services;
 
-/// <summary>Where the desktop's native side shows things: above the whole game, and one card at a time.</summary>
+/// <summary>
+/// Where the desktop's native side shows things: above the whole game. Each card asks the director for its turn (see
+/// <see cref="Moments"/>), so that one shows at a time and none comes in over another moment that it would hide.
+/// </summary>
 public sealed class NativeLayer : SceneSingleton<NativeLayer>
 {
     private const int AboveTheGame = 1000;
 
-    private readonly Queue<NativeCard> _cards = new();
+    // The cards asked for and not yet answered, on show or waiting for their turn, by name.
+    private readonly HashSet<string> _pending = [];
     private readonly BannerStrip _banner = new();
     private NativeToast? _toast;
     private int _adsShown;
-    private bool _interstitialWaits;
 
     /// <summary>
     /// Asking for a kind that is already showing or waiting adds nothing, since the bridge awaits only one answer. An
@@ -17,36 +20,18 @@ public sealed class NativeLayer : SceneSingleton<NativeLayer>
     /// </summary>
     public void ShowAd(AdKind kind)
     {
-        if (_cards.OfType<AdCard>().Any(card => card.Kind == kind) || (kind == AdKind.Interstitial && _interstitialWaits)) return;
         if (kind == AdKind.Video)
         {
-            Enqueue(new AdCard(kind, _adsShown++));
+            AskForTurn($"{kind}", () => new AdCard(kind, _adsShown++), MomentRank.Moment);
             return;
         }
 
         // Nothing waits for the answer, so a card whose moment passed, because another game began, is simply not shown.
-        _interstitialWaits = true;
         int game = GameManager.Instance.Timer.Starts;
-        Moments.Ask("the advertisement after a game", turn =>
-        {
-            _interstitialWaits = false;
-            var card = new AdCard(kind, _adsShown++);
-            Enqueue(card);
-            turn.HeldBy(card.Node);
-        }, MomentRank.Follow, stillDue: StillDue);
-
-        bool StillDue()
-        {
-            _interstitialWaits = GameManager.Instance.Timer.Starts == game;
-            return _interstitialWaits;
-        }
+        AskForTurn($"{kind}", () => new AdCard(kind, _adsShown++), MomentRank.Follow, () => GameManager.Instance.Timer.Starts == game);
     }
 
-    public void ShowPrivacy()
-    {
-        if (!_cards.OfType<PrivacyCard>().Any())
-            Enqueue(new PrivacyCard());
-    }
+    public void ShowPrivacy() => AskForTurn(nameof(PrivacyCard), () => new PrivacyCard(), MomentRank.Moment);
 
     public void ShowBanner(bool visible) => _banner.SetVisible(visible);
 
@@ -58,28 +43,39 @@ public sealed class NativeLayer : SceneSingleton<NativeLayer>
 
     protected override Node Layout() => new Node { IsDrawScope = true }.Fill().Raised(AboveTheGame).Add(_banner.Inactive());
 
-    private void Enqueue(NativeCard card)
+    // A card that the player asked for answers the player: it may come over a dialog that stays, as a confirmation does, and
+    // what it answers with may open over that dialog in turn. An interstitial follows the moments, and comes over none.
+    private void AskForTurn(string name, Func<NativeCard> make, MomentRank rank, Func<bool>? stillDue = null)
     {
-        card.Gone += OnCardGone;
-        _cards.Enqueue(card);
-        if (_cards.Count == 1)
-            Present(card);
+        if (!_pending.Add(name)) return;
+        bool answers = rank == MomentRank.Moment;
+        Moments.Ask(name, turn => Present(name, make(), turn, answers), rank, StillDue, overStaying: answers);
+
+        bool StillDue()
+        {
+            bool due = stillDue?.Invoke() != false;
+            if (!due) _pending.Remove(name);
+            return due;
+        }
     }
 
-    private void Present(NativeCard card)
+    private void Present(string name, NativeCard card, MomentTurn turn, bool answers)
     {
         this.Add(card);
         Input.Modal = card;
+        turn.HeldBy(card.Node);
+        card.Gone += message => OnCardGone(name, card, turn, answers, message);
     }
 
-    // The answer goes last, so that its callback finds the layer ready for another card.
-    private void OnCardGone(string? message)
+    // The turn is given back before the answer, so that its callback finds the layer ready for another card.
+    private void OnCardGone(string name, NativeCard card, MomentTurn turn, bool answers, string? message)
     {
-        _cards.Dequeue().Node.Destroy();
+        card.Node.Destroy();
         Input.Modal = null;
-        if (_cards.TryPeek(out var next))
-            Present(next);
-        if (message is not null)
-            Platform.Instance.Receive(message);
+        turn.End();
+        _pending.Remove(name);
+        if (message is null) return;
+        if (answers) Input.Answer(() => Platform.Instance.Receive(message));
+        else Platform.Instance.Receive(message);
     }
 }

@@ -115,10 +115,14 @@ public sealed class GameSettlement(UIGamePanelData game, int propUsed, Action hi
         }
 
         SimpleEvent.OnCloseGame.Trigger();
-        GameManager.Instance.OnSettlementDialogClose += () => TypeEventSystem.Global.Send(outcome);
         hideTable();
+        // What the player won comes first: the piece turns on the board as soon as the table has gone, and the pop-up that
+        // follows a game waits for the board to be still again.
+        ActionHub.Sequence().Condition(TableGone).Callback(() => TypeEventSystem.Global.Send(outcome)).Start(GameManager.Instance);
         AskForPopUp();
     }
+
+    private static bool TableGone() => PanelHub.GetPanel<UIGamePanel>() is not { IsVisible: true };
 
     private void CloseTable()
     {

@@ -39,6 +39,9 @@ public sealed class GiftTips : Component, IMomentOverlay
         _skeleton.Play(Clip);
     }
 
+    /// <summary>What the player opens comes at once: the hint goes without its way out.</summary>
+    public void GiveWay() => this.SetVisible(false);
+
     protected override Node Layout()
     {
         var badge = _badge = Group(
