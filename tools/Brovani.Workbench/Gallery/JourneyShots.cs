@@ -19,6 +19,16 @@ internal sealed class JourneyShots : Shots
             }, Veteran, settle: 2);
         }
 
+        // The guide of a first visit, reached as the player reaches it: the journey unlocks, and its finger leads to the map.
+        Game("UIJourneyPanel-guide", game =>
+        {
+            game.User.analyzingData.gamesPlayed = GameManager.Instance.config.journey.lockPlayed;
+            game.Reload();
+            game.Until("Finger");
+            game.Tap("Journey");
+            game.Until(GameManager.Instance.config.journey.tipsContent);
+        });
+
         Game("UIMiniMVPPanel-won", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 }));
         Game("UIMiniMVPPanel-lost", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 87, TargetScore = 104 }));
     }
