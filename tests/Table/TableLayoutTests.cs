@@ -29,6 +29,35 @@ public sealed class TableLayoutTests : TableGame
         Assert.Empty(Overlays.Covered(Table.Toolbar.SkipBubble.Node));
     }
 
+    // A box's help card, read under a light dim, lies wholly over each word beside its icon or wholly clear of it, and its tail
+    // points at the icon; the card stays whole on the screen, over the bar above the card too.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void A_boxs_help_card_cuts_no_word_and_points_at_its_icon(int width, int height)
+    {
+        OpenAt(width, height);
+        Game.Wait(1);
+        var screen = Scene.Current.Root.WorldRect;
+        foreach (var type in Enum.GetValues<CombinationType>().Where(type => type < CombinationType.Bonus))
+        {
+            var icon = Table.GameArea.IconOf(type);
+            Game.Tap(icon);
+            var card = Game.Until<UIBubbleDialog>();
+            Game.Wait(.5f);
+
+            var area = card.GetComponentInChildren<Image>()!.Node.WorldRect;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{type}: {area} runs off {screen}");
+            Assert.True(icon.Node.WorldRect.Contains(card.Node.Position), $"{type}: the tail points at {card.Node.Position}");
+            var words = new List<SceneThings.Thing>();
+            SceneThings.Collect(Scene.Current.Root, screen, words, node => node == card.Node);
+            var cut = words.Where(word => word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
+            Assert.True(!cut.Any(), $"{type} cuts {string.Join(", ", cut.Select(word => word.Name))}");
+
+            Game.Tap(Table.FullScreenMask);
+            Game.UntilGone<UIBubbleDialog>();
+        }
+    }
+
     [Fact]
     public void BACK_and_then_SKIP_each_change_size_over_most_of_its_quarter_second()
     {
