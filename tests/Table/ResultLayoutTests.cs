@@ -86,23 +86,44 @@ public sealed class ResultLayoutTests
             var prizes = well.GetComponentsInChildren<PrizeIcon>();
             if (Sight.IsVisible(well)) Assert.Contains(prizes, prize => Sight.IsVisible(prize.Node) && prize.Node.WorldScale.X > .1f);
 
-            // Confetti is the effect whose scraps flutter as they fall.
-            var emitters = result.GetComponentsInChildren<ParticleEmitter>()
-                .Where(emitter => emitter.Count > 0 && emitter.Style.Flutter.Max > 0).ToList();
-            if (emitters.Count == 0) continue;
-            confettiFrames++;
-            var paint = new Veils(Scene.Current.Root);
-            var words = new List<SceneThings.Thing>();
-            SceneThings.Collect(Scene.Current.Root, Scene.Current.Root.WorldRect, words);
-            foreach (var emitter in emitters)
-            {
-                var area = emitter.Bounds.Transform(emitter.Node.WorldMatrix);
-                var over = words.Where(word =>
-                    word.IsWord && word.Area.Overlaps(area) && paint.RankOf(word.Part.Node) < paint.RankOf(emitter.Node));
-                Assert.True(!over.Any(), $"confetti over {string.Join(", ", over.Select(word => word.Name))}");
-            }
+            if (ConfettiFliesUnderTheWords(result.Node)) confettiFrames++;
         }
         Assert.True(confettiFrames > 0, "no confetti flew");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void A_won_journey_levels_confetti_passes_under_its_words(int width, int height)
+    {
+        using var game = Settled.Home();
+        game.Resize(width, height);
+        var result = game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 });
+        int confettiFrames = 0;
+        for (int frame = 0; frame < 90; frame++, game.Step(seconds: 1 / 30f))
+        {
+            if (ConfettiFliesUnderTheWords(result.Node)) confettiFrames++;
+        }
+        Assert.True(confettiFrames > 0, "no confetti flew");
+    }
+
+    // Whether confetti, the effect whose scraps flutter as they fall, is in the air; no word of the panel in its reach may be
+    // painted before it.
+    private static bool ConfettiFliesUnderTheWords(Node panel)
+    {
+        var emitters = panel.GetComponentsInChildren<ParticleEmitter>()
+            .Where(emitter => emitter.Count > 0 && emitter.Style.Flutter.Max > 0);
+        if (!emitters.Any()) return false;
+        var paint = new Veils(Scene.Current.Root);
+        var words = new List<SceneThings.Thing>();
+        SceneThings.Collect(Scene.Current.Root, Scene.Current.Root.WorldRect, words);
+        var over = from emitter in emitters
+                   let area = emitter.Bounds.Transform(emitter.Node.WorldMatrix)
+                   from word in words
+                   where word.IsWord && word.Part.Node.IsUnder(panel) && word.Area.Overlaps(area)
+                && paint.RankOf(word.Part.Node) < paint.RankOf(emitter.Node)
+                   select word.Name;
+        Assert.True(!over.Any(), $"confetti over {string.Join(", ", over)}");
+        return true;
     }
 
     private static PlayerInfo Opponent => AvatarManager.Instance.GetPlayerInfoById(Rival);
