@@ -31,29 +31,35 @@ public sealed class TableLayoutTests : TableGame
 
     // A box's help card, read under a light dim, lies wholly over each word beside its icon or wholly clear of it, and its tail
     // points at the icon; the card stays whole on the screen, over the bar above the card too.
+    // A journey level's card has fewer rows, and taller.
+    public static TheoryData<string, int, int> Cards => ScreenShapes.Each("classic", "level");
+
     [Theory]
-    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void A_boxs_help_card_cuts_no_word_and_points_at_its_icon(int width, int height)
+    [MemberData(nameof(Cards))]
+    public void A_boxs_help_card_cuts_no_word_and_points_at_its_icon(string card, int width, int height)
     {
-        OpenAt(width, height);
+        if (card == "classic") OpenAt(width, height);
+        else OpenLevelAt(width, height);
         Game.Wait(1);
         var screen = Scene.Current.Root.WorldRect;
-        foreach (var type in Enum.GetValues<CombinationType>().Where(type => type < CombinationType.Bonus))
+        var icons = Game.All<UIDiceIcon>().Where(icon => icon.Node.IsShown).ToList();
+        Assert.True(icons.Count >= 6, $"{icons.Count} icons");
+        foreach (var icon in icons)
         {
-            var icon = Table.GameArea.IconOf(type);
+            var type = icon.combinationType;
             Game.Tap(icon);
-            var card = Game.Until<UIBubbleDialog>();
+            var help = Game.Until<UIBubbleDialog>();
             Game.Wait(.5f);
 
-            var area = card.GetComponentInChildren<Image>()!.Node.WorldRect;
+            var area = help.GetComponentInChildren<Image>()!.Node.WorldRect;
             Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{type}: {area} runs off {screen}");
-            Assert.True(icon.Node.WorldRect.Contains(card.Node.Position), $"{type}: the tail points at {card.Node.Position}");
+            Assert.True(icon.Node.WorldRect.Contains(help.Node.Position), $"{type}: the tail points at {help.Node.Position}");
             var words = new List<SceneThings.Thing>();
-            SceneThings.Collect(Scene.Current.Root, screen, words, node => node == card.Node);
+            SceneThings.Collect(Scene.Current.Root, screen, words, node => node == help.Node);
             var cut = words.Where(word => word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
             Assert.True(!cut.Any(), $"{type} cuts {string.Join(", ", cut.Select(word => word.Name))}");
 
-            Game.Tap(Table.FullScreenMask);
+            Game.Tap(Game.All<UIFullScreenMask>().Single(mask => mask.Node.IsShown));
             Game.UntilGone<UIBubbleDialog>();
         }
     }
@@ -120,5 +126,16 @@ public sealed class TableLayoutTests : TableGame
     {
         Game.Resize(width, height);
         Open();
+    }
+
+    private void OpenLevelAt(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+        Game.Model<IJourneyModel>().PassALevel(3);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        Game.Open<UIJourneyPanel>(level: UILevel.Generic);
+        Game.Tap("PLAY");
+        Game.Until<UIMiniGamePanel>();
     }
 }

@@ -10,18 +10,22 @@ public sealed class UIBubbleDialog : Component
     // touching the icon by a few units.
     private const float TextWidth = 460, TailInset = 110, TailLength = 34, Touch = 6, Inset = 4;
 
+    // What its words need, in height; a taller row, as on a short card, holds it alone.
+    private const float LeastHeight = 240;
+
     private readonly Image _bubble = new();
     private readonly Label _title = Body("", 52).OneLine(TextWidth), _rule = Body("", 38).OneLine(TextWidth).Tinted(Palette.Sepia);
     private readonly InfoPill _score = Chip("", color: Tone.Green.Bottom, height: 62);
 
-    // It lies over the two rows next to the icon's, from the icon to the end of its column, and so wholly over their words
+    // It lies over the row or two next to the icon's, from the icon to the end of its column, and so wholly over their words
     // rather than over parts of them; the tail reaches from its edge to the icon.
     public void Open(WakeBubbleDialog request, Action action)
     {
         float scale = Node.Parent!.WorldScale.X, side = request.Below ? -1 : 1;
         var (row, icon) = (request.Row, request.Icon);
+        float rows = row.Height / scale >= LeastHeight ? 1 : 2;
         float tip = request.Below ? icon.Y + Touch * scale : icon.Top - Touch * scale;
-        float far = request.Below ? row.Y - 2 * row.Height + Inset * scale : row.Top + 2 * row.Height - Inset * scale;
+        float far = request.Below ? row.Y - rows * row.Height + Inset * scale : row.Top + rows * row.Height - Inset * scale;
         var size = new Vector2((row.Right - icon.Center.X) / scale + TailInset, Math.Abs(far - tip) / scale - TailLength);
         Node.Position = new Vector2(icon.Center.X, tip);
         _bubble.Sprite = Surfaces.Bubble(request.Below ? Align.TopLeft : Align.BottomLeft);
