@@ -56,7 +56,8 @@ public sealed class TableLayoutTests : TableGame
             Assert.True(icon.Node.WorldRect.Contains(help.Node.Position), $"{type}: the tail points at {help.Node.Position}");
             var words = new List<SceneThings.Thing>();
             SceneThings.Collect(Scene.Current.Root, screen, words, node => node == help.Node);
-            var cut = words.Where(word => word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
+            var cut = words.Where(word =>
+                word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
             Assert.True(!cut.Any(), $"{type} cuts {string.Join(", ", cut.Select(word => word.Name))}");
 
             Game.Tap(Game.All<UIFullScreenMask>().Single(mask => mask.Node.IsShown));
