@@ -28,6 +28,8 @@ public sealed class WeeklyJourney : IDisposable
         _game.Until("Finger");
         _game.Tap("Journey");
         _game.Until(Tip);
+        _game.Tap(Screen.Size / 2); // the tip's veil takes the first tap, which sends the tip away
+        _game.UntilGone(Tip);
         _game.Tap("Back");
         _game.Until("Lv:1");
         _game.Tap("Journey");

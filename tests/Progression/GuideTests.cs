@@ -30,6 +30,40 @@ public sealed class GuideTests
         if (feature == "Bowling") Assert.Contains(lines.bowlingContents[1], game.Texts);
     }
 
+    public static TheoryData<string, int, int> FirstVisits => ScreenShapes.Each("Journey", "Bowling");
+
+    // The first visit's guide dims the screen but for what it speaks of, so that what its bubble lies on is out of sight, and
+    // its veil goes once the bubble has gone.
+    [Theory]
+    [MemberData(nameof(FirstVisits))]
+    public void A_first_visits_guide_veils_all_but_what_it_speaks_of(string feature, int width, int height)
+    {
+        using var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 20);
+        game.GoHome();
+        var guides = game.User.specialNovice;
+        guides.journeyNoviceData.noviceGuide = guides.bowlingNoviceData.noviceGuide = true;
+        game.Tap(feature);
+        var lines = GameManager.Instance.config;
+        game.Until(feature == "Journey" ? lines.journey.tipsContent : lines.guide.bowlingContents[0]);
+        game.Wait(1);
+
+        var panel = PanelHub.GetPanel<UIGuidePanel>()!;
+        Assert.Empty(Overlays.Covered(panel.Content, count: thing => !thing.Part.Node.IsUnder(panel.Node), inSight: true));
+        var spoken = (feature == "Journey"
+            ? game.All<SlabButton>().Single(button => button.Node.Name == "Current" && button.Node.IsShown).Node
+            : game.All<Label>().Single(label => label.Text == "BOWLING LEAGUE" && label.Node.IsShown).Node).WorldRect;
+        Assert.Contains(Veils(game), veil => veil.Openings.Any(opening => opening.Contains(spoken.Min) && opening.Contains(spoken.Max)));
+
+        if (feature != "Journey") return;
+        game.Tap(Screen.Size / 2);
+        game.UntilGone<UIGuidePanel>();
+        game.Wait(1);
+        Assert.Empty(Veils(game));
+
+        static IEnumerable<HoleMask> Veils(GameDriver game) =>
+            game.All<HoleMask>().Where(mask => mask.Node.IsShown && mask.GetComponent<Shade>() is not null && mask.Alpha >= .6f);
+    }
+
     [Fact]
     public void An_open_bubble_only_switches_and_a_leaving_one_comes_back()
     {

@@ -60,6 +60,72 @@ public sealed class ResultLayoutTests
         Assert.True(empty <= EmptyBands.Most, $"{empty:P0} of the height empty");
     }
 
+    // The crowning's board shows the scores as the seats ended their count, rather than counting again from 0; its confetti
+    // flies under every word that it crosses, the players' names among them; and the well of a win's rewards never stands in
+    // sight without them.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_crowning_keeps_the_scores_passes_its_confetti_under_the_words_and_brings_the_rewards_with_their_well(
+        int width, int height)
+    {
+        using var game = Settled.Home();
+        game.Resize(width, height);
+        Open(game, [247, 198]);
+        var result = game.Until<UIMVPPanel>();
+        var well = result.GetComponentsInChildren<SettlementPropGroup>(includeInactive: true).Single().Node.Parent!;
+        int confettiFrames = 0;
+        for (int frame = 0; frame < 400 && !game.CanTap("HomeButton"); frame++, game.Step(seconds: 1 / 30f))
+        {
+            foreach (var board in result.GetComponentsInChildren<ResultScoreboard>().Where(board => Sight.IsVisible(board.Node)))
+            {
+                var numbers = board.GetComponentsInChildren<Label>()
+                    .Where(label => Sight.IsVisible(label.Node) && int.TryParse(label.Text, out _));
+                Assert.All(numbers, number => Assert.Contains(number.Text, (string[])["247", "198"]));
+            }
+
+            var prizes = well.GetComponentsInChildren<PrizeIcon>();
+            if (Sight.IsVisible(well)) Assert.Contains(prizes, prize => Sight.IsVisible(prize.Node) && prize.Node.WorldScale.X > .1f);
+
+            if (ConfettiFliesUnderTheWords(result.Node)) confettiFrames++;
+        }
+        Assert.True(confettiFrames > 0, "no confetti flew");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void A_won_journey_levels_confetti_passes_under_its_words(int width, int height)
+    {
+        using var game = Settled.Home();
+        game.Resize(width, height);
+        var result = game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 });
+        int confettiFrames = 0;
+        for (int frame = 0; frame < 90; frame++, game.Step(seconds: 1 / 30f))
+        {
+            if (ConfettiFliesUnderTheWords(result.Node)) confettiFrames++;
+        }
+        Assert.True(confettiFrames > 0, "no confetti flew");
+    }
+
+    // Whether confetti, the effect whose scraps flutter as they fall, is in the air; no word of the panel in its reach may be
+    // painted before it.
+    private static bool ConfettiFliesUnderTheWords(Node panel)
+    {
+        var emitters = panel.GetComponentsInChildren<ParticleEmitter>()
+            .Where(emitter => emitter.Count > 0 && emitter.Style.Flutter.Max > 0);
+        if (!emitters.Any()) return false;
+        var paint = new Veils(Scene.Current.Root);
+        var words = new List<SceneThings.Thing>();
+        SceneThings.Collect(Scene.Current.Root, Scene.Current.Root.WorldRect, words);
+        var over = from emitter in emitters
+                   let area = emitter.Bounds.Transform(emitter.Node.WorldMatrix)
+                   from word in words
+                   where word.IsWord && word.Part.Node.IsUnder(panel) && word.Area.Overlaps(area)
+                && paint.RankOf(word.Part.Node) < paint.RankOf(emitter.Node)
+                   select word.Name;
+        Assert.True(!over.Any(), $"confetti over {string.Join(", ", over)}");
+        return true;
+    }
+
     private static PlayerInfo Opponent => AvatarManager.Instance.GetPlayerInfoById(Rival);
 
     private static void Open(GameDriver game, int[] scores)

@@ -29,6 +29,42 @@ public sealed class TableLayoutTests : TableGame
         Assert.Empty(Overlays.Covered(Table.Toolbar.SkipBubble.Node));
     }
 
+    // A box's help card, read under a light dim, lies wholly over each word beside its icon or wholly clear of it, and its tail
+    // points at the icon; the card stays whole on the screen, over the bar above the card too.
+    // A journey level's card has fewer rows, and taller.
+    public static TheoryData<string, int, int> Cards => ScreenShapes.Each("classic", "level");
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void A_boxs_help_card_cuts_no_word_and_points_at_its_icon(string card, int width, int height)
+    {
+        if (card == "classic") OpenAt(width, height);
+        else OpenLevelAt(width, height);
+        Game.Wait(1);
+        var screen = Scene.Current.Root.WorldRect;
+        var icons = Game.All<UIDiceIcon>().Where(icon => icon.Node.IsShown).ToList();
+        Assert.True(icons.Count >= 6, $"{icons.Count} icons");
+        foreach (var icon in icons)
+        {
+            var type = icon.combinationType;
+            Game.Tap(icon);
+            var help = Game.Until<UIBubbleDialog>();
+            Game.Wait(.5f);
+
+            var area = help.GetComponentInChildren<Image>()!.Node.WorldRect;
+            Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{type}: {area} runs off {screen}");
+            Assert.True(icon.Node.WorldRect.Contains(help.Node.Position), $"{type}: the tail points at {help.Node.Position}");
+            var words = new List<SceneThings.Thing>();
+            SceneThings.Collect(Scene.Current.Root, screen, words, node => node == help.Node);
+            var cut = words.Where(word =>
+                word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
+            Assert.True(!cut.Any(), $"{type} cuts {string.Join(", ", cut.Select(word => word.Name))}");
+
+            Game.Tap(Game.All<UIFullScreenMask>().Single(mask => mask.Node.IsShown));
+            Game.UntilGone<UIBubbleDialog>();
+        }
+    }
+
     [Fact]
     public void BACK_and_then_SKIP_each_change_size_over_most_of_its_quarter_second()
     {
@@ -91,5 +127,16 @@ public sealed class TableLayoutTests : TableGame
     {
         Game.Resize(width, height);
         Open();
+    }
+
+    private void OpenLevelAt(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+        Game.Model<IJourneyModel>().PassALevel(3);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        Game.Open<UIJourneyPanel>(level: UILevel.Generic);
+        Game.Tap("PLAY");
+        Game.Until<UIMiniGamePanel>();
     }
 }

@@ -24,5 +24,8 @@ public readonly record struct OnGameBonusBarEvent(CombinationType CombinationTyp
 /// <summary>Plays the fly-in of this player's upper bonus.</summary>
 public readonly record struct OnGameBonusFlyIconEvent(int PlayerIndex);
 
-/// <summary>Opens the help bubble of a box, pointing at a place in the world.</summary>
-public readonly record struct WakeBubbleDialog(Vector2 Position, bool IsLeft, CombinationType CombinationType);
+/// <summary>
+/// Opens the help bubble of a box, pointing at its icon: over the two rows above the icon's <paramref name="Row"/>, or below it,
+/// in the world.
+/// </summary>
+public readonly record struct WakeBubbleDialog(Rect Row, Rect Icon, bool Below, CombinationType CombinationType);

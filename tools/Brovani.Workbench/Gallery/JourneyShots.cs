@@ -19,6 +19,27 @@ internal sealed class JourneyShots : Shots
             }, Veteran, settle: 2);
         }
 
+        // A box's help on a level's card, whose rows are fewer and taller than the classic card's.
+        Game("UIMiniGamePanel-help", game =>
+        {
+            game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+            OpenMap(game, 5);
+            game.Tap("PLAY");
+            game.Until<UIMiniGamePanel>();
+            game.Wait(1);
+            game.Tap(game.All<UIDiceIcon>().Last(icon => icon.Node.IsShown));
+        }, Veteran);
+
+        // The guide of a first visit, reached as the player reaches it: the journey unlocks, and its finger leads to the map.
+        Game("UIJourneyPanel-guide", game =>
+        {
+            game.User.analyzingData.gamesPlayed = GameManager.Instance.config.journey.lockPlayed;
+            game.Reload();
+            game.Until("Finger");
+            game.Tap("Journey");
+            game.Until(GameManager.Instance.config.journey.tipsContent);
+        });
+
         Game("UIMiniMVPPanel-won", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 }));
         Game("UIMiniMVPPanel-lost", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 87, TargetScore = 104 }));
     }

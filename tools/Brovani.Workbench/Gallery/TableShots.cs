@@ -24,6 +24,8 @@ internal sealed class TableShots : Shots
         Table("praise", Book, settle: 1.25f);
         Table("bot", Book, Match, settle: 2.3f);
         Table("help", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.FullHouse)));
+        Table("help-below", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.ThreeOfAKind)));
+        Table("help-left", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.Sixes)));
         Table("bonus-roll", BuyRoll, settle: .6f);
         Table("single-tap", (game, _) => game.Roll(), player: user => user.settingData.nextGameUseNoPlay = true);
         Table("upper-bonus", EarnBonus, settle: 2.2f);

@@ -16,7 +16,7 @@ public sealed class StageCard : Component
     {
         var (cards, lockCard) = (level.StageCombinations[level.StageIndex], level.UnlockMultipleCombination[level.StageIndex]);
         _multipleList = level.MultipleList[level.StageIndex];
-        _icons = [.. cards.Select(card => new UIDiceIcon { isLeftBubble = card.sort % 2 == 0 })];
+        _icons = [.. cards.Select(card => new UIDiceIcon { bubbleBelow = card.sort / 2 < 2 })];
         _cells = [.. cards.Select(card => new UIScoreCard { MiniCombinationStruct = card })];
         LockIcon = _icons.ElementAtOrDefault(cards.IndexOf(lockCard));
         foreach (var card in cards)

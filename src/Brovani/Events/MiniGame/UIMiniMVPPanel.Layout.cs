@@ -34,12 +34,13 @@ public partial class UIMiniMVPPanel
 
         return Group(
                 Group(Image.Solid(Palette.Veil).Fill().Blocking(), Image.Solid(Palette.Veil).Faded(.6f).Fill()).Fill().With(_veil),
+                // Over the dim, under the card, the title and the buttons.
+                _confetti,
                 _wings.At(0, PortraitY + 110), _gloom.At(0, PortraitY),
                 _card,
                 _crown.At(0, PortraitY + 210), _cloud.At(0, PortraitY + 260),
                 win_title.At(0, 640), lost_title.At(0, 640),
                 win_btn_group, lost_btn_group,
-                _confetti,
                 ani_fade.Fill(),
                 winSequence = Entrance(win_title, win_btn_group, _wings, _crown),
                 loseSequence = Entrance(lost_title, lost_btn_group, _gloom, _cloud))

@@ -9,7 +9,7 @@ public sealed partial class GameArea
 
     /// <summary>One for each box, in card order.</summary>
     public IReadOnlyList<UIDiceIcon> Icons { get; } =
-        [.. Enumerable.Range(0, BoxCount).Select(box => new UIDiceIcon { isLeftBubble = box < UpperRows })];
+        [.. Enumerable.Range(0, BoxCount).Select(box => new UIDiceIcon { bubbleBelow = (box < UpperRows ? box : box - UpperRows) < 2 })];
 
     public UIBonusFillBar VerticalFill { get; } = new(
     [

@@ -6,21 +6,36 @@ public sealed class UIBubbleDialog : Component
     // Dark enough that the card under the bubble is out of sight, and the bubble is all there is to read.
     public const float Duration = .3f, MaskAlpha = .65f;
 
-    private const float Width = 540, Height = 250, TailInset = 110, TailLength = 34;
+    // The tail's root stands this far in from the bubble's left edge (see Surfaces.Bubble), and its tip this far beyond it,
+    // touching the icon by a few units.
+    private const float TextWidth = 460, TailInset = 110, TailLength = 34, Touch = 6, Inset = 4;
+
+    // What its words need, in height; a taller row, as on a short card, holds it alone.
+    private const float LeastHeight = 240;
 
     private readonly Image _bubble = new();
-    private readonly Label _title = Body("", 52).OneLine(Width - 60), _rule = Body("", 38).OneLine(Width - 60).Tinted(Palette.Sepia);
+    private readonly Label _title = Body("", 52).OneLine(TextWidth), _rule = Body("", 38).OneLine(TextWidth).Tinted(Palette.Sepia);
     private readonly InfoPill _score = Chip("", color: Tone.Green.Bottom, height: 62);
 
-    public void Open(CombinationType combinationType, bool isLeft, Action action)
+    // It lies over the row or two next to the icon's, from the icon to the end of its column, and so wholly over their words
+    // rather than over parts of them; the tail reaches from its edge to the icon.
+    public void Open(WakeBubbleDialog request, Action action)
     {
-        _bubble.Sprite = Surfaces.Bubble(isLeft ? Align.BottomLeft : Align.Bottom);
-        _bubble.At(isLeft ? Width / 2 - TailInset : 0, Height / 2 + TailLength);
-        (_title.Text, _rule.Text, _score.Label.Text) = (combinationType.Name(), combinationType.Rule(), combinationType.ScoreText());
+        float scale = Node.Parent!.WorldScale.X, side = request.Below ? -1 : 1;
+        var (row, icon) = (request.Row, request.Icon);
+        float rows = row.Height / scale >= LeastHeight ? 1 : 2;
+        float tip = request.Below ? icon.Y + Touch * scale : icon.Top - Touch * scale;
+        float far = request.Below ? row.Y - rows * row.Height + Inset * scale : row.Top + rows * row.Height - Inset * scale;
+        var size = new Vector2((row.Right - icon.Center.X) / scale + TailInset, Math.Abs(far - tip) / scale - TailLength);
+        Node.Position = new Vector2(icon.Center.X, tip);
+        _bubble.Sprite = Surfaces.Bubble(request.Below ? Align.TopLeft : Align.BottomLeft);
+        _bubble.Size(size.X, size.Y).At(size.X / 2 - TailInset, side * (size.Y / 2 + TailLength));
+        var type = request.CombinationType;
+        (_title.Text, _rule.Text, _score.Label.Text) = (type.Name(), type.Rule(), type.ScoreText());
         Node.TweenScale(1, Duration).From(0).Eased(Ease.OutBack).Then(action);
     }
 
     public void Close() => Node.TweenScale(0, Duration).Eased(Ease.InBack).Then(Node.Destroy);
 
-    protected override Node Layout() => Group(_bubble.Size(Width, Height).Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66))).With(new LaidOver());
+    protected override Node Layout() => Group(_bubble.Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66))).With(new LaidOver());
 }

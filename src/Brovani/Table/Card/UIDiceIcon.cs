@@ -3,14 +3,14 @@ namespace Brovani.Table;
 /// <summary>The picture at the head of a row. A tap explains the box; its corner carries the row's multiplier.</summary>
 public sealed partial class UIDiceIcon : Component
 {
-    private const float BubbleLift = 50, FlightSeconds = 1, GrowSeconds = .3f;
+    private const float FlightSeconds = 1, GrowSeconds = .3f;
 
     private bool _offersHelp = true;
 
     public CombinationType combinationType { get; private set; }
 
-    /// <summary>The icon is near the screen's left edge, so its bubble opens to the right.</summary>
-    public bool isLeftBubble { get; init; }
+    /// <summary>The icon is in one of the card's two top rows, so its bubble opens below it.</summary>
+    public bool bubbleBelow { get; init; }
 
     public void ChangeType(CombinationType type)
     {
@@ -88,7 +88,8 @@ public sealed partial class UIDiceIcon : Component
 
     private void AskForHelp()
     {
-        var tip = Node.WorldRect.Center + new Vector2(0, BubbleLift);
-        if (_offersHelp) TypeEventSystem.Global.Send(new WakeBubbleDialog(tip, isLeftBubble, combinationType));
+        // The row that the icon heads, as wide as its column.
+        var row = Node.Parent!.WorldRect;
+        if (_offersHelp) TypeEventSystem.Global.Send(new WakeBubbleDialog(row, Node.WorldRect, bubbleBelow, combinationType));
     }
 }

@@ -31,9 +31,8 @@ public sealed class UIFullScreenMask : UIElement
     {
         (Button.TakesHits, Button.Interactable, _shade.Enabled) = (true, false, true);
         Node.Add(_bubble = new UIBubbleDialog());
-        _bubble.Node.Position = request.Position;
         AudioManager.Instance.PlaySound(ResRef.Instance.dialogInSound);
-        _bubble.Open(request.CombinationType, request.IsLeft, () => Button.Interactable = true);
+        _bubble.Open(request, () => Button.Interactable = true);
         _dim.KillTweens();
         _dim.TweenAlpha(UIBubbleDialog.MaskAlpha, UIBubbleDialog.Duration);
     }

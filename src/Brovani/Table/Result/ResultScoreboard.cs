@@ -2,7 +2,7 @@ namespace Brovani.Table;
 
 /// <summary>
 /// The final scores under the result's ribbon: after a match both players side by side, the winner crowned; after a solo
-/// game the one score, large. The numbers count up when it comes in.
+/// game the one score, large. The scores were counted up on the players' seats, so it shows them as they ended.
 /// </summary>
 public sealed class ResultScoreboard : Component
 {
@@ -21,7 +21,7 @@ public sealed class ResultScoreboard : Component
         foreach (var part in new[] { _user.Node, _rival.Node, _vs.Node }) part.SetActive(!alone);
         if (alone)
         {
-            _soloScore.RequireComponent<UITextChange>().ActiveMe(userScore);
+            _soloScore.Text = $"{userScore}";
             return;
         }
 
@@ -35,7 +35,7 @@ public sealed class ResultScoreboard : Component
         _vs,
         _solo = Slab(Tone.Blue, 56, 14).Size(640, Height - 20).Add(
             Headline("FINAL SCORE", 44, Tone.Blue).At(0, 58),
-            _soloScore.At(0, -30).With(new UITextChange { Speed = 260 }))).Size(2 * SideWidth + 80, Height);
+            _soloScore.At(0, -30))).Size(2 * SideWidth + 80, Height);
 
     /// <summary>One player's plate: the portrait at the outer end, the name over the score beside it.</summary>
     private sealed class Side(Tone tone, int outwards) : Component
@@ -53,7 +53,7 @@ public sealed class ResultScoreboard : Component
             else if (GetComponentInChildren<OpponentPortrait>() is null) _portrait.AddComponent(new OpponentPortrait(_portrait.Portrait));
             _crown.Node.SetActive(crowned);
             _rim.Node.SetActive(crowned);
-            _score.RequireComponent<UITextChange>().ActiveMe(score);
+            _score.Text = $"{score}";
         }
 
         protected override Node Layout() => Group(
@@ -62,6 +62,6 @@ public sealed class ResultScoreboard : Component
                     _portrait.At(outwards * 128, 0),
                     _crown.At(outwards * 178, 82),
                     _name.At(-outwards * 70, 56),
-                    _score.At(-outwards * 70, -26).With(new UITextChange { Speed = 260 }))).Size(SideWidth, Height);
+                    _score.At(-outwards * 70, -26))).Size(SideWidth, Height);
     }
 }

@@ -66,6 +66,8 @@ public partial class UIMVPPanel
             Backdrop(),
             bgLight.At(0, 420),
             _podium = Group(_winDecorations = ResultScenery.Wings(), _lostDecorations = ResultScenery.Gloom()),
+            // Over the backdrop and the wings, but under the players, their names and scores, and whatever the game earned.
+            _confetti,
             OpponentMVPAvatar,
             PlayerMVPAvatar,
             VS,
@@ -82,7 +84,6 @@ public partial class UIMVPPanel
                     Button("NEW GAME", Tone.Green).Size(330, ButtonsHeight).With(new SettlementNewGameButton())).With(_buttons))
                 .With(_controls),
             _collectors = Group(CoinCollector.At(-CounterX, 0), DiceCollector.At(CounterX, 0)).Anchored(Align.Top, 0, 90),
-            _confetti,
             _diceFlyIn,
             _coinFlyIn,
             GuideMask = new UIMVPGuideMask(HomeButton).Inactive());

@@ -42,6 +42,10 @@ public partial class UIMVPPanel
     {
         string clip = _nextSkin is null ? WithoutSkinClip : WithSkinClip;
         RewardPart.SetActive(IsWin());
+
+        // The rewards grow in with their well, which never stands empty; they are paid once both the cards and they are in.
+        int waiting = IsWin() ? 2 : 1;
+        if (IsWin()) PropGroup.Play().Then(Arrived);
         SkinPart.Node.SetActive(_nextSkin is not null);
         SessionCard.Node.SetActive(true);
         PlayCircleBarAppearAnimation(SkinPart.Emblem).Delayed(FadeSeconds);
@@ -54,8 +58,13 @@ public partial class UIMVPPanel
         rootSkeleton.AddListener(clip, () =>
         {
             rootSkeleton.Stop();
-            then();
+            Arrived();
         });
+
+        void Arrived()
+        {
+            if (--waiting == 0) then();
+        }
     }
 
     /// <summary>The cards rise one after another, the session's last.</summary>

@@ -117,7 +117,7 @@ public sealed partial class UIMVPPanel : UIPanel<UIMVPPanelData>
 
     private void OnCardsShown()
     {
-        if (IsWin()) PropGroup.Play().Then(PayOut);
+        if (IsWin()) PayOut();
         else PlayButtonsAnimation();
     }
 

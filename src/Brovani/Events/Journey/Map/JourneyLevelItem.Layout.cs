@@ -15,6 +15,9 @@ public partial class JourneyLevelItem
     private SlabButton playing = null!, passed = null!;
     private Node group = null!, locked = null!;
 
+    /// <summary>The level's disc with its marker and reward, which a guide's veil opens on.</summary>
+    public Node Spot { get; } = new Node().Size(240, 300).At(0, 40);
+
     public void SetGroupScale(float scl) => group.Scaled(scl);
 
     public void DoBubbleScaleTween() => JourneyRewardGroup.TweenScale(0, ScaleSeconds).Eased(Ease.OutSine);
@@ -41,7 +44,8 @@ public partial class JourneyLevelItem
             Group(passed = Disc("Passed", Tone.Gold), Picture(Icons.Check, 58).At(-52, -48)).With(passed_cg),
             Group(playing = Disc("Current", Tone.Green)).With(playing_cg)),
         JourneyRewardGroup.At(66, 58),
-        locataion.Size(96, 120).Pivoted(Align.Bottom).At(0, 52));
+        locataion.Size(96, 120).Pivoted(Align.Bottom).At(0, 52),
+        Spot);
 
     private SlabButton Disc(string name, Tone tone) =>
         new SlabButton(tone) { Radius = Surfaces.Round, HitPadding = 14 }.Size(Diameter).At(0, 4).Named(name).OnClick(OnClickMe);

@@ -10,6 +10,7 @@ public partial class UIJourneyPanel
     private readonly Label level_text = Headline("", 48, Tone.Teal);
     private JourneyRecyclingListView scroll_view = null!;
     private SlabButton mScratchBtn = null!, mWheelBtn = null!;
+    private UIJourneyGuideMask _guideMask = null!;
 
     protected override Node Layout()
     {
@@ -22,7 +23,8 @@ public partial class UIJourneyPanel
             beginOffset = JourneyScenery.HarbourHeight,
             bindScrollRect = scenery,
         };
-        return Group(Image.Solid(Tone.Teal.Lip).Fill().Blocking(), scenery.Fill(), scroll_view.Fill(), Header(), Footer());
+        return Group(Image.Solid(Tone.Teal.Lip).Fill().Blocking(), scenery.Fill(), scroll_view.Fill(), Header(), Footer(),
+            _guideMask = new UIJourneyGuideMask().Inactive());
     }
 
     private static Label Digits() => LightText("00", 40).OneLine().Width(62);

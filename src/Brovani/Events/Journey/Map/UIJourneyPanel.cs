@@ -78,7 +78,11 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         _timeRoutine = StartRoutine(JourneyTimeDetection());
     }
 
-    protected override void OnDisable() => _isTravelling = _isShowingTips = false;
+    protected override void OnDisable()
+    {
+        _isTravelling = _isShowingTips = false;
+        _guideMask.Hide();
+    }
 
     private static void ClaimReward(RewardData reward)
     {
@@ -155,7 +159,11 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
         if (_isShowingTips) return;
 
         _isShowingTips = true;
-        TypeEventSystem.Global.Send(new ShowGuideBubble(Config.tipsContent, GuidePositionType.Base));
+        Journey.QueryJourneyProgress(out var current);
+        if (GetComponentsInChildren<JourneyLevelItem>().FirstOrDefault(level => level.Index == current) is { } level)
+            _guideMask.ShowHole(level.Spot);
+        // The veil stays until the bubble over it has gone.
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Config.tipsContent, GuidePositionType.Base, _guideMask.Hide));
         Node.GetOrAddComponent<UIOneTouchEvent>().Subscribe(HideTips);
     }
 

@@ -3,7 +3,6 @@ namespace Brovani.Progression;
 /// <summary>A veil with a round opening that closes in on the home button, which is then all that can be tapped.</summary>
 public abstract class HomeHoleMask(Node homeButton) : UIElement
 {
-    protected const float RealMaskDuration = .35f;
     // The hole closes in to this much round the button: a circle round a square one, a capsule round a wide one.
     private const float HolePadding = 40, OpenScale = 14;
 
@@ -17,19 +16,10 @@ public abstract class HomeHoleMask(Node homeButton) : UIElement
     {
         _follower.Follow(homeButton);
         HomeHole.Size(homeButton.Size.X + 2 * HolePadding, homeButton.Size.Y + 2 * HolePadding);
-        HomeHole.PlayFullScreenAnimation(null);
-        FadeIn(RealMask, new Hole(HomeHole, Radius: Surfaces.Round));
+        GuideVeil.FadeIn(RealMask, new Hole(HomeHole, Radius: Surfaces.Round));
     }
 
     protected override Node Layout() => Group(HomeHole.With(_follower), RealMask.Fill()).Fill();
-
-    protected static void FadeIn(HoleMask mask, Hole hole)
-    {
-        mask.Node.SetActive(true);
-        mask.SetHoles(hole);
-        mask.KillTweens();
-        mask.TweenAlpha(Palette.Veil.A, RealMaskDuration).From(0);
-    }
 }
 
 /// <summary>Leads home from a screen that shows a win.</summary>

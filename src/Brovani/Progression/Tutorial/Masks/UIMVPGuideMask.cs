@@ -21,7 +21,7 @@ public sealed class UIMVPGuideMask(Node homeButton) : HomeHoleMask(homeButton)
     {
         RealMask.Node.SetActive(false);
         SessionClickRange.Node.SetActive(true);
-        FadeIn(BoxHole, new Hole(sessionButton, Padding: 20, Radius: 56));
+        GuideVeil.FadeIn(BoxHole, new Hole(sessionButton, Padding: 20, Radius: 56));
         SessionClickRange.ClearListeners();
         IUnRegister? back = null;
         SessionClickRange.Clicked += Close;

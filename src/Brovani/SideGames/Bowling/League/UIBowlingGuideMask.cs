@@ -1,20 +1,24 @@
 namespace Brovani.SideGames;
 
-/// <summary>The veil of the league's guide, which closes in on the play button.</summary>
-public sealed class UIBowlingGuideMask(Node playButton) : UIElement
+/// <summary>
+/// The veil of the league's guide: it opens on the league's name as the guide greets the player, then closes in on the play
+/// button.
+/// </summary>
+public sealed class UIBowlingGuideMask(Node playButton, Node title) : UIElement
 {
-    private const float RealMaskDuration = .35f;
-
     private readonly UIImageScreenSizeChange _playHole = new();
     private readonly HoleMask _realMask = GuideVeil.Dark();
+
+    public void ShowTitleHole()
+    {
+        Show();
+        GuideVeil.FadeIn(_realMask, new Hole(title, Padding: 20, Radius: 40));
+    }
 
     public void ShowPlayHole()
     {
         Show();
-        _realMask.SetHoles(new Hole(_playHole, Padding: 26, Radius: 66));
-        _playHole.PlayFullScreenAnimation(null);
-        _realMask.KillTweens();
-        _realMask.TweenAlpha(Palette.Veil.A, RealMaskDuration).From(0);
+        GuideVeil.FadeIn(_realMask, new Hole(_playHole, Padding: 26, Radius: 66));
     }
 
     protected override Node Layout()

@@ -11,15 +11,16 @@ public partial class UIBowlingPanel
     protected override Node Layout()
     {
         var play = Button("PLAY", Tone.Green, Play).Size(620, 160);
+        var header = PageHeader("BOWLING LEAGUE", Back);
         return Group(
             Backdrop(Tone.Violet),
             Track.Width(Screen.ReferenceWidth).FillHeight(top: 290, bottom: 0),
             Slab(Tone.Night, 0, 14, gloss: false).Height(290).Pin(Align.Top).FillWidth().Blocking().Add(
                 Row(36, new PropCollector(RewardData.CoinId), Clock(), new PropCollector(RewardData.DiceId))
                     .Scaled(.92f).Anchored(Align.Bottom, 8, 66)),
-            PageHeader("BOWLING LEAGUE", Back),
+            header,
             Slab(Tone.Night, 70, 0, gloss: false).Height(330).Pin(Align.Bottom, 0, -70).FillWidth().Blocking().Add(play.At(0, 44)),
-            GuideMask = new UIBowlingGuideMask(play).Inactive(),
+            GuideMask = new UIBowlingGuideMask(play, header.Title.Node).Inactive(),
             ClickBlocker.Fill().Inactive()).Fill();
     }
 

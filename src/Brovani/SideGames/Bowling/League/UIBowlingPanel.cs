@@ -110,6 +110,7 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
         string[] lines = GameManager.Instance.config.guide.bowlingContents;
         ClickBlocker.Node.SetActive(true);
         TypeEventSystem.Global.Send(new ShowGuideBubble(lines[0], GuidePositionType.Base));
+        GuideMask.ShowTitleHole();
         AddComponent<UIOneTouchEvent>().Subscribe(() =>
         {
             ClickBlocker.Node.SetActive(false);
