@@ -188,7 +188,24 @@ internal static class HostileCases
         {
             Plant = Swollen(JourneyData.Key, Weeks(2_000_000)),
             MemoryBytes = SwollenMemory,
-            Check = KeptJourney,
+            Check = KeptReachableWeeks,
+        },
+        new("save-user-bot-pool-15000000-ids", HomeScreen)
+        {
+            Plant = Swollen(UserModel.Key, ["botPoolData", "poolForMatch"], Repeated("7", 15_000_000)),
+            MemoryBytes = SwollenMemory,
+            Check = KeptProgress,
+        },
+        new("save-archive-game-of-10000000-dice", HomeScreen)
+        {
+            Plant = Swollen(GameModel.StorageKey, ["Data", nameof(ArchiveType.SoloGame), "Dices"], $"[{Repeated("{}", 10_000_000)}]"),
+            MemoryBytes = SwollenMemory,
+        },
+        new("save-props-2000000-entries", HomeScreen)
+        {
+            Plant = Swollen(PropData.Key, ["Props"], Keyed(1000, 2_000_000, "1")),
+            MemoryBytes = SwollenMemory,
+            Check = KeptSkins,
         },
 
         // Links in the data folder to what lies outside it, which the boot writes: the journal, the lock, the downloads.

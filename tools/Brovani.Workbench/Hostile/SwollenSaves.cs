@@ -27,10 +27,40 @@ internal static class SwollenSaves
         change(record);
         store[key] = record.ToJsonString(Relaxed);
         File.WriteAllText(path, store.ToJsonString(Relaxed));
-        long length = new FileInfo(path).Length;
+        Within(path);
+    };
+
+    private static void Within(string file)
+    {
+        long length = new FileInfo(file).Length;
         if (length is < KeyValueStore.MaxBytes * 3 / 4 or > KeyValueStore.MaxBytes)
             throw new InvalidOperationException($"The swollen save weighs {WatchedProcess.Megabytes(length)}, not near the bound.");
+    }
+
+    /// <summary>
+    /// Fills a member of one record of the planted store, found by its path of names, with a text of JSON far longer than a JSON
+    /// node holds with ease; the record is made if the store has none.
+    /// </summary>
+    public static Action<ContentSet, string> Swollen(string key, string[] path, string json) => (_, folder) =>
+    {
+        const string Here = "SWOLLEN-HERE";
+        var file = Path.Combine(folder, SavedGame.FileName);
+        var store = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        var record = store[key] is { } text ? JsonNode.Parse(text.GetValue<string>())!.AsObject() : [];
+        var place = path[..^1].Aggregate(record, (outer, name) => outer[name] as JsonObject ?? (JsonObject)(outer[name] = new JsonObject()));
+        place[path[^1]] = Here;
+        store[key] = record.ToJsonString(Relaxed);
+        // Within the store, the record is a text whose quotes are escaped.
+        File.WriteAllText(file, store.ToJsonString(Relaxed).Replace($"\\\"{Here}\\\"", json.Replace("\"", "\\\""), StringComparison.Ordinal));
+        Within(file);
     };
+
+    /// <summary>A JSON array of this many copies of one entry.</summary>
+    public static string Repeated(string entry, int count) => $"[{string.Join(',', Enumerable.Repeat(entry, count))}]";
+
+    /// <summary>A JSON object of this many entries, each a key from <paramref name="first"/> on, and its value.</summary>
+    public static string Keyed(int first, int count, string value) =>
+        $"{{{string.Join(',', Enumerable.Range(first, count).Select(key => $"\"{key}\":{value}"))}}}";
 
     /// <summary>The running week of the journey holds this many levels, each of one stage, the first of them the player's own.</summary>
     public static Action<JsonObject> Levels(int count) => journey =>
@@ -64,6 +94,19 @@ internal static class SwollenSaves
         bool staged = journey["LevelData"]?.AsObject().Any(week =>
             week.Value?["1"]?[0]?["targetScore"]?.GetValue<int>() == Target) == true;
         return staged ? null : "the stages of the running week's first level are gone";
+    }
+
+    /// <summary>
+    /// As <see cref="KeptJourney"/>, and no count is left for a week that the journey cannot reach: the calendar holds no more weeks
+    /// than the game keeps counts of, on both sides of the running one together.
+    /// </summary>
+    public static string? KeptReachableWeeks(Evidence evidence)
+    {
+        var journey = evidence.Saved.Record("JOURNEY-DATA");
+        long week = journey["journeyId"]?.GetValue<long>() ?? 0;
+        var beyond = journey["CompletedCountDictionary"]?.AsObject()
+            .Select(count => (long?)long.Parse(count.Key)).FirstOrDefault(other => Math.Abs(other!.Value - week) > LocalTime.CalendarWeeks);
+        return KeptJourney(evidence) ?? (beyond is null ? null : $"the count of week {beyond} is kept, which no clock can reach");
     }
 
     private static JsonObject Counts(JsonObject journey) =>

@@ -20,13 +20,14 @@ internal static class FittingConverters
             return;
         foreach (var member in type.Properties)
         {
-            var writer = member.CustomConverter ?? type.Options.GetConverter(member.PropertyType);
+            var own = member.CustomConverter;
             member.CustomConverter = (JsonConverter)Activator.CreateInstance(
-                typeof(MemberApart<>).MakeGenericType(member.PropertyType), writer)!;
+                typeof(MemberApart<>).MakeGenericType(member.PropertyType), own, own ?? type.Options.GetConverter(member.PropertyType))!;
         }
     }
 
-    private sealed class MemberApart<T>(JsonConverter<T> writer) : JsonConverter<T>
+    /// <param name="own">The member's own reading, as a bound on its entries, if it has one.</param>
+    private sealed class MemberApart<T>(JsonConverter<T>? own, JsonConverter<T> writer) : JsonConverter<T>
     {
         public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -35,7 +36,9 @@ internal static class FittingConverters
             reader.Skip();
             try
             {
-                return JsonSerializer.Deserialize<T>(ref attempt, options);
+                return own is null ? JsonSerializer.Deserialize<T>(ref attempt, options)
+                    : attempt.TokenType == JsonTokenType.Null ? default
+                    : own.Read(ref attempt, type, options);
             }
             catch (JsonException)
             {
@@ -46,18 +49,73 @@ internal static class FittingConverters
         public override void Write(Utf8JsonWriter json, T value, JsonSerializerOptions options) => writer.Write(json, value, options);
     }
 
-    public sealed class Entries : JsonConverterFactory
+    /// <summary>
+    /// The most entries that a list, an array or a map of a stored record holds, unless its member is marked with its own
+    /// (<see cref="AtMostAttribute"/>): more than any of them has in play, and few enough that a save of lists within lists of
+    /// records, all at the most, stays small beside what the game takes.
+    /// </summary>
+    public const int MostEntries = 256;
+
+    /// <summary>A reading of a list, an array or a map that keeps its first entries up to <paramref name="most"/>; null for another type.</summary>
+    public static JsonConverter? UpTo(Type type, int most) =>
+        Entries.Fits(type) ? (JsonConverter)Activator.CreateInstance(typeof(EntriesApart<,>).MakeGenericType(type.GenericTypeArguments), most)!
+        : Lists.ElementOf(type) is { } element
+            ? (JsonConverter)Activator.CreateInstance(typeof(ListUpTo<,>).MakeGenericType(type, element), most)!
+            : null;
+
+    /// <summary>Maps, each entry read apart, up to a number of entries.</summary>
+    public sealed class Entries(int most = int.MaxValue) : JsonConverterFactory
     {
-        public override bool CanConvert(Type type) =>
+        public override bool CanConvert(Type type) => Fits(type);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => UpTo(type, most)!;
+
+        internal static bool Fits(Type type) =>
             type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)
             && type.GenericTypeArguments[0] is var key && (key == typeof(int) || key == typeof(string) || key.IsEnum);
-
-        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
-            (JsonConverter)Activator.CreateInstance(typeof(EntriesApart<,>).MakeGenericType(type.GenericTypeArguments))!;
     }
 
-    /// <summary>Reads each entry of a map apart, and leaves out one whose key or value does not fit.</summary>
-    private sealed class EntriesApart<TKey, TValue> : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
+    /// <summary>Lists and arrays, up to a number of entries.</summary>
+    public sealed class Lists(int most) : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => ElementOf(type) is not null;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => UpTo(type, most)!;
+
+        // Bytes are stored as one text.
+        internal static Type? ElementOf(Type type) =>
+            type == typeof(byte[]) ? null
+            : type.IsSZArray ? type.GetElementType()
+            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
+            : null;
+    }
+
+    /// <summary>Keeps the first entries of a list or an array, and passes over the rest unread.</summary>
+    private sealed class ListUpTo<TList, T>(int most) : JsonConverter<TList> where TList : IEnumerable<T>
+    {
+        public override TList Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new JsonException($"A list is stored as {reader.TokenType}.");
+            var items = new List<T>();
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                if (items.Count < most) items.Add(JsonSerializer.Deserialize<T>(ref reader, options)!);
+                else reader.Skip();
+            }
+            return (TList)(object)(typeof(TList).IsArray ? items.ToArray() : items);
+        }
+
+        public override void Write(Utf8JsonWriter writer, TList items, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var item in items) JsonSerializer.Serialize(writer, item, options);
+            writer.WriteEndArray();
+        }
+    }
+
+    /// <summary>Reads each entry of a map apart, and leaves out one whose key or value does not fit, or that comes after the most.</summary>
+    private sealed class EntriesApart<TKey, TValue>(int most) : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
     {
         public override Dictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
@@ -67,14 +125,18 @@ internal static class FittingConverters
             var entries = new Dictionary<TKey, TValue>();
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                bool fits = TryReadKey(keys, ref reader, options, out var key);
+                bool fits = TryReadKey(keys, ref reader, options, out var key) && (entries.Count < most || entries.ContainsKey(key!));
                 reader.Read();
+                if (!fits)
+                {
+                    reader.Skip();
+                    continue;
+                }
                 var attempt = reader;
                 reader.Skip();
                 try
                 {
-                    var value = JsonSerializer.Deserialize<TValue>(ref attempt, options);
-                    if (fits) entries[key!] = value!;
+                    entries[key!] = JsonSerializer.Deserialize<TValue>(ref attempt, options)!;
                 }
                 catch (JsonException)
                 {
