@@ -30,13 +30,6 @@ internal static class SwollenSaves
         Within(path);
     };
 
-    private static void Within(string file)
-    {
-        long length = new FileInfo(file).Length;
-        if (length is < KeyValueStore.MaxBytes * 3 / 4 or > KeyValueStore.MaxBytes)
-            throw new InvalidOperationException($"The swollen save weighs {WatchedProcess.Megabytes(length)}, not near the bound.");
-    }
-
     /// <summary>
     /// Fills a member of one record of the planted store, found by its path of names, with a text of JSON far longer than a JSON
     /// node holds with ease; the record is made if the store has none.
@@ -107,6 +100,14 @@ internal static class SwollenSaves
         var beyond = journey["CompletedCountDictionary"]?.AsObject()
             .Select(count => (long?)long.Parse(count.Key)).FirstOrDefault(other => Math.Abs(other!.Value - week) > LocalTime.CalendarWeeks);
         return KeptJourney(evidence) ?? (beyond is null ? null : $"the count of week {beyond} is kept, which no clock can reach");
+    }
+
+    /// <summary>A case whose save lies far below the bound, or beyond it, would not test what it says.</summary>
+    private static void Within(string file)
+    {
+        long length = new FileInfo(file).Length;
+        if (length is < KeyValueStore.MaxBytes * 3 / 4 or > KeyValueStore.MaxBytes)
+            throw new InvalidOperationException($"The swollen save weighs {WatchedProcess.Megabytes(length)}, not near the bound.");
     }
 
     private static JsonObject Counts(JsonObject journey) =>

@@ -31,22 +31,42 @@ internal static class FittingConverters
     {
         public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            // The attempt reads a copy, so that the member is passed over whole however far the attempt came.
+            // The attempt reads a copy, so that a member that does not fit is passed over whole however far the attempt came; one
+            // that fits is read once, as a long one must be.
             var attempt = reader;
-            reader.Skip();
             try
             {
-                return own is null ? JsonSerializer.Deserialize<T>(ref attempt, options)
-                    : attempt.TokenType == JsonTokenType.Null ? default
-                    : own.Read(ref attempt, type, options);
+                var value = ReadValue(own ?? (JsonConverter<T>)options.GetConverter(typeof(T)), ref attempt, options);
+                reader = attempt;
+                return value;
             }
             catch (JsonException)
             {
+                reader.Skip();
                 return default;
             }
         }
 
         public override void Write(Utf8JsonWriter json, T value, JsonSerializerOptions options) => writer.Write(json, value, options);
+    }
+
+    /// <summary>
+    /// Reads a value with its converter where it stands. Unlike <see cref="JsonSerializer.Deserialize{T}(ref Utf8JsonReader, JsonSerializerOptions?)"/>,
+    /// which first passes over the value to find its end, it reads a value within values within values once.
+    /// </summary>
+    private static T? ReadValue<T>(JsonConverter<T> converter, ref Utf8JsonReader reader, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Null && !converter.HandleNull)
+            return default(T) is null ? default : throw new JsonException($"A {typeof(T).Name} is stored as null.");
+        try
+        {
+            return converter.Read(ref reader, typeof(T), options);
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException)
+        {
+            // A token of another kind, as the serializer itself reports it.
+            throw new JsonException(error.Message, error);
+        }
     }
 
     /// <summary>
@@ -98,9 +118,10 @@ internal static class FittingConverters
             if (reader.TokenType != JsonTokenType.StartArray)
                 throw new JsonException($"A list is stored as {reader.TokenType}.");
             var items = new List<T>();
+            var element = (JsonConverter<T>)options.GetConverter(typeof(T));
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
-                if (items.Count < most) items.Add(JsonSerializer.Deserialize<T>(ref reader, options)!);
+                if (items.Count < most) items.Add(ReadValue(element, ref reader, options)!);
                 else reader.Skip();
             }
             return (TList)(object)(typeof(TList).IsArray ? items.ToArray() : items);
@@ -122,6 +143,7 @@ internal static class FittingConverters
             if (reader.TokenType != JsonTokenType.StartObject)
                 throw new JsonException($"A map is stored as {reader.TokenType}.");
             var keys = (JsonConverter<TKey>)options.GetConverter(typeof(TKey));
+            var values = (JsonConverter<TValue>)options.GetConverter(typeof(TValue));
             var entries = new Dictionary<TKey, TValue>();
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
@@ -133,14 +155,15 @@ internal static class FittingConverters
                     continue;
                 }
                 var attempt = reader;
-                reader.Skip();
                 try
                 {
-                    entries[key!] = JsonSerializer.Deserialize<TValue>(ref attempt, options)!;
+                    entries[key!] = ReadValue(values, ref attempt, options)!;
+                    reader = attempt;
                 }
                 catch (JsonException)
                 {
                     // The entry is left out, and the rest of the map is kept.
+                    reader.Skip();
                 }
             }
             return entries;
