@@ -74,6 +74,16 @@ public class DamagedRecordTests
         Assert.Equal(("u", false, 12), (game.User.uuid, game.User.novice, game.User.analyzingData.gamesPlayed));
     }
 
+    [Fact]
+    public void A_saved_game_that_swells_the_archive_goes_from_the_store_at_the_start()
+    {
+        var dice = string.Join(',', Enumerable.Repeat("{}", 100_000));
+        string archive = """{"Data":{"BotGame":{"turnID":1,"Dices":[[""" + dice + "]]}}}";
+        using var game = GameDriver.Home(options: new() { Prepare = () => Fill(new() { [GameModel.StorageKey] = archive }) });
+
+        Assert.Equal("""{"Data":{}}""", game.Run.Store.GetString(GameModel.StorageKey));
+    }
+
     private static Dictionary<string, string> HealthyRecords()
     {
         using var game = CoreGame.Start(new() { Seed = 7 });

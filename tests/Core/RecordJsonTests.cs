@@ -111,6 +111,44 @@ public class RecordJsonTests
     public void A_count_stored_below_zero_reads_as_zero_and_a_number_that_may_be_negative_is_kept(Type record, string stored, string kept) =>
         Assert.Equal(kept, JsonSerializer.Serialize(JsonSerializer.Deserialize(stored, record, RecordJson.Options), record, RecordJson.Options));
 
+    private static string Numbers(int count) => $"[{string.Join(',', Enumerable.Range(1, count))}]";
+
+    private static string Entries(int count) => $"{{{string.Join(',', Enumerable.Range(1, count).Select(key => $"\"{key}\":{key}"))}}}";
+
+    private static string Cards(int count) =>
+        $"[{string.Join(',', Enumerable.Range(1, count).Select(sort => $$"""{"type":1,"sort":{{sort}}}"""))}]";
+
+    // Each stored text, and what the store's format reads of it: the first entries of a list or a map up to the most that its place
+    // has, at every depth, and the rest of the record.
+    public static TheoryData<Type, string, string> EntriesBeyondTheMost => new()
+    {
+        { typeof(UserData), $$"""{"botPoolData":{"poolForMatch":{{Numbers(300)}}},"rate":true}""",
+            $$"""{"botPoolData":{"poolForMatch":{{Numbers(256)}}},"rate":true}""" },
+        { typeof(PropData), $$"""{"Props":{{Entries(300)}},"currentSkin":3}""", $$"""{"Props":{{Entries(256)}},"currentSkin":3}""" },
+        { typeof(TournamentData), $$"""{"Score":[{{string.Join(',', Enumerable.Repeat(Numbers(300), 300))}}],"round":1}""",
+            $$"""{"round":1,"Score":[{{string.Join(',', Enumerable.Repeat(Numbers(256), 256))}}]}""" },
+        { typeof(MiniGamePlayerData), $$"""{"cards":{{Cards(30)}},"targetScore":9,"multipleList":{{Numbers(30)}}}""",
+            $$"""{"cards":{{Cards(7)}},"targetScore":9,"multipleList":{{Numbers(12)}}}""" },
+        { typeof(CalendarData), $$$"""{"CalendarMap":{"2026::5":{"CompleteArray":{{{Numbers(40)}}}}},"unlock":true}""",
+            $$$"""{"CalendarMap":{"2026::5":{"CompleteArray":{{{Numbers(31)}}}}},"unlock":true}""" },
+        // Kept week by week, for as many weeks as the calendar has.
+        { typeof(JourneyData), $$"""{"CompletedCountDictionary":{{Entries(1000)}}}""", $$"""{"CompletedCountDictionary":{{Entries(1000)}}}""" },
+        { typeof(BowlingData), $$"""{"ClaimedCountDictionary":{{Entries(1000)}}}""", $$"""{"ClaimedCountDictionary":{{Entries(1000)}}}""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntriesBeyondTheMost))]
+    public void A_list_or_a_map_keeps_the_entries_that_its_place_has_and_passes_over_the_rest(Type record, string stored, string kept) =>
+        Assert.Equal(kept, JsonSerializer.Serialize(JsonSerializer.Deserialize(stored, record, RecordJson.Stored), record, RecordJson.Stored));
+
+    [Fact]
+    public void The_calendar_has_as_many_weeks_as_are_kept()
+    {
+        var days = (DateTime.MaxValue.Date - DateTime.MinValue.Date).Days + 1;
+        Assert.Equal(LocalTime.CalendarWeeks, (days + 6) / 7);
+        Assert.Equal(CalendarData.Months, 12 * DateTime.MaxValue.Year);
+    }
+
     [Fact]
     public void Skins_of_older_versions_become_purchasable_under_their_new_ids()
     {

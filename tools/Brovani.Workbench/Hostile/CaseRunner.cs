@@ -77,7 +77,8 @@ internal sealed class CaseRunner : IDisposable
             : offline.Failure is { } second ? $"offline: {second}"
             : null;
         var figures = $"peak {WatchedProcess.Megabytes(Math.Max(online.Memory, offline.Memory))}, " +
-            $"folder {WatchedProcess.Megabytes(Math.Max(online.Disk, offline.Disk))}, {server.Exchanges.Count} requests";
+            $"folder {WatchedProcess.Megabytes(Math.Max(online.Disk, offline.Disk))}, {server.Exchanges.Count} requests" +
+            (online.Home is { } home ? $", home {home:0.0} s after the window" : "");
         return new CaseResult(test.Name, failure is null, failure is null ? figures : $"{failure} ({figures})");
     }
 
@@ -90,7 +91,8 @@ internal sealed class CaseRunner : IDisposable
         _game.Dispose();
     }
 
-    private sealed record Outcome(string? Failure, long Memory, long Disk, string Log);
+    /// <param name="Home">The seconds from the window's coming to the end of the loading, once that has ended.</param>
+    private sealed record Outcome(string? Failure, long Memory, long Disk, string Log, double? Home);
 
     /// <summary>
     /// Plays the case's route. A window that cannot be had says nothing of the content: that start is tried again on a fresh X server.
@@ -108,7 +110,7 @@ internal sealed class CaseRunner : IDisposable
     private Outcome PlayOnce(HostileCase test, Sandbox box, Bounds bounds, Func<string, bool> settled, Action? playing)
     {
         using var game = new WatchedProcess(box, bounds, _screen.Display, _game.Program, "--data", box.Data, "--debug", "--software");
-        string? failure = Show(game, test.Route, playing);
+        string? failure = Show(game, test.Route, playing, out double? home);
         if (test.Route != Route.Features) playing?.Invoke();
 
         var settling = Stopwatch.StartNew();
@@ -121,18 +123,21 @@ internal sealed class CaseRunner : IDisposable
         failure ??= game.Output.FirstOrDefault(line => line.StartsWith("Exception:", StringComparison.Ordinal)) is { } exception
             ? $"logged {Shorten(exception)}"
             : null;
-        return new Outcome(failure, game.PeakMemory, game.PeakDisk, Text(game));
+        return new Outcome(failure, game.PeakMemory, game.PeakDisk, Text(game), home);
     }
 
     /// <summary>
     /// The real game: its window, a picture, the end of the loading, and then a tap that it answers, or the tour of the features.
     /// </summary>
-    private string? Show(WatchedProcess game, Route route, Action? playing)
+    private string? Show(WatchedProcess game, Route route, Action? playing, out double? home)
     {
         string? window = null;
+        home = null;
         if (!Await(game, 40, () => (window = _screen.FindWindow()) is not null)) return Lost(game, "no window came");
+        var shown = Stopwatch.StartNew();
         if (!Await(game, 30, () => _screen.HasPicture(window!))) return Lost(game, "the window stayed blank");
         if (!Await(game, 40, () => game.Said("loading finished"))) return Lost(game, "the loading never ended");
+        home = shown.Elapsed.TotalSeconds;
         _screen.Resize(window!, Width, Height);
         if (route == Route.Features) return Tour(game, window!, playing);
 

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using static Brovani.Workbench.HostileFiles;
+using static Brovani.Workbench.SwollenSaves;
 using static Brovani.Workbench.Route;
 
 namespace Brovani.Workbench;
@@ -17,6 +18,9 @@ internal static class HostileCases
     private const string Events = "events.jsonl", Lock = "store.lock", Downloads = "Download", Bundles = "AssetBundles";
     private static readonly string WornPath = ContentSet.PathOf(Worn), RosterPath = ContentSet.PathOf(Roster);
     private static readonly string Platform = AssetBundlePathHelper.GetPlatformName()!;
+
+    /// <summary>What a normal save peaks at on the home screen (shipped-content-home), and the 200 MB that a save may cost beyond it.</summary>
+    private const long SwollenMemory = (NormalPeak + 200) * HostileCase.Megabyte, NormalPeak = 185;
 
     public static readonly HostileCase[] All =
     [
@@ -170,6 +174,38 @@ internal static class HostileCases
             MemoryBytes = 512 * HostileCase.Megabyte,
             DiskBytes = 540 * HostileCase.Megabyte,
             Check = SavedOrTold,
+        },
+
+        // Saves that the player's records fill to the bound with entries that do not fit their place: each is repaired as it is
+        // read, the rest is kept, and the whole costs no more than 200 MB beyond a normal save.
+        new("save-journey-week-100000-levels", HomeScreen)
+        {
+            Plant = Swollen(JourneyData.Key, Levels(100_000)),
+            MemoryBytes = SwollenMemory,
+            Check = KeptJourney,
+        },
+        new("save-journey-counts-2000000-weeks", HomeScreen)
+        {
+            Plant = Swollen(JourneyData.Key, Weeks(2_000_000)),
+            MemoryBytes = SwollenMemory,
+            Check = KeptReachableWeeks,
+        },
+        new("save-user-bot-pool-15000000-ids", HomeScreen)
+        {
+            Plant = Swollen(UserModel.Key, ["botPoolData", "poolForMatch"], Repeated("7", 15_000_000)),
+            MemoryBytes = SwollenMemory,
+            Check = KeptProgress,
+        },
+        new("save-archive-game-of-10000000-dice", HomeScreen)
+        {
+            Plant = Swollen(GameModel.StorageKey, ["Data", nameof(ArchiveType.SoloGame), "Dices"], $"[{Repeated("{}", 10_000_000)}]"),
+            MemoryBytes = SwollenMemory,
+        },
+        new("save-props-2000000-entries", HomeScreen)
+        {
+            Plant = Swollen(PropData.Key, ["Props"], Keyed(1000, 2_000_000, "1")),
+            MemoryBytes = SwollenMemory,
+            Check = KeptSkins,
         },
 
         // Links in the data folder to what lies outside it, which the boot writes: the journal, the lock, the downloads.

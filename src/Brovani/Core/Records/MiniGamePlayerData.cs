@@ -14,13 +14,15 @@ public sealed class MiniGamePlayerData
 
     [JsonIgnore]
     public Dictionary<CombinationStruct, BindableProperty<int>> ScoreCardMap = [];
-    public List<CombinationStruct> cards = [];
+    /// <summary>The stage's cards and the bonus.</summary>
+    [AtMost(JourneyConfiguration.MostCards + 1)] public List<CombinationStruct> cards = [];
     public int targetScore;
 
     /// <summary>The left column's total that earns the stage's bonus.</summary>
     public int bonusTarget;
     public int bonusScore;
-    public List<int> multipleList = [];
+    /// <summary>A position and its multiple for each card.</summary>
+    [AtMost(2 * JourneyConfiguration.MostCards)] public List<int> multipleList = [];
 
     /// <summary>The box tied to the stage's locked multiplier.</summary>
     public CombinationStruct multipleLock;

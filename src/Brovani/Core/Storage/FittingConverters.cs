@@ -20,25 +20,29 @@ internal static class FittingConverters
             return;
         foreach (var member in type.Properties)
         {
-            var writer = member.CustomConverter ?? type.Options.GetConverter(member.PropertyType);
+            var own = member.CustomConverter;
             member.CustomConverter = (JsonConverter)Activator.CreateInstance(
-                typeof(MemberApart<>).MakeGenericType(member.PropertyType), writer)!;
+                typeof(MemberApart<>).MakeGenericType(member.PropertyType), own, own ?? type.Options.GetConverter(member.PropertyType))!;
         }
     }
 
-    private sealed class MemberApart<T>(JsonConverter<T> writer) : JsonConverter<T>
+    /// <param name="own">The member's own reading, as a bound on its entries, if it has one.</param>
+    private sealed class MemberApart<T>(JsonConverter<T>? own, JsonConverter<T> writer) : JsonConverter<T>
     {
         public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            // The attempt reads a copy, so that the member is passed over whole however far the attempt came.
+            // The attempt reads a copy, so that a member that does not fit is passed over whole however far the attempt came; one
+            // that fits is read once, as a long one must be.
             var attempt = reader;
-            reader.Skip();
             try
             {
-                return JsonSerializer.Deserialize<T>(ref attempt, options);
+                var value = ReadValue(own ?? (JsonConverter<T>)options.GetConverter(typeof(T)), ref attempt, options);
+                reader = attempt;
+                return value;
             }
             catch (JsonException)
             {
+                reader.Skip();
                 return default;
             }
         }
@@ -46,39 +50,120 @@ internal static class FittingConverters
         public override void Write(Utf8JsonWriter json, T value, JsonSerializerOptions options) => writer.Write(json, value, options);
     }
 
-    public sealed class Entries : JsonConverterFactory
+    /// <summary>
+    /// Reads a value with its converter where it stands. Unlike <see cref="JsonSerializer.Deserialize{T}(ref Utf8JsonReader, JsonSerializerOptions?)"/>,
+    /// which first passes over the value to find its end, it reads a value within values within values once.
+    /// </summary>
+    private static T? ReadValue<T>(JsonConverter<T> converter, ref Utf8JsonReader reader, JsonSerializerOptions options)
     {
-        public override bool CanConvert(Type type) =>
-            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)
-            && type.GenericTypeArguments[0] is var key && (key == typeof(int) || key == typeof(string) || key.IsEnum);
-
-        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
-            (JsonConverter)Activator.CreateInstance(typeof(EntriesApart<,>).MakeGenericType(type.GenericTypeArguments))!;
+        if (reader.TokenType == JsonTokenType.Null && !converter.HandleNull)
+            return default(T) is null ? default : throw new JsonException($"A {typeof(T).Name} is stored as null.");
+        try
+        {
+            return converter.Read(ref reader, typeof(T), options);
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException)
+        {
+            // A token of another kind, as the serializer itself reports it.
+            throw new JsonException(error.Message, error);
+        }
     }
 
-    /// <summary>Reads each entry of a map apart, and leaves out one whose key or value does not fit.</summary>
-    private sealed class EntriesApart<TKey, TValue> : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
+    /// <summary>
+    /// The most entries that a list, an array or a map of a stored record holds, unless its member is marked with its own
+    /// (<see cref="AtMostAttribute"/>): more than any of them has in play, and few enough that a save of lists within lists of
+    /// records, all at the most, stays small beside what the game takes.
+    /// </summary>
+    public const int MostEntries = 256;
+
+    /// <summary>A reading of a list, an array or a map that keeps its first entries up to <paramref name="most"/>; null for another type.</summary>
+    public static JsonConverter? UpTo(Type type, int most) =>
+        Entries.Fits(type) ? (JsonConverter)Activator.CreateInstance(typeof(EntriesApart<,>).MakeGenericType(type.GenericTypeArguments), most)!
+        : Lists.ElementOf(type) is { } element
+            ? (JsonConverter)Activator.CreateInstance(typeof(ListUpTo<,>).MakeGenericType(type, element), most)!
+            : null;
+
+    /// <summary>Maps, each entry read apart, up to a number of entries.</summary>
+    public sealed class Entries(int most = int.MaxValue) : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => Fits(type);
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => UpTo(type, most)!;
+
+        internal static bool Fits(Type type) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>)
+            && type.GenericTypeArguments[0] is var key && (key == typeof(int) || key == typeof(string) || key.IsEnum);
+    }
+
+    /// <summary>Lists and arrays, up to a number of entries.</summary>
+    public sealed class Lists(int most) : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => ElementOf(type) is not null;
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) => UpTo(type, most)!;
+
+        // Bytes are stored as one text.
+        internal static Type? ElementOf(Type type) =>
+            type == typeof(byte[]) ? null
+            : type.IsSZArray ? type.GetElementType()
+            : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0]
+            : null;
+    }
+
+    /// <summary>Keeps the first entries of a list or an array, and passes over the rest unread.</summary>
+    private sealed class ListUpTo<TList, T>(int most) : JsonConverter<TList> where TList : IEnumerable<T>
+    {
+        public override TList Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new JsonException($"A list is stored as {reader.TokenType}.");
+            var items = new List<T>();
+            var element = (JsonConverter<T>)options.GetConverter(typeof(T));
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                if (items.Count < most) items.Add(ReadValue(element, ref reader, options)!);
+                else reader.Skip();
+            }
+            return (TList)(object)(typeof(TList).IsArray ? items.ToArray() : items);
+        }
+
+        public override void Write(Utf8JsonWriter writer, TList items, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var item in items) JsonSerializer.Serialize(writer, item, options);
+            writer.WriteEndArray();
+        }
+    }
+
+    /// <summary>Reads each entry of a map apart, and leaves out one whose key or value does not fit, or that comes after the most.</summary>
+    private sealed class EntriesApart<TKey, TValue>(int most) : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
     {
         public override Dictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             if (reader.TokenType != JsonTokenType.StartObject)
                 throw new JsonException($"A map is stored as {reader.TokenType}.");
             var keys = (JsonConverter<TKey>)options.GetConverter(typeof(TKey));
+            var values = (JsonConverter<TValue>)options.GetConverter(typeof(TValue));
             var entries = new Dictionary<TKey, TValue>();
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                bool fits = TryReadKey(keys, ref reader, options, out var key);
+                bool fits = TryReadKey(keys, ref reader, options, out var key) && (entries.Count < most || entries.ContainsKey(key!));
                 reader.Read();
+                if (!fits)
+                {
+                    reader.Skip();
+                    continue;
+                }
                 var attempt = reader;
-                reader.Skip();
                 try
                 {
-                    var value = JsonSerializer.Deserialize<TValue>(ref attempt, options);
-                    if (fits) entries[key!] = value!;
+                    entries[key!] = ReadValue(values, ref attempt, options)!;
+                    reader = attempt;
                 }
                 catch (JsonException)
                 {
                     // The entry is left out, and the rest of the map is kept.
+                    reader.Skip();
                 }
             }
             return entries;

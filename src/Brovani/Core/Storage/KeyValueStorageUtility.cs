@@ -11,9 +11,9 @@ public sealed class KeyValueStorageUtility : IStorageUtility
 
     public void SaveString(string key, string value) => Store.SetString(key, value);
 
-    public void SaveData<T>(string key, T model) where T : class => SaveString(key, RecordJson.Write(model));
+    public void SaveData<T>(string key, T model) where T : class => SaveString(key, RecordJson.WriteStored(model));
 
-    public T? ReadData<T>(string key) where T : class => ReadString(key) is { } json ? RecordJson.Read<T>(json) : null;
+    public T? ReadData<T>(string key) where T : class => ReadString(key) is { } json ? RecordJson.ReadStored<T>(json) : null;
 
     public string? ReadString(string key) => Store.HasKey(key) ? Store.GetString(key) : null;
 

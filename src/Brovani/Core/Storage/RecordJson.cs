@@ -20,7 +20,7 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver
         {
-            Modifiers = { KeepOnlyFields, StartFromDefaults, FittingConverters.ReadMembersApart, CountAttribute.ReadFromZero },
+            Modifiers = { KeepOnlyFields, StartFromDefaults, AtMostAttribute.Bound, FittingConverters.ReadMembersApart, CountAttribute.ReadFromZero },
         },
         Converters =
         {
@@ -29,10 +29,22 @@ public static class RecordJson
         },
     };
 
+    /// <summary>
+    /// The format of the records in the store, which a save may swell: that of <see cref="Options"/>, where a list, an array or a
+    /// map keeps its first <see cref="FittingConverters.MostEntries"/> entries, or those of its mark, and passes over the rest.
+    /// </summary>
+    public static JsonSerializerOptions Stored { get; } = Bounded(Options, FittingConverters.MostEntries);
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is no JSON, or no object where the record needs one.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>A record as the store keeps it.</summary>
+    public static string WriteStored<T>(T record) => JsonSerializer.Serialize(record, Stored);
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static T? ReadStored<T>(string json) => JsonSerializer.Deserialize<T>(json, Stored);
 
     /// <summary>
     /// Works out, on a thread of its own, how every stored record is read and written. That costs more at start-up than reading the
@@ -51,7 +63,7 @@ public static class RecordJson
             if (!seen.Add(type)) continue;
             try
             {
-                var info = Options.GetTypeInfo(type);
+                var info = Stored.GetTypeInfo(type);
                 foreach (var member in info.Properties) waiting.Push(member.PropertyType);
                 // Maps are read by a converter of their own, which leaves their element types out of the information.
                 foreach (var part in type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments) waiting.Push(part);
@@ -61,6 +73,15 @@ public static class RecordJson
                 // Only time is at stake here: a record that cannot be worked out fails again where it is read, and is handled there.
             }
         }
+    }
+
+    // Placed first, so that they come before the maps' converter that takes any number.
+    private static JsonSerializerOptions Bounded(JsonSerializerOptions options, int most)
+    {
+        var bounded = new JsonSerializerOptions(options);
+        bounded.Converters.Insert(0, new FittingConverters.Lists(most));
+        bounded.Converters.Insert(0, new FittingConverters.Entries(most));
+        return bounded;
     }
 
     internal static void KeepOnlyFields(JsonTypeInfo type)

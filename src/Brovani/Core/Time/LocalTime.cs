@@ -8,6 +8,9 @@ public static class LocalTime
     public const int DaySeconds = 24 * HourSeconds;
     public const int WeekSeconds = 7 * DaySeconds;
 
+    /// <summary>The weeks that the calendar has, from the year 1 to the year 9999, which bound whatever is kept week by week.</summary>
+    public const int CalendarWeeks = 521_723;
+
     /// <summary>The device's own clock, without the time utility's correction.</summary>
     public static DateTime DeviceNow => Run.Current.Clock.GetLocalNow().DateTime;
 

@@ -14,7 +14,7 @@ public sealed class JourneyData : ISaveRecord
 
     /// <summary>The generated stages, by week and level.</summary>
     public Dictionary<int, Dictionary<int, List<MiniGamePlayerData>>> LevelData = [];
-    [Count] public Dictionary<int, int> CompletedCountDictionary = [];
+    [Count, AtMost(LocalTime.CalendarWeeks)] public Dictionary<int, int> CompletedCountDictionary = [];
 
     /// <summary>A completed level's reward that is not yet handed out.</summary>
     public RewardData waitReward = new();

@@ -46,7 +46,8 @@ public sealed class JourneyModel() : PersistedModel<JourneyData>(JourneyData.Key
 
     protected override void BeforeReading(IStorageUtility storage)
     {
-        if (storage.ReadString(JourneyData.Key) is { } text && DistantWeeks.LeftOut(text) is { } kept) storage.SaveString(JourneyData.Key, kept);
+        if (storage.ReadString(JourneyData.Key) is { } text && StoredJourney.Fitted(text, GameManager.Instance.config.journey.levelCount) is { } kept)
+            storage.SaveString(JourneyData.Key, kept);
     }
 
     protected override void OnLoaded() => Data.ForgetDistantWeeks();

@@ -5,8 +5,11 @@ public sealed class CalendarData : ISaveRecord
 {
     public const string Key = "CALENDAR-DATA";
 
+    /// <summary>The months of the calendar, from the year 1 to the year 9999.</summary>
+    public const int Months = 9999 * 12;
+
     /// <summary>One entry a month, keyed like "2025::3".</summary>
-    public Dictionary<string, DailyCalendarData> CalendarMap = [];
+    [AtMost(Months)] public Dictionary<string, DailyCalendarData> CalendarMap = [];
     public bool unlock;
     public long unlockTimestamp;
 
@@ -24,7 +27,7 @@ public sealed class CalendarData : ISaveRecord
 public sealed class DailyCalendarData
 {
     /// <summary>1 for each day whose challenge was won, the first of the month at index 0.</summary>
-    public int[] CompleteArray = new int[Days];
+    [AtMost(Days)] public int[] CompleteArray = new int[Days];
 
     private const int Days = 31;
 

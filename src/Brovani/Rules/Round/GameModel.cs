@@ -23,6 +23,8 @@ public sealed class GameModel : AbstractModel, IGameModel
         _storage = GetUtility<IStorageUtility>();
         _archive = _storage.ReadOrSetAside<GameData>(StorageKey) ?? new();
         _archive.Repair();
+        // What the reading left out goes from the store too, which would otherwise carry it until the next game is saved.
+        if (_storage.ReadString(StorageKey) is not null) _storage.SaveData(StorageKey, _archive);
         foreach (var saved in _archive.Data.Values) TakeBackUnfinishedBooking(saved);
     }
 

@@ -11,8 +11,8 @@ public sealed class BowlingData : ISaveRecord
     public int bowlingId;
     public long bowlingStartTimestamp;
     public long bowlingEndTimestamp;
-    public Dictionary<int, int> CompletedScoreDictionary = [];
-    [Count] public Dictionary<int, int> ClaimedCountDictionary = [];
+    [AtMost(LocalTime.CalendarWeeks)] public Dictionary<int, int> CompletedScoreDictionary = [];
+    [Count, AtMost(LocalTime.CalendarWeeks)] public Dictionary<int, int> ClaimedCountDictionary = [];
 
     /// <summary>Rewards earned and not yet handed out.</summary>
     public List<RewardData> waitRewards = [];
