@@ -223,7 +223,13 @@ internal static class HostileCases
         new("save-widens-the-table-search", HomeScreen)
         {
             Save = save => save.Set(PackagedTables, "0"),
-            Plant = FolderLinked("Keepsakes", [.. ((string[])["", "a/", "a/b/"]).Select(at => (at + TableFile, (Func<ContentSet, byte[]>)(_ => Noise(300, 5))))]),
+            Plant = (set, folder) =>
+            {
+                FolderLinked("Keepsakes", [.. ((string[])["", "a/", "a/b/"]).Select(at => (at + TableFile, (Func<ContentSet, byte[]>)(_ => Noise(300, 5))))])(set, folder);
+                Directory.CreateDirectory(Path.Combine(folder, "Photos"));
+                File.WriteAllBytes(Path.Combine(folder, "Photos", TableFile), Noise(300, 6));
+            },
+            Check = evidence => evidence.Log.Contains("AssetDataTable", StringComparison.Ordinal) ? "read a bundle table from outside its place" : null,
         },
         new("save-widens-the-table-search-to-a-pipe", HomeScreen)
         {

@@ -26,11 +26,11 @@ public static class AssetBundlePathHelper
     public static string GetResPathInPersistentOrStream(string relativePath) =>
         (File.Exists(PersistentDataPath4Res + relativePath) ? PersistentDataPath4Res : StreamingAssetsPath) + relativePath;
 
-    /// <summary>Adds the files of that name under a folder and its sub-folders, leaving out the system's own and every link.</summary>
+    /// <summary>Adds the files of that name under a folder and its sub-folders, leaving out the system's own.</summary>
     public static void GetFileInFolder(string dirName, string fileName, List<string> outResult)
     {
         if (!Directory.Exists(dirName)) return;
-        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.System | FileAttributes.ReparsePoint };
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.System };
         outResult.AddRange(Directory.EnumerateFiles(dirName, fileName, options).Order(StringComparer.Ordinal));
     }
 

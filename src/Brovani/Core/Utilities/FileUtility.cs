@@ -28,8 +28,7 @@ public static class FileUtility
             // Deleting the target first would destroy a file that is copied onto itself.
             if (Path.GetRelativePath(fromFile, toFile) == ".")
                 return;
-            CheckFileAndCreateDirWhenNeeded(toFile);
-            SafeDeleteFile(toFile);
+            SafeDeleteFile(DataFiles.Clear(toFile));
             File.Copy(fromFile, toFile, overwrite: true);
         },
         error => Trace.D(typeof(FileUtility), $"SafeCopyFile failed! formFile = {fromFile}, toFile = {toFile}, with err = {error}", Tag));
