@@ -217,8 +217,14 @@ internal static class HostileCases
             },
             new($"{Named(file)}-is-a-pipe", HomeScreen) { Plant = (_, folder) => MakePipe(Path.Combine(folder, file)), Check = SavedPast },
         ]),
-        // A full disk cuts a journal line short, which must not stay for the next line to run on from.
-        new("events-whole-lines-on-a-full-disk", HomeScreen) { Folder = Folder.Full, Plant = SomeEvents, Check = WholeLines },
+        // A full disk cuts a journal line short, which must not stay, nor be there for the next line to run on from; nor may half
+        // a line that a crash left.
+        new("events-whole-lines-on-a-full-disk", HomeScreen) { Folder = Folder.Full, Plant = SomeEvents, CheckBetween = WholeLines, Check = WholeLines },
+        new("events-torn-by-a-crash", HomeScreen)
+        {
+            Plant = (set, folder) => File.AppendAllText(Path.Combine(folder, Events), "{\"kept\":true}\n{\"time\":\"2026-01-"),
+            Check = WholeLines,
+        },
         // A value in the save that once sent the start through the whole data folder for bundle tables, links and pipes included.
         new("save-widens-the-table-search", HomeScreen)
         {
