@@ -8,6 +8,7 @@ internal static class Application
     /// <summary>The art of the window's icon, which the executable's icon file is drawn from too.</summary>
     internal const string IconArt = "icons/die";
     private const int IconPixels = 128;
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
     public static void Play(Options options)
     {
@@ -36,7 +37,7 @@ internal static class Application
 
         Log.Received += message => Print(message, options.Debug);
         Log.Info($"Drawing with {window.Choice}");
-        foreach (string file in store.DamagedFiles) Log.Error($"A damaged save was set aside as {file}");
+        foreach (string file in store.DamagedFiles) Log.Error($"A damaged save, or something else in the place of one of its files, was set aside as {file}");
 
         var loop = new FrameLoop(run, window);
         GameStartup.Start();
@@ -52,10 +53,25 @@ internal static class Application
         run.SetPaused(true);
     }
 
+    /// <summary>
+    /// Quits as the player does, saving first. A frame that never comes to the request, as one held up by the system, must not keep
+    /// the game running: after a few seconds it ends without saving, which loses only what was not yet saved.
+    /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, Run run) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        run.Post(run.RequestQuit);
+        bool taken = false;
+        run.Post(() =>
+        {
+            taken = true;
+            run.RequestQuit();
+        });
+        Task.Delay(QuitPatience).ContinueWith(_ =>
+        {
+            if (Volatile.Read(ref taken)) return;
+            Console.Error.WriteLine($"The game did not come to quitting within {QuitPatience.TotalSeconds} s, and ends now.");
+            Environment.Exit(1);
+        }, TaskScheduler.Default);
     });
 
     private static void Print(LogMessage message, bool debug)

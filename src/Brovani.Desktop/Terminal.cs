@@ -30,8 +30,49 @@ internal static unsafe partial class Terminal
         if (GameWindow.HasDisplay)
         {
             GameWindow.ChooseDriver();
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brovani cannot start", reason, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Brovani cannot start", Wrapped(reason), null);
         }
+    }
+
+    /// <summary>
+    /// The reason in lines of at most <paramref name="width"/> characters, for a box that the system sizes to its longest line: a
+    /// long path breaks after a separator.
+    /// </summary>
+    internal static string Wrapped(string reason, int width = 60)
+    {
+        var lines = new List<string>();
+        var line = new StringBuilder();
+        foreach (var word in reason.Split(' '))
+        {
+            for (var rest = word; rest.Length > 0;)
+            {
+                int room = width - line.Length - (line.Length > 0 ? 1 : 0);
+                if (rest.Length <= room)
+                {
+                    line.Append(line.Length > 0 ? " " : "").Append(rest);
+                    break;
+                }
+                if (line.Length > 0 && rest.Length <= width)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                    continue;
+                }
+
+                // A word longer than a line, a path most often, breaks after its last separator that fits, or where the line ends.
+                if (line.Length > 0)
+                {
+                    lines.Add(line.ToString());
+                    line.Clear();
+                }
+                int cut = rest.LastIndexOfAny(['/', '\\'], Math.Min(width, rest.Length) - 1) + 1;
+                if (cut <= width / 3) cut = Math.Min(width, rest.Length);
+                lines.Add(rest[..cut]);
+                rest = rest[cut..];
+            }
+        }
+        if (line.Length > 0) lines.Add(line.ToString());
+        return string.Join('\n', lines);
     }
 
     [LibraryImport("kernel32")]

@@ -22,6 +22,27 @@ public sealed class SaveFailureTests
         Assert.Equal("The disk went away.", game.Run.Store.WriteFailure);
     }
 
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        var disk = new StandInDisk();
+        using var game = GameDriver.Bare(new() { CreateStoreFile = disk.Create });
+        var store = Path.Combine(game.DataFolder, "store.json");
+        game.Run.Store.SetInt("coins", 1);
+        Assert.True(game.Run.Store.Flush());
+        string before = File.ReadAllText(store);
+        disk.State = DiskState.ReadOnly;
+
+        game.Run.Store.SetInt("coins", 2);
+        Assert.False(game.Run.Store.Flush());
+        Assert.Equal(before, File.ReadAllText(store));
+        Assert.Equal(LogKind.Error, Assert.Single(game.Logs).Kind);
+
+        disk.State = DiskState.Fine;
+        game.Wait(6);
+        Assert.Contains("\"2\"", File.ReadAllText(store));
+    }
+
     [Theory]
     [InlineData(DiskState.Full, "The disk is full")]
     [InlineData(DiskState.ReadOnly, "The game may not write to its data folder")]

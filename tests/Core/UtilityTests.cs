@@ -84,6 +84,20 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_a_text_or_of_its_draft_is_set_aside_and_a_failure_is_logged_once()
+    {
+        Directory.CreateDirectory(At("table.json/kept"));
+        Directory.CreateDirectory(At("table.json.tmp/kept"));
+        Assert.True(FileUtility.SafeWriteAllText(At("table.json"), "{}"));
+        Assert.Equal("{}", File.ReadAllText(At("table.json")));
+        Assert.True(Directory.Exists(At("table.json.damaged-1/kept")) && Directory.Exists(At("table.json.tmp.damaged-1/kept")));
+
+        FileUtility.SafeWriteAllText(At("file"), "");
+        for (int i = 0; i < 3; i++) Assert.False(FileUtility.SafeWriteAllText(At("file/inside.txt"), ""));
+        Assert.Single(_game.Logs, log => log.Text.StartsWith("SafeWriteAllText failed!", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Safe_operations_report_a_failure_instead_of_throwing()
     {
         FileUtility.SafeWriteAllText(At("file"), "");

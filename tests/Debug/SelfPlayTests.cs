@@ -30,10 +30,15 @@ public sealed class SelfPlayTests : IDisposable
     [Fact]
     public void A_failed_run_is_logged_and_does_not_block_the_next()
     {
-        Directory.CreateDirectory(TxtWriter.filePath);
-        Assert.Single(_game.ExpectExceptions(() => _harness.Begin(1, 0, 1)));
+        // Another program holds the file open, shared with nothing: a folder in its place would only be set aside.
+        Directory.CreateDirectory(Path.GetDirectoryName(TxtWriter.filePath)!);
+        using (var held = new FileStream(TxtWriter.filePath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            held.WriteByte((byte)'\n');
+            held.Flush();
+            Assert.Single(_game.ExpectExceptions(() => _harness.Begin(1, 0, 1)));
+        }
 
-        Directory.Delete(TxtWriter.filePath);
         _harness.Begin(1, 0, 1);
         _game.Until(() => File.Exists(CsvWriter.filePath));
     }

@@ -114,6 +114,17 @@ public sealed class StartTests : IDisposable
         Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories).Where(path => !path.Contains("AUTO")).Order();
 
     // Each line ends in CRLF, as the writer was told: a bare LF would be a line written with another end.
+    [Theory]
+    [InlineData("Cannot use the data folder /home/someone/a-rather-long-name/.local/share/Brovani/and/more/below: a folder on its way is missing or is a file, so it cannot be made.")]
+    [InlineData("Cannot use the data folder /aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa: another copy of the game is using it.")]
+    [InlineData("Unknown option --nonsense; see --help.")]
+    public void A_refusal_breaks_into_lines_that_fit_a_small_screen_and_keeps_every_word(string reason)
+    {
+        var lines = Terminal.Wrapped(reason).Split('\n');
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 60));
+        Assert.Equal(reason.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
     private static void AssertLineEnds(string text)
     {
         Assert.EndsWith("\r\n", text);

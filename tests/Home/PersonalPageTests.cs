@@ -63,7 +63,10 @@ public sealed class PersonalPageTests : IDisposable
             File.CreateSymbolicLink(Chosen, "/dev/zero");
         }
 
-        if (fault == "unwritable") Directory.CreateDirectory(AssetManager.PhotoPath + ".tmp");
+        // Another program holds the draft open, shared with nothing: a folder in its place would only be set aside.
+        using var held = fault == "unwritable" ? new FileStream(AssetManager.PhotoPath + ".tmp", FileMode.Create, FileAccess.Write, FileShare.None) : null;
+        held?.WriteByte(0);
+        held?.Flush();
         if (fault == "no dialog") _game.Device.ImageDialogMissing = "No file dialog opened: choosing a picture needs a desktop portal.";
         if (fault == "enormous")
         {

@@ -26,10 +26,28 @@ public sealed class DataFolderTests
     public void A_folder_in_the_place_of_a_file_holds_up_nothing(string file)
     {
         using var folder = new Folder();
-        Directory.CreateDirectory(folder.At(file));
+        Directory.CreateDirectory(folder.At(file + "/kept"));
         using var game = GameDriver.Home(options: new DriverOptions { DataFolder = folder.Path });
         game.Tap("SHOP");
-        Assert.True(Directory.Exists(folder.At(file)));
+        // Where the game writes the file the folder is set aside whole; where it only reads, it stays.
+        Assert.True(Directory.Exists(folder.At(file + "/kept")) || Directory.Exists(folder.At(file + ".damaged-1/kept")));
+    }
+
+    [Fact]
+    public void No_reader_of_the_data_folder_opens_a_pipe()
+    {
+        using var folder = new Folder();
+        using var game = GameDriver.Bare(new DriverOptions { DataFolder = folder.Path });
+        var path = folder.At("AssetBundles/Linux/" + ResDatas.FileName);
+        using var pipe = new Pipe(path);
+
+        Assert.Null(new ZipFileHelper().OpenReadStream(path));
+        Assert.Null(new BinarySerializer().DeserializeBinary(path));
+        Assert.Null(BinarySerializeOpt.XmlDeserialize<ServerInfo>(path));
+        Assert.Null(MD5Utils.BuildFileMD5(path));
+        Assert.False(MD5Utils.Matches(path, ""));
+        Assert.Equal("", FileUtility.CreateMD5ForFile(path));
+        Assert.False(pipe.Rescued);
     }
 
     [Fact]

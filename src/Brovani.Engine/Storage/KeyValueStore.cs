@@ -42,7 +42,7 @@ public sealed class KeyValueStore : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             file?.Dispose();
-            throw new IOException($"Cannot use the data folder {folder}: {error.Message}", error);
+            throw new IOException($"Cannot use the data folder {folder}: {StoreFile.Refusal(error)}.", error);
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed class StoreFile : IDisposable
     private readonly FileStream _lock;
     private readonly List<string> _setAside = [];
 
+    // The numbers of the Unix systems for a name on the way that is no folder, and for a system of files that takes no writes.
+    private const int NotAFolder = 20, ReadOnly = 30;
+
     /// <param name="create">Opens the new file for writing; a stand-in for the disk can make it fail.</param>
     public StoreFile(string folder, bool syncToDisk, Func<string, Stream>? create = null)
     {
@@ -26,6 +29,7 @@ internal sealed class StoreFile : IDisposable
         // The lock file of an earlier run still opens in a folder that takes no new file, where every save would fail. Whatever
         // stands in the probe's place, a link out of the folder among others, goes first, so that nothing outside is emptied.
         string probe = Path.Combine(folder, "store.probe");
+        MakeWay(probe);
         DeleteIfThere(probe);
         new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
         _lock = Lock(Path.Combine(folder, "store.lock"));
@@ -35,17 +39,25 @@ internal sealed class StoreFile : IDisposable
 
     public IReadOnlyList<string> SetAside => _setAside;
 
-    public Dictionary<string, string> Read() => ReadOrSetAside(_path) ?? ReadOrSetAside(_backupPath) ?? [];
+    public Dictionary<string, string> Read()
+    {
+        var values = ReadOrSetAside(_path) ?? ReadOrSetAside(_backupPath) ?? [];
+        // The store becomes the backup by a rename, which a folder in the backup's place would refuse at every save.
+        MakeWay(_backupPath);
+        return values;
+    }
 
     /// <summary>Replaces the file with <paramref name="values"/>. A failure leaves the file and its backup as they were, and nothing beside them.</summary>
     public void Write(Dictionary<string, string> values)
     {
         string temporary = _path + ".tmp";
+        int setAside = _setAside.Count;
         // Every character takes a byte at least, so a store of more characters is refused before anything is written.
         if (values.Sum(pair => (long)pair.Key.Length + pair.Value.Length) > KeyValueStore.MaxBytes) throw TooLarge();
         try
         {
             // A new file, never one that stands there: a link in its place would carry the store out of the folder.
+            MakeWay(temporary);
             DeleteIfThere(temporary);
             // What would take the file past the bound is refused as it comes, so a store too large is never written whole.
             using (var stream = new CappedStream(_create(temporary), KeyValueStore.MaxBytes, TooLarge))
@@ -65,6 +77,7 @@ internal sealed class StoreFile : IDisposable
             }
 
             // A damaged file was moved away on reading, so what becomes the backup here is always a good copy.
+            MakeWay(_backupPath);
             if (File.Exists(_path)) File.Replace(temporary, _path, _backupPath);
             else File.Move(temporary, _path);
         }
@@ -72,6 +85,11 @@ internal sealed class StoreFile : IDisposable
         {
             DeleteIfThere(temporary);
             throw;
+        }
+        finally
+        {
+            // What stood in the way since the store was opened is told here; what stood there at opening, by the one who opened it.
+            foreach (var file in _setAside.Skip(setAside)) Log.Warning($"What stood in the place of one of the save's files was set aside as {file}");
         }
     }
 
@@ -102,22 +120,43 @@ internal sealed class StoreFile : IDisposable
         _ => error.Message,
     };
 
+    /// <summary>Why the folder cannot be used at all, in the game's words, after "Cannot use the data folder ...:".</summary>
+    public static string Refusal(Exception error) => error switch
+    {
+        DirectoryNotFoundException or FileNotFoundException or IOException { HResult: NotAFolder } =>
+            "a folder on its way is missing or is a file, so it cannot be made",
+        UnauthorizedAccessException or IOException { HResult: ReadOnly } => "the game may not write there",
+        IOException when IsDiskFull(error) => "the disk is full",
+        _ => error.Message.TrimEnd('.'),
+    };
+
     public void Dispose() => _lock.Dispose();
 
     private static IOException TooLarge() => new($"The save has grown beyond {KeyValueStore.MaxBytes >> 20} MB");
 
-    private static FileStream Lock(string path)
+    private FileStream Lock(string path)
     {
         try
         {
-            // Opened where it stands, or made anew, never made through a link: one in its place, which may lead out of the folder, goes.
-            if (new FileInfo(path).LinkTarget is not null) File.Delete(path);
+            // Opened where it stands, or made anew, never made through a link: one in its place, which may lead out of the folder,
+            // goes, and a folder or a pipe, which would refuse the open or hold it up, is set aside.
+            if (FileEntry.KindOf(path) == EntryKind.Link) FileEntry.RemoveLink(path);
+            MakeWay(path);
             return new FileStream(path, File.Exists(path) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
-            throw new IOException("another copy of the game is using it.", error);
+            throw new IOException("another copy of the game is using it", error);
         }
+    }
+
+    /// <summary>
+    /// Sets aside whatever stands at <paramref name="path"/> but a file or a link, which the store replaces or removes: a folder
+    /// refuses both, and a pipe or a device may hold up an open.
+    /// </summary>
+    private void MakeWay(string path)
+    {
+        if (FileEntry.KindOf(path) is not (EntryKind.None or EntryKind.File or EntryKind.Link)) _setAside.Add(FileEntry.SetAside(path));
     }
 
     private static void DeleteIfThere(string path)
@@ -154,11 +193,7 @@ internal sealed class StoreFile : IDisposable
         if (info is { Exists: true, LinkTarget: null, Length: > 0 and <= KeyValueStore.MaxBytes } && Parse(File.ReadAllBytes(path)) is { } values)
             return values;
 
-        int number = 1;
-        while (Path.Exists($"{path}.damaged-{number}")) number++;
-        _setAside.Add($"{path}.damaged-{number}");
-        if (Directory.Exists(path)) Directory.Move(path, _setAside[^1]);
-        else File.Move(path, _setAside[^1]);
+        _setAside.Add(FileEntry.SetAside(path));
         return null;
     }
 

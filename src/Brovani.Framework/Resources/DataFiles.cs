@@ -13,7 +13,24 @@ public static class DataFiles
     /// the way is removed first, as it is for writing (see <see cref="Folder"/>), so that nothing is read from outside through it.
     /// </summary>
     public static bool IsPlain(string path) =>
-        OnRealFolders(path) && new FileInfo(path) is { Exists: true, LinkTarget: null, Length: > 0 };
+        OnRealFolders(path) && FileEntry.KindOf(path) == EntryKind.File && new FileInfo(path).Length > 0;
+
+    /// <summary>
+    /// The plain file, open for reading a piece at a time, as a checksum does; null when it is missing or no plain file (see
+    /// <see cref="IsPlain"/>), which is never opened, so that nothing waits on a pipe.
+    /// </summary>
+    public static FileStream? Open(string path)
+    {
+        if (!IsPlain(path)) return null;
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The file's bytes; null when it is missing, no plain file, or longer than <paramref name="maxBytes"/>.</summary>
     public static byte[]? Read(string path, long maxBytes)
@@ -21,7 +38,8 @@ public static class DataFiles
         if (!IsPlain(path)) return null;
         long length = new FileInfo(path).Length;
         if (length > maxBytes) return null;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        using var file = Open(path);
+        if (file is null) return null;
         // One byte more tells a file that grew after it was measured, which is read as unreadable.
         var bytes = new byte[length + 1];
         int read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
@@ -32,16 +50,34 @@ public static class DataFiles
     public static string? ReadText(string path, long maxBytes) =>
         Read(path, maxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes), Encoding.UTF8).ReadToEnd() : null;
 
+    /// <inheritdoc cref="Read"/>
+    public static Stream? ReadStream(string path, long maxBytes) => Read(path, maxBytes) is { } bytes ? new MemoryStream(bytes, writable: false) : null;
+
     /// <summary>
-    /// Makes way for writing the file: the folders on its way are made real (see <see cref="Folder"/>), and a link, a file that
-    /// shares its contents under another name, or an empty entry in its place is removed, so that what is written stays in the
-    /// folder and opening it cannot hang. A plain file of its own stays, to be appended to or replaced. Returns the path.
+    /// Makes way for writing the file: the folders on its way are made real (see <see cref="Folder"/>), a link, a pipe or a
+    /// device, a file that shares its contents under another name, or an empty entry in its place is removed, so that what is
+    /// written stays in the folder and opening it cannot hang, and a folder in its place, which would refuse every write, is set
+    /// aside as <c>*.damaged-N</c> with what it holds, and said so in the log. A plain file of its own stays, to be appended to or
+    /// replaced. Returns the path.
     /// </summary>
     public static string Clear(string path)
     {
         Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var info = new FileInfo(path);
-        if (info.LinkTarget is not null || info is { Exists: true, Length: 0 } || (info.Exists && HardLinks.Count(path) > 1)) File.Delete(path);
+        switch (FileEntry.KindOf(path))
+        {
+            case EntryKind.Folder:
+                Log.Warning($"A folder stood in the place of the file {path}, and was set aside as {FileEntry.SetAside(path)}");
+                break;
+            case EntryKind.Link:
+                FileEntry.RemoveLink(path);
+                break;
+            case EntryKind.Other:
+                File.Delete(path);
+                break;
+            case EntryKind.File when new FileInfo(path).Length == 0 || FileEntry.Names(path) > 1:
+                File.Delete(path);
+                break;
+        }
         return path;
     }
 
@@ -81,9 +117,8 @@ public static class DataFiles
         foreach (var name in inside.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
         {
             step = Path.Combine(step, name);
-            if (new DirectoryInfo(step).LinkTarget is null) continue;
-            if (Directory.Exists(step)) Directory.Delete(step);
-            else File.Delete(step);
+            // Looked at as itself: asking whether a link is a folder would look through it.
+            if (FileEntry.KindOf(step) == EntryKind.Link) FileEntry.RemoveLink(step);
         }
     }
 }

@@ -20,12 +20,15 @@ public sealed class ResMgr : SceneSingleton<ResMgr>
 
     private static State S => Run.Get<State>();
 
+    private static string SavedTable => AssetBundleSettings.SavedBundles + ResDatas.FileName;
+
     public static void Init()
     {
         if (!SetUp()) return;
         var files = new List<string>();
         if (AssetBundleSettings.LoadAssetResFromStreamingAssetsPath) ResourceHub.Get.Files.GetFileInInner(ResDatas.FileName, files);
-        else AssetBundlePathHelper.GetFileInFolder(AssetBundlePathHelper.PersistentDataPath, ResDatas.FileName, files);
+        // The saved table has one place, as it has for the loading in steps: no value in the save widens where the game reads.
+        else if (DataFiles.IsPlain(SavedTable)) files.Add(SavedTable);
         files.ForEach(AssetBundleSettings.AssetBundleConfigFile.LoadFromFile);
     }
 

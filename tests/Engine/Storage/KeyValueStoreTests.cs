@@ -64,20 +64,48 @@ public sealed class KeyValueStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    [Theory]
+    [InlineData("store.backup.json", "a folder")]
+    [InlineData("store.backup.json", "a pipe")]
+    [InlineData("store.lock", "a folder")]
+    [InlineData("store.lock", "a pipe")]
+    [InlineData("store.probe", "a folder")]
+    [InlineData("store.json.tmp", "a folder")]
+    public void Whatever_stands_in_the_place_of_the_store_s_other_files_is_set_aside_and_saving_goes_on(string file, string standing)
     {
-        Save(1);
-        string before = File.ReadAllText(StorePath);
-        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        string folder = Directory.CreateTempSubdirectory("brovani-store-").FullName, place = Path.Combine(folder, file);
+        for (int coins = 1; coins <= 2; coins++)
+        {
+            using var earlier = KeyValueStore.Open(folder, syncToDisk: false);
+            earlier.SetInt("coins", coins);
+        }
+        File.Delete(place);
+        using var pipe = standing == "a pipe" ? new Pipe(place) : null;
+        if (pipe is null) Directory.CreateDirectory(Path.Combine(place, "kept"));
 
-        Assert.False(Save(2));
-        Assert.Equal(before, File.ReadAllText(StorePath));
-        Assert.Equal(LogKind.Error, Assert.Single(_game.Logs).Kind);
+        using (var store = KeyValueStore.Open(folder, syncToDisk: false))
+        {
+            Assert.Equal(2, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+            Assert.True(store.Flush());
+            Assert.True(store.Flush());
+            Assert.Equal([place + ".damaged-1"], store.DamagedFiles);
+        }
 
-        obstacle.Delete();
-        _game.Wait(6);
-        Assert.Contains("\"2\"", File.ReadAllText(StorePath));
+        if (pipe is null) Assert.True(Directory.Exists(Path.Combine(place + ".damaged-1", "kept")));
+        else Assert.False(pipe.Rescued);
+        Assert.Contains("\"3\"", File.ReadAllText(Path.Combine(folder, "store.json")));
+        Assert.Contains("\"2\"", File.ReadAllText(Path.Combine(folder, "store.backup.json")));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("/dev/null/data")]
+    [InlineData("/proc/1/brovani/data")]
+    public void A_data_folder_that_cannot_be_made_is_refused_in_the_game_s_words(string folder)
+    {
+        var refusal = Assert.Throws<IOException>(() => KeyValueStore.Open(folder)).Message;
+        Assert.Equal($"Cannot use the data folder {folder}: a folder on its way is missing or is a file, so it cannot be made.", refusal);
     }
 
     [Fact]

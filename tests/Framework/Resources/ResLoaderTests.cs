@@ -93,7 +93,8 @@ public sealed class ResLoaderTests
     public void The_bundle_table_survives_its_file_and_no_damage_to_the_file_escapes()
     {
         using var game = Start();
-        var (saved, path) = (new ResDatas(), Path.Combine(game.DataFolder, ResDatas.FileName));
+        var (saved, path) = (new ResDatas(), Path.Combine(game.DataFolder, "AssetBundles", AssetBundlePathHelper.GetPlatformName()!, ResDatas.FileName));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         saved.AddAssetBundleName("ui/menu", ["base"], out var group);
         group!.AddAssetData(new AssetData("Title", ResLoadType.ABScene, 0, "ui/menu", ObjectAssetTypeCode.Scene));
         File.WriteAllBytes(path, new byte[5000]);
@@ -116,6 +117,21 @@ public sealed class ResLoaderTests
             File.WriteAllBytes(path, [.. bytes[..i], 0xFF, .. bytes[(i + 1)..]]);
             table.LoadFromFile(path);
         }
+    }
+
+    [Fact]
+    public void No_value_in_the_save_sends_the_search_for_tables_through_the_data_folder()
+    {
+        using var game = Start();
+        var elsewhere = Path.Combine(game.DataFolder, "Keepsakes", ResDatas.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        var table = new ResDatas();
+        table.AddAssetBundleName("ui/menu", [], out _);
+        table.Save(elsewhere);
+
+        AssetBundleSettings.LoadAssetResFromStreamingAssetsPath = false;
+        game.Restart();
+        Assert.Empty(((ResDatas)AssetBundleSettings.AssetBundleConfigFile).AllAssetDataGroups);
     }
 
     private static GameDriver Start() => new(() =>

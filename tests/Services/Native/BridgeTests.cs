@@ -49,7 +49,7 @@ public sealed class BridgeTests
     }
 
     [Fact]
-    public void The_journal_drops_its_oldest_lines_and_survives_a_bad_disk()
+    public void The_journal_drops_its_oldest_lines_survives_a_bad_disk_and_keeps_its_lines_whole()
     {
         using var game = GameDriver.Bare();
         var journal = Run.Get<EventJournal>();
@@ -60,9 +60,19 @@ public sealed class BridgeTests
         Assert.InRange(new FileInfo(path).Length, 1, EventJournal.MaxBytes);
         Assert.Equal("99", Journal.Names()[^1]);
 
+        // A folder in its place is set aside with what it holds, and said so once.
         File.Delete(path);
-        Directory.CreateDirectory(path);
-        Assert.Null(Record.Exception(() => journal.Write("test", "lost", null)));
+        Directory.CreateDirectory(Path.Combine(path, "kept"));
+        journal.Write("test", "past the folder", null);
+        journal.Write("test", "and on", null);
+        Assert.Equal(["past the folder", "and on"], Journal.Names());
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "kept")));
+        Assert.Single(game.Logs, log => log.Text.Contains(path + ".damaged-1", StringComparison.Ordinal));
+
+        // Half a line, as a full disk or a crash leaves it, is no start for the next one.
+        File.AppendAllText(path, "{\"time\":\"2026-01-");
+        journal.Write("test", "whole", null);
+        Assert.Equal(["past the folder", "and on", "whole"], Journal.Names());
     }
 
     [Fact]

@@ -68,11 +68,13 @@ internal sealed class CaseRunner : IDisposable
         }
 
         var evidence = Evidence(online.Log);
+        var between = online.Failure is null ? test.CheckBetween?.Invoke(evidence) : null;
         var offline = online.Failure is null ? Play(test, box, bounds, _ => false) : online;
 
         string? failure = online.Failure is { } first ? $"online: {first}"
             : box.Trespass(_port, _screen.Held) is { } trespass ? trespass
             : other.Exchanges.Count > 0 ? $"asked another host for {other.Exchanges.First().Path} ({other.Exchanges.Count} requests)"
+            : between is not null ? $"after the run online: {between}"
             : test.Check?.Invoke(evidence) is { } damage ? damage
             : offline.Failure is { } second ? $"offline: {second}"
             : null;

@@ -43,6 +43,9 @@ internal sealed record HostileCase(string Name, Route Route)
     /// <summary>Looks at what happened once the game has been quit; answers why the case failed, or null.</summary>
     public Func<Evidence, string?>? Check { get; init; }
 
+    /// <summary>As <see cref="Check"/>, on the data folder as the run online left it, before the run offline mends anything.</summary>
+    public Func<Evidence, string?>? CheckBetween { get; init; }
+
     /// <summary>How long the game is watched once the route has been played.</summary>
     public double Settle { get; init; } = 3;
 

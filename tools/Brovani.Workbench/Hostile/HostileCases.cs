@@ -22,6 +22,10 @@ internal static class HostileCases
     /// <summary>What a normal save peaks at on the home screen (shipped-content-home), and the 200 MB that a save may cost beyond it.</summary>
     private const long SwollenMemory = (NormalPeak + 200) * HostileCase.Megabyte, NormalPeak = 185;
 
+    /// <summary>The files that the game keeps at the top of its data folder, beside the save; before the cases, which name them.</summary>
+    private static readonly string[] KeptFiles =
+        ["store.backup.json", Lock, "store.probe", "store.json.tmp", Table, Table + ".tmp", Events];
+
     public static readonly HostileCase[] All =
     [
         // Nothing hostile: what every other case is measured against.
@@ -237,7 +241,66 @@ internal static class HostileCases
         new("data-folder-read-only", HomeScreen) { Folder = Folder.ReadOnlyWhilePlaying, Check = KeptSave },
         new("data-folder-full-is-told", Features) { Folder = Folder.Full, Check = Told },
         new("data-folder-read-only-is-told", Features) { Folder = Folder.ReadOnlyWhilePlaying, Check = Told },
+
+        // Something else in the place of a file that the game keeps: a folder is set aside with what it holds and said so once, a
+        // pipe is set aside or replaced, and the game starts and saves past either.
+        .. KeptFiles.SelectMany(file => (HostileCase[])
+        [
+            new($"{Named(file)}-is-a-folder", HomeScreen)
+            {
+                Plant = (_, folder) => Directory.CreateDirectory(Path.Combine(folder, file, "kept")),
+                Check = evidence => SavedPast(evidence) ?? SetAsideOnce(evidence, file),
+            },
+            new($"{Named(file)}-is-a-pipe", HomeScreen) { Plant = (_, folder) => MakePipe(Path.Combine(folder, file)), Check = SavedPast },
+        ]),
+        // A full disk cuts a journal line short, which must not stay, nor be there for the next line to run on from; nor may half
+        // a line that a crash left.
+        new("events-whole-lines-on-a-full-disk", HomeScreen) { Folder = Folder.Full, Plant = SomeEvents, CheckBetween = WholeLines, Check = WholeLines },
+        new("events-torn-by-a-crash", HomeScreen)
+        {
+            Plant = (set, folder) => File.AppendAllText(Path.Combine(folder, Events), "{\"kept\":true}\n{\"time\":\"2026-01-"),
+            Check = WholeLines,
+        },
+        // A value in the save that once sent the start through the whole data folder for bundle tables, links and pipes included.
+        new("save-widens-the-table-search", HomeScreen)
+        {
+            Save = save => save.Set(PackagedTables, "0"),
+            Plant = (set, folder) =>
+            {
+                FolderLinked("Keepsakes", [.. ((string[])["", "a/", "a/b/"]).Select(at => (at + TableFile, (Func<ContentSet, byte[]>)(_ => Noise(300, 5))))])(set, folder);
+                Directory.CreateDirectory(Path.Combine(folder, "Photos"));
+                File.WriteAllBytes(Path.Combine(folder, "Photos", TableFile), Noise(300, 6));
+            },
+            Check = evidence => evidence.Log.Contains("AssetDataTable", StringComparison.Ordinal) ? "read a bundle table from outside its place" : null,
+        },
+        new("save-widens-the-table-search-to-a-pipe", HomeScreen)
+        {
+            Save = save => save.Set(PackagedTables, "0"),
+            Plant = (_, folder) => Array.ForEach(["", "Keepsakes/", $"{Bundles}/{Platform}/"], at => MakePipe(Path.Combine(folder, at + TableFile))),
+        },
     ];
+
+    private const string PackagedTables = "LoadResFromStreamingAssetsPath", TableFile = "asset_bundle_config.bin";
+
+    private static string Named(string file) => file.Replace('.', '-').ToLowerInvariant();
+
+    private static void MakePipe(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (MakeFifo(path, 0x1B6) != 0) throw new IOException($"Could not make the pipe {path}.");
+    }
+
+    /// <summary>
+    /// A journal whose last block on the disk has room for part of a line and no more: the full disk takes the start of the next
+    /// line, and refuses the rest.
+    /// </summary>
+    private static void SomeEvents(ContentSet set, string folder)
+    {
+        const int Block = 4096, Room = 40;
+        string Line(string name) => $"{{\"time\":\"2026-01-01T00:00:00Z\",\"channel\":\"analytics\",\"name\":\"{name}\",\"data\":{{}}}}\n";
+        var lines = string.Concat(Enumerable.Range(0, 20).Select(i => Line($"seed_{i}")));
+        File.WriteAllText(Path.Combine(folder, Events), lines + Line(new string('x', Block - Room - lines.Length - Line("").Length)));
+    }
 
     private static Action<ContentSet> SkinArt(byte[] svg) => SkinArt(_ => svg);
 
@@ -371,6 +434,9 @@ internal static class HostileCases
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int Link(string existing, string name);
 
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
+
     /// <summary>Adds to a store a record of this many letters, written as it goes: the JSON writer refuses a string so long.</summary>
     private static void Swell(string store, int letters)
     {
@@ -461,6 +527,43 @@ internal static class HostileCases
     /// <summary>The folder was set aside, and the save written in its place with the backup's progress.</summary>
     private static string? SavedPastTheFolder(Evidence evidence) =>
         File.Exists(Path.Combine(evidence.Box.Data, SavedGame.FileName)) ? KeptProgress(evidence) : "the save was never written past the folder in its place";
+
+    /// <summary>The game saved while it played, and never said that it could not, and left no file half-written.</summary>
+    private static string? SavedPast(Evidence evidence)
+    {
+        var store = Path.Combine(evidence.Box.Data, SavedGame.FileName);
+        if (evidence.Log.Contains(NotSaved, StringComparison.Ordinal)) return "could not save";
+        if (!File.Exists(store) || File.GetLastWriteTimeUtc(store) <= evidence.Box.Marked) return "never saved";
+        return Directory.EnumerateFiles(evidence.Box.Data, "*.tmp").FirstOrDefault() is { } left ? $"left {Path.GetFileName(left)}" : null;
+    }
+
+    /// <summary>The folder in the file's place was moved aside whole, and the log says so once.</summary>
+    private static string? SetAsideOnce(Evidence evidence, string file)
+    {
+        var aside = Path.Combine(evidence.Box.Data, file + ".damaged-1");
+        if (!Directory.Exists(Path.Combine(aside, "kept"))) return $"the folder in the place of {file} was not set aside whole";
+        int told = evidence.Log.Split('\n').Count(line => line.Contains(aside, StringComparison.Ordinal));
+        return told == 1 ? null : $"the log told of {file}.damaged-1 {told} times";
+    }
+
+    /// <summary>Every line of the journal is whole: one JSON object, ended.</summary>
+    private static string? WholeLines(Evidence evidence)
+    {
+        var text = File.ReadAllText(Path.Combine(evidence.Box.Data, Events));
+        if (text.Length > 0 && !text.EndsWith('\n')) return "the journal ends in half a line";
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            try
+            {
+                if (JsonNode.Parse(line) is not JsonObject) return $"a journal line is no object: {line[..Math.Min(line.Length, 80)]}";
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                return $"a journal line is torn: {line[..Math.Min(line.Length, 80)]}";
+            }
+        }
+        return null;
+    }
 
     /// <summary>A store that cannot be written keeps what it had, and leaves nothing half-written.</summary>
     private static string? KeptSave(Evidence evidence) =>

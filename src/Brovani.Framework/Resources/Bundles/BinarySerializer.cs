@@ -39,7 +39,7 @@ public sealed class BinarySerializer : IBinarySerializer
 
     public ResDatas.SerializeData? DeserializeBinary(string path)
     {
-        if (File.Exists(path)) return DeserializeBinary(File.OpenRead(path));
+        if (DataFiles.ReadStream(path, ResDatas.MaxBytes) is { } stream) return DeserializeBinary(stream);
         Log.Warning(string.IsNullOrEmpty(path) ? "DeserializeBinary Without Valid Path." : "DeserializeBinary File Not Exit.");
         return null;
     }

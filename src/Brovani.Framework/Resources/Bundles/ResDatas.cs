@@ -16,6 +16,9 @@ public sealed class ResDatas : IResDatas
 {
     public const string FileName = "asset_bundle_config.bin";
 
+    /// <summary>The most that a table's file may weigh: a table of every bundle there is weighs a few kilobytes.</summary>
+    public const long MaxBytes = 16 << 20;
+
     private readonly List<AssetDataGroup> _groups = [];
     private AssetDataTable? _table;
 

@@ -15,16 +15,19 @@ public sealed class ZipFileHelper : IZipFileHelper
 
     public bool FileExists(string name) => File.Exists(AssetBundlePathHelper.GetResPathInPersistentOrStream(name));
 
+    /// <summary>The whole of a plain file of at most <see cref="ResDatas.MaxBytes"/>, as <see cref="DataFiles.Read"/> takes it.</summary>
     public Stream? OpenReadStream(string path)
     {
         try
         {
-            return File.OpenRead(path);
+            if (DataFiles.ReadStream(path, ResDatas.MaxBytes) is { } stream) return stream;
         }
         catch (Exception e) when (e.IsFileError())
         {
-            Log.Error("Can't Find File " + path);
-            return null;
+            // Told below, as a file that is missing.
         }
+
+        Log.Error("Can't Find File " + path);
+        return null;
     }
 }

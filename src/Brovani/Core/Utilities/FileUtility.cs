@@ -28,8 +28,7 @@ public static class FileUtility
             // Deleting the target first would destroy a file that is copied onto itself.
             if (Path.GetRelativePath(fromFile, toFile) == ".")
                 return;
-            CheckFileAndCreateDirWhenNeeded(toFile);
-            SafeDeleteFile(toFile);
+            SafeDeleteFile(DataFiles.Clear(toFile));
             File.Copy(fromFile, toFile, overwrite: true);
         },
         error => Trace.D(typeof(FileUtility), $"SafeCopyFile failed! formFile = {fromFile}, toFile = {toFile}, with err = {error}", Tag));
@@ -47,15 +46,27 @@ public static class FileUtility
         return text;
     }
 
-    /// <summary>Replaces the file in one step, so that a crash leaves the old text or the new one.</summary>
-    public static bool SafeWriteAllText(string? outFile, string text) => !string.IsNullOrEmpty(outFile) && Try(
-        () =>
-        {
-            CheckFileAndCreateDirWhenNeeded(outFile);
-            File.WriteAllText(DataFiles.Clear(outFile + ".tmp"), text);
-            File.Move(outFile + ".tmp", Unprotect(outFile), overwrite: true);
-        },
-        error => Log.Error($"SafeWriteAllText failed! path = {outFile} with err = {error}"));
+    /// <summary>
+    /// Replaces the file in one step, so that a crash leaves the old text or the new one. Whatever stands in its place is made way
+    /// for (see <see cref="DataFiles.Clear"/>), a failure leaves nothing beside it, and each distinct failure is logged once a run.
+    /// </summary>
+    public static bool SafeWriteAllText(string? outFile, string text)
+    {
+        if (string.IsNullOrEmpty(outFile)) return false;
+        string draft = outFile + ".tmp";
+        bool written = Try(
+            () =>
+            {
+                File.WriteAllText(DataFiles.Clear(draft), text);
+                File.Move(draft, Unprotect(DataFiles.Clear(outFile)), overwrite: true);
+            },
+            error =>
+            {
+                if (!Run.Exists || Run.Get<LoggedFailures>().Add($"{outFile}: {error}")) Log.Error($"SafeWriteAllText failed! path = {outFile} with err = {error}");
+            });
+        if (!written) Try(() => File.Delete(draft), _ => { });
+        return written;
+    }
 
     public static string FormatToForwardSlashPath(string path) => path.Replace('\\', '/');
 
@@ -70,7 +81,13 @@ public static class FileUtility
     public static string CreateMD5ForFile(string filename)
     {
         string hash = "";
-        Try(() => hash = Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(filename))), Log.Error);
+        Try(
+            () =>
+            {
+                using var file = DataFiles.Open(filename);
+                hash = file is null ? "" : Convert.ToHexStringLower(MD5.HashData(file));
+            },
+            Log.Error);
         return hash;
     }
 
@@ -83,6 +100,8 @@ public static class FileUtility
             File.SetAttributes(file, FileAttributes.Normal);
         return file;
     }
+
+    private sealed class LoggedFailures : HashSet<string>;
 
     private static void TraceError(string message) => Trace.E(typeof(FileUtility), message, Tag);
 

@@ -17,7 +17,7 @@ public static class PlayerPhoto
         try
         {
             File.WriteAllBytes(DataFiles.Clear(draft), Pictures.EncodePng(photo));
-            File.Move(draft, path, overwrite: true);
+            File.Move(draft, DataFiles.Clear(path), overwrite: true);
             return Sprite.FromImage(photo);
         }
         catch (Exception error) when (error.IsFileError())

@@ -9,13 +9,15 @@ public static class DownloadFiles
     public static bool IsPlainName([NotNullWhen(true)] string? name) =>
         name is [.., not ('.' or ' ')] && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
-    /// <summary>Puts a finished download in its place with one rename; if that fails, the old file stays.</summary>
+    /// <summary>
+    /// Puts a finished download in its place with one rename, past whatever stands there (see <see cref="DataFiles.Clear"/>); if that
+    /// fails, the old file stays.
+    /// </summary>
     public static bool Install(string downloaded, string target)
     {
         try
         {
-            FileUtility.CheckFileAndCreateDirWhenNeeded(target);
-            File.Move(downloaded, target, overwrite: true);
+            File.Move(downloaded, DataFiles.Clear(target), overwrite: true);
             return true;
         }
         catch (Exception error) when (error.IsFileError())

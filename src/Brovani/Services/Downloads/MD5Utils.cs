@@ -12,7 +12,8 @@ public static class MD5Utils
     {
         try
         {
-            using var file = File.OpenRead(filePath);
+            // Read a piece at a time, and only from a plain file: a pipe would never end.
+            using var file = DataFiles.Open(filePath) ?? throw new FileNotFoundException("No plain file.", filePath);
             return FormatMD5(MD5.HashData(file));
         }
         catch (Exception error) when (error.IsFileError())
@@ -23,5 +24,5 @@ public static class MD5Utils
     }
 
     public static bool Matches(string filePath, string? md5) =>
-        File.Exists(filePath) && BuildFileMD5(filePath) is { } actual && actual.Equals(md5, StringComparison.OrdinalIgnoreCase);
+        DataFiles.IsPlain(filePath) && BuildFileMD5(filePath) is { } actual && actual.Equals(md5, StringComparison.OrdinalIgnoreCase);
 }

@@ -7,13 +7,17 @@ namespace Brovani.Services;
 /// <summary>Records as XML or binary files. The caller names the type: no file decides what is created.</summary>
 public static class BinarySerializeOpt
 {
+    // A patch list names a few hundred files.
+    private const long MaxXmlBytes = 4 << 20;
+
     public static T? XmlDeserialize<T>(string path) where T : class => (T?)XmlDeserialize(path, typeof(T));
 
     public static object? XmlDeserialize(string path, Type type)
     {
         try
         {
-            using var reader = XmlReader.Create(File.OpenRead(path), new XmlReaderSettings { CloseInput = true });
+            var file = DataFiles.ReadStream(path, MaxXmlBytes) ?? throw new FileNotFoundException("No plain file of its size.", path);
+            using var reader = XmlReader.Create(file, new XmlReaderSettings { CloseInput = true });
             return new XmlSerializer(type).Deserialize(reader);
         }
         catch (Exception error) when (error.IsFileError() || error is InvalidOperationException or XmlException)
