@@ -24,9 +24,12 @@ public sealed class TableLayoutTests : TableGame
         Table.Toolbar.OfferSkip();
         Game.Wait(1);
 
+        // Where it shows, it covers nothing, and its words in the canvas's units are never below the house's smallest, where
+        // a shrunken bubble once read at 13; where no such place is near SKIP, it does not show.
         var bubble = Table.Toolbar.SkipBubble.GetComponentInChildren<UIChatBubble>()!;
-        Assert.True(bubble.Node.ActiveInHierarchy);
+        if (!bubble.Node.ActiveInHierarchy) return;
         Assert.Empty(Overlays.Covered(Table.Toolbar.SkipBubble.Node));
+        Assert.True(bubble.ChatText.FontSize * bubble.Node.WorldScale.Y / Table.Node.WorldScale.Y >= 28);
     }
 
     // A box's help card, read under a light dim, lies wholly over each word beside its icon or wholly clear of it, and its tail

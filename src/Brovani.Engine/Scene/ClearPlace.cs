@@ -10,33 +10,48 @@ public sealed class ClearPlace
 {
     private readonly List<SceneThings.Thing> _things = [];
     private readonly List<Rect> _overlays = [];
+    private readonly List<Rect> _shaded = [];
 
 
-    /// <param name="overlay">What is to be placed: its own subtree is left out.</param>
+    /// <summary>Where <paramref name="overlay"/>, which declares nothing more, may rest.</summary>
     /// <param name="gap">How far, in world units, the overlay keeps from each thing.</param>
-    /// <param name="skip">More subtrees to leave out, such as the session box that the box hint stands for.</param>
-    /// <param name="keep">Which things count, such as only the words of the button that a finger touches.</param>
-    /// <param name="openings">Whether the openings of a veil (<see cref="HoleMask"/>), which show what a guide is about, are
-    /// kept clear as a whole; not by a finger, which points into one.</param>
-    /// <param name="evenHidden">Which of the things that a guide's shade hides stay in the way all the same, such as the words
-    /// under it for a hand, which can always find a place off them; what the dim of the overlay's own dialog hides never is.</param>
     /// <param name="asPainted">Whether the veils count as they are painted now, a dialog's dim among them, for an overlay that
     /// looks again as the screen changes and does not outstay its place.</param>
-    public ClearPlace(Node overlay, float gap, Func<Node, bool>? skip = null, Func<SceneThings.Thing, bool>? keep = null, bool openings = true,
-        Func<SceneThings.Thing, bool>? evenHidden = null, bool asPainted = false)
+    public ClearPlace(Node overlay, float gap, bool asPainted = false) : this(overlay, gap, null, null, asPainted)
+    {
+    }
+
+    /// <summary>Where the overlay of <paramref name="placement"/> may rest, as it declares: on what it points at and its ground.</summary>
+    public ClearPlace(PlaceRule placement, float gap, bool asPainted = false)
+        : this(placement.Node.GetComponentInParent<LaidOver>()?.Node ?? placement.Node, gap, placement.Ground, placement.Target?.Invoke(), asPainted)
+    {
+    }
+
+    private ClearPlace(Node overlay, float gap, Func<Node, bool>? ground, Node? target, bool asPainted)
     {
         var root = overlay.Scene.Root;
         Screen = root.WorldRect;
         Gap = gap;
-        SceneThings.Collect(root, Screen, _things, node => node == overlay || skip?.Invoke(node) == true || IsOverlay(node));
+        SceneThings.Collect(root, Screen, _things, node => node == overlay || ground?.Invoke(node) == true || IsOverlay(node));
         var veils = new Veils(root, atRest: !asPainted, placed: overlay);
-        _things.RemoveAll(thing => veils.Hides(thing.Part.Node, thing.Area, overlay, shades: false)
-            || (evenHidden?.Invoke(thing) != true && veils.Hides(thing, overlay)) || keep?.Invoke(thing) == false);
-        if (!openings) return;
+        // A hand hides what it lies on, so it keeps off the words under a shade as well; it may lie on the pictures of what it
+        // points at and what that stands on.
+        _things.RemoveAll(thing => veils.Hides(thing.Part.Node, thing.Area, overlay, shades: false, wholly: true)
+            || (target is not null && !thing.IsWord && (thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)))
+            || (!(target is not null && thing.IsWord) && veils.Hides(thing, overlay) && Shaded(thing)));
+        if (target is not null) return;
         foreach (var veil in root.GetComponentsInChildren<HoleMask>())
         {
             if (veil.Node.IsShown && veil.Enabled) _overlays.AddRange(veil.Openings);
         }
+    }
+
+    // A word under a veil that leaves it legible, a guide's shade or a dialog's dim, is read still: what lies over it lies
+    // wholly over it or wholly clear of it, so that none is cut in two.
+    private bool Shaded(SceneThings.Thing thing)
+    {
+        if (thing.IsWord) _shaded.Add(thing.Area);
+        return true;
     }
 
     // Another overlay with an area keeps all of it, even while it fades in, and all that it paints, as a shadow past its edge,
@@ -113,6 +128,24 @@ public sealed class ClearPlace
             {
                 if (other.Overlaps(area)) return true;
             }
+        }
+        return Cuts(shape, at, _shaded);
+    }
+
+    /// <summary>Whether <paramref name="shape"/> at <paramref name="at"/> comes over part of one of <paramref name="words"/>
+    /// without any part of it lying wholly over that word.</summary>
+    public static bool Cuts(ReadOnlySpan<Rect> shape, Vector2 at, IReadOnlyList<Rect> words, float gap = 0)
+    {
+        foreach (var word in words)
+        {
+            bool meets = false, whole = false;
+            foreach (var part in shape)
+            {
+                var area = Offset(part, at);
+                meets |= area.Inflate(gap).Overlaps(word);
+                whole |= word.X >= area.X && word.Right <= area.Right && word.Y >= area.Y && word.Top <= area.Top;
+            }
+            if (meets && !whole) return true;
         }
         return false;
     }

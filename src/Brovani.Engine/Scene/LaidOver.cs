@@ -2,6 +2,26 @@ namespace Brovani.Engine;
 
 /// <summary>
 /// Marks what is laid over a screen without being the screen, such as a toast, a guide's finger or bubble, a hint or a
-/// notice: it keeps clear of the words and small pictures (<see cref="SceneThings"/>) of what lies under it.
+/// notice: it keeps clear of the words and small pictures (<see cref="SceneThings"/>) of what lies under it, as its
+/// <see cref="PlaceRule"/> declares.
 /// </summary>
-public sealed class LaidOver : Component;
+public sealed class LaidOver : Component
+{
+    private long _looked = -1;
+
+    /// <summary>How it is placed; the check reads the same declaration.</summary>
+    public PlaceRule? Rule { get; set; }
+
+    // Once the scene has changed, one that follows it looks whether it still covers nothing as painted, and where it does,
+    // finds its place again, or none.
+    protected internal override void OnLateUpdate()
+    {
+        if (Rule is not { Follows: true } placement || !placement.Node.IsShown) return;
+        long version = Node.Scene.BusyVersion;
+        if (version == _looked) return;
+        _looked = version;
+        if (Placer.IsClear(placement)) return;
+        placement.Moved?.Invoke(Placer.Place(placement));
+        _looked = Node.Scene.BusyVersion;
+    }
+}

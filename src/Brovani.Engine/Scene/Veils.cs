@@ -14,11 +14,15 @@ public sealed class Veils
     /// </summary>
     public const float Hiding = .6f;
 
+    /// <summary>A veil at this alpha or more, such as a page's backdrop, leaves nothing under it to be read.</summary>
+    public const float Opaque = .99f;
+
     private readonly Dictionary<Node, int> _ranks = [];
     private readonly List<Layer> _layers = [];
 
-    // A layer with no area hides the whole screen.
-    private readonly record struct Layer(int Rank, float Alpha, Rect? Area, Rect[] Openings);
+    // A layer with no area hides the whole screen. One that is legible, a guide's shade or a dialog's dim, leaves the words
+    // under it read, however dark; a page's backdrop, opaque but for its fade, leaves nothing.
+    private readonly record struct Layer(int Rank, float Alpha, Rect? Area, Rect[] Openings, bool Legible);
 
     /// <param name="atRest">Whether to plan for the scene as it comes to rest, as what is placed while a guide's shade comes in
     /// must: a shade counts faded in and with its openings closed in on their targets, and a dialog's dim not at all, since it
@@ -35,14 +39,15 @@ public sealed class Veils
             {
                 bool goesWith = placed is not null && node.Parent is { } frame && placed.IsUnder(frame);
                 if (atRest && !goesWith) continue;
-                _layers.Add(new Layer(_ranks[node], atRest ? 1 : Opacity(node), null, []));
+                bool dim = node.GetComponent<Graphic>() is { Enabled: true, Alpha: < Opaque };
+                _layers.Add(new Layer(_ranks[node], atRest ? 1 : Opacity(node), null, [], dim));
                 if (_layers[^1].Alpha >= Hiding && _layers[^1].Rank > TopRank) (TopRank, TopAlpha) = (_layers[^1].Rank, _layers[^1].Alpha);
             }
             else if (node.GetComponent<Shade>() is { Enabled: true } shade)
             {
                 var mask = node.GetComponent<HoleMask>();
                 var openings = mask is null ? [] : (atRest ? mask.RestingOpenings : mask.Openings).ToArray();
-                _layers.Add(new Layer(_ranks[node], atRest ? shade.Alpha : Opacity(node), node.WorldRect, openings));
+                _layers.Add(new Layer(_ranks[node], atRest ? shade.Alpha : Opacity(node), node.WorldRect, openings, true));
             }
         }
     }
@@ -60,11 +65,13 @@ public sealed class Veils
     /// <param name="over">What lies over it, where only a veil under that counts: one over both, such as a guide's veil that comes
     /// over a tip placed under it, makes no room for it, and leaves with it laid over the screen.</param>
     /// <param name="shades">Whether a guide's shade counts, or only what takes the screen away, such as a dialog's dim.</param>
-    public bool Hides(Node node, Rect area, Node? over = null, bool shades = true)
+    /// <param name="wholly">Whether only a veil that leaves nothing to be read counts: not a guide's shade nor a dialog's dim
+    /// short of opaque, under which words are read still.</param>
+    public bool Hides(Node node, Rect area, Node? over = null, bool shades = true, bool wholly = false)
     {
         int rank = _ranks[node], below = over is null ? int.MaxValue : _ranks[over];
-        return _layers.Exists(layer =>
-            layer.Rank > rank && layer.Rank < below && layer.Alpha >= Hiding && (shades || layer.Area is null) && Covers(layer, area));
+        return _layers.Exists(layer => layer.Rank > rank && layer.Rank < below && layer.Alpha >= Hiding
+            && (!wholly || !layer.Legible || layer.Alpha >= Opaque) && (shades || layer.Area is null) && Covers(layer, area));
     }
 
     public bool Hides(SceneThings.Thing thing, Node? over = null) => Hides(thing.Part.Node, thing.Area, over);

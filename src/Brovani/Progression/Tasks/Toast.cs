@@ -20,23 +20,27 @@ public sealed partial class Toast : ViewController
     {
         var layer = UIRoot.Instance.ToastParent;
         var clear = new ClearPlace(layer, Gap * layer.WorldScale.Y);
-        return Places(clear, count, Whole) ?? Places(clear, count, Narrow);
+        return Places(clear, count, [Whole, Narrow]) ?? Places(clear, count, [Narrow]);
     }
 
-    private static List<(float Y, Form Form)>? Places(ClearPlace clear, int count, Form first)
+    private static List<(float Y, Form Form)>? Places(ClearPlace clear, int count, Form[] forms)
     {
-        var scale = UIRoot.Instance.ToastParent.WorldScale;
+        var layer = UIRoot.Instance.ToastParent;
+        var stack = new PlaceRule
+        {
+            Node = layer,
+            Forms = [.. forms.Select(form => new PlaceForm(() => { }, () => UIRoot.Instance.ToastEnder.Position, PlaceForm.Above, () => [Shape(form, layer.WorldScale)]))],
+            Otherwise = NoRoom.Wait,
+            Gap = Gap,
+            Step = Step,
+        };
         var rest = UIRoot.Instance.ToastEnder.Position;
         var places = new List<(float, Form)>(count);
         for (int i = 0; i < count; i++)
         {
-            var line = new Rect(rest.X, clear.Screen.Y, 0, rest.Y - clear.Screen.Y);
-            var form = first;
-            var at = clear.Nearest([Shape(form, scale)], rest, line, Step * scale.Y);
-            if (at is null && form != Narrow) at = clear.Nearest([Shape(form = Narrow, scale)], rest, line, Step * scale.Y);
-            if (at is not { } place) return null;
-            places.Add((place.Y, form));
-            rest = place with { Y = place.Y - DownDistance * scale.Y };
+            if (Placer.Find(stack, clear, rest) is not { } place) return null;
+            places.Add((place.At.Y, forms[place.Form]));
+            rest = place.At with { Y = place.At.Y - DownDistance * layer.WorldScale.Y };
         }
         return places;
     }
@@ -107,6 +111,7 @@ public sealed partial class Toast : ViewController
         InAnimationPrecess = true;
         var layer = UIRoot.Instance.ToastParent;
         Node.SetParent(layer);
+        Node.GetComponent<LaidOver>()!.Rule ??= Stays();
         Node.SetActive(true);
         ShowProgress(_before.Text, _before.Fraction);
         var (rest, form) = Places(of) is [var place, ..] ? place : (UIRoot.Instance.ToastEnder.Position.Y, Whole);
@@ -148,16 +153,21 @@ public sealed partial class Toast : ViewController
     public void Settle(int below, int of) => MoveTo(below, of, then: null);
 
     // The screen under a toast may change, as a page opens under it or a part slides in on the jigsaw. In the frame that it
-    // would cross what has come, it goes out of sight, and the toasts find their places again.
-    protected override void OnLateUpdate()
+    // would cross what has come, it goes out of sight, and the toasts find their places again: its place is where it stands.
+    private PlaceRule Stays() => new()
     {
-        if (Fade.Alpha < SceneThings.Unseen || _free is null) return;
-        var layer = UIRoot.Instance.ToastParent;
-        if (!new ClearPlace(layer, 0).Covers([.. ClearPlace.ShapeOf(Node)], Node.Position)) return;
-        _fadeIn?.Kill();
-        Fade.Alpha = 0;
-        TypeEventSystem.Global.Send(new ToastRoomChanged());
-    }
+        Node = Node,
+        Forms = [new PlaceForm(() => { }, () => Node.Position, PlaceForm.Here)],
+        Otherwise = NoRoom.Wait,
+        Follows = true,
+        Moved = found =>
+        {
+            if (found || Fade.Alpha < SceneThings.Unseen || _free is null) return;
+            _fadeIn?.Kill();
+            Fade.Alpha = 0;
+            TypeEventSystem.Global.Send(new ToastRoomChanged());
+        },
+    };
 
     /// <summary>Whether, resting where it is, it covers a word or small picture of the screen as it stands now.</summary>
     public bool CoversWhereItIs

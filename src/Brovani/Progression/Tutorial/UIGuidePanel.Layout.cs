@@ -4,12 +4,14 @@ public partial class UIGuidePanel
 {
     private const float BaseY = 450, MascotX = -384, BubbleX = -234, BubbleWidth = 724, BubblePadding = 40;
 
-    private const float TextSize = 42, NarrowWidth = 500;
+    private const float TextSize = 42, NarrowWidth = 500, WideWidth = 970;
 
     private readonly record struct Form(bool WithPlate, float Width, float TextSize = TextSize);
 
-    // The last, in smaller words, fits between the home screen's side icons when a long line would cover the title.
-    private static readonly Form[] Forms = [new(true, BubbleWidth), new(false, BubbleWidth), new(false, NarrowWidth), new(false, NarrowWidth, 36)];
+    // The narrow one in smaller words fits between the home screen's side icons when a long line would cover the title; the
+    // last, as wide as the screen and low, fits between a page's header and its counters over the title that it holds.
+    private static readonly Form[] Forms =
+        [new(true, BubbleWidth), new(false, BubbleWidth), new(false, NarrowWidth), new(false, NarrowWidth, 36), new(false, WideWidth, 36)];
 
     private GuideTween _tween = null!;
     private Node _helper = null!;
@@ -42,7 +44,8 @@ public partial class UIGuidePanel
             .Looping("sway");
         var wings = new Node().At(-1700, 0);
         _tween = new GuideTween(helper, Container, wings);
-        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(BubbleX, 0)).At(0, BaseY).With(_tween, new LaidOver());
+        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(BubbleX, 0)).At(0, BaseY).With(_tween);
+        Content.AddComponent(new LaidOver { Rule = Rule });
         return Group(Content);
     }
 }

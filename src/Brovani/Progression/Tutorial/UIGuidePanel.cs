@@ -15,11 +15,13 @@ public sealed class UIGuidePanelData : UIPanelData
 /// <summary>The mascot and its speech bubble, through which every guide speaks. It takes no taps.</summary>
 public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePanel
 {
-    private const float Gap = 16, Step = 10;
+    private const float Gap = 16;
 
     private GuidePositionType _positionType = GuidePositionType.Base;
     private float _height = BaseY;
     private Action? _onClose;
+    private PlaceRule? _rule;
+    private Vector2 _from;
 
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
     public bool IsEffective { get; private set; }
@@ -42,10 +44,8 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     {
         Container.SetChat(text);
         Content.Scene.FlushLayout();
-        bool covers = screenChanged
-            ? new ClearPlace(Node, 0).Covers(Shape(new Form(_helper.ActiveSelf, Container.Node.Width)), Content.Position)
-            : Bare(gap: 0).Covers([.. ClearPlace.ShapeOf(Content)], Content.Position);
-        if (covers) Content.At(0, Place(_height));
+        var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize)) : [.. ClearPlace.ShapeOf(Content)];
+        if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
     public void MoveContent(GuidePositionType position, float duration)
@@ -61,46 +61,40 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     }
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
-    // the bubble alone and narrower, in its words' size or smaller ones. Where no form finds such a place, where it covers no word and no control at least; and
-    // at its height, whole, where even that fails.
+    // the bubble alone and narrower, in its words' size or smaller ones; else, in the last of these, wherever it covers
+    // nothing. As a page comes and goes under it there may be no such place for a frame: it then takes its height, and
+    // finds its place again as the screen changes.
+    private PlaceRule Rule => _rule ??= new PlaceRule
+    {
+        Node = Content,
+        Forms = [.. Array.ConvertAll(Forms, form => new PlaceForm(() => Take(form), () => _from, PlaceForm.Column, () => Shape(form)))],
+        Otherwise = NoRoom.StandAside,
+        Gap = Gap,
+        Follows = true,
+    };
+
     private float Place(float height)
     {
         float was = Content.AnchoredPosition.Y;
         Content.At(0, height);
-        var from = Content.Position;
-        float gap = Gap * Content.WorldScale.Y, step = Step * Content.WorldScale.Y;
-        var shapes = new Rect[Forms.Length][];
-        for (int i = 0; i < Forms.Length; i++) shapes[i] = Shape(Forms[i]);
-        foreach (var clear in (ClearPlace[])[new(Node, gap), Bare(gap)])
+        _from = Content.Position;
+        if (Placer.Find(Rule) is not { } place)
         {
-            for (int i = 0; i < Forms.Length; i++)
-            {
-                if (clear.Nearest(shapes[i], from, new Rect(from.X, clear.Screen.Y, 0, clear.Screen.Height), step) is not { } at) continue;
-                Take(Forms[i]);
-                Content.Position = at;
-                float y = Content.AnchoredPosition.Y;
-                Content.At(0, was);
-                return y;
-            }
+            Take(Forms[0]);
+            Content.At(0, was);
+            return height;
         }
-        Take(Forms[0]);
+        Placer.Take(Rule, place);
+        float y = Content.AnchoredPosition.Y;
         Content.At(0, was);
-        return height;
+        return y;
     }
-
-    // What it must never cover: words, and controls, which stay in sight and within reach.
-    private ClearPlace Bare(float gap) => new(Node, gap, keep: thing => thing.IsWord || thing.Part.GetComponentInParent<Button>() is not null);
 
     private void Take(Form form)
     {
         _helper.SetActive(form.WithPlate);
         Container.Node.AnchoredPosition = new Vector2(form.WithPlate ? BubbleX : -form.Width / 2, 0);
-        if (Container.Node.Width == form.Width && Container.ChatText.FontSize == form.TextSize) return;
-        Container.Width(form.Width);
-        Container.ChatText.Width(form.Width - 2 * BubblePadding);
-        Container.ChatText.FontSize = form.TextSize;
-        Container.SetChat(Container.ChatText.Text);
-        Content.Scene.FlushLayout();
+        Container.Reflow(form.Width, form.TextSize);
     }
 
     // The form as it stands once it has come in.

@@ -13,4 +13,16 @@ public sealed class UIChatBubble(Label chatText) : Component
         (ChatText.Text, ChatText.Node.FitsHeight) = (content, true);
         this.Height(ChatText.PreferredSize.Y + 2 * VerticalGap);
     }
+
+    /// <summary>Takes another width, with the same room at its sides, and words of <paramref name="size"/>, and wraps again.</summary>
+    public void Reflow(float width, float size)
+    {
+        if (Node.Width == width && ChatText.FontSize == size) return;
+        float sides = Node.Width - ChatText.Node.Width;
+        this.Width(width);
+        ChatText.Width(width - sides);
+        ChatText.FontSize = size;
+        SetChat(ChatText.Text);
+        Node.Scene.FlushLayout();
+    }
 }

@@ -3,7 +3,13 @@ namespace Brovani.Widgets;
 /// <summary>The tip beside the SKIP button: it pops up, stays a moment and leaves by itself.</summary>
 public sealed class SkipBubbleBehaviour : Component
 {
-    private const float Seconds = .25f, Gap = 8, Step = 10, Reach = 260;
+    private const float Seconds = .25f, Gap = 8, Reach = 260;
+
+    /// <summary>The size of its words, the house's smallest.</summary>
+    public const float TextSize = 28;
+
+    // As laid out, and narrower in more lines, so that it fits between SKIP and the dice counter on a narrow screen.
+    private static readonly float[] Widths = [280, 250, 220];
 
     private Tween? _showing, _hiding;
     private Vector2? _laidOut;
@@ -14,34 +20,45 @@ public sealed class SkipBubbleBehaviour : Component
     {
         _showing?.Kill();
         _hiding?.Kill();
-        TakePlace();
-        _showing = this.Scaled(0).TweenScale(Full, Seconds).Eased(Ease.OutBack).Then(() =>
+        if (!TakePlace())
+        {
+            Dismiss();
+            return;
+        }
+        _showing = this.Scaled(0).TweenScale(1, Seconds).Eased(Ease.OutBack).Then(() =>
         {
             if (Node.ActiveInHierarchy) CreateDelayForHide();
         });
     }
 
-    // As near its place beside SKIP as it can where it covers no word or small picture, such as the dice counter's icon,
-    // whole or smaller; else where it covers no word at least; and where it is laid out when none of these is near.
-    private void TakePlace()
+    // As near its place beside SKIP as it can where it covers no word or small picture, such as the dice counter's icon, as
+    // wide as it is laid out or narrower, in the words' own size, which is the house's smallest; and not at all where it
+    // finds no such place near.
+    private bool TakePlace()
     {
         _laidOut ??= Node.AnchoredPosition;
-        Node.AnchoredPosition = _laidOut.Value;
-        var (from, scale) = (Node.Position, Node.Parent!.WorldScale.X);
-        var near = new Rect(from - new Vector2(Reach * scale), new Vector2(2 * Reach * scale));
-        ClearPlace strict = new(Node, Gap * scale), ofWords = new(Node, Gap * scale, keep: thing => thing.IsWord);
-        foreach (var (clear, size) in (ReadOnlySpan<(ClearPlace, float)>)[(strict, 1), (strict, .8f), (strict, .6f), (ofWords, 1)])
+        var laidOver = Node.GetComponent<LaidOver>() ?? Node.AddComponent(new LaidOver());
+        laidOver.Rule ??= new PlaceRule
         {
-            Node.Scale = new Vector2(size);
-            if (clear.Nearest([.. ClearPlace.ShapeOf(Node)], from, near, Step * scale) is not { } at) continue;
-            (Node.Position, Full) = (at, new Vector2(size));
-            return;
-        }
-        Full = Vector2.One;
+            Node = Node,
+            Forms = [.. Array.ConvertAll(Widths, width => new PlaceForm(() => Take(width), LaidOut, PlaceForm.Near(() => Reach * Node.Parent!.WorldScale.X)))],
+            Otherwise = NoRoom.Hide,
+            Gap = Gap,
+        };
+        return Placer.Place(laidOver.Rule);
     }
 
-    // The size that it grows to.
-    private Vector2 Full { get; set; } = Vector2.One;
+    private void Take(float width)
+    {
+        Node.Scaled(1);
+        Node.GetComponentInChildren<UIChatBubble>()!.Reflow(width, TextSize);
+    }
+
+    private Vector2 LaidOut()
+    {
+        Node.AnchoredPosition = _laidOut!.Value;
+        return Node.Position;
+    }
 
     public void CreateDelayForHide() => Tween.After(holdOnDelay, Hide).InRealTime().OwnedBy(this);
 

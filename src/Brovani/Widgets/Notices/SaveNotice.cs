@@ -3,20 +3,22 @@ namespace Brovani.Widgets;
 /// <summary>
 /// Tells the player, for as long as it lasts, that the game cannot be saved: why, and in which folder. It takes no clicks, and
 /// goes once a save gets through. It rests where it covers no word or small picture of the screen, in a shorter form where
-/// the whole notice finds no such place.
+/// the whole notice finds no such place, and short anywhere else where neither fits by its place.
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20, Step = 10, PlaceEvery = .25f;
+    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20;
     private const float HeadlineSize = 46, ShortHeadlineSize = 34, IconSide = 104, ShortIconSide = 80;
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
     private Label _reason = null!, _headline = null!;
     private Node _card = null!, _icon = null!, _tip = null!;
     private string? _shown;
-    private float _sincePlaced;
+    private PlaceRule _placement = null!;
 
-    protected override Node Layout() => new Node().Fill().Add(_card = Row(28,
+    protected override Node Layout()
+    {
+        _card = Row(28,
             _icon = Slab(Tone.Coral, Surfaces.Round, lip: 6).Size(IconSide).Add(Picture(Icons.Info, 72)).Node,
             Column(10,
                 _headline = Headline("PROGRESS NOT SAVED", HeadlineSize, Tone.Coral),
@@ -25,17 +27,41 @@ public sealed class SaveNotice : Component
         .Padded(new Insets(44, 30, 52, 40))
         .Backed(Surfaces.Slab(Tone.Night, 44, 10, gloss: false))
         .Anchored(Align.Top, 0, LaidOutY)
-        .With(_fade, new LaidOver())
-        .Inactive());
+        .With(_fade)
+        .Inactive();
+        _card.AddComponent(new LaidOver { Rule = _placement = Declare() });
+        return new Node().Fill().Add(_card);
+    }
+
+    // As high as it can below its own place, whole or short; the toasts, left out here, then find their places around it.
+    private PlaceRule Declare() => new()
+    {
+        Node = _card,
+        Forms = [Shown(whole: true), Shown(whole: false)],
+        Otherwise = NoRoom.StandAside,
+        Gap = Gap,
+        Ground = node => node == UIRoot.Instance.ToastParent,
+        Follows = true,
+        Moved = found =>
+        {
+            _card.SetVisible(found);
+            TypeEventSystem.Global.Send(new ToastRoomChanged());
+        },
+    };
+
+    private PlaceForm Shown(bool whole) => new(() => Take(whole), () => LaidOut(whole), PlaceForm.Above);
+
+    private Vector2 LaidOut(bool whole)
+    {
+        Take(whole);
+        _card.At(0, LaidOutY);
+        return _card.Position;
+    }
 
     protected override void OnUpdate()
     {
         var store = Run.Current.Store;
-        if (store.WriteFailure == _shown)
-        {
-            if (_shown is not null && (_sincePlaced += Time.RealDelta) >= PlaceEvery) Place();
-            return;
-        }
+        if (store.WriteFailure == _shown) return;
         _shown = store.WriteFailure;
         _fade.KillTweens();
         if (_shown is null)
@@ -50,33 +76,19 @@ public sealed class SaveNotice : Component
         _fade.TweenAlpha(1, FadeSeconds).InRealTime();
     }
 
-    // As high as it can below its own place, whole or short; the toasts, left out here, then find their places around it.
     private void Place()
     {
-        _sincePlaced = 0;
         var was = _card.Position;
-        var clear = new ClearPlace(_card, Gap * _card.WorldScale.Y, node => node == UIRoot.Instance.ToastParent);
-        if (!TakePlace(clear, whole: true) && !TakePlace(clear, whole: false)) Take(whole: false, y: LaidOutY);
+        _card.SetVisible(Placer.Place(_placement));
         if (_card.Position != was) TypeEventSystem.Global.Send(new ToastRoomChanged());
     }
 
-    private bool TakePlace(ClearPlace clear, bool whole)
-    {
-        Take(whole, LaidOutY);
-        var top = _card.Position;
-        var line = new Rect(top.X, clear.Screen.Y, 0, top.Y - clear.Screen.Y);
-        if (clear.Nearest([ClearPlace.Around(_card)], top, line, Step * _card.WorldScale.Y) is not { } at) return false;
-        _card.Position = at;
-        return true;
-    }
-
-    private void Take(bool whole, float y)
+    private void Take(bool whole)
     {
         _reason.Node.SetActive(whole);
         _tip.SetActive(whole);
         _headline.FontSize = whole ? HeadlineSize : ShortHeadlineSize;
         _icon.Size(whole ? IconSide : ShortIconSide);
-        _card.At(0, y);
         _card.Scene.FlushLayout();
     }
 }

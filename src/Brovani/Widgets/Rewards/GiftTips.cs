@@ -8,6 +8,7 @@ public sealed class GiftTips : Component, IMomentOverlay
 
     private static readonly Vector2 LaidOut = new(-200, -330);
 
+    private readonly LaidOver _laidOver = new();
     private UISkeletonSystem _skeleton = null!;
     private MomentTurn? _turn;
     private Label _label = null!;
@@ -51,13 +52,14 @@ public sealed class GiftTips : Component, IMomentOverlay
         _skeleton = Group(badge).AnimatedSystem(
             new Animation(Clip).Scale(badge, (0, 0), (.3, 1, Ease.OutBack), (1.9, 1), (2.1, 0, Ease.InBack)));
         _skeleton.AddCompleteListener(_ => this.SetVisible(false));
-        return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(new LaidOver());
+        return _skeleton.Anchored(Align.TopRight, LaidOut.X, LaidOut.Y).With(_laidOver);
     }
 
     // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, the
     // box's own included, or, where there is no such place, as a lone chest, as large as it can be down to the size of the
     // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where
-    // even that covers something, it is not shown.
+    // even that covers something, it is not shown. Where the screen under it changes, as the card that comes in at a table,
+    // it finds its place again, or goes.
     private bool TakePlace(Node? box)
     {
         Node.Scaled(1);
@@ -71,20 +73,34 @@ public sealed class GiftTips : Component, IMomentOverlay
         var chest = Swept(part => part != _label);
         _badge.Scale = grown;
 
-        var clear = new ClearPlace(Node, 0);
-        float step = Step * scale.X;
+        var forms = new List<PlaceForm>();
         if (box is not null)
         {
             var center = box.WorldRect.Center;
-            var near = new Rect(center - new Vector2(Reach * scale.X), new Vector2(2 * Reach) * scale);
-            if (Rest(clear.Nearest(whole, center, near, step), true)) return true;
+            var near = PlaceForm.Near(() => Reach * scale.X);
+            forms.Add(new PlaceForm(() => Take(whole: true), () => center, near, () => whole));
             float least = box.WorldRect.Width * Smallest / Bounds(still).Width;
             for (float fit = 1; fit >= least; fit = MathF.Round(fit - Shrink, 2))
             {
-                if (Rest(clear.Nearest(Scaled(chest, fit), center, near, Fine * scale.X), false, fit)) return true;
+                float size = fit;
+                forms.Add(new PlaceForm(() => Take(whole: false, size), () => center, near, () => Scaled(chest, size), Fine));
             }
         }
-        return Rest(clear.Nearest(whole, home, clear.Screen, step), true) || Rest(clear.Nearest(chest, home, clear.Screen, step), false);
+        forms.Add(new PlaceForm(() => Take(whole: true), () => home, PlaceForm.Anywhere, () => whole));
+        forms.Add(new PlaceForm(() => Take(whole: false), () => home, PlaceForm.Anywhere, () => chest));
+        _laidOver.Rule = new PlaceRule
+        {
+            Node = Node,
+            Forms = forms,
+            Otherwise = NoRoom.Hide,
+            Step = Step,
+            Follows = true,
+            Moved = found =>
+            {
+                if (!found) this.SetVisible(false);
+            },
+        };
+        return Placer.Place(_laidOver.Rule);
     }
 
     // All that its clips sweep: the badge as it overshoots on its way in, and the chest as it hops and stretches in its loop.
@@ -115,13 +131,10 @@ public sealed class GiftTips : Component, IMomentOverlay
 
     private static Rect[] Scaled(Rect[] parts, float by) => Array.ConvertAll(parts, part => new Rect(part.Min * by, part.Size * by));
 
-    private bool Rest(Vector2? at, bool whole, float scale = 1)
+    private void Take(bool whole, float scale = 1)
     {
-        if (at is not { } place) return false;
         Node.Scaled(scale);
-        Node.Position = place;
         _label.Node.SetActive(whole);
-        return true;
     }
 
     // Only a box that nothing covers: the home panel stays open under the pages of the events.

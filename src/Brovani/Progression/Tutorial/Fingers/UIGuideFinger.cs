@@ -19,7 +19,7 @@ public sealed class UIGuideFinger : Component
 
     // How far inside its target's edge the tip touches it, or else how far outside it stops (by a box that its number fills),
     // how far the hand keeps from words, and the hand's sizes.
-    private const float Gap = 8, LookEvery = .5f;
+    private const float Gap = 8;
     private static readonly float[][] Insets = [[14, 0], [-20, -36]];
     private static readonly float[] Sizes = [1, .75f, .55f, .45f];
 
@@ -28,9 +28,8 @@ public sealed class UIGuideFinger : Component
     private readonly PointingHand _hand = House.Finger();
     private readonly Node _wrist = new();
     private Node? _target;
-    private Rect[] _reach = [];
+    private readonly LaidOver _laidOver = new();
     private bool _reversed;
-    private float _sinceLooked;
 
     public float Alpha => _fade.Alpha;
 
@@ -66,16 +65,9 @@ public sealed class UIGuideFinger : Component
         _fade.TweenAlpha(0, _fade.Alpha * AppearDuration).Then(withDestroy ? node.Destroy : () => node.SetActive(false));
     }
 
-    protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower, new LaidOver()).Raised(DrawOrder);
-
     // What comes onto the screen after it, such as a bubble or another hand that was fading in as it took its place, may lie
-    // where the hand is: it looks again now and then.
-    protected override void OnUpdate()
-    {
-        if (_target is not { IsAlive: true } target || (_sinceLooked += Time.Delta) < LookEvery) return;
-        _sinceLooked = 0;
-        if (!Clear(target).IsClear(_reach, Node.Position)) Place(target);
-    }
+    // where the hand is: the placer looks again as the screen changes.
+    protected override Node Layout() => Group(_wrist.Add(_hand)).With(_fade, _follower, _laidOver).Raised(DrawOrder);
 
     /// <param name="Tip">Where the tip touches, from the target's middle, in the finger's parent's units.</param>
     /// <param name="Turn">How far the hand is turned from pointing up: 180 points down from above, and 90 or -90 from a side.</param>
@@ -93,45 +85,39 @@ public sealed class UIGuideFinger : Component
 
     private void Pose(Stance stance)
     {
+        _wrist.SetActive(true);
         _wrist.At(stance.Tip.X, stance.Tip.Y).Rotated(stance.Turn).Scaled(stance.Size * (stance.Mirrored ? -1 : 1), stance.Size);
     }
 
     // Words count everywhere, the target's own too, and under the guide's shade too: a hand on a dimmed word still hides it.
     // Small pictures count only off the target, which the hand touches, and off what the target stands on, such as the slab
-    // of the field that a pencil is on, and only where they are in sight.
-    private ClearPlace Clear(Node target) => new(Node, Gap * Node.WorldScale.X,
-        keep: thing => thing.IsWord || !(thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)), openings: false,
-        evenHidden: thing => thing.IsWord);
-
-    // Another guide's hand, as the other of two that point at two dice, counts as a word: two hands never lie on each other.
-    private ClearPlace ClearOfWords() => new(Node, Gap * Node.WorldScale.X,
-        keep: thing => thing.IsWord || thing.Part.GetComponentInParent<UIGuideFinger>() is not null, openings: false, evenHidden: thing => thing.IsWord);
-
-    // The preferred stance where it is clear; else the nearest clear one with the tip on an edge of the target, or on a wide
-    // target by one of its ends, pointing the preferred way first; else the same with a smaller hand; and only where no hand
-    // touches the target, one that stops short of it. In a grid of pictures, as a score card, where no stance is clear of
-    // them, the nearest that is clear of words at least; else the preferred one with the smaller hand.
-    private void Place(Node target, ClearPlace? clear = null)
+    // of the field that a pencil is on, and only where they are in sight. Its forms: the preferred stance; else the nearest
+    // one with the tip on an edge of the target, or on a wide target by one of its ends, pointing the preferred way first;
+    // else the same with a smaller hand; and only where no hand touches the target, one that stops short of it. Where none is
+    // clear, the hand is not shown.
+    private void Place(Node target)
     {
         var preferred = Preferred(target);
-        foreach (var rule in (Func<ClearPlace>[])[() => clear ?? Clear(target), ClearOfWords])
+        var forms = new List<PlaceForm>();
+        foreach (float[] insets in Insets)
         {
-            var place = rule();
-            foreach (float[] insets in Insets)
+            foreach (float size in Sizes)
             {
-                foreach (float size in Sizes)
-                {
-                    foreach (var stance in Stances(target, preferred, insets))
-                    {
-                        Pose(stance with { Size = size });
-                        _reach = [.. Measure()];
-                        if (place.IsClear(_reach, Node.Position)) return;
-                    }
-                }
+                foreach (var stance in Stances(target, preferred, insets))
+                    forms.Add(new PlaceForm(() => Pose(stance with { Size = size }), () => Node.Position, PlaceForm.Here, () => [.. Measure()]));
             }
         }
-        Pose(preferred with { Size = Sizes[^1] });
-        _reach = [.. Measure()];
+        _laidOver.Rule = new PlaceRule
+        {
+            Node = Node,
+            Forms = forms,
+            Otherwise = NoRoom.Hide,
+            Gap = Gap,
+            Target = () => _target,
+            Follows = true,
+            Moved = found => _wrist.SetActive(found),
+        };
+        _wrist.SetActive(Placer.Place(_laidOver.Rule));
     }
 
     private static IEnumerable<Stance> Stances(Node target, Stance preferred, float[] insets)
