@@ -57,8 +57,8 @@ public static class DataFiles
     /// Makes way for writing the file: the folders on its way are made real (see <see cref="Folder"/>), a link, a pipe or a
     /// device, a file that shares its contents under another name, or an empty entry in its place is removed, so that what is
     /// written stays in the folder and opening it cannot hang, and a folder in its place, which would refuse every write, is set
-    /// aside as <c>*.damaged-N</c> with what it holds, and said so in the log. A plain file of its own stays, to be appended to or
-    /// replaced. Returns the path.
+    /// aside as <c>*.damaged-N</c> with what it holds. Each but the empty entry is said once in the log, as it goes. A plain file of
+    /// its own stays, to be appended to or replaced. Returns the path.
     /// </summary>
     public static string Clear(string path)
     {
@@ -70,11 +70,17 @@ public static class DataFiles
                 break;
             case EntryKind.Link:
                 FileEntry.RemoveLink(path);
+                Log.Warning($"A link stood in the place of the file {path}, and was removed");
                 break;
             case EntryKind.Other:
                 File.Delete(path);
+                Log.Warning($"A pipe or a device stood in the place of the file {path}, and was removed");
                 break;
-            case EntryKind.File when new FileInfo(path).Length == 0 || FileEntry.Names(path) > 1:
+            case EntryKind.File when FileEntry.Names(path) > 1:
+                File.Delete(path);
+                Log.Warning($"The file {path} had another name, which may lie outside the folder, and was replaced");
+                break;
+            case EntryKind.File when new FileInfo(path).Length == 0:
                 File.Delete(path);
                 break;
         }

@@ -251,7 +251,11 @@ internal static class HostileCases
                 Plant = (_, folder) => Directory.CreateDirectory(Path.Combine(folder, file, "kept")),
                 Check = evidence => SavedPast(evidence) ?? SetAsideOnce(evidence, file),
             },
-            new($"{Named(file)}-is-a-pipe", HomeScreen) { Plant = (_, folder) => MakePipe(Path.Combine(folder, file)), Check = SavedPast },
+            new($"{Named(file)}-is-a-pipe", HomeScreen)
+            {
+                Plant = (_, folder) => MakePipe(Path.Combine(folder, file)),
+                Check = evidence => SavedPast(evidence) ?? ToldOnce(evidence, file),
+            },
         ]),
         // A full disk cuts a journal line short, which must not stay, nor be there for the next line to run on from; nor may half
         // a line that a crash left.
@@ -541,9 +545,15 @@ internal static class HostileCases
     private static string? SetAsideOnce(Evidence evidence, string file)
     {
         var aside = Path.Combine(evidence.Box.Data, file + ".damaged-1");
-        if (!Directory.Exists(Path.Combine(aside, "kept"))) return $"the folder in the place of {file} was not set aside whole";
-        int told = evidence.Log.Split('\n').Count(line => line.Contains(aside, StringComparison.Ordinal));
-        return told == 1 ? null : $"the log told of {file}.damaged-1 {told} times";
+        return Directory.Exists(Path.Combine(aside, "kept")) ? ToldOnce(evidence, file) : $"the folder in the place of {file} was not set aside whole";
+    }
+
+    /// <summary>The log tells once what became of what stood in the file's place: set aside, or removed.</summary>
+    private static string? ToldOnce(Evidence evidence, string file)
+    {
+        var path = Path.Combine(evidence.Box.Data, file);
+        int told = evidence.Log.Split('\n').Count(line => line.Contains(path + ",", StringComparison.Ordinal) || line.Contains(path + ".damaged-", StringComparison.Ordinal));
+        return told == 1 ? null : $"the log told {told} times of what stood in the place of {file}";
     }
 
     /// <summary>Every line of the journal is whole: one JSON object, ended.</summary>
