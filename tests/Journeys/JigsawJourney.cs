@@ -215,10 +215,14 @@ public sealed class JigsawJourney : IDisposable
         _game.RollTo(6, 6, 6, 6, 6);
         _game.Tap("ChanceBox");
         _game.Tap("PlayButton");
+        var turned = false;
+        TypeEventSystem.Global.Register<JigsawPieceAnimationEndEvent>(_ => turned = true);
         _game.Tap("SKIP");
 
         _game.Until<UIRatePanel>();
         Assert.Single(_game.All<PuzzlePiece>(), piece => piece.IsSharp);
+        // The whole turn, not only its first half, in which the piece is sharp already.
+        Assert.True(turned, "The rating came while the piece was still turning.");
     }
 
     /// <summary>Plays the next piece's game at the table, with a target that decides it beforehand.</summary>

@@ -259,6 +259,23 @@ public sealed class WeeklyJourney : IDisposable
         _game.Wait(1);
     }
 
+    // A save that lost a stage, a level or a week to null: each is drawn again where the journey finds it missing.
+    [Fact]
+    public void Stages_saved_as_null_are_drawn_again()
+    {
+        var journey = _game.Model<IJourneyModel>().Data;
+        journey.unlocked = true;
+        journey.LevelData[journey.journeyId] = new() { [1] = [null!], [2] = [Journey.GetLevel(1)[0], null!], [3] = null! };
+        journey.LevelData[journey.journeyId + 1] = null!;
+        _game.Reload();
+
+        foreach (int level in (int[])[0, 1, 2])
+            Assert.All(Journey.GetLevel(level), stage => Assert.NotNull(stage?.cards));
+        OpenMap(cleared: 1);
+        StartLevel(1, targets: 1);
+        _game.Until<UIMiniGamePanel>();
+    }
+
     /// <summary>Replaces the cards of a level's first stage.</summary>
     private MiniGamePlayerData Deal(int level, CombinationType[] types)
     {

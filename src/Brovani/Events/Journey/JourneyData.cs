@@ -37,6 +37,13 @@ public sealed class JourneyData : ISaveRecord
     public void Repair()
     {
         LevelData ??= [];
+        // A week or a level that lost a stage, or a stage its cards, is drawn again when it is played; the others are kept.
+        foreach (var (week, levels) in LevelData.ToList())
+        {
+            if (levels is null) LevelData.Remove(week);
+            else levels.Where(level => level.Value is null || level.Value.Exists(stage => stage?.cards is null)).ToList()
+                .ForEach(level => levels.Remove(level.Key));
+        }
         CompletedCountDictionary ??= [];
         waitReward ??= new();
     }
