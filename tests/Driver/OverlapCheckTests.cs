@@ -114,6 +114,48 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
     }
 
+    // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all; a hand, which points at
+    // something, keeps off it as off any word.
+    [Theory]
+    [InlineData(false, 560, false, true)]
+    [InlineData(false, 600, false, false)]
+    [InlineData(true, 40, false, true)]
+    [InlineData(true, 80, false, false)]
+    [InlineData(false, 560, true, false)]
+    public void The_placer_lays_an_overlay_wholly_over_or_clear_of_each_word_that_a_veil_leaves_legible(bool dim, float y, bool points, bool clear)
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        _game.Show(new Page(rows));
+        if (dim) _game.Show(Dim()).Node.GetComponent<Image>()!.Alpha = .8f;
+        else _game.Show(new Guide(rows[1].Node, .8f));
+        var plate = _game.Show(Image.Solid(Color.White).Size(400, 120).At(0, y).With(new LaidOver()).Named("Plate"));
+        var rule = new PlaceRule { Node = plate.Node, Forms = [], Otherwise = NoRoom.Hide, Target = points ? () => rows[1].Node : null };
+        _game.Step();
+        Assert.Equal(clear, rule.Clear(asPainted: true, gap: 0).IsClear([.. ClearPlace.ShapeOf(plate.Node)], plate.Node.Position));
+    }
+
+    // What a placement lets an overlay lie on, the check lets it lie on too: what it points at, and its ground.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void An_overlay_may_lie_on_what_its_placement_points_at_or_stands_on(bool points, bool ground, bool fails)
+    {
+        var bar = Image.Solid(Color.White).Size(40, 400).At(-400, 430).Named("Bar");
+        _game.Show(new Page([.. Rows.Select((y, row) => Body($"Row {row}").At(0, y)), bar]));
+        var laidOver = new LaidOver();
+        var tip = _game.Show(Image.Solid(Color.White).Size(120, 120).At(-400, 560).With(laidOver).Named("Tip"));
+        laidOver.Rule = new PlaceRule
+        {
+            Node = tip.Node,
+            Forms = [],
+            Otherwise = NoRoom.Hide,
+            Target = points ? () => bar.Node : null,
+            Ground = ground ? node => node == bar.Node : null,
+        };
+        Assert.Equal(fails ? ["the Tip crosses the picture Bar by \"Row 0\""] : [], OverlapCheck.Faults());
+    }
+
     [Fact]
     public void Two_moments_fail_while_the_words_of_both_can_be_read()
     {

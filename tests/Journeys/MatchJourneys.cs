@@ -115,7 +115,13 @@ public sealed class MatchJourneys
         game.Play();
         game.Until("4/5");
         game.Until("Your box is ready!");
+        game.Wait(1);
         Assert.Contains("5/5", game.Texts);
+        // The bubble rests by the box that the finger points at, not at the top over the result.
+        var guide = game.Until<UIGuidePanel>().Container.Node;
+        var (bubble, button) = (guide.WorldRect, game.Until("SessionButton").WorldRect);
+        float apart = MathF.Max(bubble.Y - button.Top, button.Y - bubble.Top);
+        Assert.True(apart < 120 * guide.WorldScale.Y, $"The bubble at {bubble} is far from the box at {button}.");
         Assert.False(game.CanTap("NEW GAME"));
         var (coins, dice) = Settled.Purse(game);
 

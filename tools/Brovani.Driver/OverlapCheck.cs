@@ -5,7 +5,7 @@ namespace Brovani.Driver;
 /// <list type="bullet">
 /// <item>an overlay (a node marked <see cref="LaidOver"/>) that crosses a word or a small picture of what lies under it: what
 /// is painted before it and not hidden by a veil (<see cref="Veils"/>): a dialog's dim, or a guide's shade outside its
-/// openings, of <see cref="Hiding"/> alpha or more;</item>
+/// openings, of <see cref="Hiding"/> alpha or more; bar what its <see cref="PlaceRule"/> lets it lie on;</item>
 /// <item>two moments (a pop-up, an <see cref="IMomentOverlay"/> such as the box hint, an advertisement's card) that can both
 /// be read, that is each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
 /// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
@@ -75,24 +75,36 @@ public static class OverlapCheck
             if (parts.Count == 0) continue;
             int first = parts.Min(look.RankOf);
             if (parts.TrueForAll(part => look.Veils.Hides(part))) continue;
-            var target = overlay.GetComponent<RectFollower>()?.Target;
+            // What it may lie on, as its placement declares: what it points at and what that stands on, bar their words, and
+            // its ground.
+            var rule = overlay.GetComponent<LaidOver>()?.Rule;
+            var target = rule?.Target?.Invoke() ?? overlay.GetComponent<RectFollower>()?.Target;
             // A slab and its face, or the parts of one icon, are one thing to the player: each is named once.
             var reported = new HashSet<string>();
             foreach (var under in look.Things)
             {
-                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay) || look.Veils.Hides(under, overlay)) continue;
-                // A guide's hand points at its control, so it lies on that control's slab and on what the control stands on; it
-                // must still keep off their words.
+                if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay)) continue;
+                if (rule?.Ground is { } ground && Above(under.Part.Node).Any(ground)) continue;
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
+                if (look.Veils.Hides(under, overlay)) continue;
                 // Of a picture that reaches into a guide's opening, such as the card's bonus bar, only the part left in sight counts; a
                 // word counts whole, since one cut in two cannot be read.
                 if (parts.Find(part => Meet(part.Area, under.Area)
                     && (under.IsWord || !look.Veils.Hides(under.Part.Node, SceneThings.Cut(part.Area, under.Area), overlay))) is not { Part: not null } part)
                     continue;
-                string fault = $"the {SceneLook.NameOf(overlay)}{Words(part.IsWord ? part : parts.Find(each => each.IsWord))} crosses {Describe(under)}";
+                Report($"the {SceneLook.NameOf(overlay)}{Words(part.IsWord ? part : parts.Find(each => each.IsWord))} crosses {Describe(under)}");
+            }
+
+            void Report(string fault)
+            {
                 if (reported.Add(fault)) faults.Add(fault);
             }
         }
+    }
+
+    private static IEnumerable<Node> Above(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent) yield return above;
     }
 
     private static void MomentsAtOnce(SceneLook look, List<string> faults)

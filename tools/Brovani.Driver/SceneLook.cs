@@ -6,11 +6,8 @@ namespace Brovani.Driver;
 /// </summary>
 internal sealed class SceneLook
 {
-    // A picture that covers more than this share of the screen is the ground of a page, not something on it.
-    private const float GroundShare = .5f;
-
     // A veil less opaque than this is a dim: what is over it is a dialog and not a screen.
-    private const float Opaque = .99f;
+    private const float Opaque = Veils.Opaque;
 
     private readonly HashSet<Node> _moments = [];
 
@@ -53,7 +50,7 @@ internal sealed class SceneLook
         IsScreen = panels.Count > 0 && Veils.TopAlpha >= Opaque && !settling;
         if (!IsScreen) return;
         var ground = new List<SceneThings.Thing>();
-        SceneThings.Collect(root, Screen, ground, node => Overlays.Contains(node), GroundShare);
+        SceneThings.Collect(root, Screen, ground, node => Overlays.Contains(node), SceneThings.BackdropShare);
         // A guide's shade dims the screen but leaves it whole: what it shades still fills its bands.
         Content = [.. ground.Where(thing => !Veils.Hides(thing.Part.Node, thing.Area, shades: false))];
     }

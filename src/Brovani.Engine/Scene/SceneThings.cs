@@ -13,6 +13,12 @@ public static class SceneThings
     /// </summary>
     public const float SurfaceShare = 1f / 8;
 
+    /// <summary>
+    /// A picture larger than this share of the screen is the ground of a page, not something that fills it: a surface between
+    /// this and <see cref="SurfaceShare"/>, such as a card, may be lain on and still fills the band of the screen that it takes.
+    /// </summary>
+    public const float BackdropShare = .5f;
+
     /// <summary>Below this alpha a word or a picture is not seen.</summary>
     public const float Unseen = .05f;
 

@@ -40,6 +40,18 @@ internal sealed class JourneyShots : Shots
             game.Until(GameManager.Instance.config.journey.tipsContent);
         });
 
+        // The box hint at a level's table, where it must keep off the card's labels and the multipliers' badges.
+        Game("UIMiniGamePanel-box-ready", game =>
+        {
+            game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+            var session = game.Model<ISessionModel>().SessionData;
+            (session.currentSession, session.sessionState) = (GameManager.Instance.config.session.sessionCount, SessionState.WaitReward);
+            OpenMap(game, 5);
+            game.Tap("PLAY");
+            game.Wait(1);
+            UIRoot.ShowGift();
+        }, Veteran, settle: .5f);
+
         Game("UIMiniMVPPanel-won", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 }));
         Game("UIMiniMVPPanel-lost", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 87, TargetScore = 104 }));
     }

@@ -153,12 +153,14 @@ public sealed partial class Toast : ViewController
     public void Settle(int below, int of) => MoveTo(below, of, then: null);
 
     // The screen under a toast may change, as a page opens under it or a part slides in on the jigsaw. In the frame that it
-    // would cross what has come, it goes out of sight, and the toasts find their places again: its place is where it stands.
+    // would cross what has come, it goes out of sight, and the toasts find their places again: its place is where it stands,
+    // and the others, which the stack keeps apart, are its ground.
     private PlaceRule Stays() => new()
     {
         Node = Node,
         Forms = [new PlaceForm(() => { }, () => Node.Position, PlaceForm.Here)],
         Otherwise = NoRoom.Wait,
+        Ground = node => node == UIRoot.Instance.ToastParent,
         Follows = true,
         Moved = found =>
         {

@@ -9,6 +9,6 @@ public readonly record struct OnNoviceGuideStep(int Step);
 /// <summary>The dice to hold now, how many are held after that, and whether to let the roll end first.</summary>
 public readonly record struct OnGuideClickDice(int[] LockList, int TotalLock, bool TryRollEnd);
 
-/// <summary>Asks for a text in the guide's chat bubble.</summary>
+/// <summary>Asks for a text in the guide's chat bubble, by <paramref name="About"/> where it speaks of something on the screen.</summary>
 public readonly record struct ShowGuideBubble(
-    string? Content, GuidePositionType GuidePositionType = default, Action? OnCloseCallBack = null);
+    string? Content, GuidePositionType GuidePositionType = default, Action? OnCloseCallBack = null, Node? About = null);

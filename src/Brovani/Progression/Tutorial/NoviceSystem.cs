@@ -100,12 +100,13 @@ public sealed class NoviceSystem : AbstractSystem, INoviceSystem
         var position = bubble.GuidePositionType;
         if (SpeakingGuide is { } guide)
         {
+            guide.SpeakOf(bubble.About);
             guide.MoveContent(position, BubbleMoveSeconds);
             guide.SwitchChat(bubble.Content);
             guide.AlsoOnClose(bubble.OnCloseCallBack);
             return;
         }
-        var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack };
+        var data = new UIGuidePanelData { ChatText = bubble.Content, OnCloseCallBack = bubble.OnCloseCallBack, About = bubble.About };
         guide = PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, data);
         PanelHub.WhenOpen(guide, () => guide.MoveContent(position == GuidePositionType.None ? GuidePositionType.Base : position, 0));
     }

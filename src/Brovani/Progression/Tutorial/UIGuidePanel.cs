@@ -10,6 +10,9 @@ public sealed class UIGuidePanelData : UIPanelData
 
     /// <summary>Runs once, when the panel has gone.</summary>
     public Action? OnCloseCallBack { get; init; }
+
+    /// <summary>What it speaks of on the screen, by which it rests.</summary>
+    public Node? About { get; init; }
 }
 
 /// <summary>The mascot and its speech bubble, through which every guide speaks. It takes no taps.</summary>
@@ -22,6 +25,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     private Action? _onClose;
     private PlaceRule? _rule;
     private Vector2 _from;
+    private Node? _about;
 
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
     public bool IsEffective { get; private set; }
@@ -48,6 +52,14 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
+    /// <summary>Rests by <paramref name="about"/>, as near it as it is clear, where it speaks of something on the screen.</summary>
+    public void SpeakOf(Node? about)
+    {
+        if (about == _about) return;
+        _about = about;
+        Content.At(0, Place(_height));
+    }
+
     public void MoveContent(GuidePositionType position, float duration)
     {
         Content.KillTweens(complete: position == _positionType);
@@ -62,15 +74,13 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
     // the bubble alone and narrower, in its words' size or smaller ones; else, in the last of these, wherever it covers
-    // nothing. As a page comes and goes under it there may be no such place for a frame: it then takes its height, and
-    // finds its place again as the screen changes.
+    // nothing; and where even that fails, at its height.
     private PlaceRule Rule => _rule ??= new PlaceRule
     {
         Node = Content,
         Forms = [.. Array.ConvertAll(Forms, form => new PlaceForm(() => Take(form), () => _from, PlaceForm.Column, () => Shape(form)))],
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
-        Follows = true,
     };
 
     private float Place(float height)
@@ -78,6 +88,8 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         float was = Content.AnchoredPosition.Y;
         Content.At(0, height);
         _from = Content.Position;
+        // By what it speaks of: the nearest clear height to it on the line, above or below it.
+        if (_about is { IsAlive: true, IsShown: true } about) _from = _from with { Y = about.WorldRect.Center.Y };
         if (Placer.Find(Rule) is not { } place)
         {
             Take(Forms[0]);
@@ -115,6 +127,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     {
         IsEffective = true;
         _onClose += Data.OnCloseCallBack;
+        _about = Data.About;
         Container.SetChat(Data.ChatText);
         Content.At(0, Place(_height));
     }
@@ -124,6 +137,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     protected override void OnDisable()
     {
         IsEffective = false;
+        _about = null;
         Content.KillTweens(complete: true);
         var onClose = _onClose;
         _onClose = null;

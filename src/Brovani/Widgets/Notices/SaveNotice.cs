@@ -7,7 +7,7 @@ namespace Brovani.Widgets;
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20;
+    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20, PlaceEvery = .25f;
     private const float HeadlineSize = 46, ShortHeadlineSize = 34, IconSide = 104, ShortIconSide = 80;
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
@@ -15,6 +15,8 @@ public sealed class SaveNotice : Component
     private Node _card = null!, _icon = null!, _tip = null!;
     private string? _shown;
     private PlaceRule _placement = null!;
+    private Vector2 _placedAt;
+    private float _sincePlaced;
 
     protected override Node Layout()
     {
@@ -41,15 +43,10 @@ public sealed class SaveNotice : Component
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
         Ground = node => node == UIRoot.Instance.ToastParent,
-        Follows = true,
-        Moved = found =>
-        {
-            _card.SetVisible(found);
-            TypeEventSystem.Global.Send(new ToastRoomChanged());
-        },
     };
 
-    private PlaceForm Shown(bool whole) => new(() => Take(whole), () => LaidOut(whole), PlaceForm.Above);
+    // Its card's area as it is laid out, which its slab fills.
+    private PlaceForm Shown(bool whole) => new(() => Take(whole), () => LaidOut(whole), PlaceForm.Above, () => [ClearPlace.Around(_card)]);
 
     private Vector2 LaidOut(bool whole)
     {
@@ -61,7 +58,13 @@ public sealed class SaveNotice : Component
     protected override void OnUpdate()
     {
         var store = Run.Current.Store;
-        if (store.WriteFailure == _shown) return;
+        if (store.WriteFailure == _shown)
+        {
+            // It stays for as long as saving fails, while the screen under it settles and changes: it looks again now and
+            // then, and takes its whole form back once there is room for it.
+            if (_shown is not null && (_sincePlaced += Time.RealDelta) >= PlaceEvery) Place();
+            return;
+        }
         _shown = store.WriteFailure;
         _fade.KillTweens();
         if (_shown is null)
@@ -78,9 +81,17 @@ public sealed class SaveNotice : Component
 
     private void Place()
     {
-        var was = _card.Position;
+        _sincePlaced = 0;
         _card.SetVisible(Placer.Place(_placement));
-        if (_card.Position != was) TypeEventSystem.Global.Send(new ToastRoomChanged());
+        Moved();
+    }
+
+    // The toasts find their places again around it wherever it has gone.
+    private void Moved()
+    {
+        if (_card.Position == _placedAt) return;
+        _placedAt = _card.Position;
+        TypeEventSystem.Global.Send(new ToastRoomChanged());
     }
 
     private void Take(bool whole)

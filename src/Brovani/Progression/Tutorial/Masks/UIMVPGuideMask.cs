@@ -33,7 +33,7 @@ public sealed class UIMVPGuideMask(Node homeButton) : HomeHoleMask(homeButton)
         flags.firstChangeNoviceGuide = GuideFlag.Shown;
         if (type == FirstFull) flags.firstWaitRewardNoviceGuide = GuideFlag.Shown;
         var line = GameManager.Instance.config.guide.sessionNotifyContents[type - FirstChange];
-        TypeEventSystem.Global.Send(new ShowGuideBubble(line, GuidePositionType.Base));
+        TypeEventSystem.Global.Send(new ShowGuideBubble(line, GuidePositionType.Base, About: sessionButton.Node));
 
         void Close()
         {
