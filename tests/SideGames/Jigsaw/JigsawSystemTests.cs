@@ -49,6 +49,19 @@ public sealed class JigsawSystemTests : IDisposable
         Assert.DoesNotContain(null, Data.JigsawTargetScores[0]);
     }
 
+    // As a piece whose multiples are lost has none, one whose lock is lost has none: a part lost to null, or one cut short.
+    [Fact]
+    public void A_stored_puzzle_that_lost_its_locks_plays_its_pieces_without_one()
+    {
+        Jigsaw.StartNewJigsaw();
+        Data.JigsawMultipleLockCombination[0] = [null!, []];
+
+        _game.Restart();
+        Assert.Equal(JigsawTargets.NoLock, Jigsaw.GetMultipleLockCombinationType(0, 0));
+        Assert.Equal(JigsawTargets.NoLock, Jigsaw.GetMultipleLockCombinationType(1, 0));
+        Assert.Equal(JigsawTargets.NoLock, Jigsaw.GetMultipleLockCombinationType(2, 0));
+    }
+
     [Fact]
     public void The_easiest_open_piece_is_played_next_with_its_multiples_added()
     {

@@ -44,9 +44,11 @@ public partial class JigsawSystem
         Data.JigsawMultipleCombinations.GetValueOrDefault(Data.jigsawId)
             ?.ElementAtOrDefault(partIndex)?.ElementAtOrDefault(pieceIndex) ?? [];
 
+    // A lock that the save lost, as a part stored as null or cut short, is none.
     public CombinationType GetMultipleLockCombinationType(int partIndex, int pieceIndex) =>
-        Data.JigsawMultipleLockCombination.TryGetValue(Data.jigsawId, out var locks)
-            ? (CombinationType)locks[partIndex][pieceIndex]
+        Data.JigsawMultipleLockCombination.GetValueOrDefault(Data.jigsawId)?.ElementAtOrDefault(partIndex) is { } locks
+        && pieceIndex >= 0 && pieceIndex < locks.Length
+            ? (CombinationType)locks[pieceIndex]
             : JigsawTargets.NoLock;
 
     public bool CanShowMultipleStar(int partIndex, int pieceIndex) => GetMultipleArray(partIndex, pieceIndex) is not [];
