@@ -24,10 +24,10 @@ public sealed class TableLayoutTests : TableGame
         Table.Toolbar.OfferSkip();
         Game.Wait(1);
 
-        // Where it shows, it covers nothing, and its words in the canvas's units are never below the house's smallest, where
-        // a shrunken bubble once read at 13; where no such place is near SKIP, it does not show.
+        // It shows, it covers nothing, and its words in the canvas's units are never below the house's smallest, where a
+        // shrunken bubble once read at 13; it once found no place at all, taking the margin that its picture keeps for itself.
         var bubble = Table.Toolbar.SkipBubble.GetComponentInChildren<UIChatBubble>()!;
-        if (!bubble.Node.ActiveInHierarchy) return;
+        Assert.True(bubble.Node.ActiveInHierarchy, "The offer to skip found no place.");
         Assert.Empty(Overlays.Covered(Table.Toolbar.SkipBubble.Node));
         Assert.True(bubble.ChatText.FontSize * bubble.Node.WorldScale.Y / Table.Node.WorldScale.Y >= 28);
     }

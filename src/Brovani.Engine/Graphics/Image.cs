@@ -33,6 +33,11 @@ public class Image(Sprite? sprite = null) : Graphic, ILayout
 
     public override Rect Bounds => CurrentMesh?.Bounds ?? Node.Rect.Inflate(Sprite?.Bleed ?? 0);
 
+    /// <summary>What the picture covers, in the node's units: its bounds, or less where its sprite says how far it reaches.</summary>
+    public Rect Drawn => CurrentMesh is null && Sprite?.Reach is { } reach
+        ? Node.Rect.Inset(new Insets(-reach.Left, -reach.Top, -reach.Right, -reach.Bottom))
+        : Bounds;
+
     /// <summary>Draws <see cref="BuildMesh"/>'s triangles in place of the plain picture.</summary>
     protected virtual bool UsesMesh => GetComponent<IMeshEffect>() is not null;
 

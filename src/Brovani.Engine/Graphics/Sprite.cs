@@ -23,6 +23,12 @@ public sealed record Sprite
     /// <summary>How far the painter reaches past the rectangle, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>
+    /// How far what the painter draws reaches past the rectangle on each side, where that is less than <see cref="Bleed"/> all
+    /// round: what is laid over the picture, or the picture over something, covers that much of it and no more.
+    /// </summary>
+    public Insets? Reach { get; init; }
+
     /// <summary>Nine-slice borders that keep their size while the middle stretches.</summary>
     public Insets Border { get; init; }
 
@@ -73,7 +79,8 @@ public sealed record Sprite
     /// <summary>
     /// A picture drawn by code for whatever size it is shown at. Keep the sprite, or intern it with <see cref="Shared"/>.
     /// </summary>
-    public static Sprite Painted(Vector2 size, SpritePainter paint, float bleed = 0) => new(size, paint) { Bleed = bleed };
+    public static Sprite Painted(Vector2 size, SpritePainter paint, float bleed = 0, Insets? reach = null) =>
+        new(size, paint) { Bleed = bleed, Reach = reach };
 
     /// <summary>The one sprite of the process for a key with value equality, such as a tuple of the painter's arguments.</summary>
     public static Sprite Shared<TKey>(TKey key, Func<Sprite> create) where TKey : notnull =>

@@ -99,7 +99,7 @@ public sealed class ClearPlace
             Rect? area = graphic switch
             {
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
-                Image image => image.Bounds.Transform(node.WorldMatrix),
+                Image image => image.Drawn.Transform(node.WorldMatrix),
                 _ => null,
             };
             if (area is { Width: > 0, Height: > 0 } drawn) into.Add(Offset(drawn, -around));

@@ -72,7 +72,7 @@ public static class SceneThings
             Rect? area = graphic switch
             {
                 Label { HasText: true } label when label.PlainText.Trim().Length > 0 => label.TextRect.Transform(node.WorldMatrix),
-                Image image when !graphic.Additive && !ground && Area(node.WorldRect) < surface => image.Bounds.Transform(node.WorldMatrix),
+                Image image when !graphic.Additive && !ground && Area(node.WorldRect) < surface => image.Drawn.Transform(node.WorldMatrix),
                 not Label when node.GetComponent<Figure>() is not null && Area(node.WorldRect) < surface => node.Rect.Transform(node.WorldMatrix),
                 _ => null,
             };

@@ -81,8 +81,14 @@ public static class Surfaces
         PaintFace(canvas, box, tone, h * .2f, gloss: true);
     });
 
-    /// <summary>A white speech bubble whose tail points out of one side, or out of the bottom near a corner.</summary>
-    public static Sprite Bubble(Align tail) => Shared(tail, 52, (canvas, box) =>
+    /// <summary>
+    /// A white speech bubble whose tail points out of one side, or out of the bottom near a corner. A <paramref name="tight"/>
+    /// one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36 on its tail's side, rather
+    /// than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
+    /// </summary>
+    public static Sprite Bubble(Align tail, bool tight = false) => Shared((tail, tight), 52, !tight ? null : new Insets(
+        tail == Align.Left ? 36 : 6, tail == Align.Top ? 36 : 6, tail == Align.Right ? 36 : 6,
+        tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), (canvas, box) =>
     {
         var at = new Vector2(tail.Fraction().X, 1 - tail.Fraction().Y);
         bool sideways = tail is Align.Left or Align.Right;
@@ -153,11 +159,13 @@ public static class Surfaces
     }
 
     // The painter's method is part of the key, so two surfaces may have equal arguments.
-    private static Sprite Shared<TKey>(TKey key, float bleed, Action<SKCanvas, SKRect> paint) =>
+    private static Sprite Shared<TKey>(TKey key, float bleed, Action<SKCanvas, SKRect> paint) => Shared(key, bleed, null, paint);
+
+    private static Sprite Shared<TKey>(TKey key, float bleed, Insets? reach, Action<SKCanvas, SKRect> paint) =>
         Sprite.Shared((key, paint.Method), () => Sprite.Painted(Natural, (canvas, size) =>
         {
             canvas.Save();
             paint(canvas, SKRect.Create(size.X, size.Y));
             canvas.Restore();
-        }, bleed));
+        }, bleed, reach));
 }

@@ -26,6 +26,7 @@ internal sealed class TableShots : Shots
         Table("help", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.FullHouse)));
         Table("help-below", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.ThreeOfAKind)));
         Table("help-left", (game, table) => game.Tap(table.GameArea.IconOf(CombinationType.Sixes)));
+        Table("skip-offer", (_, table) => table.Toolbar.OfferSkip(), settle: 1.2f);
         Table("bonus-roll", BuyRoll, settle: .6f);
         Table("single-tap", (game, _) => game.Roll(), player: user => user.settingData.nextGameUseNoPlay = true);
         Table("upper-bonus", EarnBonus, settle: 2.2f);

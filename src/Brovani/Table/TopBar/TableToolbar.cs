@@ -31,7 +31,7 @@ public sealed class TableToolbar(SpecialGameMode mode, Func<bool> canClickRespon
             SettingBtn.OnClick(() => IfAtRest(OpenSettings)).Anchored(Align.Right, -48, Y),
             // Beside SKIP, pointing at it, so that it covers nothing of the score header below.
             SkipBubble.Anchored(Align.Left, 228, Y).With(new LaidOver())
-                .Add(ChatBubble("Target reached! Skip the rest?", 280, Align.Left, size: SkipBubbleBehaviour.TextSize, padding: 16).Pin(Align.Left, 30, 0)))
+                .Add(ChatBubble("Target reached! Skip the rest?", 280, Align.Left, size: SkipBubbleBehaviour.TextSize, padding: 16, tight: true).Pin(Align.Left, 30, 0)))
         .Fill();
 
     private void IfAtRest(Action? action)

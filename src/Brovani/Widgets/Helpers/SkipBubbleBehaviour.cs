@@ -3,7 +3,7 @@ namespace Brovani.Widgets;
 /// <summary>The tip beside the SKIP button: it pops up, stays a moment and leaves by itself.</summary>
 public sealed class SkipBubbleBehaviour : Component
 {
-    private const float Seconds = .25f, Gap = 8, Reach = 260;
+    private const float Seconds = .25f, Gap = 4, Reach = 260;
 
     /// <summary>The size of its words, the house's smallest.</summary>
     public const float TextSize = 28;
