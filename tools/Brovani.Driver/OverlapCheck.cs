@@ -79,6 +79,8 @@ public static class OverlapCheck
             // its ground.
             var rule = overlay.GetComponent<LaidOver>()?.Rule;
             var target = rule?.Target?.Invoke() ?? overlay.GetComponent<RectFollower>()?.Target;
+            // Measured as the placer measures it, every part whole, where it lies wholly over a word or clear of it.
+            var shape = new Lazy<Rect[]>(() => [.. ClearPlace.ShapeOf(overlay).Select(part => ClearPlace.Offset(part, overlay.Position))]);
             // A slab and its face, or the parts of one icon, are one thing to the player: each is named once.
             var reported = new HashSet<string>();
             foreach (var under in look.Things)
@@ -86,7 +88,14 @@ public static class OverlapCheck
                 if (look.RankOf(under) >= first || under.Part.Node.IsUnder(overlay)) continue;
                 if (rule?.Ground is { } ground && Above(under.Part.Node).Any(ground)) continue;
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
-                if (look.Veils.Hides(under, overlay)) continue;
+                if (look.Veils.Hides(under, overlay))
+                {
+                    // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all.
+                    if (under.IsWord && !look.Veils.Hides(under.Part.Node, under.Area, overlay, wholly: true)
+                        && Cuts(look, shape.Value, under, overlay))
+                        Report($"the {SceneLook.NameOf(overlay)}{Words(parts.Find(each => each.IsWord))} cuts {Describe(under)}");
+                    continue;
+                }
                 // Of a picture that reaches into a guide's opening, such as the card's bonus bar, only the part left in sight counts; a
                 // word counts whole, since one cut in two cannot be read.
                 if (parts.Find(part => Meet(part.Area, under.Area)
@@ -100,6 +109,20 @@ public static class OverlapCheck
                 if (reported.Add(fault)) faults.Add(fault);
             }
         }
+    }
+
+    // Whether the shape comes over part of the word that is in sight, with no part of it wholly over the word. Where it meets
+    // the word only behind a dialog's own face, painted over the word, it does not cut what is read.
+    private static bool Cuts(SceneLook look, Rect[] shape, SceneThings.Thing word, Node overlay)
+    {
+        bool meets = false;
+        foreach (var part in shape)
+        {
+            if (part.X <= word.Area.X && part.Right >= word.Area.Right && part.Y <= word.Area.Y && part.Top >= word.Area.Top) return false;
+            var met = SceneThings.Cut(part.Inflate(-Touch), word.Area);
+            meets |= met is { Width: > 0, Height: > 0 } && !look.Faced(word.Part.Node, met, overlay);
+        }
+        return meets;
     }
 
     private static IEnumerable<Node> Above(Node node)

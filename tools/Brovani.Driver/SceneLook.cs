@@ -10,6 +10,7 @@ internal sealed class SceneLook
     private const float Opaque = Veils.Opaque;
 
     private readonly HashSet<Node> _moments = [];
+    private readonly List<(int Rank, Rect Area)> _faces = [];
 
     public SceneLook(Node root)
     {
@@ -45,6 +46,9 @@ internal sealed class SceneLook
             }
         }
 
+        var surfaces = new List<SceneThings.Thing>();
+        SceneThings.Collect(root, Screen, surfaces, surfaceShare: float.MaxValue);
+        _faces.AddRange(surfaces.Where(thing => thing.Part is Image && thing.Alpha >= Opaque).Select(thing => (Veils.RankOf(thing.Part.Node), thing.Part.Node.WorldRect)));
         // The veil on top is a page's backdrop, or else a dim with a dialog over it. A page on its way in shows its backdrop before its content, and the black fade shows nothing: a screen is judged
         // at rest.
         IsScreen = panels.Count > 0 && Veils.TopAlpha >= Opaque && !settling;
@@ -73,6 +77,15 @@ internal sealed class SceneLook
     public Veils Veils { get; }
 
     public int RankOf(SceneThings.Thing thing) => Veils.RankOf(thing.Part.Node);
+
+    /// <summary>Whether an opaque surface, such as a dialog's face, painted after <paramref name="node"/> and before
+    /// <paramref name="over"/>, covers all of <paramref name="area"/>.</summary>
+    public bool Faced(Node node, Rect area, Node over)
+    {
+        var (rank, below) = (Veils.RankOf(node), Veils.RankOf(over));
+        return _faces.Exists(face => face.Rank > rank && face.Rank < below && face.Area.X <= area.X && face.Area.Right >= area.Right
+            && face.Area.Y <= area.Y && face.Area.Top >= area.Top);
+    }
 
     /// <summary>The outermost moment that the node belongs to.</summary>
     public Node? MomentOf(Node node)

@@ -86,7 +86,7 @@ public static class Surfaces
     /// one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36 on its tail's side, rather
     /// than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
     /// </summary>
-    public static Sprite Bubble(Align tail, bool tight = false) => Shared((tail, tight), 52, !tight ? null : new Insets(
+    public static Sprite Bubble(Align tail, bool tight = true) => Shared((tail, tight), 52, !tight ? null : new Insets(
         tail == Align.Left ? 36 : 6, tail == Align.Top ? 36 : 6, tail == Align.Right ? 36 : 6,
         tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), (canvas, box) =>
     {

@@ -50,7 +50,7 @@ public static partial class House
     /// <summary>A speech bubble that is as tall as its text; <paramref name="padding"/> is the room on each side of it.</summary>
     /// <param name="tight">It is placed by what it draws rather than by its picture's margin (<see cref="Surfaces.Bubble"/>).</param>
     public static UIChatBubble ChatBubble(
-        string text, float width = 700, Align tail = Align.BottomLeft, float size = 42, float padding = 40, bool tight = false)
+        string text, float width = 700, Align tail = Align.BottomLeft, float size = 42, float padding = 40, bool tight = true)
     {
         var label = Body(text, size).Width(width - 2 * padding);
         var bubble = new UIChatBubble(label) { VerticalGap = padding - 4 }.Width(width).Backed(Surfaces.Bubble(tail, tight)).Add(label);
