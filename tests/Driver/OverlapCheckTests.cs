@@ -115,7 +115,7 @@ public sealed class OverlapCheckTests : IDisposable
     }
 
     // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all; a hand, which points at
-    // something, keeps off it as off any word.
+    // something, keeps off it as off any word. The placer and the check say the same.
     [Theory]
     [InlineData(false, 560, false, true)]
     [InlineData(false, 600, false, false)]
@@ -130,8 +130,25 @@ public sealed class OverlapCheckTests : IDisposable
         else _game.Show(new Guide(rows[1].Node, .8f));
         var plate = _game.Show(Image.Solid(Color.White).Size(400, 120).At(0, y).With(new LaidOver()).Named("Plate"));
         var rule = new PlaceRule { Node = plate.Node, Forms = [], Otherwise = NoRoom.Hide, Target = points ? () => rows[1].Node : null };
+        plate.Node.GetComponent<LaidOver>()!.Rule = rule;
         _game.Step();
         Assert.Equal(clear, rule.Clear(asPainted: true, gap: 0).IsClear([.. ClearPlace.ShapeOf(plate.Node)], plate.Node.Position));
+        string[] faults = clear ? [] : [$"the Plate {(points ? "lies on" : "cuts")} the label \"{(dim ? "Row 2" : "Row 0")}\""];
+        Assert.Equal(faults, OverlapCheck.Faults());
+    }
+
+    // Under a dialog's dim, a word that the dialog's own face covers is not read, and what meets it only there cuts nothing.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void What_meets_a_dimmed_word_only_behind_a_dialogs_face_cuts_nothing(bool faced, bool cuts)
+    {
+        _game.Show(new Page(Rows.Select((y, row) => Body($"Row {row}").At(0, y))));
+        _game.Show(Dim()).Node.GetComponent<Image>()!.Alpha = .8f;
+        var face = _game.Show(Image.Solid(Color.White).Size(900, 300).At(0, 600).Named("Face"));
+        face.Node.SetActive(faced);
+        _game.Show(Image.Solid(Color.White).Size(400, 120).At(0, 500).With(new LaidOver()).Named("Plate"));
+        Assert.Equal(cuts ? ["the Plate cuts the label \"Row 0\""] : [], OverlapCheck.Faults());
     }
 
     // What a placement lets an overlay lie on, the check lets it lie on too: what it points at, and its ground.

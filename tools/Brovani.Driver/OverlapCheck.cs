@@ -90,10 +90,11 @@ public static class OverlapCheck
                 if (!under.IsWord && target is not null && (under.Part.Node.IsUnder(target) || target.IsUnder(under.Part.Node))) continue;
                 if (look.Veils.Hides(under, overlay))
                 {
-                    // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all.
+                    // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all; a hand, which
+                    // hides what it lies on, keeps off it.
                     if (under.IsWord && !look.Veils.Hides(under.Part.Node, under.Area, overlay, wholly: true)
-                        && Cuts(look, shape.Value, under, overlay))
-                        Report($"the {SceneLook.NameOf(overlay)}{Words(parts.Find(each => each.IsWord))} cuts {Describe(under)}");
+                        && Cuts(look, shape.Value, under, overlay, wholly: rule?.Target is null))
+                        Report($"the {SceneLook.NameOf(overlay)}{Words(parts.Find(each => each.IsWord))} {(rule?.Target is null ? "cuts" : "lies on")} {Describe(under)}");
                     continue;
                 }
                 // Of a picture that reaches into a guide's opening, such as the card's bonus bar, only the part left in sight counts; a
@@ -111,14 +112,15 @@ public static class OverlapCheck
         }
     }
 
-    // Whether the shape comes over part of the word that is in sight, with no part of it wholly over the word. Where it meets
-    // the word only behind a dialog's own face, painted over the word, it does not cut what is read.
-    private static bool Cuts(SceneLook look, Rect[] shape, SceneThings.Thing word, Node overlay)
+    // Whether the shape comes over part of the word that is in sight, and, where it may lie wholly over it, with no part of it
+    // wholly over the word. Where it meets the word only behind a dialog's own face, painted over the word, it does not cut what
+    // is read.
+    private static bool Cuts(SceneLook look, Rect[] shape, SceneThings.Thing word, Node overlay, bool wholly)
     {
         bool meets = false;
         foreach (var part in shape)
         {
-            if (part.X <= word.Area.X && part.Right >= word.Area.Right && part.Y <= word.Area.Y && part.Top >= word.Area.Top) return false;
+            if (wholly && part.X <= word.Area.X && part.Right >= word.Area.Right && part.Y <= word.Area.Y && part.Top >= word.Area.Top) return false;
             var met = SceneThings.Cut(part.Inflate(-Touch), word.Area);
             meets |= met is { Width: > 0, Height: > 0 } && !look.Faced(word.Part.Node, met, overlay);
         }
