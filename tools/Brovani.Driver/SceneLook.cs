@@ -31,7 +31,7 @@ internal sealed class SceneLook
                         settling |= panel.uiTweenObjs.Any(tween => tween.GetComponents<UITween>().Any(each => !each.noAni));
                         // A pop-up is a moment, as the director takes it, but a guide is not one beside the screen that it
                         // speaks of: it is an overlay too, and so it still must keep off that screen's words.
-                        if (Moments.IsMoment(panel) && panel is not IGuidePanel) _moments.Add(node);
+                        if (Moments.IsMoment(panel) && !Moments.SpeaksOfScreen(panel.GetType())) _moments.Add(node);
                         break;
                     // An overlay is no moment unless it says so: a toast or a notice may rest beside a screen or a dialog, as long
                     // as it keeps off their words.

@@ -129,7 +129,7 @@ public sealed class Moments : Component
         if (Input.IsAnswering) director.GiveWay();
         if (!IsMoment(panel, level) || director._granting is not null) return true;
         if (!director.MayComeOver()) return false;
-        if (Input.IsAnswering || typeof(IGuidePanel).IsAssignableFrom(panel) || OnShowAsIs(panel)) return true;
+        if (Input.IsAnswering || SpeaksOfScreen(panel) || OnShowAsIs(panel)) return true;
         return !director.MomentOnShow(closingOnly: false, guides: false) && !director.AnyWaiting(MomentRank.Moment);
     }
 
@@ -159,6 +159,12 @@ public sealed class Moments : Component
 
     /// <summary>A pop-up is a moment unless it is a page.</summary>
     public static bool IsMoment(UIPanel panel) => panel.Info is { } info && IsMoment(panel.GetType(), info.Level);
+
+    /// <summary>
+    /// A guide speaks of the screen that it opens on: it takes its turn as a moment, yet what comes on that screen may come
+    /// over it, and it keeps off that screen's words as what is laid over it does.
+    /// </summary>
+    public static bool SpeaksOfScreen(Type panel) => typeof(IGuidePanel).IsAssignableFrom(panel);
 
     private static bool IsMoment(Type panel, UILevel level) =>
         level is UILevel.PopUI or UILevel.Guide && !typeof(IPagePanel).IsAssignableFrom(panel);
@@ -225,14 +231,14 @@ public sealed class Moments : Component
         foreach (var turn in _held)
         {
             if (turn.Rank != MomentRank.Toast && turn.IsHeld && (!closingOnly || turn.Owner is { } owner && !IsPanel(owner))
-                && (guides || turn.Owner?.GetComponent<IGuidePanel>() is null)) return true;
+                && (guides || turn.Owner?.GetComponent<UIPanel>() is not { } speaker || !SpeaksOfScreen(speaker.GetType()))) return true;
         }
         foreach (var panels in PanelHub.Table.TypeIndex.Dictionary.Values)
         {
             foreach (var panel in panels)
             {
                 if (IsMoment(panel) && panel.IsVisible && (!closingOnly || panel.BeginClose || panel.State == PanelState.Closed)
-                    && (guides || panel is not IGuidePanel)) return true;
+                    && (guides || !SpeaksOfScreen(panel.GetType()))) return true;
             }
         }
         return false;
