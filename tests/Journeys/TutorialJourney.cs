@@ -32,6 +32,27 @@ public sealed class TutorialJourney : IDisposable
         Assert.Equal((false, 5, 0), (_game.User.novice, Props, card.OpenBoxes().Count));
     }
 
+    // Each step at rest, in each shape: what the guide lays over the table keeps off the words it must leave in sight. A fault
+    // that is gone half a second later was a step changing over, not a rest.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(720, 1680)]
+    [InlineData(960, 1280)]
+    public void At_rest_in_every_step_the_guide_leaves_the_words_of_the_table_in_sight(int width, int height)
+    {
+        _game.Resize(width, height);
+        var faults = new List<string>();
+        for (int step = 1; step <= TutorialScript.LastStep; step++)
+        {
+            _game.FollowTutorial(untilStep: step);
+            _game.Wait(2);
+            var seen = OverlapCheck.Faults();
+            _game.Wait(.5f);
+            faults.AddRange(OverlapCheck.Faults().Intersect(seen).Select(fault => $"step {step}: {fault}"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void The_bonus_lesson_counts_what_the_left_column_still_lacks()
     {

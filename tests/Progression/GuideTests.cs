@@ -133,13 +133,13 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void The_table_mask_darkens_the_first_turn_and_then_all_but_what_a_step_speaks_of()
+    public void The_table_mask_darkens_the_card_but_for_what_a_step_speaks_of_on_it()
     {
         using var game = GameDriver.Bare();
         var box = game.Show(new Node().Size(200, 100));
         var mask = game.Show(new UIGameGuideMask { SpotAt = step => step is 6 or 54 ? box : null });
         mask.StartGuide();
-        (int, bool, bool)[] steps = [(4, true, false), (5, false, false), (6, false, true), (7, false, false), (54, false, true), (62, false, false), (6, false, false)];
+        (int, bool, bool)[] steps = [(4, true, false), (5, true, false), (6, false, true), (7, true, false), (54, false, true), (62, false, false), (6, false, false)];
         foreach (var (step, up, spot) in steps)
         {
             TypeEventSystem.Global.Send(new OnNoviceGuideStep(step));

@@ -1,8 +1,9 @@
 namespace Brovani.Progression;
 
 /// <summary>
-/// Darkens the score card in the tutorial: all of it in the first turn, and all but the part that a later step speaks of,
-/// such as the box to pick. Lay it over the card.
+/// Darkens the score card in the tutorial: all of it in the first turn and wherever a later step speaks of something off the
+/// card, such as the dice or ROLL, so that the guide's banner may lie over its top rows without hiding a word that is read;
+/// and all but the part that a step speaks of, such as the box to pick. Lay it over the card.
 /// </summary>
 public sealed class UIGameGuideMask : UIElement
 {
@@ -43,7 +44,9 @@ public sealed class UIGameGuideMask : UIElement
         Darken(Spot, spot is not null);
         Enabled = step < TutorialScript.LastStep;
         if (step is > 0 and < LastRollStep) return;
-        Darken(UpDark, step == 0);
+        // One that stays dark from the step before does not fade in again.
+        bool dark = step == 0 || (spot is null && Enabled);
+        if (!(dark && UpDark.Node.ActiveSelf)) Darken(UpDark, dark);
     }
 
     private static void Darken(Graphic dark, bool on)
