@@ -90,6 +90,9 @@ public sealed partial class UIGamePanel
     private Node? SpotOf(int step) => TutorialTasks.At(step) switch
     {
         TutorialTask.PickBox => GameArea.IconOf(TutorialTasks.BoxAt(step)).Node.Parent,
+        // PLAY books the box just picked, which stays in sight.
+        TutorialTask.Play => GameArea.IconOf(TutorialTasks.BoxAt(step - 1)).Node.Parent,
+        TutorialTask.OpenHelp => GameArea.IconOf(CombinationType.LargeStraight).Node,
         TutorialTask.NoticeBonus => GameArea.BonusIcon.Node.Parent,
         _ => null,
     };
