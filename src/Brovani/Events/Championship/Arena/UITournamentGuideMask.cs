@@ -40,7 +40,7 @@ public sealed partial class UITournamentGuideMask : TournamentView
         ClickRange.Node.SetActive(true);
         ClickRange.ClearListeners();
         ClickRange.Clicked += Close;
-        TypeEventSystem.Global.Send(new ShowGuideBubble(Lines.tournamentNotifyContent[notifyID], GuidePositionType.Tournament));
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Lines.tournamentNotifyContent[notifyID], GuidePositionType.TournamentNotice));
         _noticeTimer = ActionHub.Delay(NoticeSeconds, Close).Start(this);
     }
 
