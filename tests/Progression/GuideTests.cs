@@ -32,8 +32,8 @@ public sealed class GuideTests
 
     public static TheoryData<string, int, int> FirstVisits => ScreenShapes.Each("Journey", "Bowling");
 
-    // The first visit's guide dims the screen but for what it speaks of, so that what its bubble lies on is out of sight, and
-    // its veil goes once the bubble has gone.
+    // The first visit's guide dims the screen but for what it speaks of, so that what its bubble lies on is out of sight; its
+    // bubble rests by what it speaks of, and its veil goes once the guide is done.
     [Theory]
     [MemberData(nameof(FirstVisits))]
     public void A_first_visits_guide_veils_all_but_what_it_speaks_of(string feature, int width, int height)
@@ -48,17 +48,41 @@ public sealed class GuideTests
         game.Wait(1);
 
         var panel = PanelHub.GetPanel<UIGuidePanel>()!;
-        Assert.Empty(Overlays.Covered(panel.Content, count: thing => !thing.Part.Node.IsUnder(panel.Node), inSight: true));
-        var spoken = (feature == "Journey"
+        SpeaksBy(feature == "Journey"
             ? game.All<SlabButton>().Single(button => button.Node.Name == "Current" && button.Node.IsShown).Node
-            : game.All<Label>().Single(label => label.Text == "BOWLING LEAGUE" && label.Node.IsShown).Node).WorldRect;
-        Assert.Contains(Veils(game), veil => veil.Openings.Any(opening => opening.Contains(spoken.Min) && opening.Contains(spoken.Max)));
+            : game.All<Label>().Single(label => label.Text == "BOWLING LEAGUE" && label.Node.IsShown).Node);
 
-        if (feature != "Journey") return;
-        game.Tap(Screen.Size / 2);
-        game.UntilGone<UIGuidePanel>();
+        if (feature == "Journey")
+        {
+            game.Tap(Screen.Size / 2);
+            game.UntilGone<UIGuidePanel>();
+        }
+        else
+        {
+            game.Tap(Screen.Size / 2);
+            game.Until(lines.guide.bowlingContents[1]);
+            game.Wait(1);
+            SpeaksBy(game.All<Label>().Single(label => label.Text == "PLAY" && label.Node.IsShown).Node);
+            game.Tap("PLAY");
+            game.Until<UIBowlingGamePanel>();
+            // The lane's own guide may greet the player there; the league's veil has gone with its screen.
+            Assert.False(game.Sees<UIBowlingPanel>());
+        }
         game.Wait(1);
-        Assert.Empty(Veils(game));
+        Assert.DoesNotContain(Veils(game), veil => feature == "Journey" || veil.Node.GetComponentInParent<UIBowlingGuideMask>() is not null);
+
+        // What it speaks of is open in the veil, and the guide, clear of what else is in sight, rests by it: no further from it
+        // than half again its own height, which leaves room for a plate or a row that it keeps clear of.
+        void SpeaksBy(Node spoken)
+        {
+            Assert.Empty(Overlays.Covered(panel.Content, count: thing => !thing.Part.Node.IsUnder(panel.Node), inSight: true));
+            var at = spoken.WorldRect;
+            Assert.Contains(Veils(game), veil => veil.Openings.Any(opening => opening.Contains(at.Min) && opening.Contains(at.Max)));
+            var shape = ClearPlace.ShapeOf(panel.Content).Select(part => ClearPlace.Offset(part, panel.Content.Position)).ToList();
+            var (low, high) = (shape.Min(part => part.Y), shape.Max(part => part.Top));
+            float apart = MathF.Max(at.Y - high, low - at.Top);
+            Assert.True(apart <= 1.5f * (high - low), $"The guide, from {low:0} to {high:0}, is {apart:0} away from what it speaks of [{at}].");
+        }
 
         static IEnumerable<HoleMask> Veils(GameDriver game) =>
             game.All<HoleMask>().Where(mask => mask.Node.IsShown && mask.GetComponent<Shade>() is not null && mask.Alpha >= .6f);

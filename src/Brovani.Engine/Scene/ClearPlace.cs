@@ -11,6 +11,7 @@ public sealed class ClearPlace
     private readonly List<SceneThings.Thing> _things = [];
     private readonly List<Rect> _overlays = [];
     private readonly List<Rect> _shaded = [];
+    private readonly List<SceneThings.Thing> _shadedWords = [];
 
 
     /// <summary>Where <paramref name="overlay"/>, which declares nothing more, may rest.</summary>
@@ -22,9 +23,12 @@ public sealed class ClearPlace
     }
 
     /// <summary>Where the overlay of <paramref name="placement"/> may rest, as it declares: on what it points at and its ground.</summary>
-    public ClearPlace(PlaceRule placement, float gap, bool asPainted = false)
+    /// <param name="offShadedWords">Whether it keeps off the words that a shade or a dim leaves legible, rather than lying
+    /// wholly over them, for one that grows in and would cut them on its way.</param>
+    public ClearPlace(PlaceRule placement, float gap, bool asPainted = false, bool offShadedWords = false)
         : this(placement.Node.GetComponentInParent<LaidOver>()?.Node ?? placement.Node, gap, placement.Ground, placement.Target?.Invoke(), asPainted)
     {
+        if (offShadedWords) _things.AddRange(_shadedWords);
     }
 
     private ClearPlace(Node overlay, float gap, Func<Node, bool>? ground, Node? target, bool asPainted)
@@ -50,7 +54,9 @@ public sealed class ClearPlace
     // wholly over it or wholly clear of it, so that none is cut in two.
     private bool Shaded(SceneThings.Thing thing)
     {
-        if (thing.IsWord) _shaded.Add(thing.Area);
+        if (!thing.IsWord) return true;
+        _shaded.Add(thing.Area);
+        _shadedWords.Add(thing);
         return true;
     }
 

@@ -82,7 +82,8 @@ public sealed class PlaceRule
     internal float Scale => Node.Parent?.WorldScale.Y ?? 1;
 
     /// <summary>Where it may rest as the scene comes to rest, or as it is painted now.</summary>
-    public ClearPlace Clear(bool asPainted = false, float? gap = null) => new(this, (gap ?? Gap) * Scale, asPainted);
+    public ClearPlace Clear(bool asPainted = false, float? gap = null, bool offShadedWords = false) =>
+        new(this, (gap ?? Gap) * Scale, asPainted, offShadedWords);
 
     /// <summary>Its shape in <paramref name="form"/>, which it takes.</summary>
     public Rect[] ShapeIn(PlaceForm form)

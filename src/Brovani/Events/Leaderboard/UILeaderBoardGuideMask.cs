@@ -32,12 +32,12 @@ public sealed class UILeaderBoardGuideMask(Node players, Node wheel, Node podium
 
     private void ShowStep(int step)
     {
-        var (hole, position) = step switch
+        var (hole, position, about) = step switch
         {
-            PlayersStep => (WholeHole, GuidePositionType.Base),
-            WheelStep => (WheelHole, GuidePositionType.Base),
-            RankStep => (RankHole, GuidePositionType.Race),
-            _ => (null, GuidePositionType.None),
+            PlayersStep => (WholeHole, GuidePositionType.Base, null),
+            WheelStep => (WheelHole, GuidePositionType.Base, wheel),
+            RankStep => (RankHole, GuidePositionType.Race, podium),
+            _ => (null, GuidePositionType.None, (Node?)null),
         };
         ApplyHole(hole);
         ClickRange.Node.SetActive(step is PlayersStep or RankStep);
@@ -48,7 +48,7 @@ public sealed class UILeaderBoardGuideMask(Node players, Node wheel, Node podium
         }
 
         if (GameManager.Instance.config.guide.leaderBoardChatQueue.ElementAtOrDefault(step - 1) is { } line)
-            TypeEventSystem.Global.Send(new ShowGuideBubble(line, position));
+            TypeEventSystem.Global.Send(new ShowGuideBubble(line, position, About: about));
     }
 
     private void ApplyHole(UIImageScreenSizeChange? hole)

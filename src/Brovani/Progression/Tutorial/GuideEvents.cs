@@ -1,7 +1,13 @@
 namespace Brovani.Progression;
 
 /// <summary>The places at which the guide's chat bubble can stand.</summary>
-public enum GuidePositionType { None, Base, Novice, Race, Tournament, Personal, Jigsaw }
+public enum GuidePositionType
+{
+    None, Base, Novice, Race, Tournament, Personal, Jigsaw,
+
+    /// <summary>Where the championship's guide stands, for a notice that comes in over the words under the board.</summary>
+    TournamentNotice,
+}
 
 /// <summary>The tutorial has reached a new step.</summary>
 public readonly record struct OnNoviceGuideStep(int Step);

@@ -27,7 +27,7 @@ public partial class UIGuidePanel
         GuidePositionType.Novice => -150,
         GuidePositionType.Race => -420,
         // Below the championship's board and its clock, which move down on a long screen (see Arena.Spreading).
-        GuidePositionType.Tournament => -700 * (1 + .6f * (AdjustConstBase.Stretch(Screen.Height / Screen.Width) - 1)),
+        GuidePositionType.Tournament or GuidePositionType.TournamentNotice => -700 * (1 + .6f * (AdjustConstBase.Stretch(Screen.Height / Screen.Width) - 1)),
         GuidePositionType.Personal => 600,
         // Above the jigsaw board, over its clock and chest row.
         GuidePositionType.Jigsaw => 640,

@@ -90,7 +90,8 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         _from = Content.Position;
         // By what it speaks of: the nearest clear height to it on the line, above or below it.
         if (_about is { IsAlive: true, IsShown: true } about) _from = _from with { Y = about.WorldRect.Center.Y };
-        if (Placer.Find(Rule) is not { } place)
+        var found = (KeepsOffShadedWords ? Placer.Find(Rule, Rule.Clear(offShadedWords: true)) : null) ?? Placer.Find(Rule);
+        if (found is not { } place)
         {
             Take(Forms[0]);
             Content.At(0, was);
@@ -101,6 +102,10 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         Content.At(0, was);
         return y;
     }
+
+    // The championship's notice comes in over the words of the well under its board, which it would cut as it grows: it keeps
+    // off them where it can, rather than lying wholly over them.
+    private bool KeepsOffShadedWords => _positionType == GuidePositionType.TournamentNotice;
 
     private void Take(Form form)
     {

@@ -36,11 +36,12 @@ public sealed partial class UITournamentGuideMask : TournamentView
     public void OpenGuideNotify(int notifyID)
     {
         _opened++;
-        ShowOnly(notifyID == FirstRivalNotice ? BoardHole : TimeHole);
+        var hole = notifyID == FirstRivalNotice ? BoardHole : TimeHole;
+        ShowOnly(hole);
         ClickRange.Node.SetActive(true);
         ClickRange.ClearListeners();
         ClickRange.Clicked += Close;
-        TypeEventSystem.Global.Send(new ShowGuideBubble(Lines.tournamentNotifyContent[notifyID], GuidePositionType.Tournament));
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Lines.tournamentNotifyContent[notifyID], GuidePositionType.TournamentNotice, About: hole.Node));
         _noticeTimer = ActionHub.Delay(NoticeSeconds, Close).Start(this);
     }
 

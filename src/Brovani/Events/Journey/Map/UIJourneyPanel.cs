@@ -160,10 +160,10 @@ public sealed partial class UIJourneyPanel : UIPanel<UIJourneyPanelData>
 
         _isShowingTips = true;
         Journey.QueryJourneyProgress(out var current);
-        if (GetComponentsInChildren<JourneyLevelItem>().FirstOrDefault(level => level.Index == current) is { } level)
-            _guideMask.ShowHole(level.Spot);
-        // The veil stays until the bubble over it has gone.
-        TypeEventSystem.Global.Send(new ShowGuideBubble(Config.tipsContent, GuidePositionType.Base, _guideMask.Hide));
+        var level = GetComponentsInChildren<JourneyLevelItem>().FirstOrDefault(level => level.Index == current);
+        if (level is not null) _guideMask.ShowHole(level.Spot);
+        // The veil stays until the bubble over it has gone; the bubble rests by the level that it opens onto.
+        TypeEventSystem.Global.Send(new ShowGuideBubble(Config.tipsContent, GuidePositionType.Base, _guideMask.Hide, level?.Spot));
         Node.GetOrAddComponent<UIOneTouchEvent>().Subscribe(HideTips);
     }
 

@@ -9,16 +9,20 @@ public sealed class UIBowlingGuideMask(Node playButton, Node title) : UIElement
     private readonly UIImageScreenSizeChange _playHole = new();
     private readonly HoleMask _realMask = GuideVeil.Dark();
 
-    public void ShowTitleHole()
+    /// <summary>Opens on the league's name, and gives it, of which the guide then speaks.</summary>
+    public Node ShowTitleHole()
     {
         Show();
         GuideVeil.FadeIn(_realMask, new Hole(title, Padding: 20, Radius: 40));
+        return title;
     }
 
-    public void ShowPlayHole()
+    /// <summary>Opens on the play button, and gives it.</summary>
+    public Node ShowPlayHole()
     {
         Show();
         GuideVeil.FadeIn(_realMask, new Hole(_playHole, Padding: 26, Radius: 66));
+        return playButton;
     }
 
     protected override Node Layout()

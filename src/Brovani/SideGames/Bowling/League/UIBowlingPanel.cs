@@ -109,13 +109,12 @@ public sealed partial class UIBowlingPanel : UIPanel<UIBowlingPanelData>
     {
         string[] lines = GameManager.Instance.config.guide.bowlingContents;
         ClickBlocker.Node.SetActive(true);
-        TypeEventSystem.Global.Send(new ShowGuideBubble(lines[0], GuidePositionType.Base));
-        GuideMask.ShowTitleHole();
+        // The opening comes first, so that the bubble, which rests by what it speaks of, keeps clear of it.
+        TypeEventSystem.Global.Send(new ShowGuideBubble(lines[0], GuidePositionType.Base, About: GuideMask.ShowTitleHole()));
         AddComponent<UIOneTouchEvent>().Subscribe(() =>
         {
             ClickBlocker.Node.SetActive(false);
-            TypeEventSystem.Global.Send(new ShowGuideBubble(lines[1], GuidePositionType.Base));
-            GuideMask.ShowPlayHole();
+            TypeEventSystem.Global.Send(new ShowGuideBubble(lines[1], GuidePositionType.Base, About: GuideMask.ShowPlayHole()));
         });
     }
 
