@@ -23,9 +23,9 @@ public sealed class GuideBubbleLayoutTests
 
     public static TheoryData<string, int, int> Subjects => ScreenShapes.Each("nothing", "dice", "session box");
 
-    // The longest line is too long for the mascot's plate on the home screen, and the bubble rests alone: pointing down at the
-    // dice when it speaks of them, and with no tail when it speaks of nothing, or of the session box, which it cannot reach
-    // without covering the tiles or the buttons.
+    // The mascot's plate finds no room on the home screen, and the bubble rests alone: pointing down at the dice when it speaks
+    // of them, and with no tail when it speaks of nothing, or of the session box, which it cannot reach without covering the
+    // tiles or the buttons.
     [Theory]
     [MemberData(nameof(Subjects))]
     public void A_bubble_without_its_mascot_points_only_at_what_it_speaks_of(string subject, int width, int height)

@@ -7,7 +7,8 @@ namespace Brovani.Driver;
 /// is painted before it and not hidden by a veil (<see cref="Veils"/>): a dialog's dim, or a guide's shade outside its
 /// openings, of <see cref="Hiding"/> alpha or more; bar what its <see cref="PlaceRule"/> lets it lie on;</item>
 /// <item>the tail of a speech bubble in sight in an overlay whose tip is not near what it points at as painted, as its
-/// <see cref="PlaceRule.TailAt"/> declares (<see cref="Tails"/>), or that points at nothing;</item>
+/// <see cref="PlaceRule.TailAt"/> declares (<see cref="Tails"/>), or that points at nothing; bar one that points into its own
+/// overlay;</item>
 /// <item>two moments (a pop-up, an <see cref="IMomentOverlay"/> such as the box hint, an advertisement's card) that can both
 /// be read, that is each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
 /// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
@@ -135,6 +136,7 @@ public static class OverlapCheck
             var tails = Tails.Of(overlay).FindAll(tail => !look.Veils.Hides(tail.Bubble.Node, tail.Bubble.Node.WorldRect));
             if (tails.Count == 0) continue;
             var subject = overlay.GetComponent<LaidOver>()?.Rule?.TailAt?.Invoke();
+            if (Tails.PointWithin(overlay, subject)) continue;
             var painted = subject is { IsShown: true } ? Tails.Painted(subject) : [];
             string words = Words(look.Things.Find(thing => thing.IsWord && thing.Part.Node.IsUnder(overlay)));
             foreach (var tail in tails.Where(tail => !Tails.Meets(tail, painted)).Take(1))

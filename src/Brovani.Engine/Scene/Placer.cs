@@ -139,7 +139,7 @@ public static class Placer
         var tails = form.Tails?.Invoke() ?? Tails.Of(placement.Node, asPlaced: true);
         if (tails.Count == 0) return _ => true;
         var subject = placement.TailAt?.Invoke();
-        if (subject is not null && subject.IsUnder(placement.Node)) return _ => true;
+        if (Tails.PointWithin(placement.Node, subject)) return _ => true;
         if (subject is not { IsShown: true }) return null;
         var painted = Tails.Painted(subject);
         if (painted.Count == 0) return null;

@@ -74,6 +74,12 @@ public static class Tails
         return painted;
     }
 
+    /// <summary>
+    /// Whether the tails point into the overlay itself, as a guide's bubble at its mascot, which comes along wherever it goes
+    /// and is drawn to meet them: they are not judged by where they stand, as the mascot slides in.
+    /// </summary>
+    public static bool PointWithin(Node overlay, Node? subject) => subject is not null && subject.IsUnder(overlay);
+
     /// <summary>Whether the tail's tip, moved by <paramref name="by"/>, comes near enough one of <paramref name="painted"/>.</summary>
     public static bool Meets(Tail tail, IReadOnlyList<Rect> painted, Vector2 by = default)
     {
