@@ -173,6 +173,56 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.Equal(fails ? ["the Tip crosses the picture Bar by \"Row 0\""] : [], OverlapCheck.Faults());
     }
 
+    // A bubble beside SKIP whose tail, out of its left side, ends just inside SKIP where it stands at -165; far from SKIP at 100.
+    [Theory]
+    [InlineData(Align.Left, "Skip", -165, null)]
+    [InlineData(Align.Center, null, 100, null)]
+    [InlineData(Align.Left, null, -165, "the tail of the Bubble points at nothing")]
+    [InlineData(Align.Left, "Skip", 100, "the tail of the Bubble points away from the picture Skip by \"Row 0\"")]
+    [InlineData(Align.Left, "Other", -165, "the tail of the Bubble points away from the picture Other by \"Row 0\"")]
+    public void A_bubbles_tail_fails_unless_it_ends_at_what_its_placement_says_it_points_at(Align tail, string? at, float x, string? fault)
+    {
+        var (skip, other) = (Image.Solid(Color.White).Size(100).At(-400, 170).Named("Skip"), Image.Solid(Color.White).Size(100).At(400, 170).Named("Other"));
+        _game.Show(new Page([.. Rows.Select((y, row) => Body($"Row {row}").At(0, y)), skip, other]));
+        var laidOver = new LaidOver();
+        var bubble = _game.Show(new Image(Surfaces.Bubble(tail)).Size(300, 120).At(x, 170).With(laidOver).Named("Bubble"));
+        laidOver.Rule = new PlaceRule
+        {
+            Node = bubble.Node,
+            Forms = [],
+            Otherwise = NoRoom.Hide,
+            TailAt = () => at switch { "Skip" => skip.Node, "Other" => other.Node, _ => null },
+        };
+        Assert.Equal(fault is null ? [] : [fault], OverlapCheck.Faults());
+    }
+
+    // From far off, the placer takes the nearest clear place from which the tail reaches SKIP, and none for a tail that
+    // points at nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_placer_lays_a_bubble_only_where_its_tail_reaches_what_it_points_at(bool points)
+    {
+        var skip = Image.Solid(Color.White).Size(100).At(-400, 170).Named("Skip");
+        _game.Show(new Page([.. Rows.Select((y, row) => Body($"Row {row}").At(0, y)), skip]));
+        var laidOver = new LaidOver();
+        var bubble = _game.Show(new Image(Surfaces.Bubble(Align.Left)).Size(300, 120).At(100, 170).With(laidOver).Named("Bubble"));
+        var far = bubble.Node.Position;
+        laidOver.Rule = new PlaceRule
+        {
+            Node = bubble.Node,
+            Forms = [new PlaceForm(() => { }, () => far, PlaceForm.Anywhere)],
+            Otherwise = NoRoom.Hide,
+            Gap = 4,
+            TailAt = () => points ? skip.Node : null,
+        };
+        Assert.Equal(points, Placer.Place(laidOver.Rule));
+        if (!points) return;
+        _game.Step();
+        Assert.Empty(OverlapCheck.Faults());
+        Assert.True(bubble.Node.Position.X < far.X - 200, $"It stayed at {bubble.Node.Position}.");
+    }
+
     [Fact]
     public void Two_moments_fail_while_the_words_of_both_can_be_read()
     {

@@ -20,4 +20,33 @@ public sealed class GuideBubbleLayoutTests
         var cut = words.Where(word => ClearPlace.Cuts([.. ClearPlace.ShapeOf(guide.Content)], guide.Content.Position, [word])).ToList();
         Assert.True(cut.Count == 0, $"The bubble cuts the words at {string.Join(", ", cut)}.");
     }
+
+    public static TheoryData<string, int, int> Subjects => ScreenShapes.Each("nothing", "dice", "session box");
+
+    // The mascot's plate finds no room on the home screen, and the bubble rests alone: pointing down at the dice when it speaks
+    // of them, and with no tail when it speaks of nothing, or of the session box, which it cannot reach without covering the
+    // tiles or the buttons.
+    [Theory]
+    [MemberData(nameof(Subjects))]
+    public void A_bubble_without_its_mascot_points_only_at_what_it_speaks_of(string subject, int width, int height)
+    {
+        using var game = ScreenShapes.Home(width, height);
+        game.GoHome();
+        var home = game.Until<UIHomePanel>();
+        var about = subject switch { "dice" => home.diceRoller.Node, "session box" => home.SessionBlock.Node, _ => null };
+        var line = RuleNumbers.Fill(GameManager.Instance.config.guide.chatQueue.MaxBy(each => each.Length)!, GameManager.Instance.config.game);
+        PanelHub.OpenPanel<UIGuidePanel>(UILevel.PopUI, new UIGuidePanelData { ChatText = line, About = about });
+        var guide = game.Until<UIGuidePanel>();
+        game.Wait(2);
+
+        var tails = Tails.Of(guide.Content);
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.StartsWith("the tail", StringComparison.Ordinal));
+        if (subject != "dice")
+        {
+            Assert.Empty(tails);
+            return;
+        }
+        var tail = Assert.Single(tails);
+        Assert.True(Tails.Meets(tail, Tails.Painted(about!)) && tail.Tip.Y < guide.Container.Node.WorldRect.Y, $"Its tail ends at {tail.Tip}.");
+    }
 }

@@ -1,11 +1,14 @@
 namespace Brovani.Driver;
 
 /// <summary>
-/// Finds, in the scene as it is drawn now, the three faults of what is laid over a screen:
+/// Finds, in the scene as it is drawn now, the faults of what is laid over a screen:
 /// <list type="bullet">
 /// <item>an overlay (a node marked <see cref="LaidOver"/>) that crosses a word or a small picture of what lies under it: what
 /// is painted before it and not hidden by a veil (<see cref="Veils"/>): a dialog's dim, or a guide's shade outside its
 /// openings, of <see cref="Hiding"/> alpha or more; bar what its <see cref="PlaceRule"/> lets it lie on;</item>
+/// <item>the tail of a speech bubble in sight in an overlay whose tip is not near what it points at as painted, as its
+/// <see cref="PlaceRule.TailAt"/> declares (<see cref="Tails"/>), or that points at nothing; bar one that points into its own
+/// overlay;</item>
 /// <item>two moments (a pop-up, an <see cref="IMomentOverlay"/> such as the box hint, an advertisement's card) that can both
 /// be read, that is each has a word of <see cref="Readable"/> alpha or more that no such veil hides;</item>
 /// <item>a screen (not a dialog over a dim) whose tallest band of nothing but its backdrop is more than <see cref="MostEmpty"/>
@@ -37,6 +40,7 @@ public static class OverlapCheck
         var look = new SceneLook(Scene.Current.Root);
         var faults = new List<string>();
         Crossings(look, faults);
+        TailsAway(look, faults);
         MomentsAtOnce(look, faults);
         EmptyBand(look, faults);
         return faults;
@@ -126,6 +130,27 @@ public static class OverlapCheck
         }
         return meets;
     }
+
+    private static void TailsAway(SceneLook look, List<string> faults)
+    {
+        foreach (var overlay in look.Overlays)
+        {
+            var tails = Tails.Of(overlay).FindAll(tail => !look.Veils.Hides(tail.Bubble.Node, tail.Bubble.Node.WorldRect));
+            if (tails.Count == 0) continue;
+            var subject = overlay.GetComponent<LaidOver>()?.Rule?.TailAt?.Invoke();
+            if (Tails.PointWithin(overlay, subject)) continue;
+            var painted = subject is { IsShown: true } ? Tails.Painted(subject) : [];
+            string words = Words(look.Things.Find(thing => thing.IsWord && thing.Part.Node.IsUnder(overlay)));
+            foreach (var tail in tails.Where(tail => !Tails.Meets(tail, painted)).Take(1))
+            {
+                faults.Add($"the tail of the {SceneLook.NameOf(overlay)}{words} points "
+                    + (painted.Count == 0 ? "at nothing" : $"away from {Subject(subject!)}"));
+            }
+        }
+    }
+
+    private static string Subject(Node node) =>
+        node.GetComponent<Label>() is { HasText: true } label ? $"the label \"{Text(label)}\"" : $"the picture {SceneLook.PictureName(node)}";
 
     private static IEnumerable<Node> Above(Node node)
     {

@@ -38,6 +38,9 @@ public class Image(Sprite? sprite = null) : Graphic, ILayout
         ? Node.Rect.Inset(new Insets(-reach.Left, -reach.Top, -reach.Right, -reach.Bottom))
         : Bounds;
 
+    /// <summary>Where its sprite's tail ends (<see cref="Sprite.Tip"/>), in the node's units; none where it has no tail.</summary>
+    public Vector2? Tip => Sprite?.Tip is { } tip ? Node.Rect.Min + tip.Fraction * Node.Rect.Size + tip.Offset : null;
+
     /// <summary>Draws <see cref="BuildMesh"/>'s triangles in place of the plain picture.</summary>
     protected virtual bool UsesMesh => GetComponent<IMeshEffect>() is not null;
 

@@ -29,6 +29,12 @@ public sealed record Sprite
     /// </summary>
     public Insets? Reach { get; init; }
 
+    /// <summary>
+    /// Where a speech bubble's tail ends, for whatever size it is shown at: a point of its rectangle as fractions with y running
+    /// up, moved by so many units.
+    /// </summary>
+    public (Vector2 Fraction, Vector2 Offset)? Tip { get; init; }
+
     /// <summary>Nine-slice borders that keep their size while the middle stretches.</summary>
     public Insets Border { get; init; }
 

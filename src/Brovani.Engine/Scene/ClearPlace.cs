@@ -170,9 +170,10 @@ public sealed class ClearPlace
     /// The clear point nearest <paramref name="preferred"/> among those of <paramref name="within"/> on a grid of
     /// <paramref name="step"/> (a line where <paramref name="within"/> has no width or no height), or none.
     /// </summary>
-    public Vector2? Nearest(ReadOnlySpan<Rect> shape, Vector2 preferred, Rect within, float step)
+    /// <param name="fits">What else a point must meet, such as a bubble's tail that must come near what it points at.</param>
+    public Vector2? Nearest(ReadOnlySpan<Rect> shape, Vector2 preferred, Rect within, float step, Func<Vector2, bool>? fits = null)
     {
-        if (IsClear(shape, preferred) && within.Contains(preferred)) return preferred;
+        if (IsClear(shape, preferred) && within.Contains(preferred) && fits?.Invoke(preferred) != false) return preferred;
         Vector2? best = null;
         float bestDistance = float.MaxValue;
         var rows = Rows(shape, within, step);
@@ -184,7 +185,7 @@ public sealed class ClearPlace
                 var at = new Vector2(x, y);
                 float distance = Vector2.DistanceSquared(at, preferred);
                 var (things, overlays) = rows[row++];
-                if (distance >= bestDistance || !OnScreen(shape, at) || Covers(shape, at, things, overlays)) continue;
+                if (distance >= bestDistance || !OnScreen(shape, at) || Covers(shape, at, things, overlays) || fits?.Invoke(at) == false) continue;
                 (best, bestDistance) = (at, distance);
             }
         }

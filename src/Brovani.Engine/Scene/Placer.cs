@@ -23,6 +23,9 @@ public enum NoRoom
 /// <param name="Step">A finer step of its own, for a small form that must come near.</param>
 public sealed record PlaceForm(Action Take, Func<Vector2> Preferred, Func<Rect, Vector2, Rect> Within, Func<Rect[]>? Shape = null, float? Step = null)
 {
+    /// <summary>Its bubbles' tails where it stands, where they are not as it shows now (<see cref="Tails.Of"/>), as its shape.</summary>
+    public Func<List<Tails.Tail>>? Tails { get; init; }
+
     /// <summary>Where it may go up or down the screen, on the line through the preferred point.</summary>
     public static Rect Column(Rect screen, Vector2 at) => new(at.X, screen.Y, 0, screen.Height);
 
@@ -67,6 +70,12 @@ public sealed class PlaceRule
     /// </summary>
     public Func<Node?>? Target { get; init; }
 
+    /// <summary>
+    /// What the tails of its speech bubbles point at, in the form that it took: each tip comes near what that paints
+    /// (<see cref="Tails"/>). A bubble with a tail points at nothing where this gives nothing that is seen.
+    /// </summary>
+    public Func<Node?>? TailAt { get; init; }
+
     /// <summary>What else it may lie on, as whole subtrees: other overlays that find their places around it.</summary>
     public Func<Node, bool>? Ground { get; init; }
 
@@ -107,7 +116,8 @@ public static class Placer
             var form = placement.Forms[i];
             var shape = placement.ShapeIn(form);
             var from = preferred ?? form.Preferred();
-            if (clear.Nearest(shape, from, form.Within(clear.Screen, from), (form.Step ?? placement.Step) * placement.Scale) is { } at)
+            if (TailsMeet(placement, form) is not { } meet) continue;
+            if (clear.Nearest(shape, from, form.Within(clear.Screen, from), (form.Step ?? placement.Step) * placement.Scale, meet) is { } at)
                 return (i, at, shape);
         }
         if (placement.Otherwise == NoRoom.StandAside && placement.Forms.Count > 0)
@@ -115,11 +125,27 @@ public static class Placer
             var last = placement.Forms[^1];
             var shape = placement.ShapeIn(last);
             var from = preferred ?? last.Preferred();
-            if (clear.Nearest(shape, from, clear.Screen, step) is { } at) return (placement.Forms.Count - 1, at, shape);
+            if (TailsMeet(placement, last) is { } meet && clear.Nearest(shape, from, clear.Screen, step, meet) is { } at)
+                return (placement.Forms.Count - 1, at, shape);
         }
         placement.Forms[0].Take();
         (placement.Node.Position, placement.Node.Scale) = (was, size);
         return null;
+    }
+
+    // In the form that it has taken, where its point may go so that each tail's tip comes near what it points at: anywhere, for
+    // one with no tail or one that points into the overlay itself, which comes along; nowhere, for one that points at nothing.
+    private static Func<Vector2, bool>? TailsMeet(PlaceRule placement, PlaceForm form)
+    {
+        var tails = form.Tails?.Invoke() ?? Tails.Of(placement.Node, asPlaced: true);
+        if (tails.Count == 0) return _ => true;
+        var subject = placement.TailAt?.Invoke();
+        if (Tails.PointWithin(placement.Node, subject)) return _ => true;
+        if (subject is not { IsShown: true }) return null;
+        var painted = Tails.Painted(subject);
+        if (painted.Count == 0) return null;
+        var from = placement.Node.Position;
+        return at => tails.TrueForAll(tail => Tails.Meets(tail, painted, at - from));
     }
 
     /// <summary>Takes the form and the place that <see cref="Find"/> gives, and says whether there was one.</summary>

@@ -12,6 +12,9 @@ public static class Surfaces
     private static readonly Vector2 Natural = new(200);
     private static readonly Color Shadow = 0x38100830;
 
+    // A bubble's tail: how far its tip stands out of the box, and how far in from a corner it leaves the bottom or the top.
+    private const float TailLength = 30, TailInset = 110;
+
     public static Sprite Slab(Tone tone, float radius = 40, float lip = 12, bool gloss = true) =>
         Shared((tone, radius, lip, gloss), lip * ShadowDrop + 1, (canvas, box) =>
         {
@@ -82,28 +85,39 @@ public static class Surfaces
     });
 
     /// <summary>
-    /// A white speech bubble whose tail points out of one side, or out of the bottom near a corner. A <paramref name="tight"/>
-    /// one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36 on its tail's side, rather
-    /// than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
+    /// A white speech bubble whose tail points out of one side, or out of the bottom or the top near a corner, or that has none
+    /// for <see cref="Align.Center"/>. The sprite records where the tail's tip is (<see cref="Sprite.Tip"/>). A
+    /// <paramref name="tight"/> one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36
+    /// on its tail's side, rather than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
     /// </summary>
-    public static Sprite Bubble(Align tail, bool tight = true) => Shared((tail, tight), 52, !tight ? null : new Insets(
-        tail == Align.Left ? 36 : 6, tail == Align.Top ? 36 : 6, tail == Align.Right ? 36 : 6,
-        tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), (canvas, box) =>
+    public static Sprite Bubble(Align tail, bool tight = true)
     {
-        var at = new Vector2(tail.Fraction().X, 1 - tail.Fraction().Y);
-        bool sideways = tail is Align.Left or Align.Right;
-        var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(110, box.Width - 110, at.X), at.Y * box.Height);
-        var outward = sideways ? new Vector2(at.X * 2 - 1, 0) : new Vector2(0, at.Y * 2 - 1);
-        Vector2 across = new Vector2(outward.Y, outward.X) * 28;
-        Vector2 a = root - across - outward * 6, b = a + across * 2, tip = root + outward * 30;
-        FormattableString point = $"M{a.X} {a.Y}L{tip.X} {tip.Y}L{b.X} {b.Y}Z";
-
-        canvas.Box(box.Shrunk(-6).Lowered(12), 50, Shadow);
-        canvas.Box(box.Shrunk(-6), 50, Palette.Ink);
-        canvas.Shape(point, Palette.Ink, Palette.Ink, 9);
-        canvas.Box(box, 44, Color.White);
-        canvas.Shape(point, Color.White, Color.White, 3);
-    });
+        bool tailed = tail != Align.Center, sideways = tail is Align.Left or Align.Right;
+        var side = tail.Fraction();
+        // Out of a side from its middle, or out of the bottom or the top this far in from a corner.
+        var tip = (side, sideways ? new Vector2((side.X * 2 - 1) * TailLength, 0) : new Vector2(TailInset * (1 - 2 * side.X), (side.Y * 2 - 1) * TailLength));
+        return Shared((tail, tight), 52, !tight ? null : new Insets(
+            tail == Align.Left ? 36 : 6, tail is Align.Top or Align.TopLeft or Align.TopRight ? 36 : 6, tail == Align.Right ? 36 : 6,
+            tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), tailed ? tip : null, (canvas, box) =>
+        {
+            canvas.Box(box.Shrunk(-6).Lowered(12), 50, Shadow);
+            canvas.Box(box.Shrunk(-6), 50, Palette.Ink);
+            if (!tailed)
+            {
+                canvas.Box(box, 44, Color.White);
+                return;
+            }
+            var at = new Vector2(side.X, 1 - side.Y);
+            var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(TailInset, box.Width - TailInset, at.X), at.Y * box.Height);
+            var outward = sideways ? new Vector2(at.X * 2 - 1, 0) : new Vector2(0, at.Y * 2 - 1);
+            Vector2 across = new Vector2(outward.Y, outward.X) * 28;
+            Vector2 a = root - across - outward * 6, b = a + across * 2, point = root + outward * TailLength;
+            FormattableString shape = $"M{a.X} {a.Y}L{point.X} {point.Y}L{b.X} {b.Y}Z";
+            canvas.Shape(shape, Palette.Ink, Palette.Ink, 9);
+            canvas.Box(box, 44, Color.White);
+            canvas.Shape(shape, Color.White, Color.White, 3);
+        });
+    }
 
     /// <summary>A deep wash of the tone, lit from above and strewn with faint pips.</summary>
     public static Sprite Backdrop(Tone tone) => Sprite.Shared(tone, () => Sprite.Painted(new Vector2(1080, 1920), (canvas, size) =>
@@ -159,13 +173,14 @@ public static class Surfaces
     }
 
     // The painter's method is part of the key, so two surfaces may have equal arguments.
-    private static Sprite Shared<TKey>(TKey key, float bleed, Action<SKCanvas, SKRect> paint) => Shared(key, bleed, null, paint);
+    private static Sprite Shared<TKey>(TKey key, float bleed, Action<SKCanvas, SKRect> paint) => Shared(key, bleed, null, null, paint);
 
-    private static Sprite Shared<TKey>(TKey key, float bleed, Insets? reach, Action<SKCanvas, SKRect> paint) =>
+    private static Sprite Shared<TKey>(TKey key, float bleed, Insets? reach, (Vector2, Vector2)? tip, Action<SKCanvas, SKRect> paint) =>
         Sprite.Shared((key, paint.Method), () => Sprite.Painted(Natural, (canvas, size) =>
         {
             canvas.Save();
             paint(canvas, SKRect.Create(size.X, size.Y));
             canvas.Restore();
-        }, bleed, reach));
+        }, bleed, reach) with
+        { Tip = tip });
 }

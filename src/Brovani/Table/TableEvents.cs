@@ -26,6 +26,6 @@ public readonly record struct OnGameBonusFlyIconEvent(int PlayerIndex);
 
 /// <summary>
 /// Opens the help bubble of a box, pointing at its icon: over the two rows above the icon's <paramref name="Row"/>, or below it,
-/// in the world.
+/// in the world. Its tail points at <paramref name="Of"/>, the icon itself.
 /// </summary>
-public readonly record struct WakeBubbleDialog(Rect Row, Rect Icon, bool Below, CombinationType CombinationType);
+public readonly record struct WakeBubbleDialog(Rect Row, Rect Icon, bool Below, CombinationType CombinationType, Node? Of = null);

@@ -14,7 +14,7 @@ public partial class UIGuidePanel
         [new(true, BubbleWidth), new(false, BubbleWidth), new(false, NarrowWidth), new(false, NarrowWidth, 36), new(false, WideWidth, 36)];
 
     private GuideTween _tween = null!;
-    private Node _helper = null!;
+    private Node _helper = null!, _mascot = null!;
 
     public Node Content { get; private set; } = null!;
 
@@ -36,7 +36,7 @@ public partial class UIGuidePanel
 
     protected override Node Layout()
     {
-        var mascot = Picture(Icons.Mascot, 208).At(0, 0);
+        var mascot = _mascot = Picture(Icons.Mascot, 208).At(0, 0);
         // The plate comes and goes with the mascot, and keeps scraps of the screen from showing around the bubble.
         var plate = Slab(Tone.Violet, 56, 12, gloss: false).Size(1020, 256).At(-MascotX, 0);
         var helper = _helper = Group(plate, Halo(0x70FFFFFF, 250), mascot).At(MascotX, 0)

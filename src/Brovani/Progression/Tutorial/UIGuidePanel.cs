@@ -26,6 +26,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     private PlaceRule? _rule;
     private Vector2 _from;
     private Node? _about;
+    private Align _tail = Align.Left;
 
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
     public bool IsEffective { get; private set; }
@@ -48,7 +49,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     {
         Container.SetChat(text);
         Content.Scene.FlushLayout();
-        var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize)) : [.. ClearPlace.ShapeOf(Content)];
+        var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize), _tail) : [.. ClearPlace.ShapeOf(Content)];
         if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
@@ -74,13 +75,19 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
     // the bubble alone and narrower, in its words' size or smaller ones; else, in the last of these, wherever it covers
-    // nothing; and where even that fails, at its height.
+    // nothing; and where even that fails, at its height. With the mascot the tail points at the mascot; alone, at what it
+    // speaks of, from above or below, and where that is not in reach the bubble has no tail.
     private PlaceRule Rule => _rule ??= new PlaceRule
     {
         Node = Content,
-        Forms = [.. Array.ConvertAll(Forms, form => new PlaceForm(() => Take(form), () => _from, PlaceForm.Column, () => Shape(form)))],
+        Forms = [.. Forms.SelectMany(form => (form.WithPlate ? [Align.Left] : new[] { Align.Bottom, Align.Top, Align.Center })
+            .Select(tail => new PlaceForm(() => Take(form, tail), () => _from, PlaceForm.Column, () => Shape(form, tail))
+            {
+                Tails = () => ComeIn(form, tail, () => Tails.Of(Content, asPlaced: true)),
+            }))],
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
+        TailAt = () => _helper.ActiveSelf ? _mascot : _about,
     };
 
     private float Place(float height)
@@ -93,7 +100,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         var found = (KeepsOffShadedWords ? Placer.Find(Rule, Rule.Clear(offShadedWords: true)) : null) ?? Placer.Find(Rule);
         if (found is not { } place)
         {
-            Take(Forms[0]);
+            Take(Forms[0], Align.Left);
             Content.At(0, was);
             return height;
         }
@@ -107,22 +114,39 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     // off them where it can, rather than lying wholly over them.
     private bool KeepsOffShadedWords => _positionType == GuidePositionType.TournamentNotice;
 
-    private void Take(Form form)
+    // A tail down or up leaves the bottom or the top nearest to what it speaks of, at a corner or in the middle.
+    private void Take(Form form, Align tail)
     {
+        _tail = tail;
         _helper.SetActive(form.WithPlate);
         Container.Node.AnchoredPosition = new Vector2(form.WithPlate ? BubbleX : -form.Width / 2, 0);
         Container.Reflow(form.Width, form.TextSize);
+        if (tail is Align.Bottom or Align.Top && _about is { IsAlive: true } about)
+        {
+            float across = (about.WorldRect.Center.X - Content.Position.X) / Content.WorldScale.X / form.Width;
+            tail = (tail, across) switch
+            {
+                (Align.Bottom, < -.25f) => Align.BottomLeft,
+                (Align.Bottom, > .25f) => Align.BottomRight,
+                (Align.Top, < -.25f) => Align.TopLeft,
+                (Align.Top, > .25f) => Align.TopRight,
+                _ => tail,
+            };
+        }
+        Container.Node.GetComponent<Image>()!.Sprite = Surfaces.Bubble(tail);
     }
 
     // The form as it stands once it has come in.
-    private Rect[] Shape(Form form)
+    private Rect[] Shape(Form form, Align tail) => ComeIn(form, tail, () => ClearPlace.ShapeOf(Content).ToArray());
+
+    private T ComeIn<T>(Form form, Align tail, Func<T> measure)
     {
-        Take(form);
+        Take(form, tail);
         var (helperAt, bubbleScale) = (_helper.AnchoredPosition, Container.Node.Scale);
         (_helper.AnchoredPosition, Container.Node.Scale) = (new Vector2(MascotX, 0), Vector2.One);
-        var shape = ClearPlace.ShapeOf(Content).ToArray();
+        var measured = measure();
         (_helper.AnchoredPosition, Container.Node.Scale) = (helperAt, bubbleScale);
-        return shape;
+        return measured;
     }
 
     public override void Back() => SimpleEvent.OnGuideBack.Trigger();

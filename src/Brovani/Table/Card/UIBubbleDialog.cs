@@ -16,6 +16,7 @@ public sealed class UIBubbleDialog : Component
     private readonly Image _bubble = new();
     private readonly Label _title = Body("", 52).OneLine(TextWidth), _rule = Body("", 38).OneLine(TextWidth).Tinted(Palette.Sepia);
     private readonly InfoPill _score = Chip("", color: Tone.Green.Bottom, height: 62);
+    private Node? _icon;
 
     // It lies over the row or two next to the icon's, from the icon to the end of its column, and so wholly over their words
     // rather than over parts of them; the tail reaches from its edge to the icon.
@@ -23,6 +24,7 @@ public sealed class UIBubbleDialog : Component
     {
         float scale = Node.Parent!.WorldScale.X, side = request.Below ? -1 : 1;
         var (row, icon) = (request.Row, request.Icon);
+        _icon = request.Of;
         float rows = row.Height / scale >= LeastHeight ? 1 : 2;
         float tip = request.Below ? icon.Y + Touch * scale : icon.Top - Touch * scale;
         float far = request.Below ? row.Y - rows * row.Height + Inset * scale : row.Top + rows * row.Height - Inset * scale;
@@ -37,5 +39,10 @@ public sealed class UIBubbleDialog : Component
 
     public void Close() => Node.TweenScale(0, Duration).Eased(Ease.InBack).Then(Node.Destroy);
 
-    protected override Node Layout() => Group(_bubble.Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66))).With(new LaidOver());
+    // It is placed by the icon that it explains, at which its tail points.
+    protected override Node Layout()
+    {
+        var node = Group(_bubble.Add(_title.At(0, 74), _rule.At(0, 12), _score.At(0, -66)));
+        return node.With(new LaidOver { Rule = new PlaceRule { Node = node, Forms = [], Otherwise = NoRoom.Hide, TailAt = () => _icon } });
+    }
 }

@@ -90,6 +90,6 @@ public sealed partial class UIDiceIcon : Component
     {
         // The row that the icon heads, as wide as its column.
         var row = Node.Parent!.WorldRect;
-        if (_offersHelp) TypeEventSystem.Global.Send(new WakeBubbleDialog(row, Node.WorldRect, bubbleBelow, combinationType));
+        if (_offersHelp) TypeEventSystem.Global.Send(new WakeBubbleDialog(row, Node.WorldRect, bubbleBelow, combinationType, Node));
     }
 }

@@ -24,7 +24,10 @@ public sealed class TableToolbar(SpecialGameMode mode, Func<bool> canClickRespon
         UIHelper.ResetSkipArea(BackBtn, SkipBtn, SkipBubble);
     }
 
-    protected override Node Layout() => Group(
+    protected override Node Layout()
+    {
+        SkipBubble.About = SkipBtn.Node;
+        return Group(
             BackBtn.OnClick(() => IfAtRest(BackRequested)).Anchored(Align.Left, 48, Y),
             SkipBtn.Anchored(Align.Left, 100, Y),
             DiceCollector.At(215, Y),
@@ -32,7 +35,8 @@ public sealed class TableToolbar(SpecialGameMode mode, Func<bool> canClickRespon
             // Beside SKIP, pointing at it, so that it covers nothing of the score header below.
             SkipBubble.Anchored(Align.Left, 228, Y).With(new LaidOver())
                 .Add(ChatBubble("Target reached! Skip the rest?", 280, Align.Left, size: SkipBubbleBehaviour.TextSize, padding: 16, tight: true).Pin(Align.Left, 30, 0)))
-        .Fill();
+            .Fill();
+    }
 
     private void IfAtRest(Action? action)
     {

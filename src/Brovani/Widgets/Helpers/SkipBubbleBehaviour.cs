@@ -16,6 +16,9 @@ public sealed class SkipBubbleBehaviour : Component
 
     public float holdOnDelay { get; set; } = 2;
 
+    /// <summary>What its tail points at: the SKIP button.</summary>
+    public Node? About { get; set; }
+
     public void Show()
     {
         _showing?.Kill();
@@ -44,6 +47,7 @@ public sealed class SkipBubbleBehaviour : Component
             Forms = [.. Array.ConvertAll(Widths, width => new PlaceForm(() => Take(width), LaidOut, PlaceForm.Near(() => Reach * Node.Parent!.WorldScale.X)))],
             Otherwise = NoRoom.Hide,
             Gap = Gap,
+            TailAt = () => About,
         };
         return Placer.Place(laidOver.Rule);
     }
