@@ -82,6 +82,9 @@ public sealed class PlaceRule
     /// </summary>
     public bool Returns { get; init; }
 
+    /// <summary>Set while it waits out of sight for a clear place, which it then looks for again as the screen changes.</summary>
+    public bool Waiting { get; set; }
+
     /// <summary>The form that it took last, in order of preference.</summary>
     public int Form { get; internal set; }
 

@@ -47,7 +47,7 @@ public sealed class SaveNotice : Component
         Returns = true,
         Moved = found =>
         {
-            _card.Hidden = !found;
+            _card.Hidden = _placement.Waiting = !found;
             Moved();
         },
     };
@@ -76,7 +76,7 @@ public sealed class SaveNotice : Component
 
         _reason.Text = $"{_shown}: {store.Folder}";
         _card.SetActive(true);
-        _card.Hidden = !Placer.Place(_placement);
+        _card.Hidden = _placement.Waiting = !Placer.Place(_placement);
         Moved();
         _fade.TweenAlpha(1, FadeSeconds).InRealTime();
     }
