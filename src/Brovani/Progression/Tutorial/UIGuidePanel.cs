@@ -49,7 +49,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         Container.SetChat(text);
         Content.Scene.FlushLayout();
         var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize)) : [.. ClearPlace.ShapeOf(Content)];
-        if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
+        if (Rule.Waiting || Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
     /// <summary>Rests by <paramref name="about"/>, as near it as it is clear, where it speaks of something on the screen.</summary>
@@ -74,13 +74,14 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
     // the bubble alone and narrower, in its words' size or smaller ones; else, in the last of these, wherever it covers
-    // nothing; and where even that fails, at its height.
+    // nothing; and where even that fails, it waits unseen until the screen under it leaves it room.
     private PlaceRule Rule => _rule ??= new PlaceRule
     {
         Node = Content,
         Forms = [.. Array.ConvertAll(Forms, form => new PlaceForm(() => Take(form), () => _from, PlaceForm.Column, () => Shape(form)))],
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
+        Moved = found => Wait(!found),
     };
 
     private float Place(float height)
@@ -92,14 +93,24 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         if (_about is { IsAlive: true, IsShown: true } about) _from = _from with { Y = about.WorldRect.Center.Y };
         if (Placer.Find(Rule) is not { } place)
         {
+            Wait(true);
             Take(Forms[0]);
             Content.At(0, was);
             return height;
         }
+        Wait(false);
         Placer.Take(Rule, place);
         float y = Content.AnchoredPosition.Y;
         Content.At(0, was);
         return y;
+    }
+
+    // Where nothing on the screen is clear, it waits out of sight at its height, rather than cover what lies there, and looks
+    // again as the screen changes; the step goes on meanwhile.
+    private void Wait(bool waiting)
+    {
+        Rule.Waiting = Rule.Follows = waiting;
+        _unseen.Alpha = waiting ? 0 : 1;
     }
 
     private void Take(Form form)
