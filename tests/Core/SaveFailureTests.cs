@@ -85,7 +85,7 @@ public sealed class SaveFailureTests
 
         disk.State = state;
         AddCoins(100);
-        game.Until($"{reason}: {game.DataFolder}", seconds: 1);
+        Told();
         game.Tap("SOLO");
         game.Until<UIGamePanel>();
 
@@ -93,12 +93,20 @@ public sealed class SaveFailureTests
         game.System<IPropSystem>().TryGetProp(RewardData.CoinId, out int coins);
         Assert.Equal(250, coins);
         AddCoins(5);
-        game.Until($"{reason}: {game.DataFolder}", seconds: 1);
+        Told();
 
         disk.State = DiskState.Fine;
         AddCoins(1);
         game.Wait(1);
         Assert.False(game.Sees("PROGRESS NOT SAVED"));
+
+        // Home has room for the short notice only, which keeps the reason and the folder for where it can show them whole.
+        void Told()
+        {
+            game.Until("PROGRESS NOT SAVED", seconds: 1);
+            var notice = game.Until<SaveNotice>().Node.SelfAndDescendants(includeInactive: true);
+            Assert.Contains($"{reason}: {game.DataFolder}", notice.Select(node => node.GetComponent<Label>()?.Text));
+        }
 
         void AddCoins(int count)
         {

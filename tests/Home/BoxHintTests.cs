@@ -84,6 +84,27 @@ public sealed class BoxHintTests
         Assert.True(Input.Enabled);
     }
 
+    // Where the screen refuses Escape, as while an advertisement's wait holds the key or the screen fades, the key does
+    // nothing at all: the settings that the player asked for still come.
+    [Theory]
+    [InlineData("banned")]
+    [InlineData("fading")]
+    public void Escape_that_the_screen_refuses_leaves_the_waiting_settings_to_come(string refusal)
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        var dialog = game.Open<UIRatePanel>();
+        game.Wait(1);
+        dialog.HideSelf();
+        Input.Answer(() => PanelHub.OpenPanel<UISettingPanel>(UILevel.PopUI));
+        UIBackButtonHandler.BanBack = refusal == "banned";
+        UIRoot.Instance.Black.TakesHits = refusal == "fading";
+
+        game.PressBack();
+        (UIBackButtonHandler.BanBack, UIRoot.Instance.Black.TakesHits) = (false, false);
+        Assert.NotNull(PanelHub.Waiting<UISettingPanel>());
+        game.Until<UISettingPanel>(seconds: 2);
+    }
+
     private const int GraceFrames = 3;
 
     private static GameDriver ReadyBox()

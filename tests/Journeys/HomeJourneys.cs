@@ -59,6 +59,30 @@ public sealed class HomeJourneys
         game.Until<Toast>();
     }
 
+    // A toast still on its way in as the player asks for a video goes out of sight where the card comes over it, and stays
+    // so while the card is on show: it does not fade back in over the card that took the turn.
+    [Fact]
+    public void A_toast_that_went_out_of_sight_under_the_video_card_stays_so_while_the_card_is_shown()
+    {
+        using var game = GameDriver.Home(user => user.analyzingData.gamesPlayed = 20);
+        game.UntilGone<Toast>();
+        game.Wait(5);
+        var task = GameManager.Instance.config.task.dailyTaskPool.First(task => task.Goal == 1);
+        ToastManager.Instance.ShowToast(task, new TaskProgress { Progress = TaskProgress.Finished, TargetTimes = 1 }, new TaskProgress());
+        game.Until<Toast>();
+        Input.Answer(() => Platform.Instance.ShowVideo(() => { }));
+        game.Until<AdCard>();
+
+        bool went = false;
+        while (game.Sees<AdCard>())
+        {
+            if (!game.Sees<Toast>()) went = true;
+            else Assert.False(went, "The toast came back over the card.");
+            game.Step();
+        }
+        Assert.True(went, "The toast stayed in sight under the card.");
+    }
+
     [Fact]
     public void A_first_launch_leads_through_the_tutorial_and_a_match_to_the_home_screen()
     {

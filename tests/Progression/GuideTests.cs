@@ -127,6 +127,33 @@ public sealed class GuideTests
             TypeEventSystem.Global.Send(new ShowGuideBubble(text, position, () => closed.Add(text)));
     }
 
+    // Over a screen of words from top to bottom the bubble finds no clear place: it waits unseen rather than cover them, and
+    // comes as soon as the words have gone.
+    [Fact]
+    public void A_bubble_with_no_clear_place_waits_unseen_and_comes_once_there_is_room()
+    {
+        using var game = Settled.Home();
+        var words = new Node().Fill();
+        for (int row = 0; row < 16; row++)
+        {
+            var line = Caption("A LINE OF WORDS THAT RUNS ACROSS", 64);
+            line.Node.Position = new Vector2(0, 900 - row * 120);
+            words.Add(line);
+        }
+        PanelHub.GetPanel<UIHomePanel>()!.Node.Add(words);
+        game.Step();
+        TypeEventSystem.Global.Send(new ShowGuideBubble("Nowhere to rest", GuidePositionType.Base, null));
+        game.Until<UIGuidePanel>();
+        game.Wait(1);
+        Assert.False(game.Sees("Nowhere to rest"));
+        Assert.DoesNotContain(OverlapCheck.Faults(), fault => fault.Contains("Nowhere to rest"));
+
+        words.Destroy();
+        game.Step(2);
+        Assert.True(game.Sees("Nowhere to rest"));
+        Assert.Empty(OverlapCheck.Faults());
+    }
+
     [Fact]
     public void A_finger_follows_its_button_and_goes_with_the_tap()
     {

@@ -13,15 +13,23 @@ public sealed class LaidOver : Component
     public PlaceRule? Rule { get; set; }
 
     // Once the scene has changed, one that follows it looks whether it still covers nothing as painted, and where it does,
-    // finds its place again, or none.
+    // finds its place again, or none. One that waits out of sight for room looks for it again.
     protected internal override void OnLateUpdate()
     {
-        if (Rule is not { Follows: true } placement || !placement.Node.IsShown) return;
+        if (Rule is not { Follows: true } placement || !placement.Node.IsShown && !(placement.Waiting && placement.Node.Parent?.IsShown != false)) return;
         long version = Node.Scene.BusyVersion;
         if (version == _looked) return;
         _looked = version;
-        if (Placer.IsClear(placement)) return;
-        placement.Moved?.Invoke(Placer.Place(placement));
+        if (!placement.Waiting && Placer.IsClear(placement))
+        {
+            if (!placement.Returns || placement.Form == 0 || Placer.Find(placement, before: placement.Form) is not { } better) return;
+            Placer.Take(placement, better);
+            placement.Moved?.Invoke(true);
+        }
+        else
+        {
+            placement.Moved?.Invoke(Placer.Place(placement));
+        }
         _looked = Node.Scene.BusyVersion;
     }
 }

@@ -85,6 +85,18 @@ public sealed class PlaceRule
     /// <summary>Runs once it has found its place again, or none, after the screen under it changed.</summary>
     public Action<bool>? Moved { get; init; }
 
+    /// <summary>
+    /// Whether, resting in a later form than its first, it takes an earlier one back once that fits again as the screen
+    /// changes, so that what passed by for a while does not leave it in a lesser form for good.
+    /// </summary>
+    public bool Returns { get; init; }
+
+    /// <summary>Set while it waits out of sight for a clear place, which it then looks for again as the screen changes.</summary>
+    public bool Waiting { get; set; }
+
+    /// <summary>The form that it took last, in order of preference.</summary>
+    public int Form { get; internal set; }
+
     /// <summary>The shape of the form that it took last, around its point.</summary>
     public Rect[]? Shape { get; internal set; }
 
@@ -106,12 +118,13 @@ public sealed class PlaceRule
 public static class Placer
 {
     /// <summary>Where it goes, and in which form: none where no form fits, and it is then left as it was.</summary>
-    public static (int Form, Vector2 At, Rect[] Shape)? Find(PlaceRule placement, ClearPlace? clear = null, Vector2? preferred = null)
+    /// <param name="before">Only the forms before this one, which is the form that it has now and keeps where none fits.</param>
+    public static (int Form, Vector2 At, Rect[] Shape)? Find(PlaceRule placement, ClearPlace? clear = null, Vector2? preferred = null, int? before = null)
     {
         clear ??= placement.Clear();
         var (was, size) = (placement.Node.Position, placement.Node.Scale);
         float step = placement.Step * placement.Scale;
-        for (int i = 0; i < placement.Forms.Count; i++)
+        for (int i = 0; i < (before ?? placement.Forms.Count); i++)
         {
             var form = placement.Forms[i];
             var shape = placement.ShapeIn(form);
@@ -120,7 +133,7 @@ public static class Placer
             if (clear.Nearest(shape, from, form.Within(clear.Screen, from), (form.Step ?? placement.Step) * placement.Scale, meet) is { } at)
                 return (i, at, shape);
         }
-        if (placement.Otherwise == NoRoom.StandAside && placement.Forms.Count > 0)
+        if (placement.Otherwise == NoRoom.StandAside && placement.Forms.Count > 0 && before is null)
         {
             var last = placement.Forms[^1];
             var shape = placement.ShapeIn(last);
@@ -128,7 +141,7 @@ public static class Placer
             if (TailsMeet(placement, last) is { } meet && clear.Nearest(shape, from, clear.Screen, step, meet) is { } at)
                 return (placement.Forms.Count - 1, at, shape);
         }
-        placement.Forms[0].Take();
+        placement.Forms[before ?? 0].Take();
         (placement.Node.Position, placement.Node.Scale) = (was, size);
         return null;
     }
@@ -161,6 +174,7 @@ public static class Placer
         placement.Forms[found.Form].Take();
         // A form measured as it shows is measured again as it shows then; one with a shape of its own keeps that.
         (placement.Node.Position, placement.Shape) = (found.At, placement.Forms[found.Form].Shape is null ? null : found.Shape);
+        placement.Form = found.Form;
     }
 
     /// <summary>Whether, where it is now in the form it took, it covers nothing of the screen as painted now.</summary>

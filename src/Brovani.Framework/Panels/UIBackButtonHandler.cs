@@ -20,19 +20,24 @@ public sealed class UIBackButtonHandler(Func<bool> loadingFinished) : Component
     public static bool BanBack { get => Run.Get<State>().Banned; set => Run.Get<State>().Banned = value; }
 
     /// <summary>Why the back key would be ignored now, or null when the top panel would take it.</summary>
-    public static string? Refusal => Run.Get<State>().Handler is not { } handler ? "nothing takes the back key yet"
-        : !Input.Enabled ? "input is off"
-        : UIRoot.IsFading ? "the screen is fading"
-        : BanBack ? "an overlay holds the back key"
+    public static string? Refusal => ScreenRefusal ?? (Run.Get<State>().Handler is not { } handler ? null
         : UIRoot.GetAllValidPanel().FirstOrDefault(panel => panel.Tweens.Exists(tween => !tween.noAni)) is { } moving
             ? $"{moving.GetType().Name} is still opening or closing"
         : handler._target is not { Node.IsAlive: true, State: not PanelState.Closed } ? "no open panel takes it"
+        : null);
+
+    // Why the screen as a whole refuses the key, whatever panel is on top.
+    private static string? ScreenRefusal => Run.Get<State>().Handler is null ? "nothing takes the back key yet"
+        : !Input.Enabled ? "input is off"
+        : UIRoot.IsFading ? "the screen is fading"
+        : BanBack ? "an overlay holds the back key"
         : null;
 
-    // A pop-up that the player opened and that still waits for its turn is the first thing that the key takes back.
+    // A pop-up that the player opened and that still waits for its turn is the first thing that the key takes back, even
+    // while the panel on show is still moving; where the screen refuses the key, it takes nothing.
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed || PanelHub.PopQueue.WithdrawAsked()) return;
+        if (!Input.BackPressed || ScreenRefusal is not null || PanelHub.PopQueue.WithdrawAsked()) return;
         if (Refusal is null)
             Input.Answer(_target!.Back);
     }

@@ -81,8 +81,9 @@ public sealed partial class Toast : ViewController
     private void FadeIn(Action? then)
     {
         _fadeIn?.Kill();
-        // Its own fade out has begun: it is as good as gone.
-        if (_show is { } show && show.Duration - show.Elapsed < FadeDuration)
+        // Its own fade out has begun, or a moment has taken the turn while it was out of sight, such as a card that the
+        // player asked for: it is as good as gone, and does not come back over that moment.
+        if (_show is { } show && show.Duration - show.Elapsed < FadeDuration || Fade.Alpha < SceneThings.Unseen && Moments.OnShow)
         {
             Leave();
             return;

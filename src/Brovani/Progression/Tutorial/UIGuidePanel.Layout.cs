@@ -13,6 +13,7 @@ public partial class UIGuidePanel
     private static readonly Form[] Forms =
         [new(true, BubbleWidth), new(false, BubbleWidth), new(false, NarrowWidth), new(false, NarrowWidth, 36), new(false, WideWidth, 36)];
 
+    private readonly FadeGroup _unseen = new();
     private GuideTween _tween = null!;
     private Node _helper = null!, _mascot = null!;
 
@@ -44,7 +45,7 @@ public partial class UIGuidePanel
             .Looping("sway");
         var wings = new Node().At(-1700, 0);
         _tween = new GuideTween(helper, Container, wings);
-        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(BubbleX, 0)).At(0, BaseY).With(_tween);
+        Content = Group(wings, helper, Container.Pivoted(Align.Left).At(BubbleX, 0)).At(0, BaseY).With(_tween, _unseen);
         Content.AddComponent(new LaidOver { Rule = Rule });
         return Group(Content);
     }

@@ -50,7 +50,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         Container.SetChat(text);
         Content.Scene.FlushLayout();
         var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize), _tail) : [.. ClearPlace.ShapeOf(Content)];
-        if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
+        if (Rule.Waiting || Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
     }, Data.IgnoreBlockRaycast);
 
     /// <summary>Rests by <paramref name="about"/>, as near it as it is clear, where it speaks of something on the screen.</summary>
@@ -75,8 +75,9 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
 
     // As near its height as it can, where it covers nothing of the screen: with the mascot's plate, or the bubble alone, or
     // the bubble alone and narrower, in its words' size or smaller ones; else, in the last of these, wherever it covers
-    // nothing; and where even that fails, at its height. With the mascot the tail points at the mascot; alone, at what it
-    // speaks of, from above or below, and where that is not in reach the bubble has no tail.
+    // nothing; and where even that fails, it waits unseen until the screen under it leaves it room. With the mascot the tail
+    // points at the mascot; alone, at what it speaks of, from above or below, and where that is not in reach the bubble has no
+    // tail.
     private PlaceRule Rule => _rule ??= new PlaceRule
     {
         Node = Content,
@@ -88,6 +89,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
         TailAt = () => _helper.ActiveSelf ? _mascot : _about,
+        Moved = found => Wait(!found),
     };
 
     private float Place(float height)
@@ -100,10 +102,12 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         var found = (KeepsOffShadedWords ? Placer.Find(Rule, Rule.Clear(offShadedWords: true)) : null) ?? Placer.Find(Rule);
         if (found is not { } place)
         {
+            Wait(true);
             Take(Forms[0], Align.Left);
             Content.At(0, was);
             return height;
         }
+        Wait(false);
         Placer.Take(Rule, place);
         float y = Content.AnchoredPosition.Y;
         Content.At(0, was);
@@ -113,6 +117,14 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     // The championship's notice comes in over the words of the well under its board, which it would cut as it grows: it keeps
     // off them where it can, rather than lying wholly over them.
     private bool KeepsOffShadedWords => _positionType == GuidePositionType.TournamentNotice;
+
+    // Where nothing on the screen is clear, it waits out of sight at its height, rather than cover what lies there, and looks
+    // again as the screen changes; the step goes on meanwhile.
+    private void Wait(bool waiting)
+    {
+        Rule.Waiting = Rule.Follows = waiting;
+        _unseen.Alpha = waiting ? 0 : 1;
+    }
 
     // A tail down or up leaves the bottom or the top nearest to what it speaks of, at a corner or in the middle.
     private void Take(Form form, Align tail)

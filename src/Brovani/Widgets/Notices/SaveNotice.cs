@@ -3,11 +3,12 @@ namespace Brovani.Widgets;
 /// <summary>
 /// Tells the player, for as long as it lasts, that the game cannot be saved: why, and in which folder. It takes no clicks, and
 /// goes once a save gets through. It rests where it covers no word or small picture of the screen, in a shorter form where
-/// the whole notice finds no such place, and short anywhere else where neither fits by its place.
+/// the whole notice finds no such place, and short anywhere else where neither fits by its place. It follows the screen under
+/// it, takes its whole form back once that fits again, and waits unseen where nothing fits.
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20, PlaceEvery = .25f;
+    private const float FadeSeconds = .25f, LaidOutY = -290, Gap = 20;
     private const float HeadlineSize = 46, ShortHeadlineSize = 34, IconSide = 104, ShortIconSide = 80;
 
     private readonly FadeGroup _fade = new() { Alpha = 0 };
@@ -16,7 +17,6 @@ public sealed class SaveNotice : Component
     private string? _shown;
     private PlaceRule _placement = null!;
     private Vector2 _placedAt;
-    private float _sincePlaced;
 
     protected override Node Layout()
     {
@@ -43,6 +43,13 @@ public sealed class SaveNotice : Component
         Otherwise = NoRoom.StandAside,
         Gap = Gap,
         Ground = node => node == UIRoot.Instance.ToastParent,
+        Follows = true,
+        Returns = true,
+        Moved = found =>
+        {
+            _card.Hidden = _placement.Waiting = !found;
+            Moved();
+        },
     };
 
     // Its card's area as it is laid out, which its slab fills.
@@ -58,13 +65,7 @@ public sealed class SaveNotice : Component
     protected override void OnUpdate()
     {
         var store = Run.Current.Store;
-        if (store.WriteFailure == _shown)
-        {
-            // It stays for as long as saving fails, while the screen under it settles and changes: it looks again now and
-            // then, and takes its whole form back once there is room for it.
-            if (_shown is not null && (_sincePlaced += Time.RealDelta) >= PlaceEvery) Place();
-            return;
-        }
+        if (store.WriteFailure == _shown) return;
         _shown = store.WriteFailure;
         _fade.KillTweens();
         if (_shown is null)
@@ -75,15 +76,9 @@ public sealed class SaveNotice : Component
 
         _reason.Text = $"{_shown}: {store.Folder}";
         _card.SetActive(true);
-        Place();
-        _fade.TweenAlpha(1, FadeSeconds).InRealTime();
-    }
-
-    private void Place()
-    {
-        _sincePlaced = 0;
-        _card.SetVisible(Placer.Place(_placement));
+        _card.Hidden = _placement.Waiting = !Placer.Place(_placement);
         Moved();
+        _fade.TweenAlpha(1, FadeSeconds).InRealTime();
     }
 
     // The toasts find their places again around it wherever it has gone.
