@@ -86,10 +86,14 @@ public sealed class BowlingTableTests : IDisposable
         _game.Tap(Screen.Size / 2);
         _game.Tap("PLAY");
         _game.Until(lines[2]);
+        // The table's line lies over the veiled buttons and leaves the lanes that it speaks of in sight.
+        var table = _game.Until<UIBowlingGamePanel>();
+        Assert.Contains(table.GetComponentsInChildren<HoleMask>(), veil => veil.Node.IsShown);
         _game.Wait(1);
         _game.Tap(Screen.Size / 2);
         _game.UntilGone<UIGuidePanel>();
         Assert.False(_game.User.specialNovice.bowlingNoviceData.noviceGuide);
+        Assert.DoesNotContain(table.GetComponentsInChildren<HoleMask>(), veil => veil.Node.IsShown);
     }
 
     [Theory]

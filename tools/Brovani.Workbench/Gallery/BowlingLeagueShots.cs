@@ -9,6 +9,7 @@ internal sealed class BowlingLeagueShots : Shots
         League("UIBowlingPanel-finished", score: 730, claimed: 10);
         Guide("UIBowlingPanel-guide", taps: 0);
         Guide("UIBowlingPanel-guide-play", taps: 1);
+        Guide("UIBowlingGamePanel-guide", taps: 2);
         Add("UIHomePanel-unlocked", GameDriver.Advanced, game => game.GoHome());
         Table("UIBowlingGamePanel", game => game.Roll());
         Table("UIBowlingGamePanel-late", game => game.PlayTurns(5));
@@ -32,7 +33,12 @@ internal sealed class BowlingLeagueShots : Shots
         var lines = GameManager.Instance.config.guide.bowlingContents;
         game.Until(lines[0]);
         game.Wait(1);
-        for (int tap = 0; tap < taps; tap++) game.Tap(Screen.Size / 2);
+        for (int tap = 0; tap < taps; tap++)
+        {
+            // The second line's tap is on PLAY, which its veil leaves open; the table's line follows.
+            if (tap == 1) game.Tap("PLAY");
+            else game.Tap(Screen.Size / 2);
+        }
         game.Until(lines[taps]);
     }, player: user => user.analyzingData.gamesPlayed = 20);
 

@@ -8,12 +8,15 @@ public sealed partial class UIBowlingGamePanel
     private readonly Image ClickBlocker = Image.Solid(Color.Clear).Blocking();
     private readonly Node _alley = new();
 
+    // The first visit's veil: what the guide speaks of, the lanes, stays in sight, and its bubble may lie over the rest.
+    private readonly HoleMask _guideVeil = GuideVeil.Dark();
+
     protected override Node Layout()
     {
         var scoreBoard = Slab(Tone.Night, 44, 10, gloss: false).Size(680, TableSizes.HeaderHeight - 10)
             .Add(Row(22, new Image(Sprite.Art("bowling/cup")).Size(66, 88), LightText("CUPS DOWN", 52), PlayerScore));
         var table = TableLayout(SpecialGameMode.BowlingGame, Backdrop(Tone.Violet), scoreBoard, _alley);
-        Content.Add(ClickBlocker.Fill().Raised(TableSizes.MaskOrder));
+        Content.Add(_guideVeil.Fill().Inactive().Raised(TableSizes.MaskOrder), ClickBlocker.Fill().Raised(TableSizes.MaskOrder));
         Toolbar.BackRequested += AskToQuit;
         return table;
     }

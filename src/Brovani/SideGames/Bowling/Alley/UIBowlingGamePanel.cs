@@ -60,9 +60,11 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
     {
         var novice = User.specialNovice.bowlingNoviceData;
         if (!novice.noviceGuide) return;
-        TypeEventSystem.Global.Send(new ShowGuideBubble(GameManager.Instance.config.guide.bowlingContents[2], GuidePositionType.Base));
+        GuideVeil.FadeIn(_guideVeil, new Hole(_alley, Padding: 10, Radius: 40));
+        TypeEventSystem.Global.Send(new ShowGuideBubble(GameManager.Instance.config.guide.bowlingContents[2], GuidePositionType.Base, About: _alley));
         AddComponent<UIOneTouchEvent>().Subscribe(() =>
         {
+            _guideVeil.Node.SetActive(false);
             UIGuidePanel.Dismiss();
             novice.noviceGuide = false;
         });
