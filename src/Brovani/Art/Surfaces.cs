@@ -8,6 +8,10 @@ public static class Surfaces
     /// <summary>A radius that makes a capsule or a disc of any rectangle.</summary>
     public const float Round = 9999;
 
+    /// <summary>How far in from its side a speech bubble's tail near a corner has its root, and the least, where the tail's
+    /// base still clears the rounded corner.</summary>
+    public const float BubbleCorner = 110, BubbleLeastCorner = 72;
+
     private const float ShadowDrop = 1.7f;
     private static readonly Vector2 Natural = new(200);
     private static readonly Color Shadow = 0x38100830;
@@ -84,15 +88,16 @@ public static class Surfaces
     /// <summary>
     /// A white speech bubble whose tail points out of one side, or out of the bottom near a corner. A <paramref name="tight"/>
     /// one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36 on its tail's side, rather
-    /// than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
+    /// than by the whole margin that its picture keeps, for a tip that must fit a narrow gap. A tail near a corner has its
+    /// root <paramref name="corner"/> in from that side.
     /// </summary>
-    public static Sprite Bubble(Align tail, bool tight = true) => Shared((tail, tight), 52, !tight ? null : new Insets(
+    public static Sprite Bubble(Align tail, bool tight = true, float corner = BubbleCorner) => Shared((tail, tight, corner), 52, !tight ? null : new Insets(
         tail == Align.Left ? 36 : 6, tail == Align.Top ? 36 : 6, tail == Align.Right ? 36 : 6,
         tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), (canvas, box) =>
     {
         var at = new Vector2(tail.Fraction().X, 1 - tail.Fraction().Y);
         bool sideways = tail is Align.Left or Align.Right;
-        var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(110, box.Width - 110, at.X), at.Y * box.Height);
+        var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(corner, box.Width - corner, at.X), at.Y * box.Height);
         var outward = sideways ? new Vector2(at.X * 2 - 1, 0) : new Vector2(0, at.Y * 2 - 1);
         Vector2 across = new Vector2(outward.Y, outward.X) * 28;
         Vector2 a = root - across - outward * 6, b = a + across * 2, tip = root + outward * 30;
