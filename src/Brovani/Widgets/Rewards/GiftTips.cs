@@ -61,9 +61,9 @@ public sealed class GiftTips : Component, IMomentOverlay
     // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, the
     // box's own included, or, where there is no such place, as a lone chest, as large as it can be down to the size of the
     // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest as large as
-    // it can be down to about the size of a button, as beside the buttons at the top of a journey level's table, whose card and bars
-    // leave no other room; and where even that covers something, it is not shown. Where the screen under it changes, as the card that comes in at a table,
-    // it finds its place again, or goes.
+    // it can be down to about the size of a button, as between the words of a journey level's card on a 9:16 screen, whose
+    // card and bars leave no room for more; and where even that covers something, it is not shown. Where the screen under it
+    // changes, as the card that comes in at a table, it finds its place again, or goes.
     private bool TakePlace(Node? box)
     {
         Node.Scaled(1);
