@@ -71,6 +71,8 @@ public sealed class GuideTests
         List<string> closed = [];
         Say("One", GuidePositionType.Race);
         var guide = game.Until<UIGuidePanel>();
+        // Where it rests once the screen under it has come in, clear of its tiles, measured by what it draws.
+        game.Wait(1);
         float low = guide.Content.Position.Y;
         Say("Two", GuidePositionType.None);
         game.Until("Two");
