@@ -114,6 +114,22 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
     }
 
+    // What lies in a dialog is placed for its dim come to rest, under which the words are legible still, as the check reads
+    // them: it lies wholly over or clear of each, where it once took the dim at rest for a backdrop and cut them.
+    [Theory]
+    [InlineData(560, true)]
+    [InlineData(600, false)]
+    [InlineData(-350, true)]
+    public void What_lies_in_a_dialog_lies_wholly_over_or_clear_of_each_word_under_its_dim(float y, bool clear)
+    {
+        _game.Show(new Page(Rows.Select((at, row) => Body($"Row {row}").At(0, at))));
+        var plate = Image.Solid(Color.White).Size(400, 120).At(0, y).With(new LaidOver()).Named("Plate");
+        _game.Show(Group(Dim(), plate).Fill());
+        var rule = new PlaceRule { Node = plate.Node, Forms = [], Otherwise = NoRoom.Hide };
+        _game.Step();
+        Assert.Equal(clear, rule.Clear(gap: 0).IsClear([.. ClearPlace.ShapeOf(plate.Node)], plate.Node.Position));
+    }
+
     // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all; a hand, which points at
     // something, keeps off it as off any word.
     [Theory]
