@@ -27,10 +27,15 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     private Vector2 _from;
     private Node? _about;
 
-    // The shape of the form that it stands in, as it stands once it has come in, where it found a clear place; and the
-    // version of the screen at which it last looked whether that place is still clear.
+    // How long after a step of the tutorial has changed its text it looks whether what the step changes under it has come
+    // under it: the dice land and the card shows their values within this.
+    private const double StepSettles = 3;
+
+    // The shape of the form that it stands in, as it stands once it has come in, where it found a clear place; the version
+    // of the screen at which it last looked whether that place is still clear, and until when it looks.
     private Rect[]? _rest;
     private long _looked = -1;
+    private double _lookUntil = double.MinValue;
     private bool _moving;
 
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
@@ -57,6 +62,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize)) : [.. ClearPlace.ShapeOf(Content)];
         if (Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
         else if (_rest is not null) _rest = shape;
+        if (screenChanged) _lookUntil = Time.Now + StepSettles;
     }, Data.IgnoreBlockRaycast);
 
     // What a step of the tutorial changes under it may come after its text, as the values that the card shows once the dice
@@ -65,7 +71,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (!IsEffective || _moving || _rest is null || !Content.IsShown) return;
+        if (Time.Now > _lookUntil || !IsEffective || _moving || _rest is null || !Content.IsShown) return;
         long version = Content.Scene.BusyVersion;
         if (version == _looked) return;
         _looked = version;
@@ -165,7 +171,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     protected override void OnDisable()
     {
         IsEffective = false;
-        (_about, _rest, _moving) = (null, null, false);
+        (_about, _rest, _moving, _lookUntil) = (null, null, false, double.MinValue);
         Content.KillTweens(complete: true);
         var onClose = _onClose;
         _onClose = null;
