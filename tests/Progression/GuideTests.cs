@@ -69,10 +69,10 @@ public sealed class GuideTests
     {
         using var game = Settled.Home();
         List<string> closed = [];
+        // The home screen's tiles have come in, so that the bubble, measured by what it draws, finds its place clear of them.
+        game.Wait(1);
         Say("One", GuidePositionType.Race);
         var guide = game.Until<UIGuidePanel>();
-        // Where it rests once the screen under it has come in, clear of its tiles, measured by what it draws.
-        game.Wait(1);
         float low = guide.Content.Position.Y;
         Say("Two", GuidePositionType.None);
         game.Until("Two");

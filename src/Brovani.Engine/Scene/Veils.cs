@@ -21,8 +21,7 @@ public sealed class Veils
     private readonly List<Layer> _layers = [];
 
     // A layer with no area hides the whole screen. One that is legible, a guide's shade or a dialog's dim, leaves the words
-    // under it read, however dark; a page's backdrop, opaque but for its fade, leaves nothing. A dim counted at rest, as if
-    // wholly faded in, is legible still: only a shade as dark as a backdrop leaves nothing to read.
+    // under it read, however dark; a page's backdrop, opaque but for its fade, leaves nothing.
     private readonly record struct Layer(int Rank, float Alpha, Rect? Area, Rect[] Openings, bool Legible);
 
     /// <param name="atRest">Whether to plan for the scene as it comes to rest, as what is placed while a guide's shade comes in
@@ -72,7 +71,7 @@ public sealed class Veils
     {
         int rank = _ranks[node], below = over is null ? int.MaxValue : _ranks[over];
         return _layers.Exists(layer => layer.Rank > rank && layer.Rank < below && layer.Alpha >= Hiding
-            && (!wholly || !layer.Legible || (layer.Area is not null && layer.Alpha >= Opaque)) && (shades || layer.Area is null) && Covers(layer, area));
+            && (!wholly || !layer.Legible || layer.Alpha >= Opaque) && (shades || layer.Area is null) && Covers(layer, area));
     }
 
     public bool Hides(SceneThings.Thing thing, Node? over = null) => Hides(thing.Part.Node, thing.Area, over);
