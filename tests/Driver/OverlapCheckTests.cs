@@ -114,6 +114,22 @@ public sealed class OverlapCheckTests : IDisposable
         Assert.False(new ClearPlace(notice.Node, gap: 0).IsClear(shape, notice.Node.Position));
     }
 
+    // A hand in a dialog, placed for its dim come to rest, keeps off the words under the dim, which leaves them legible, as
+    // the check reads them; it once took the dim at rest for a backdrop and lay on them.
+    [Theory]
+    [InlineData(560, false)]
+    [InlineData(-350, true)]
+    public void A_hand_in_a_dialog_keeps_off_the_words_under_its_dim(float y, bool clear)
+    {
+        var rows = Rows.Select((at, row) => Body($"Row {row}").At(0, at)).ToArray();
+        _game.Show(new Page(rows));
+        var hand = Image.Solid(Color.White).Size(400, 120).At(0, y).With(new LaidOver()).Named("Hand");
+        _game.Show(Group(Dim(), hand).Fill());
+        var rule = new PlaceRule { Node = hand.Node, Forms = [], Otherwise = NoRoom.Hide, Target = () => rows[1].Node };
+        _game.Step();
+        Assert.Equal(clear, rule.Clear(gap: 0).IsClear([.. ClearPlace.ShapeOf(hand.Node)], hand.Node.Position));
+    }
+
     // A word that a guide's shade or a dialog's dim leaves legible is lain on wholly or not at all; a hand, which points at
     // something, keeps off it as off any word. The placer and the check say the same.
     [Theory]

@@ -39,6 +39,37 @@ public sealed class BoxHintTests
         if (place == "home") Assert.True(box.WorldRect.Inflate(200 * hint.Parent!.WorldScale.X).Contains(hint.Position), $"The hint at {hint.Position} is far from the box at {box.WorldRect}.");
     }
 
+    // At a journey level's table there is no box to rest by: it shows where it covers none of the card's words or badges, once
+    // found no such place and never showed, and before that lay on the card.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void The_box_hint_at_a_journey_levels_table_shows_clear_of_the_card(int width, int height)
+    {
+        using var game = ScreenShapes.Home(width, height, user => user.analyzingData.gamesPlayed = 20);
+        game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
+        var session = game.Model<ISessionModel>().SessionData;
+        (session.currentSession, session.sessionState) = (GameManager.Instance.config.session.sessionCount, SessionState.WaitReward);
+        game.Model<IJourneyModel>().PassALevel(3);
+        TypeEventSystem.Global.Send(new CallHome(Visible: false));
+        game.Open<UIJourneyPanel>(level: UILevel.Generic);
+        game.Tap("PLAY");
+        game.Until<UIMiniGamePanel>();
+        game.Wait(1);
+
+        UIRoot.ShowGift();
+        var hint = UIRoot.Instance.Overlay<GiftTips>().Node;
+        int shown = 0;
+        var covered = new HashSet<string>();
+        for (int frame = 0; frame < 4 * 60; frame++, game.Step())
+        {
+            if (!hint.IsShown) continue;
+            shown++;
+            covered.UnionWith(Overlays.Covered(hint));
+        }
+        Assert.True(shown > 60, $"The hint showed in {shown} frames.");
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void The_box_hint_after_a_journey_level_waits_for_its_result()
     {

@@ -117,11 +117,14 @@ public sealed class MatchJourneys
         game.Until("Your box is ready!");
         game.Wait(1);
         Assert.Contains("5/5", game.Texts);
-        // The bubble rests by the box that the finger points at, not at the top over the result.
-        var guide = game.Until<UIGuidePanel>().Container.Node;
-        var (bubble, button) = (guide.WorldRect, game.Until("SessionButton").WorldRect);
+        // The guide rests by the box that the finger points at, not at the top over the result: the edge of what it draws, its
+        // plate around its bubble where it has one.
+        var guide = game.Until<UIGuidePanel>().Content;
+        var bubble = ClearPlace.ShapeOf(guide).Select(part => ClearPlace.Offset(part, guide.Position))
+            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var button = game.Until("SessionButton").WorldRect;
         float apart = MathF.Max(bubble.Y - button.Top, button.Y - bubble.Top);
-        Assert.True(apart < 120 * guide.WorldScale.Y, $"The bubble at {bubble} is far from the box at {button}.");
+        Assert.True(apart < 120 * guide.WorldScale.Y, $"The guide at {bubble} is far from the box at {button}.");
         Assert.False(game.CanTap("NEW GAME"));
         var (coins, dice) = Settled.Purse(game);
 

@@ -2,14 +2,16 @@ namespace Brovani.Tests;
 
 public sealed class GuideBubbleLayoutTests
 {
-    // The first thing a new player reads: its bubble lies wholly over or clear of each word of the shaded card, where it
-    // once cut "3 of a Kind" in two.
+    // From the first step, the first thing a new player reads, to the last: its bubble lies wholly over or clear of each word
+    // of the shaded card, where it once cut "3 of a Kind" in two, and on a long screen the values of the rows it lay across.
+    public static TheoryData<string, int, int> Steps => ScreenShapes.Each("0", "1", "60");
+
     [Theory]
-    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void The_tutorials_first_bubble_cuts_no_word_of_the_card(int width, int height)
+    [MemberData(nameof(Steps))]
+    public void The_tutorials_bubble_cuts_no_word_of_the_card(string step, int width, int height)
     {
         using var game = GameDriver.NewPlayer(new() { Size = (width, height) });
-        game.FollowTutorial(untilStep: 0);
+        game.FollowTutorial(untilStep: int.Parse(step));
         var guide = game.Until<UIGuidePanel>();
         game.Wait(2);
 

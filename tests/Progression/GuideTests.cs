@@ -93,6 +93,8 @@ public sealed class GuideTests
     {
         using var game = Settled.Home();
         List<string> closed = [];
+        // The home screen's tiles have come in, so that the bubble, measured by what it draws, finds its place clear of them.
+        game.Wait(1);
         Say("One", GuidePositionType.Race);
         var guide = game.Until<UIGuidePanel>();
         float low = guide.Content.Position.Y;

@@ -57,11 +57,12 @@ public sealed class TableLayoutTests : TableGame
             var area = help.GetComponentInChildren<Image>()!.Node.WorldRect;
             Assert.True(screen.Contains(area.Min) && screen.Contains(area.Max), $"{type}: {area} runs off {screen}");
             Assert.True(icon.Node.WorldRect.Contains(help.Node.Position), $"{type}: the tail points at {help.Node.Position}");
+            // Measured by what it draws, its outline and shadow too, as the placer and the check measure it.
+            Rect[] drawn = [.. ClearPlace.ShapeOf(help.Node)];
             var words = new List<SceneThings.Thing>();
             SceneThings.Collect(Scene.Current.Root, screen, words, node => node == help.Node);
-            var cut = words.Where(word =>
-                word.IsWord && word.Area.Overlaps(area) && !(area.Contains(word.Area.Min) && area.Contains(word.Area.Max)));
-            Assert.True(!cut.Any(), $"{type} cuts {string.Join(", ", cut.Select(word => word.Name))}");
+            var cut = words.Where(word => word.IsWord && ClearPlace.Cuts(drawn, help.Node.Position, [word.Area]));
+            Assert.True(!cut.Any(), $"{type} at {ClearPlace.Offset(drawn[0], help.Node.Position)} cuts {string.Join(", ", cut.Select(word => $"{word.Name} {word.Area}"))}");
 
             Game.Tap(Game.All<UIFullScreenMask>().Single(mask => mask.Node.IsShown));
             Game.UntilGone<UIBubbleDialog>();

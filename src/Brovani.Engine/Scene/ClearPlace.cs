@@ -38,9 +38,11 @@ public sealed class ClearPlace
         Gap = gap;
         SceneThings.Collect(root, Screen, _things, node => node == overlay || ground?.Invoke(node) == true || IsOverlay(node));
         var veils = new Veils(root, atRest: !asPainted, placed: overlay);
-        // A hand hides what it lies on, so it keeps off the words under a shade as well; it may lie on the pictures of what it
-        // points at and what that stands on.
-        _things.RemoveAll(thing => veils.Hides(thing.Part.Node, thing.Area, overlay, shades: false, wholly: true)
+        // A hand hides what it lies on, so it keeps off the words under a shade as well, and under a dialog's dim, which leaves
+        // them legible however far it has come in: only what is painted over them opaque now takes them away. It may lie on
+        // the pictures of what it points at and what that stands on.
+        var painted = target is null || asPainted ? veils : new Veils(root);
+        _things.RemoveAll(thing => (target is not null && thing.IsWord ? painted : veils).Hides(thing.Part.Node, thing.Area, overlay, shades: false, wholly: true)
             || (target is not null && !thing.IsWord && (thing.Part.Node.IsUnder(target) || target.IsUnder(thing.Part.Node)))
             || (!(target is not null && thing.IsWord) && veils.Hides(thing, overlay) && Shaded(thing)));
         if (target is not null) return;

@@ -8,12 +8,16 @@ public static class Surfaces
     /// <summary>A radius that makes a capsule or a disc of any rectangle.</summary>
     public const float Round = 9999;
 
+    /// <summary>How far in from its side a speech bubble's tail near a corner has its root, and the least, where the tail's
+    /// base still clears the rounded corner.</summary>
+    public const float BubbleCorner = 110, BubbleLeastCorner = 72;
+
     private const float ShadowDrop = 1.7f;
     private static readonly Vector2 Natural = new(200);
     private static readonly Color Shadow = 0x38100830;
 
     // A bubble's tail: how far its tip stands out of the box, and how far in from a corner it leaves the bottom or the top.
-    private const float TailLength = 30, TailInset = 110;
+    private const float TailLength = 30;
 
     public static Sprite Slab(Tone tone, float radius = 40, float lip = 12, bool gloss = true) =>
         Shared((tone, radius, lip, gloss), lip * ShadowDrop + 1, (canvas, box) =>
@@ -88,15 +92,16 @@ public static class Surfaces
     /// A white speech bubble whose tail points out of one side, or out of the bottom or the top near a corner, or that has none
     /// for <see cref="Align.Center"/>. The sprite records where the tail's tip is (<see cref="Sprite.Tip"/>). A
     /// <paramref name="tight"/> one is placed by what it draws, 6 past its box with its outline, 18 below with its shadow and 36
-    /// on its tail's side, rather than by the whole margin that its picture keeps, for a tip that must fit a narrow gap.
+    /// on its tail's side, rather than by the whole margin that its picture keeps, for a tip that must fit a narrow gap. A tail
+    /// near a corner has its root <paramref name="corner"/> in from that side.
     /// </summary>
-    public static Sprite Bubble(Align tail, bool tight = true)
+    public static Sprite Bubble(Align tail, bool tight = true, float corner = BubbleCorner)
     {
         bool tailed = tail != Align.Center, sideways = tail is Align.Left or Align.Right;
         var side = tail.Fraction();
         // Out of a side from its middle, or out of the bottom or the top this far in from a corner.
-        var tip = (side, sideways ? new Vector2((side.X * 2 - 1) * TailLength, 0) : new Vector2(TailInset * (1 - 2 * side.X), (side.Y * 2 - 1) * TailLength));
-        return Shared((tail, tight), 52, !tight ? null : new Insets(
+        var tip = (side, sideways ? new Vector2((side.X * 2 - 1) * TailLength, 0) : new Vector2(corner * (1 - 2 * side.X), (side.Y * 2 - 1) * TailLength));
+        return Shared((tail, tight, corner), 52, !tight ? null : new Insets(
             tail == Align.Left ? 36 : 6, tail is Align.Top or Align.TopLeft or Align.TopRight ? 36 : 6, tail == Align.Right ? 36 : 6,
             tail is Align.Bottom or Align.BottomLeft or Align.BottomRight ? 36 : 18), tailed ? tip : null, (canvas, box) =>
         {
@@ -108,7 +113,7 @@ public static class Surfaces
                 return;
             }
             var at = new Vector2(side.X, 1 - side.Y);
-            var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(TailInset, box.Width - TailInset, at.X), at.Y * box.Height);
+            var root = new Vector2(sideways ? at.X * box.Width : float.Lerp(corner, box.Width - corner, at.X), at.Y * box.Height);
             var outward = sideways ? new Vector2(at.X * 2 - 1, 0) : new Vector2(0, at.Y * 2 - 1);
             Vector2 across = new Vector2(outward.Y, outward.X) * 28;
             Vector2 a = root - across - outward * 6, b = a + across * 2, point = root + outward * TailLength;

@@ -40,7 +40,8 @@ internal sealed class JourneyShots : Shots
             game.Until(GameManager.Instance.config.journey.tipsContent);
         });
 
-        // The box hint at a level's table, where it must keep off the card's labels and the multipliers' badges.
+        // The box hint at a level's table, where it must keep off the card's labels and the multipliers' badges: it comes once
+        // the table's opening moment has passed.
         Game("UIMiniGamePanel-box-ready", game =>
         {
             game.User.specialNovice.puzzleNoviceData.multipleLockGuideShowed = true;
@@ -50,7 +51,7 @@ internal sealed class JourneyShots : Shots
             game.Tap("PLAY");
             game.Wait(1);
             UIRoot.ShowGift();
-        }, Veteran, settle: .5f);
+        }, Veteran, settle: 1.2f);
 
         Game("UIMiniMVPPanel-won", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 128, TargetScore = 95 }));
         Game("UIMiniMVPPanel-lost", game => game.Open<UIMiniMVPPanel>(new UIMiniMVPPanelData { CurrentScore = 87, TargetScore = 104 }));

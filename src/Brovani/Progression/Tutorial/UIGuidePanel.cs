@@ -28,6 +28,17 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     private Node? _about;
     private Align _tail = Align.Left;
 
+    // How long after a step of the tutorial has changed its text it looks whether what the step changes under it has come
+    // under it: the dice land and the card shows their values within this.
+    private const double StepSettles = 3;
+
+    // The shape of the form that it stands in, as it stands once it has come in, where it found a clear place; the version
+    // of the screen at which it last looked whether that place is still clear, and until when it looks.
+    private Rect[]? _rest;
+    private long _looked = -1;
+    private double _lookUntil = double.MinValue;
+    private bool _moving;
+
     /// <summary>Open and not on its way out, so that a new text only has to be switched in.</summary>
     public bool IsEffective { get; private set; }
 
@@ -51,7 +62,23 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
         Content.Scene.FlushLayout();
         var shape = screenChanged ? Shape(new Form(_helper.ActiveSelf, Container.Node.Width, Container.ChatText.FontSize), _tail) : [.. ClearPlace.ShapeOf(Content)];
         if (Rule.Waiting || Rule.Clear(gap: 0).Covers(shape, Content.Position)) Content.At(0, Place(_height));
+        else if (_rest is not null) _rest = shape;
+        if (screenChanged) _lookUntil = Time.Now + StepSettles;
     }, Data.IgnoreBlockRaycast);
+
+    // What a step of the tutorial changes under it may come after its text, as the values that the card shows once the dice
+    // have landed: where what it stands on at rest then comes under it, a word that it would cut in two among them, it finds
+    // its place again.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (Time.Now > _lookUntil || !IsEffective || _moving || _rest is null || !Content.IsShown) return;
+        long version = Content.Scene.BusyVersion;
+        if (version == _looked) return;
+        _looked = version;
+        if (Rule.Clear(gap: 0).Covers(_rest, Content.Position)) Content.At(0, Place(_height));
+        _looked = Content.Scene.BusyVersion;
+    }
 
     /// <summary>Rests by <paramref name="about"/>, as near it as it is clear, where it speaks of something on the screen.</summary>
     public void SpeakOf(Node? about)
@@ -64,12 +91,17 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     public void MoveContent(GuidePositionType position, float duration)
     {
         Content.KillTweens(complete: position == _positionType);
+        _moving = false;
         if (position == _positionType) return;
         _positionType = position;
         if (HeightOf(position) is not { } height) return;
         _height = height;
         float y = Place(height);
-        if (duration > 0) Content.TweenAnchoredY(y, duration).Eased(Ease.InOutSine);
+        if (duration > 0)
+        {
+            _moving = true;
+            Content.TweenAnchoredY(y, duration).Eased(Ease.InOutSine).Then(() => _moving = false);
+        }
         else Content.At(0, y);
     }
 
@@ -105,10 +137,12 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
             Wait(true);
             Take(Forms[0], Align.Left);
             Content.At(0, was);
+            _rest = null;
             return height;
         }
         Wait(false);
         Placer.Take(Rule, place);
+        _rest = place.Shape;
         float y = Content.AnchoredPosition.Y;
         Content.At(0, was);
         return y;
@@ -178,7 +212,7 @@ public sealed partial class UIGuidePanel : UIPanel<UIGuidePanelData>, IGuidePane
     protected override void OnDisable()
     {
         IsEffective = false;
-        _about = null;
+        (_about, _rest, _moving, _lookUntil) = (null, null, false, double.MinValue);
         Content.KillTweens(complete: true);
         var onClose = _onClose;
         _onClose = null;

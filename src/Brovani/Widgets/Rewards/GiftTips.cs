@@ -6,6 +6,9 @@ public sealed class GiftTips : Component, IMomentOverlay
     private const string Clip = "bx_ts";
     private const float ChestSide = 190, LabelY = -112, Step = 20, Reach = 260, Smallest = .7f, Shrink = .05f, Fine = 5, Sample = 1f / 30;
 
+    // Elsewhere a lone chest may shrink to about the size of a screen's buttons, to fit between them.
+    private const float SmallestAside = .55f;
+
     private static readonly Vector2 LaidOut = new(-200, -330);
 
     private readonly LaidOver _laidOver = new();
@@ -57,9 +60,10 @@ public sealed class GiftTips : Component, IMomentOverlay
 
     // By the session box it rests as near it as it can where its chest and label cover no words and no small picture, the
     // box's own included, or, where there is no such place, as a lone chest, as large as it can be down to the size of the
-    // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest; and where
-    // even that covers something, it is not shown. Where the screen under it changes, as the card that comes in at a table,
-    // it finds its place again, or goes.
+    // box. Elsewhere, and where neither fits, it rests as near its own place as it can, whole or as a lone chest as large as
+    // it can be down to about the size of a button, as between the words of a journey level's card on a 9:16 screen, whose
+    // card and bars leave no room for more; and where even that covers something, it is not shown. Where the screen under it
+    // changes, as the card that comes in at a table, it finds its place again, or goes.
     private bool TakePlace(Node? box)
     {
         Node.Scaled(1);
@@ -87,7 +91,11 @@ public sealed class GiftTips : Component, IMomentOverlay
             }
         }
         forms.Add(new PlaceForm(() => Take(whole: true), () => home, PlaceForm.Anywhere, () => whole));
-        forms.Add(new PlaceForm(() => Take(whole: false), () => home, PlaceForm.Anywhere, () => chest));
+        for (float fit = 1; fit >= SmallestAside; fit = MathF.Round(fit - Shrink, 2))
+        {
+            float size = fit;
+            forms.Add(new PlaceForm(() => Take(whole: false, size), () => home, PlaceForm.Anywhere, () => Scaled(chest, size), Fine));
+        }
         _laidOver.Rule = new PlaceRule
         {
             Node = Node,
