@@ -192,12 +192,16 @@ public sealed class GuideTests
         var box = game.Show(new Node().Size(200, 100));
         var mask = game.Show(new UIGameGuideMask { SpotAt = step => step is 6 or 54 ? box : null });
         mask.StartGuide();
+        game.Wait(.5f);
         (int, bool, bool)[] steps = [(4, true, false), (5, true, false), (6, false, true), (7, true, false), (54, false, true), (62, false, false), (6, false, false)];
         foreach (var (step, up, spot) in steps)
         {
             TypeEventSystem.Global.Send(new OnNoviceGuideStep(step));
             Assert.Equal((up, spot), (mask.UpDark.Node.ActiveSelf, mask.Spot.Node.ActiveSelf));
             if (spot) Assert.Equal(box.WorldRect.Inflate(6), Assert.Single(mask.Spot.Openings));
+            // From one darkness to the next there is no frame in which the card is in sight: the next one is dark at once.
+            if (step != steps[0].Item1 && (up || spot)) Assert.Equal(.6f, (up ? (Graphic)mask.UpDark : mask.Spot).Alpha, .01f);
+            game.Wait(.5f);
         }
     }
 }

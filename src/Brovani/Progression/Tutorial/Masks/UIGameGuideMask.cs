@@ -39,20 +39,24 @@ public sealed class UIGameGuideMask : UIElement
     {
         if (!Enabled) return;
         if (step is 1 or 3) SetLowZ();
+        // Where the card was dark already, the next darkness takes over at once rather than fading in from nothing, which
+        // would leave the rows under the guide's banner in sight between the two.
+        bool wasDark = UpDark.Node.ActiveSelf || Spot.Node.ActiveSelf;
         var spot = SpotAt(step);
         Spot.SetHoles(spot is null ? [] : [new Hole(spot, SpotPadding, SpotRadius)]);
-        Darken(Spot, spot is not null);
+        Darken(Spot, spot is not null, wasDark);
         Enabled = step < TutorialScript.LastStep;
         if (step is > 0 and < LastRollStep) return;
         // One that stays dark from the step before does not fade in again.
         bool dark = step == 0 || (spot is null && Enabled);
-        if (!(dark && UpDark.Node.ActiveSelf)) Darken(UpDark, dark);
+        if (!(dark && UpDark.Node.ActiveSelf)) Darken(UpDark, dark, wasDark);
     }
 
-    private static void Darken(Graphic dark, bool on)
+    private static void Darken(Graphic dark, bool on, bool already)
     {
         dark.Node.SetActive(on);
         dark.KillTweens();
-        if (on) dark.TweenAlpha(DarkAlpha, FadeSeconds).From(0);
+        if (on && already) dark.Alpha = DarkAlpha;
+        else if (on) dark.TweenAlpha(DarkAlpha, FadeSeconds).From(0);
     }
 }
