@@ -9,7 +9,8 @@ public sealed partial class UIBowlingGamePanel
     private readonly Node _alley = new();
 
     // The first visit's veil: what the guide speaks of, the lanes, stays in sight, and its bubble may lie over the rest.
-    private readonly HoleMask _guideVeil = GuideVeil.Dark();
+    // It takes no taps: the first touch anywhere ends the guide, as it did before there was a veil.
+    private readonly HoleMask _guideVeil = NoTaps(GuideVeil.Dark());
 
     protected override Node Layout()
     {
@@ -19,6 +20,12 @@ public sealed partial class UIBowlingGamePanel
         Content.Add(_guideVeil.Fill().Inactive().Raised(TableSizes.MaskOrder), ClickBlocker.Fill().Raised(TableSizes.MaskOrder));
         Toolbar.BackRequested += AskToQuit;
         return table;
+    }
+
+    private static HoleMask NoTaps(HoleMask mask)
+    {
+        mask.TakesHits = false;
+        return mask;
     }
 
     private void LayOutLanes()

@@ -88,6 +88,12 @@ public sealed partial class UIBowlingGamePanel : UITablePanel<UIBowlingGamePanel
 
     protected override void OnLeaveTable()
     {
+        // Left before its guide was touched away, the table takes the guide's veil and line with it.
+        if (_guideVeil.Node.ActiveSelf)
+        {
+            _guideVeil.Node.SetActive(false);
+            UIGuidePanel.Dismiss();
+        }
         UIRoot.CallBlockRaycast(true, this);
         PlayerScore.KillTweens();
         ClearLanes();
